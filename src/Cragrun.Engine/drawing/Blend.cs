@@ -1,0 +1,8 @@
+namespace Cragrun.Engine;
+
+/// <summary>How a drawing combines with what lies under it.</summary>
+public enum Blend
+{
+    Alpha,
+    Additive,
+}

@@ -1,0 +1,44 @@
+using System.Text;
+
+namespace Cragrun.Engine;
+
+/// <summary>Decides where a paragraph's lines end.</summary>
+internal static class LineBreaker
+{
+    // Widths are sums of floats, so a text laid out again at its own width must still fit.
+    private const float Tolerance = 0.001f;
+    private const string NeverStartALine = "、。，．！？：；）」』】》…・ー々ゃゅょっァィゥェォャュョッ!?,.:;)%";
+    private const string NeverEndALine = "（「『【《(";
+
+    /// <summary>How many glyphs go on the first line. A word that is wider than the line is kept whole.</summary>
+    public static int FirstLineLength(ReadOnlySpan<Glyph> glyphs, float width)
+    {
+        var (lastBreak, used) = (0, 0f);
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            if (i > 0 && CanBreakBetween(glyphs[i - 1].Rune, glyphs[i].Rune))
+                lastBreak = i;
+
+            used += glyphs[i].Advance;
+            if (used > width + Tolerance && lastBreak > 0 && !IsSpace(glyphs[i].Rune))
+                return lastBreak;
+        }
+
+        return glyphs.Length;
+    }
+
+    public static bool IsSpace(Rune rune) => rune.Value is ' ' or '\u3000';
+
+    private static bool CanBreakBetween(Rune before, Rune after)
+    {
+        if (IsSpace(after) || IsAmong(after, NeverStartALine) || IsAmong(before, NeverEndALine))
+            return false;
+
+        return IsSpace(before) || IsUnspacedScript(before) || IsUnspacedScript(after);
+    }
+
+    private static bool IsAmong(Rune rune, string characters) => rune.IsBmp && characters.Contains((char)rune.Value);
+
+    // Chinese and Japanese. Korean has spaces between its words, and breaks at them.
+    private static bool IsUnspacedScript(Rune rune) => rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+}

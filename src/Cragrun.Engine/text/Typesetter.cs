@@ -1,0 +1,127 @@
+using System.Collections.Concurrent;
+using System.Text;
+using SkiaSharp;
+
+namespace Cragrun.Engine;
+
+/// <summary>Lays text out in the bundled fonts. All runs in a process share it.</summary>
+public sealed class Typesetter
+{
+    // All of these are fractions of the font size.
+    internal const float CapHeight = 0.7f;
+    private const float LineHeight = 1.2f;
+    private const float OutlineWidth = 0.11f;
+    private const float Tracking = 0.015f;
+    private const float FallbackEmboldening = 0.016f;
+
+    private static readonly ConcurrentDictionary<string, Lazy<Typesetter>> Loaded = new();
+
+    private readonly ConcurrentDictionary<Rune, Glyph> glyphs = new();
+    private readonly Lock fontAccess = new();
+    private readonly SKFont main;
+    private readonly SKFont fallback;
+
+    private Typesetter(string folder)
+    {
+        main = Open(Path.Combine(folder, "Rubik-ExtraBold.ttf"));
+        fallback = Open(Path.Combine(folder, "DroidSansFallback.ttf"));
+    }
+
+    public static Typesetter Load(string fontFolder) =>
+        Loaded.GetOrAdd(Path.GetFullPath(fontFolder), folder => new Lazy<Typesetter>(() => new Typesetter(folder))).Value;
+
+    public bool CanShow(Rune rune)
+    {
+        lock (fontAccess)
+            return Rune.IsWhiteSpace(rune) || main.ContainsGlyph(rune.Value) || fallback.ContainsGlyph(rune.Value);
+    }
+
+    /// <summary>Breaks a text at its line feeds and wherever it would pass <paramref name="wrapWidth"/>, which may be infinite.</summary>
+    public TextBlock Layout(string text, float fontSize, float wrapWidth, TextAlign align)
+    {
+        var lines = BreakLines(text, wrapWidth / fontSize);
+        var size = new Vector2(lines.Max(WidthOf), lines.Count * LineHeight);
+        var placed = new List<(Glyph, Vector2)>(text.Length);
+        var baseline = (size.Y - LineHeight - CapHeight) / 2;
+        foreach (var line in lines)
+        {
+            var x = align switch
+            {
+                TextAlign.Left => -size.X / 2,
+                TextAlign.Right => size.X / 2 - WidthOf(line),
+                _ => -WidthOf(line) / 2,
+            };
+            foreach (var glyph in line)
+            {
+                if (!Rune.IsWhiteSpace(glyph.Rune))
+                    placed.Add((glyph, new Vector2(x, baseline) * fontSize));
+                x += glyph.Advance;
+            }
+
+            baseline -= LineHeight;
+        }
+
+        return new TextBlock([.. placed], fontSize, size * fontSize, lines.Count);
+    }
+
+    private List<ArraySegment<Glyph>> BreakLines(string text, float width)
+    {
+        var lines = new List<ArraySegment<Glyph>>(1);
+        foreach (var paragraph in text.AsSpan().EnumerateLines())
+        {
+            var rest = GlyphsOf(paragraph);
+            do
+            {
+                var length = LineBreaker.FirstLineLength(rest, width);
+                lines.Add(TrimEnd(rest[..length]));
+                rest = rest[length..];
+            }
+            while (rest.Count > 0);
+        }
+
+        return lines;
+    }
+
+    private ArraySegment<Glyph> GlyphsOf(ReadOnlySpan<char> paragraph)
+    {
+        var found = new Glyph[paragraph.Length];
+        var count = 0;
+        foreach (var rune in paragraph.EnumerateRunes())
+            found[count++] = glyphs.GetOrAdd(rune, static (rune, self) => self.Shape(rune), this);
+        return new ArraySegment<Glyph>(found, 0, count);
+    }
+
+    private Glyph Shape(Rune rune)
+    {
+        lock (fontAccess)
+        {
+            var isFallback = !main.ContainsGlyph(rune.Value) && fallback.ContainsGlyph(rune.Value);
+            var (font, swell) = isFallback ? (fallback, FallbackEmboldening) : (main, 0);
+            var id = font.GetGlyph(rune.Value);
+            var path = font.GetGlyphPath(id) ?? new SKPath();
+            var advance = font.MeasureText([id]) / GlyphShape.Em + Tracking + swell;
+            return new Glyph(rune, advance, new GlyphShape(path, swell), new GlyphShape(path, swell + OutlineWidth));
+        }
+    }
+
+    private static ArraySegment<Glyph> TrimEnd(ArraySegment<Glyph> line)
+    {
+        while (line is [.., var last] && LineBreaker.IsSpace(last.Rune))
+            line = line[..^1];
+        return line;
+    }
+
+    private static float WidthOf(ArraySegment<Glyph> line)
+    {
+        var width = 0f;
+        foreach (var glyph in line)
+            width += glyph.Advance;
+        return width;
+    }
+
+    private static SKFont Open(string path)
+    {
+        var face = SKTypeface.FromFile(path) ?? throw new InvalidDataException($"{path}: the font is missing or cannot be read.");
+        return new SKFont(face, GlyphShape.Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    }
+}
