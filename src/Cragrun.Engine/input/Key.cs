@@ -1,0 +1,19 @@
+namespace Cragrun.Engine;
+
+/// <summary>The keys that the game listens to.</summary>
+public enum Key
+{
+    Left,
+    Right,
+    Up,
+    Down,
+    A,
+    D,
+    LeftShift,
+    Space,
+    Enter,
+    Escape,
+    Backspace,
+    Home,
+    F1,
+}

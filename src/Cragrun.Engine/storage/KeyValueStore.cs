@@ -1,0 +1,69 @@
+namespace Cragrun.Engine;
+
+/// <summary>
+/// Texts and integers that outlast the run. Reads and writes touch memory only; a frame that changed something ends with a
+/// flush, so what is set in one frame is saved together.
+/// </summary>
+public sealed class KeyValueStore(IStoreFile file, RunLog log)
+{
+    private readonly StoreContents contents = file.Read(log);
+    private bool hasChanged;
+    private bool isFailing;
+
+    public bool Has(string key) => contents.Texts.ContainsKey(key) || contents.Integers.ContainsKey(key);
+
+    public string GetText(string key, string fallback = "") => contents.Texts.GetValueOrDefault(key, fallback);
+
+    public int GetInt(string key, int fallback = 0) => contents.Integers.GetValueOrDefault(key, fallback);
+
+    public void SetText(string key, string value) => Set(contents.Texts, key, value);
+
+    public void SetInt(string key, int value) => Set(contents.Integers, key, value);
+
+    public void Delete(string key) => hasChanged |= contents.Texts.Remove(key) | contents.Integers.Remove(key);
+
+    public void DeleteAll()
+    {
+        contents.Texts.Clear();
+        contents.Integers.Clear();
+        hasChanged = true;
+    }
+
+    /// <summary>Writes the file if anything has changed. A failure is logged, and the next change tries again.</summary>
+    public void Flush()
+    {
+        if (!hasChanged)
+            return;
+
+        hasChanged = false;
+        try
+        {
+            file.Write(contents);
+            isFailing = false;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            if (!isFailing)
+                log.Error($"Progress cannot be saved: {failure.Message}");
+            isFailing = true;
+        }
+    }
+
+    /// <summary>The run's last write, which also retries one that failed.</summary>
+    internal void Close()
+    {
+        hasChanged |= isFailing;
+        Flush();
+    }
+
+    private void Set<T>(Dictionary<string, T> values, string key, T value)
+        where T : IEquatable<T>
+    {
+        if (values.TryGetValue(key, out var old) && old.Equals(value))
+            return;
+
+        Delete(key);
+        values[key] = value;
+        hasChanged = true;
+    }
+}
