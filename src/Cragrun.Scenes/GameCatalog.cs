@@ -1,0 +1,11 @@
+namespace Cragrun.Scenes;
+
+/// <summary>Every scene and template of the game. Each feature registers its own.</summary>
+public static class GameCatalog
+{
+    public static Catalog Create()
+    {
+        var catalog = new Catalog { SortingLayers = SortingLayers.BackToFront };
+        return catalog;
+    }
+}
