@@ -1,0 +1,46 @@
+using System.Text;
+using System.Xml;
+using System.Xml.Serialization;
+
+namespace Cragrun.Game;
+
+/// <summary>Turns plain records into XML text and back, for the save game and the configuration tables.</summary>
+public static class XML
+{
+    private static readonly XmlWriterSettings Layout = new()
+    {
+        Encoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false),
+        Indent = true,
+        NewLineChars = "\n",
+    };
+
+    public static string Serialize(object details) => Serialize(details, details.GetType());
+
+    public static string Serialize<T>(T details) => Serialize(details, typeof(T));
+
+    public static string Serialize(object? details, Type type)
+    {
+        using var stream = new MemoryStream();
+        using (var writer = XmlWriter.Create(stream, Layout))
+            new XmlSerializer(type).Serialize(writer, details);
+        return Layout.Encoding.GetString(stream.ToArray());
+    }
+
+    /// <exception cref="InvalidDataException">The text does not hold a record of that type.</exception>
+    public static T Deserialize<T>(string details) => (T)Deserialize(details, typeof(T));
+
+    /// <exception cref="InvalidDataException">The text does not hold a record of that type.</exception>
+    public static object Deserialize(string details, Type type)
+    {
+        var serializer = new XmlSerializer(type);
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(details));
+            return serializer.Deserialize(reader) ?? throw new InvalidDataException($"The text holds no {type.Name}.");
+        }
+        catch (InvalidOperationException error)
+        {
+            throw new InvalidDataException($"The text holds no readable {type.Name}. {error.Message}", error);
+        }
+    }
+}
