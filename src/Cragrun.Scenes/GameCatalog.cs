@@ -6,6 +6,7 @@ public static class GameCatalog
     public static Catalog Create()
     {
         var catalog = new Catalog { SortingLayers = SortingLayers.BackToFront };
+        Collisions.Register(catalog);
         return catalog;
     }
 }

@@ -122,6 +122,7 @@ public sealed partial class Run : IDisposable
     private void StepPhysics()
     {
         Components.Dispatch(static component => component.OnPhysicsStep());
+        Physics.Step(Clock.Delta);
         Scheduler.Resume(FramePhase.PhysicsStep);
     }
 }

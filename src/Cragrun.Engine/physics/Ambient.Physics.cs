@@ -1,0 +1,6 @@
+namespace Cragrun.Engine;
+
+public static partial class Ambient
+{
+    public static PhysicsWorld Physics => Run.Current.Physics;
+}

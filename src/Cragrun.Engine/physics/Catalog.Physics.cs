@@ -1,0 +1,6 @@
+namespace Cragrun.Engine;
+
+public sealed partial class Catalog
+{
+    public CollisionTable Collisions { get; } = new();
+}

@@ -1,0 +1,16 @@
+namespace Cragrun.Scenes;
+
+/// <summary>Which of the game's layers pass through each other.</summary>
+internal static class Collisions
+{
+    public static void Register(Catalog catalog)
+    {
+        var table = catalog.Collisions;
+
+        // Wheels ride up into their own car's body, and opponents would otherwise queue behind the slowest.
+        table.Ignore(Layers.Wheel, Layers.PlayerCar);
+        table.Ignore(Layers.EnemyCar, Layers.EnemyCar);
+        table.MeetOnly(Layers.DeadCar, Layers.Ground);
+        table.MeetOnly(Layers.NonCollision, Layers.Ground);
+    }
+}
