@@ -1,0 +1,110 @@
+using GraphicsDevice = Microsoft.Xna.Framework.Graphics.GraphicsDevice;
+
+namespace Cragrun.Desktop;
+
+/// <summary>Draws a frame's draw list on the device's current target.</summary>
+internal sealed class Renderer(GraphicsDevice device, TextureCache textures) : IDisposable
+{
+    private readonly Batcher batcher = new(device);
+
+    // The level of detail of each command; none for one that cannot be seen.
+    private readonly List<int?> levels = [];
+    private Rect screen;
+    private Vector2 pixelsPerUnit;
+
+    public int DrawCalls => batcher.DrawCalls;
+
+    /// <param name="list">What to draw.</param>
+    /// <param name="screenSize">The layout units that the target spans.</param>
+    public void Draw(DrawList list, Vector2 screenSize)
+    {
+        var viewport = device.Viewport;
+        screen = new Rect(Vector2.Zero, screenSize);
+        pixelsPerUnit = new Vector2(viewport.Width, viewport.Height) / screenSize;
+
+        textures.BeginFrame(viewport.Width * viewport.Height);
+        levels.Clear();
+        foreach (ref readonly var command in list.Commands)
+            levels.Add(Request(command, list.Vertices[command.Vertices], list.Indices[command.Indices]));
+        textures.FinishRequests();
+
+        device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
+        batcher.Begin();
+        for (var i = 0; i < levels.Count; i++)
+        {
+            ref readonly var command = ref list.Commands[i];
+            if (levels[i] is { } level)
+                Draw(command, level, list.Vertices[command.Vertices], list.Indices[command.Indices]);
+        }
+
+        batcher.Flush();
+    }
+
+    public void Dispose()
+    {
+        batcher.Dispose();
+        textures.Dispose();
+    }
+
+    private int? Request(in DrawCommand command, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
+    {
+        if (!Triangles.Show(vertices, command.Clip ?? screen))
+            return null;
+        if (command.Picture is not { } picture)
+            return 0;
+
+        var level = Detail.LevelFor(picture.Size, Triangles.Density(vertices, indices, picture.Size) * pixelsPerUnit.Y);
+        textures.Request(picture, level);
+        return level;
+    }
+
+    private void Draw(in DrawCommand command, int level, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
+    {
+        var region = command.Picture is { } picture ? textures.Get(picture, level) : batcher.Page?.White ?? textures.White;
+        if (region.Bands is not { } bands || !Triangles.AreWholeQuad(vertices))
+        {
+            Add(command, region, vertices, indices, isOpaque: false);
+            return;
+        }
+
+        // Software rendering pays for every pixel, so a large picture's empty rows are skipped and its solid ones are not blended.
+        var canCover = command.Blend == Blend.Alpha && Triangles.AreOpaque(vertices);
+        foreach (var band in bands)
+        {
+            ReadOnlySpan<Vertex> strip =
+            [
+                Triangles.Between(vertices[3], vertices[0], band.Bottom),
+                Triangles.Between(vertices[2], vertices[1], band.Bottom),
+                Triangles.Between(vertices[2], vertices[1], band.Top),
+                Triangles.Between(vertices[3], vertices[0], band.Top),
+            ];
+            Add(command, region, strip, indices, canCover && band.IsOpaque);
+        }
+    }
+
+    private void Add(in DrawCommand command, TextureRegion region, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices, bool isOpaque)
+    {
+        var target = batcher.Add(new BatchState(region.Page, Scissor(command.Clip), isOpaque), vertices.Length, indices);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var (position, uv, color) = vertices[i];
+            target[i] = new GpuVertex(ToPixels(position), region.Origin + uv * region.Size, Premultiply(color, command.Blend));
+        }
+    }
+
+    private Vector2 ToPixels(Vector2 point) => new Vector2(point.X, screen.Height - point.Y) * pixelsPerUnit;
+
+    private Xna.Rectangle Scissor(Rect? clip)
+    {
+        var area = clip?.Intersect(screen) ?? screen;
+        var (low, high) = (Vector2.Round(ToPixels(area.Min)), Vector2.Round(ToPixels(area.Max)));
+        return new Xna.Rectangle((int)low.X, (int)high.Y, (int)(high.X - low.X), (int)(low.Y - high.Y));
+    }
+
+    // A premultiplied colour with no alpha adds its light and hides nothing, so both blends share a batch.
+    private static Xna.Color Premultiply(Color color, Blend blend)
+    {
+        var alpha = Maths.Clamp01(color.A);
+        return new Xna.Color(color.R * alpha, color.G * alpha, color.B * alpha, blend == Blend.Additive ? 0 : alpha);
+    }
+}

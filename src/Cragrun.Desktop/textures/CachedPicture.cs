@@ -1,0 +1,29 @@
+namespace Cragrun.Desktop;
+
+/// <summary>The levels of detail at which one picture is on the GPU.</summary>
+internal sealed class CachedPicture(Picture picture)
+{
+    private readonly List<(int Level, TextureRegion Region)> levels = [];
+
+    public Picture Picture => picture;
+
+    /// <summary>Whether a level is being rasterised in the background. One at a time, so a zoom skips the levels it rushes through.</summary>
+    public bool IsBusy { get; set; }
+
+    public void Add(int level, TextureRegion region) => levels.Add((level, region));
+
+    public void Forget(TexturePage page) => levels.RemoveAll(entry => entry.Region.Page == page);
+
+    /// <summary>The level closest to the wanted one among those sharp enough to show.</summary>
+    public (int Level, TextureRegion Region)? Nearest(int wanted)
+    {
+        (int Level, TextureRegion Region)? best = null;
+        foreach (var entry in levels)
+        {
+            if (Detail.CanStandIn(entry.Level, wanted) && (best is null || Math.Abs(entry.Level - wanted) < Math.Abs(best.Value.Level - wanted)))
+                best = entry;
+        }
+
+        return best;
+    }
+}

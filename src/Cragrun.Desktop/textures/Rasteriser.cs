@@ -1,0 +1,44 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Cragrun.Desktop;
+
+/// <summary>Turns pictures into pixels, on any thread. Parsing a picture is the slow step, so it happens only once.</summary>
+/// <param name="onError">Hears of a picture that cannot be drawn, which is then left blank.</param>
+public sealed class Rasteriser(Action<Exception> onError)
+{
+    private readonly ConcurrentDictionary<Picture, Lazy<SKPicture>> drawings = new();
+
+    public Raster Rasterise(Picture picture, int level) => new(picture, DrawingOf(picture), Detail.Scale(level));
+
+    /// <summary>Parses pictures on spare cores, so that their first appearance does not hold up a frame.</summary>
+    public void WarmInBackground(IEnumerable<Picture> pictures, CancellationToken stop)
+    {
+        var waiting = new ConcurrentQueue<Picture>(pictures);
+        for (var i = 0; i < Math.Max(1, Environment.ProcessorCount / 4); i++)
+            new Thread(Warm) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Art warm-up" }.Start();
+
+        void Warm()
+        {
+            while (!stop.IsCancellationRequested && waiting.TryDequeue(out var picture))
+                DrawingOf(picture);
+        }
+    }
+
+    private SKPicture DrawingOf(Picture picture) => drawings.GetOrAdd(picture, key => new Lazy<SKPicture>(() => Record(key))).Value;
+
+    private SKPicture Record(Picture picture)
+    {
+        try
+        {
+            return picture.Record();
+        }
+        catch (InvalidDataException error)
+        {
+            onError(error);
+            using var blank = new SKPictureRecorder();
+            blank.BeginRecording(SKRect.Empty);
+            return blank.EndRecording();
+        }
+    }
+}
