@@ -33,7 +33,7 @@ public sealed class Rasteriser(Action<Exception> onError)
         {
             return picture.Record();
         }
-        catch (InvalidDataException error)
+        catch (ContentException error)
         {
             onError(error);
             using var blank = new SKPictureRecorder();

@@ -23,7 +23,7 @@ public sealed class ArtLibrary
     public static ArtLibrary Load(string artFolder) =>
         Loaded.GetOrAdd(Path.GetFullPath(artFolder), folder => new Lazy<ArtLibrary>(() => new ArtLibrary(folder))).Value;
 
-    public Sprite Get(string name) => Find(name) ?? throw new KeyNotFoundException($"There is no sprite named \"{name}\".");
+    public Sprite Get(string name) => Find(name) ?? throw new ContentException($"There is no sprite named \"{name}\".");
 
     public Sprite? Find(string name) => sprites.GetValueOrDefault(name);
 
@@ -47,7 +47,7 @@ public sealed class ArtLibrary
         foreach (var sprite in sheet.ReadSprites())
         {
             if (!sprites.TryAdd(sprite.Name, sprite))
-                throw new InvalidDataException($"{sheet.Path}: the name \"{sprite.Name}\" is taken by {sprites[sprite.Name].File}.");
+                throw new ContentException($"{sheet.Path}: the name \"{sprite.Name}\" is taken by {sprites[sprite.Name].File}.");
         }
     }
 }

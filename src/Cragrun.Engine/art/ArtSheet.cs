@@ -26,7 +26,7 @@ internal sealed partial class ArtSheet
         }
         catch (XmlException error)
         {
-            throw new InvalidDataException($"{path}: {error.Message}", error);
+            throw new ContentException($"{path}: {error.Message}", error);
         }
 
         foreach (var element in root.Elements(Svg + "defs").Descendants())
@@ -40,7 +40,7 @@ internal sealed partial class ArtSheet
 
     public IEnumerable<Sprite> ReadSprites() =>
         from symbol in root.Elements(Svg + "symbol")
-        let id = (string?)symbol.Attribute("id") ?? throw new InvalidDataException($"{Path}: a symbol has no id.")
+        let id = (string?)symbol.Attribute("id") ?? throw new ContentException($"{Path}: a symbol has no id.")
         from variant in SpriteVariant.Expand(id)
         select new Sprite(this, symbol, variant);
 
@@ -61,7 +61,7 @@ internal sealed partial class ArtSheet
         {
             foreach (var id in Reference().Matches(markup).Select(match => match.Groups["id"].Value).Where(known.Add))
             {
-                var layer = Find(id) ?? throw new InvalidDataException($"{Path}: \"{variant.Name}\" uses the missing layer \"{id}\".");
+                var layer = Find(id) ?? throw new ContentException($"{Path}: \"{variant.Name}\" uses the missing layer \"{id}\".");
                 var text = variant.Fill(Markup(layer));
                 known.UnionWith(IdsIn(text));
                 AddLayersOf(text);

@@ -57,7 +57,7 @@ public sealed class Sprite : Picture
     {
         using var svg = new SKSvg();
         var drawing = svg.FromSvg(sheet.Compose(symbol, variant, Size))
-            ?? throw new InvalidDataException($"{sheet.Path}: \"{Name}\" cannot be drawn.");
+            ?? throw new ContentException($"{sheet.Path}: \"{Name}\" cannot be drawn.");
 
         // The loader disposes of its picture, so the caller gets one of its own.
         using var recorder = new SKPictureRecorder();
@@ -79,5 +79,5 @@ public sealed class Sprite : Picture
         return Array.ConvertAll(words, word => float.TryParse(word, CultureInfo.InvariantCulture, out var n) ? n : throw Malformed(attribute));
     }
 
-    private InvalidDataException Malformed(string attribute) => new($"{sheet.Path}: \"{Name}\" has no sound {attribute}.");
+    private ContentException Malformed(string attribute) => new($"{sheet.Path}: \"{Name}\" has no sound {attribute}.");
 }

@@ -121,7 +121,7 @@ public sealed class Typesetter
 
     private static SKFont Open(string path)
     {
-        var face = SKTypeface.FromFile(path) ?? throw new InvalidDataException($"{path}: the font is missing or cannot be read.");
+        var face = SKTypeface.FromFile(path) ?? throw new ContentException($"{path}: the font is missing or cannot be read.");
         return new SKFont(face, GlyphShape.Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
     }
 }
