@@ -29,48 +29,45 @@ public sealed class OffscreenRenderer
 
     public static OffscreenRenderer Shared => Instance.Value;
 
-    /// <summary>Draws a list that spans <paramref name="screenSize"/> layout units into a new bitmap.</summary>
-    public SKBitmap Capture(DrawList list, Vector2 screenSize, int width, int height) => OnDeviceThread(() =>
+    /// <summary>Draws a list into a new bitmap of the screen's size in pixels.</summary>
+    public SKBitmap Capture(DrawList list, ScreenArea screen) => OnDeviceThread(() =>
     {
-        var pixels = new uint[width * height];
-        Render(list, screenSize, width, height).GetData(pixels);
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var drawn = Render(list, screen);
+        var pixels = new uint[drawn.Width * drawn.Height];
+        drawn.GetData(pixels);
+        var bitmap = new SKBitmap(drawn.Width, drawn.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         MemoryMarshal.AsBytes(pixels.AsSpan()).CopyTo(bitmap.GetPixelSpan());
         return bitmap;
     });
 
-    public void SavePng(DrawList list, Vector2 screenSize, int width, int height, string path)
+    /// <summary>Draws a list without keeping the picture, and returns the number of draw calls it took.</summary>
+    public int Draw(DrawList list, ScreenArea screen) => OnDeviceThread(() =>
     {
-        using var bitmap = Capture(list, screenSize, width, height);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var file = File.Create(path);
-        bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
-    }
+        Render(list, screen);
 
-    /// <summary>Draws a list to the end without keeping the picture, and returns the number of draw calls it took.</summary>
-    public int Draw(DrawList list, Vector2 screenSize, int width, int height) => OnDeviceThread(() =>
-    {
-        Render(list, screenSize, width, height);
+        // Reading a pixel back waits for the GPU, so that timing this call times the whole job.
         device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), new uint[1], 0, 1);
         return renderer.DrawCalls;
     });
 
-    private RenderTarget2D Render(DrawList list, Vector2 screenSize, int width, int height)
+    private RenderTarget2D Render(DrawList list, ScreenArea screen)
     {
-        if (target?.Width != width || target.Height != height)
+        var pixels = Vector2.Round(screen.Size * screen.PixelsPerUnit);
+        if (target is null || new Vector2(target.Width, target.Height) != pixels)
         {
             device.SetRenderTarget(null);
             target?.Dispose();
-            target = new RenderTarget2D(device, width, height);
+            target = new RenderTarget2D(device, (int)pixels.X, (int)pixels.Y);
         }
 
         device.SetRenderTarget(target);
-        renderer.Draw(list, screenSize);
+        renderer.Draw(list, screen.Size);
         return target;
     }
 
     private static GraphicsDevice CreateDevice()
     {
+        Sdl.Configure();
         var graphics = new Xna.GraphicsDeviceManager(new Xna.Game()) { GraphicsProfile = GraphicsProfile.HiDef };
         graphics.ApplyChanges();
         return graphics.GraphicsDevice;

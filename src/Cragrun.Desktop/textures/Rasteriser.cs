@@ -5,25 +5,30 @@ namespace Cragrun.Desktop;
 
 /// <summary>Turns pictures into pixels, on any thread. Parsing a picture is the slow step, so it happens only once.</summary>
 /// <param name="onError">Hears of a picture that cannot be drawn, which is then left blank.</param>
-public sealed class Rasteriser(Action<Exception> onError)
+public sealed class Rasteriser(Action<Exception> onError) : IDisposable
 {
     private readonly ConcurrentDictionary<Picture, Lazy<SKPicture>> drawings = new();
+    private readonly ConcurrentQueue<Picture> unwarmed = new();
 
     public Raster Rasterise(Picture picture, int level) => new(picture, DrawingOf(picture), Detail.Scale(level));
 
     /// <summary>Parses pictures on spare cores, so that their first appearance does not hold up a frame.</summary>
-    public void WarmInBackground(IEnumerable<Picture> pictures, CancellationToken stop)
+    public void WarmInBackground(IEnumerable<Picture> pictures)
     {
-        var waiting = new ConcurrentQueue<Picture>(pictures);
+        foreach (var picture in pictures)
+            unwarmed.Enqueue(picture);
         for (var i = 0; i < Math.Max(1, Environment.ProcessorCount / 4); i++)
             new Thread(Warm) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Art warm-up" }.Start();
 
         void Warm()
         {
-            while (!stop.IsCancellationRequested && waiting.TryDequeue(out var picture))
+            while (unwarmed.TryDequeue(out var picture))
                 DrawingOf(picture);
         }
     }
+
+    /// <summary>Ends the warming.</summary>
+    public void Dispose() => unwarmed.Clear();
 
     private SKPicture DrawingOf(Picture picture) => drawings.GetOrAdd(picture, key => new Lazy<SKPicture>(() => Record(key))).Value;
 

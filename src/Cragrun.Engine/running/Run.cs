@@ -84,6 +84,13 @@ public sealed partial class Run : IDisposable
         Store.Flush();
     }
 
+    /// <summary>Draws the scene as it stands, without playing a frame.</summary>
+    public void Draw(DrawList picture)
+    {
+        Enter();
+        Painter.Paint(picture);
+    }
+
     /// <summary>Tells the game that its window went to the background or came back.</summary>
     public void SetFocus(bool focused)
     {

@@ -1,0 +1,65 @@
+using System.Globalization;
+using Cragrun.Scenes;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Cragrun.Desktop;
+
+/// <summary>Starts the game on the real clock, disk and screen.</summary>
+internal static class Program
+{
+    public const string Title = "Cragrun";
+
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = LaunchOptions.Parse(arguments);
+            if (options.WantsHelp)
+                Console.WriteLine(LaunchOptions.Usage);
+            else
+                Play(options);
+            return 0;
+        }
+        catch (Exception failure) when (failure is LaunchException or ContentException or NoSuitableGraphicsDeviceException)
+        {
+            Console.Error.WriteLine($"{Title}: {failure.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        var catalog = GameCatalog.Create();
+        var scene = options.Scene ?? GameCatalog.FirstScene;
+        if (!catalog.HasScene(scene))
+            throw new LaunchException($"There is no scene \"{scene}\".");
+
+        using var log = new LogFile(options.DataFolder);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => LogException((Exception)crash.ExceptionObject);
+        using var run = new Run(Setup(catalog, options, log));
+        using var rasteriser = new Rasteriser(LogException);
+        rasteriser.WarmInBackground(run.Content.Art.Names.Select(run.Content.Art.Get));
+
+        Sdl.Configure();
+        using var window = new GameWindow(run, rasteriser);
+        if (!Sdl.HasDisplay)
+            throw new LaunchException("There is no display to open a window on.");
+
+        run.Stage.Load(scene);
+        window.Run();
+
+        void LogException(Exception cause) => log.Write(new LogEntry(LogLevel.Exception, cause.Message, cause));
+    }
+
+    private static RunSetup Setup(Catalog catalog, LaunchOptions options, LogFile log) => new()
+    {
+        Catalog = catalog,
+        StoreFile = new DiskStoreFile(options.DataFolder),
+        WallClock = TimeProvider.System,
+        DataFolder = options.DataFolder,
+        Seed = Random.Shared.Next(),
+        DeviceLanguage = CultureInfo.CurrentUICulture.Name,
+        OpenAddress = new SystemOpener(log.Write).Open,
+        LogSink = log.Write,
+    };
+}

@@ -1,0 +1,34 @@
+namespace Cragrun.Playtest;
+
+/// <summary>Takes a picture of every screen, window and location. A tour that fails does not stop the others.</summary>
+internal sealed class TourVerb : IVerb
+{
+    public string Usage => "tour DIR [--only NAME] [--language CODE] [--size WxH]";
+
+    public Verdict Run(Arguments arguments)
+    {
+        var folder = arguments.Text("DIR");
+        var tourist = new Tourist(folder, arguments.Machine);
+        var only = arguments.Find("--only") ?? "";
+        var tours = Implementations.Of<ITour>().FindAll(tour => tour.GetType().Name.StartsWith(only, StringComparison.OrdinalIgnoreCase));
+        if (tours.Count == 0)
+            throw new UsageException($"No tour's name starts with \"{only}\".");
+
+        var failures = tours.Count(tour => !TryWalk(tour, tourist));
+        return new Verdict(failures == 0, $"Saved {tourist.Pictures} pictures in {folder}; {failures} of {tours.Count} tours failed.");
+    }
+
+    private static bool TryWalk(ITour tour, Tourist tourist)
+    {
+        try
+        {
+            tour.Walk(tourist);
+            return true;
+        }
+        catch (Exception failure) when (failure is PlayException or ContentException)
+        {
+            Console.Error.WriteLine($"{tour.GetType().Name}: {failure}");
+            return false;
+        }
+    }
+}
