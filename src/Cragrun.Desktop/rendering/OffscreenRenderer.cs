@@ -29,6 +29,23 @@ public sealed class OffscreenRenderer
 
     public static OffscreenRenderer Shared => Instance.Value;
 
+    /// <summary>Whether this machine can draw at all. macOS allows a device only on the main thread.</summary>
+    public static bool IsAvailable
+    {
+        get
+        {
+            try
+            {
+                return !OperatingSystem.IsMacOS() && Shared is not null;
+            }
+            catch (Exception)
+            {
+                // Each missing piece of the graphics stack fails with an exception of its own.
+                return false;
+            }
+        }
+    }
+
     /// <summary>Draws a list into a new bitmap of the screen's size in pixels.</summary>
     public SKBitmap Capture(DrawList list, ScreenArea screen) => OnDeviceThread(() =>
     {

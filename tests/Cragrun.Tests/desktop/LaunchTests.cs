@@ -1,0 +1,42 @@
+using Cragrun.Desktop;
+
+namespace Cragrun.Tests;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void Options_come_in_any_order() =>
+        Assert.Equal(new LaunchOptions(folder.FullName, "Levels"), LaunchOptions.Parse(["--scene", "Levels", "--data-dir", folder.FullName]));
+
+    [Theory]
+    [InlineData("--fast", "Unknown option \"--fast\"")]
+    [InlineData("--scene", "--scene needs a value")]
+    public void A_bad_option_is_named(string option, string complaint) =>
+        Assert.StartsWith(complaint, Assert.Throws<LaunchException>(() => LaunchOptions.Parse([option])).Message);
+
+    [Fact]
+    public void The_log_stays_bounded_and_keeps_the_latest()
+    {
+        using (var log = new LogFile(folder.FullName, mostBytes: 1000))
+        {
+            for (var i = 1; i <= 500; i++)
+                log.Write(new LogEntry(LogLevel.Info, $"entry {i}"));
+        }
+
+        Assert.InRange(folder.GetFiles().Sum(file => file.Length), 1, 2000);
+        Assert.EndsWith("entry 500", File.ReadLines(Path.Combine(folder.FullName, "log.txt")).Last());
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_does_not_stop_the_game()
+    {
+        var obstacle = Path.Combine(folder.FullName, "file");
+        File.WriteAllText(obstacle, "");
+        using var log = new LogFile(Path.Combine(obstacle, "data"));
+        Assert.Null(Record.Exception(() => log.Write(new LogEntry(LogLevel.Info, "lost"))));
+    }
+}

@@ -1,0 +1,31 @@
+namespace Cragrun.Tests;
+
+public class TypesetterTests
+{
+    private static readonly Typesetter Fonts = Typesetter.Load(Path.Combine(AppContext.BaseDirectory, "content", "fonts"));
+
+    [Theory]
+    [InlineData("", "", 1)]
+    [InlineData("ONE TWO ONE TWO", "ONE TWO", 2)]
+    [InlineData("ONE\n\nTWO", "ONE TWO", 3)]
+    [InlineData("UNBREAKABLE", "UN", 1)]
+    [InlineData("沙漠沙漠沙漠", "沙漠沙", 2)]
+    [InlineData("沙漠沙。漠沙", "沙漠沙", 3)]
+    public void Lines_break_at_spaces_and_between_ideographs(string text, string asWideAs, int lines) =>
+        Assert.Equal(lines, Lay(text, Lay(asWideAs, float.PositiveInfinity).Size.X).LineCount);
+
+    [Fact]
+    public void The_fonts_cover_every_script_of_the_game() =>
+        Assert.All("ãçñßåłżİığşЖёґїє设置繁體ゲームの한국어".EnumerateRunes(), rune => Assert.True(Fonts.CanShow(rune)));
+
+    [Fact]
+    public void Capitals_sit_on_the_centre()
+    {
+        var list = new DrawList();
+        list.Text(Lay("HEH", float.PositiveInfinity), Vector2.Zero, new TextPaint(Color.White, Color.White, Color.Black));
+        var corners = list.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
+        Assert.InRange((corners.Aggregate(Vector2.Min) + corners.Aggregate(Vector2.Max)).Length() / 2, 0, 1);
+    }
+
+    private static TextBlock Lay(string text, float width) => Fonts.Layout(text, fontSize: 40, width, TextAlign.Center);
+}
