@@ -10,6 +10,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog { SortingLayers = SortingLayers.BackToFront };
         Collisions.Register(catalog);
+        SkinScenes.Register(catalog);
         return catalog;
     }
 }

@@ -68,5 +68,5 @@ internal sealed class Painter
     }
 
     private static bool Sees(Camera camera, Rect view, Visual visual) =>
-        camera.Shows.Contains(visual.Owner.Layer) && view.Overlaps(visual.Bounds);
+        !visual.Owner.IsInterface && camera.Shows.Contains(visual.Owner.Layer) && view.Overlaps(visual.Bounds);
 }

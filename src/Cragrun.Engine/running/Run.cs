@@ -22,6 +22,7 @@ public sealed partial class Run : IDisposable
         App = new AppServices(setup, Log);
         Catalog = setup.Catalog;
         Stage = new SceneDirector(this);
+        Pointer = new PointerRouter(Widgets, Input);
     }
 
     /// <summary>The run that this thread last entered.</summary>
@@ -32,6 +33,8 @@ public sealed partial class Run : IDisposable
     public InputState Input { get; } = new();
 
     public ScreenArea Screen { get; } = new();
+
+    public WidgetTree Widgets { get; } = new();
 
     public FrameClock Clock { get; }
 
@@ -53,6 +56,8 @@ public sealed partial class Run : IDisposable
 
     internal Scheduler Scheduler { get; } = new();
 
+    internal PointerRouter Pointer { get; }
+
     internal Painter Painter { get; } = new();
 
     /// <summary>Makes this the run that <see cref="Ambient"/> refers to on the calling thread.</summary>
@@ -65,6 +70,7 @@ public sealed partial class Run : IDisposable
         Clock.Advance();
         Input.Advance();
         Components.StartNew();
+        Log.Guard(Pointer, static pointer => pointer.Route());
 
         if (Clock.Scale > 0)
             StepPhysics();
@@ -74,9 +80,13 @@ public sealed partial class Run : IDisposable
         Components.StartNew();
         Components.Dispatch(static component => component.OnAfterFrame());
         Stage.RemoveDestroyed();
+        Widgets.Arrange();
 
         if (picture is not null)
+        {
             Painter.Paint(picture);
+            Widgets.Paint(picture);
+        }
 
         Scheduler.Resume(FramePhase.EndOfFrame);
         Stage.ApplySceneChanges();

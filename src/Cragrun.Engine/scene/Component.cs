@@ -84,8 +84,11 @@ public abstract partial class Component : IDestroyable
     {
     }
 
-    internal void AttachTo(SceneObject owner) =>
+    internal void AttachTo(SceneObject owner)
+    {
         Owner = Owner is null ? owner : throw new InvalidOperationException($"This {GetType().Name} is already on \"{Owner.Name}\".");
+        Attached();
+    }
 
     internal void CreateIfActive()
     {
@@ -134,6 +137,11 @@ public abstract partial class Component : IDestroyable
 
     /// <summary>Where the engine's own components do their bookkeeping, leaving the handlers to their subclasses.</summary>
     private protected virtual void LivenessChanged()
+    {
+    }
+
+    /// <summary>Called as the component is put on its object, even while a template is being wired.</summary>
+    private protected virtual void Attached()
     {
     }
 

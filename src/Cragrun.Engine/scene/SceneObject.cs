@@ -16,6 +16,7 @@ public sealed partial class SceneObject : IDestroyable
         Parent = parent;
         Siblings.Add(this);
         ActiveInScene = parent?.ActiveInScene ?? true;
+        IsInterface = parent?.IsInterface ?? false;
     }
 
     public string Name { get; set; }
@@ -95,7 +96,9 @@ public sealed partial class SceneObject : IDestroyable
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
+        Origin = Vector2.Zero;
         InvalidatePose();
+        RefreshInterfaceFlag();
         if (keepWorldPose)
             (Position, Rotation, Scale) = (position, rotation, scale / (parent?.WorldScale ?? Vector2.One));
         RefreshActivation();

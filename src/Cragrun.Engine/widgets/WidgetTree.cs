@@ -1,0 +1,95 @@
+namespace Cragrun.Engine;
+
+/// <summary>The live canvases: lays them out, draws them and finds what lies under a point.</summary>
+public sealed class WidgetTree
+{
+    private readonly List<Canvas> backToFront = [];
+
+    internal WidgetTree()
+    {
+    }
+
+    /// <summary>The topmost pointer target at a screen point.</summary>
+    public PointerTarget? TargetAt(Vector2 point)
+    {
+        for (var i = backToFront.Count - 1; i >= 0; i--)
+        {
+            if (TargetWithin(backToFront[i].Owner, point) is { } target)
+                return target;
+        }
+
+        return null;
+    }
+
+    internal void Add(Canvas canvas) => backToFront.Insert(backToFront.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+
+    internal void Remove(Canvas canvas) => backToFront.Remove(canvas);
+
+    internal void Arrange()
+    {
+        foreach (var canvas in backToFront)
+            Arrange(canvas.Owner);
+    }
+
+    internal void Paint(DrawList list)
+    {
+        foreach (var canvas in backToFront)
+            Paint(list, canvas.Owner);
+    }
+
+    // A canvas inside another takes its own turn, by its order.
+    private static bool BelongsToParent(SceneObject child) => child.Active && child.Box is not Canvas;
+
+    private static void Arrange(SceneObject widget)
+    {
+        widget.Box?.Place();
+        for (var i = 0; i < widget.Children.Count; i++)
+        {
+            if (BelongsToParent(widget.Children[i]))
+                Arrange(widget.Children[i]);
+        }
+    }
+
+    private static void Paint(DrawList list, SceneObject widget)
+    {
+        var (tint, clip) = (list.Tint, list.Clip);
+        if (widget.Find<FadeGroup>() is { } group)
+        {
+            if (group.Alpha <= 0)
+                return;
+            list.Tint = tint.WithAlpha(tint.A * Math.Min(group.Alpha, 1));
+        }
+
+        if (widget.Box is { Clips: true } box)
+            list.Clip = clip?.Intersect(box.ScreenBounds) ?? box.ScreenBounds;
+
+        var shown = list.Clip ?? widget.Run.Screen.Bounds;
+        for (var i = 0; i < widget.Components.Count; i++)
+        {
+            if (widget.Components[i] is Visual { IsLive: true } visual && shown.Overlaps(visual.Bounds))
+                Painter.Draw(list, visual, widget.WorldMatrix);
+        }
+
+        for (var i = 0; i < widget.Children.Count; i++)
+        {
+            if (BelongsToParent(widget.Children[i]))
+                Paint(list, widget.Children[i]);
+        }
+
+        (list.Tint, list.Clip) = (tint, clip);
+    }
+
+    private static PointerTarget? TargetWithin(SceneObject widget, Vector2 point)
+    {
+        if (widget.Find<FadeGroup>() is { Alpha: <= 0 } or { BlocksPointer: false } || (widget.Box is { Clips: true } box && !box.Contains(point)))
+            return null;
+
+        for (var i = widget.Children.Count - 1; i >= 0; i--)
+        {
+            if (BelongsToParent(widget.Children[i]) && TargetWithin(widget.Children[i], point) is { } above)
+                return above;
+        }
+
+        return widget.Find<PointerTarget>() is { IsLive: true } target && widget.Box?.Contains(point) == true ? target : null;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Cragrun.Engine;
+
+/// <summary>A text that keeps to its box: it wraps where the box is tall enough, and shrinks where it is not.</summary>
+public sealed class Label : Visual
+{
+    private const float ShrinkStep = 0.93f;
+    private const float SmallestShare = 0.5f;
+
+    private string literal = "";
+    private (string Text, Vector2 Room, float FontSize, TextAlign Align) laidOut;
+    private TextBlock? block;
+
+    /// <summary>The text shown. Setting it shows exactly that, whatever the language.</summary>
+    public string Text
+    {
+        get => Key is null ? literal : Owner.Run.Texts.Get(Key);
+        set => (literal, Key) = (value, null);
+    }
+
+    /// <summary>A key of the text table. While it is set, the label follows the language.</summary>
+    public string? Key { get; set; }
+
+    public float FontSize { get; set; } = 28;
+
+    public TextAlign Align { get; set; } = TextAlign.Center;
+
+    public TextPaint Paint { get; set; } = new(Color.White, Color.White, Color.Black);
+
+    /// <summary>Whether the text is too much for its box even at its smallest.</summary>
+    public bool Overflows => !Fits(Block, Owner.Box!.Size);
+
+    public override Rect LocalBounds
+    {
+        get
+        {
+            var (area, size) = (Owner.Box!.LocalArea, Block.Size);
+            var slack = (area.Width - size.X) / 2;
+            var shift = Align switch { TextAlign.Left => -slack, TextAlign.Right => slack, _ => 0 };
+            return Rect.Around(area.Center + new Vector2(shift, 0), size);
+        }
+    }
+
+    private TextBlock Block
+    {
+        get
+        {
+            var wanted = (Text, Owner.Box!.Size, FontSize, Align);
+            if (block is null || wanted != laidOut)
+            {
+                laidOut = wanted;
+                block = LargestThatFits();
+            }
+
+            return block;
+        }
+    }
+
+    protected internal override void Draw(DrawList list)
+    {
+        var tint = list.Tint;
+        list.Tint = tint * Color;
+        list.Text(Block, LocalBounds.Center, Paint);
+        list.Tint = tint;
+    }
+
+    // A single line may use the spacing that its box leaves out.
+    private static bool Fits(TextBlock text, Vector2 room) =>
+        text.Size.X <= room.X + 1 && (text.LineCount > 1 ? text.Size.Y : text.FontSize) <= room.Y + 1;
+
+    private TextBlock LargestThatFits()
+    {
+        var (text, room, fontSize, align) = laidOut;
+        for (var size = fontSize; ; size *= ShrinkStep)
+        {
+            var attempt = Owner.Run.Content.Typesetter.Layout(text, size, room.X, align);
+            if (Fits(attempt, room) || size * ShrinkStep < fontSize * SmallestShare)
+                return attempt;
+        }
+    }
+}

@@ -1,0 +1,70 @@
+namespace Cragrun.Scenes;
+
+/// <summary>The overlay's templates, and a scene that shows every widget of the skin.</summary>
+public static class SkinScenes
+{
+    public const string Gallery = "SkinGallery";
+
+    private static readonly string[] Scripts = ["Sphinx of black quartz", "Съешь ещё этих булок", "沙漠赛车 · 火箭 · 翻轉", "ロケットで宙返り", "터보로 사막을 질주"];
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.Template(Overlay.ButtonTemplate, root => root.With(new Box()).Button("", tone: Tone.Blue, height: 44).Stretched());
+        catalog.Template(Overlay.LabelTemplate, root => root.With(new Box()).Value("", 20, 0).Aligned(TextAlign.Left).Stretched());
+        catalog.Template(Overlay.FieldTemplate, root => root.With(new Box()).TextField("", 0, 40).Stretched());
+        catalog.Scene(Gallery, BuildGallery);
+    }
+
+    private static void BuildGallery()
+    {
+        var window = new SkinWindow(new SceneObject("Canvas").AsCanvas(CanvasOrder.Screen), "CRAGRUN", 1160, 640).OpenWhenActive();
+        window.Veil.Color = Ink.Night;
+        window.CloseButton(App.Quit);
+        AddTexts(window.Body.Well(400, 400).At(-345, 40));
+        AddControls(window.Body.Column(spacing: 26).At(30, 40));
+        window.Body.Well(270, 400).At(410, 40).Scroller(Axes.Vertical, 250, 384, AddCards);
+
+        var footer = window.Footer();
+        footer.Button("BACK", tone: Tone.Blue, icon: "back");
+        footer.Button("FREE", tone: Tone.Purple, icon: "video");
+        footer.Button("LOCKED", icon: "lock").Interactable = false;
+        footer.Button("RACE", icon: "flag").AsMain().Owner.Badge();
+    }
+
+    private static void AddTexts(SceneObject well)
+    {
+        var column = well.Column(spacing: 26);
+        TextPaint[] paints = [Ink.Gold, Ink.White, Ink.Green, Ink.Red, Ink.Gold];
+        foreach (var (text, paint) in Scripts.Zip(paints))
+            column.Value(text, 34, 360, paint: paint);
+    }
+
+    private static void AddControls(SceneObject column)
+    {
+        column.Counter("coin", 220).Text = "12 480";
+        column.Bar(Ink.Lime, 280).FillAmount = 0.7f;
+        column.Slider(Ink.Sky, 280).Value = 0.4f;
+        var toggles = column.Row();
+        toggles.Toggle("On").IsOn = true;
+        toggles.Toggle("Off");
+        column.TextField("GIFT CODE", 280);
+        var rounds = column.Row();
+        rounds.RoundButton("settings");
+        rounds.RoundButton("garage", tone: Tone.Orange);
+        rounds.RoundButton("restart", tone: Tone.Red);
+    }
+
+    private static SceneObject AddCards(SceneObject view)
+    {
+        var column = view.Column(spacing: 8);
+        foreach (var icon in new[] { "armor", "engine", "turbo", "wheel", "absorber", "weapon" })
+        {
+            var card = column.Card(240, 84, gold: icon == "engine");
+            card.Icon(icon).At(-78, 0);
+            card.Bar(Ink.Amber, 130).FillAmount = 0.6f;
+            card.Children[^1].At(32, 0);
+        }
+
+        return column;
+    }
+}
