@@ -1,0 +1,151 @@
+namespace Cragrun.Tests;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly Play game = Play.Empty();
+    private readonly List<string> heard = [];
+    private readonly SceneObject canvas;
+
+    public WidgetTests() => canvas = new SceneObject("Canvas").AsCanvas(CanvasOrder.Screen);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AClickShorterThanAFrameCountsWhereItHappened()
+    {
+        var button = canvas.Button("GO", () => heard.Add("go"));
+        game.Frame();
+
+        Input.SendPointerMove(button.Owner.Position);
+        Input.SendPointerButton(down: true);
+        Input.SendPointerButton(down: false);
+        Input.SendPointerMove(Vector2.Zero);
+        game.Frames(3);
+
+        Assert.Equal(["go"], heard);
+    }
+
+    [Fact]
+    public void OnlyTheTopmostWindowHearsThePointerAndEscapeEvenWhilePaused()
+    {
+        Clock.Scale = 0;
+        var behind = canvas.Button("BEHIND", () => heard.Add("behind")).Anchored(Anchor.BottomLeft, 150, 60);
+        foreach (var name in new[] { "lower", "upper" })
+        {
+            var window = new SkinWindow(canvas.Child(name), name, 500, 300).OpenWhenActive();
+            window.CloseButton(() => window.Animator.SetBool(Skin.IsOn, false)).OnClick(() => heard.Add(name));
+        }
+
+        game.Wait(seconds: 1).ClickAt(behind.Owner.Position).Press(Key.Escape).Press(Key.Escape);
+        Assert.Equal(["upper"], heard);
+
+        game.Wait(seconds: 1).Press(Key.Escape).Click("BEHIND");
+        Assert.Equal(["upper", "lower", "behind"], heard);
+    }
+
+    [Fact]
+    public void AListScrollsByDragAndWheelWithoutClickingAndClipsThePointer()
+    {
+        var list = canvas.Scroller(Axes.Vertical, 300, 200, view => view.Column());
+        var buttons = Enumerable.Range(0, 10).Select(i => list.Content.Owner.Button($"{i}", () => heard.Add($"{i}"))).ToList();
+        game.Frames(2);
+        Assert.False(buttons[3].IsReachable);
+
+        game.Drag(buttons[0].Owner.Position, buttons[0].Owner.Position + new Vector2(0, 30)).Wait(seconds: 1);
+        Assert.InRange(list.Position, 0.01f, 0.5f);
+
+        game.MovePointer(list.Owner.Position).Roll(-20).Wait(seconds: 1).Click("9");
+        Assert.Equal(["9"], heard);
+    }
+
+    [Fact]
+    public void AHeldButtonIsReleasedWhenItIsHiddenOrTheWindowLosesFocus()
+    {
+        var button = canvas.Button("TURBO");
+        button.Released += () => heard.Add("released");
+        game.Frame().PointerDown(button);
+        button.Owner.Active = false;
+        game.Frame().PointerUp();
+
+        button.Owner.Active = true;
+        game.Frame().PointerDown(button).Run.SetFocus(false);
+        game.Frame();
+
+        Assert.Equal(["released", "released"], heard);
+    }
+
+    [Theory]
+    [InlineData(1024, 768, 1280, 960)]
+    [InlineData(2520, 1080, 1680, 720)]
+    public void AnchorsFollowTheWindowsCorners(int width, int height, float right, float top)
+    {
+        var corner = canvas.Group("Corner").Anchored(Anchor.TopRight, -10, -10);
+        Screen.Resize(width, height);
+        game.Frame();
+
+        Assert.True(Vector2.Distance(new Vector2(right - 10, top - 10), corner.Position) < 0.01f);
+    }
+
+    [Fact]
+    public void ALabelShrinksIntoItsBoxAndOwnsUpWhenItCannot()
+    {
+        var label = canvas.Value("HÖCHSTGESCHWINDIGKEIT", 30, 280);
+        Assert.False(label.Overflows);
+        Assert.InRange(label.LocalBounds.Width, 200, 281);
+
+        label.Text = string.Join(' ', Enumerable.Repeat(label.Text, 8));
+        Assert.True(label.Overflows);
+    }
+
+    [Fact]
+    public void AFieldTakesTypingOnlyOnceClicked()
+    {
+        var field = canvas.TextField("CODE", 300);
+        field.Submitted += heard.Add;
+
+        game.Frame().Type("lost").Click(field).Type("gifts").Press(Key.Backspace).Press(Key.Enter);
+
+        Assert.Equal(["gift"], heard);
+    }
+
+    [Fact]
+    public void AnOverlayButtonReportsAClickOnceAndGoesWhenNoLongerAskedFor()
+    {
+        var tool = canvas.Add(new Tool(heard));
+        game.Click("Start").Frames(5);
+        tool.IsEnabled = false;
+        game.Frames(2);
+
+        Assert.Equal(["start"], heard);
+        Assert.Null(game.FindButton("Start"));
+    }
+
+    [Fact]
+    public void AClipCallsBackAtItsCuesAndItsEndOnScaledTime()
+    {
+        var animator = canvas.Add<Animator>()
+            .State(new Clip("Grow", 1).Scale(canvas, 1, 3, Ease.Linear).Cue(0.25f, () => heard.Add("cue")));
+        animator.Play("Grow", () => heard.Add("ended"));
+        game.Wait(seconds: 0.5);
+        Clock.Scale = 0;
+        game.Wait(seconds: 2);
+        Assert.Equal(2, canvas.Scale.X, tolerance: 0.01f);
+
+        Clock.Scale = 1;
+        game.Wait(seconds: 1);
+        animator.PlayBackwards("Grow", () => heard.Add("back"));
+        game.Wait(seconds: 2);
+
+        Assert.Equal(["cue", "ended", "back"], heard);
+        Assert.Equal(Vector2.One, canvas.Scale);
+    }
+
+    private sealed class Tool(List<string> heard) : Component
+    {
+        protected override void OnFrame()
+        {
+            if (Overlay.Current.Button(10, 10, 100, 50, "Start"))
+                heard.Add("start");
+        }
+    }
+}
