@@ -83,10 +83,7 @@ public sealed partial class Run : IDisposable
         Widgets.Arrange();
 
         if (picture is not null)
-        {
-            Painter.Paint(picture);
-            Widgets.Paint(picture);
-        }
+            Draw(picture);
 
         Scheduler.Resume(FramePhase.EndOfFrame);
         Stage.ApplySceneChanges();
@@ -99,6 +96,7 @@ public sealed partial class Run : IDisposable
     {
         Enter();
         Painter.Paint(picture);
+        Widgets.Paint(picture);
     }
 
     /// <summary>Tells the game that its window went to the background or came back.</summary>
