@@ -9,6 +9,7 @@ public enum Key
     Down,
     A,
     D,
+    T,
     LeftShift,
     Space,
     Enter,

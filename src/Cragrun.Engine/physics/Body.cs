@@ -28,6 +28,13 @@ public sealed class Body : Component
         set => (field, Carrier.MassIsStale) = (value, true);
     }
 
+    /// <summary>How far from the balance point the mass counts as lying when the body turns; by default what its colliders give.</summary>
+    public float? GyrationRadius
+    {
+        get;
+        set => (field, Carrier.MassIsStale) = (value, true);
+    }
+
     /// <summary>A kinematic body pushes others and is moved only by the game. It starts at rest.</summary>
     public bool IsKinematic
     {
@@ -134,7 +141,7 @@ public sealed class Body : Component
     internal void BeforeStep(PhysicsWorld physics, float seconds)
     {
         if (Carrier.MassIsStale)
-            Carrier.SpreadMass(Mass, CenterOfMass);
+            Carrier.SpreadMass(Mass, CenterOfMass, GyrationRadius);
         HoldX(physics);
         Steer(seconds);
 

@@ -71,7 +71,7 @@ internal sealed class Carrier(BodyType type)
     }
 
     /// <summary>Spreads a mass evenly over the shapes, which gives the inertia that goes with it.</summary>
-    public void SpreadMass(float mass, Vector2? center)
+    public void SpreadMass(float mass, Vector2? center, float? gyrationRadius)
     {
         MassIsStale = false;
         if (Solid.BodyType != BodyType.Dynamic)
@@ -86,6 +86,10 @@ internal sealed class Carrier(BodyType type)
             (Solid.Mass, Solid.Inertia) = (mass, mass * ShapelessInertia);
         if (center is { } point)
             Solid.LocalCenter = point.ToSolver();
+
+        // The solver takes inertia about the body's origin, not about its balance point.
+        if (gyrationRadius is { } radius)
+            Solid.Inertia = mass * (radius * radius + Solid.LocalCenter.LengthSquared());
     }
 
     private void WakeNeighbours()

@@ -1,0 +1,28 @@
+namespace Cragrun.Game;
+
+/// <summary>Turns each knock on a part of a car into damage, by the speed of the contact.</summary>
+public sealed class CarComponentDamage : Component
+{
+    private const float SpeedPerDamage = 5;
+    private const float TournamentSpeedPerDamage = 3;
+
+    private bool _isInit;
+    private byte _index;
+
+    /// <summary>The part's element number and the change of its health.</summary>
+    public event Action<byte, float>? ElementDamageEvent;
+
+    /// <summary>The contact, and a flag saying that it does not come from a wheel.</summary>
+    public event Action<Contact, bool>? CollisEvent;
+
+    public void Init(byte i) => (_index, _isInit) = (i, true);
+
+    protected override void OnContactEnter(in Contact contact)
+    {
+        if (!_isInit || ElementDamageEvent is null)
+            return;
+        var isTournament = ProgressManager.instance.levels.active_pack == Locations.Nemesis;
+        ElementDamageEvent(_index, -contact.Speed / (isTournament ? TournamentSpeedPerDamage : SpeedPerDamage));
+        CollisEvent?.Invoke(contact, false);
+    }
+}

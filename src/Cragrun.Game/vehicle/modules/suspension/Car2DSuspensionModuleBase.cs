@@ -1,0 +1,164 @@
+namespace Cragrun.Game;
+
+/// <summary>Hangs each wheel on a sprung hub that slides along the body's vertical, and carries the air control.</summary>
+public class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModule
+{
+    public const float WheelBounciness = 0.5f;
+
+    private const string StillShowroom = "ShopNew 2";
+    private const float SpringLength = 0.001f;
+    private const float WobbleStep = 0.015f;
+    private const float LowestWobble = 0.15f;
+    private const float HighestWobble = 0.3f;
+
+    private bool up = true;
+
+    public float BodyMass { get; set; }
+
+    public float WheelMass { get; set; }
+
+    /// <summary>The mass of each hub.</summary>
+    public float SpringMass { get; set; }
+
+    /// <summary>The whole travel of a hub.</summary>
+    public float Distance { get; set; }
+
+    /// <summary>The springs' frequency before any upgrade.</summary>
+    public float Frequency { get; set; }
+
+    /// <summary>The frequency that the springs receive.</summary>
+    public float MaxFriquency { get; set; } = 20;
+
+    public float Damping { get; set; }
+
+    public float WheelsFriction { get; set; } = 0.5f;
+
+    /// <summary>The spin that the rotation input gives the body, in degrees a second.</summary>
+    public float RotationAcceleration { get; set; }
+
+    public List<SpringJoint> Springs { get; } = [];
+
+    public Body? Body { get; private set; }
+
+    public List<Body> Wheels { get; private set; } = [];
+
+    /// <summary>The body bobs on its springs.</summary>
+    public bool isShake { get; set; } = true;
+
+    public int Difficult { get; set; } = 1;
+
+    public float RotationSpeed
+    {
+        get => Body?.AngularVelocity ?? 0;
+        set => Body.OrNull()?.AngularVelocity = value;
+    }
+
+    public virtual void Init(Body body, List<Body> wheels)
+    {
+        MaxFriquency = Frequency;
+        Assemble(body, wheels);
+        if (Stage.SceneName != StillShowroom)
+            StartCourotine(Shake());
+    }
+
+    /// <summary>Sets up a suspension that steadies and rights the car by itself. It keeps its <see cref="MaxFriquency"/>.</summary>
+    public void InitAI(Body body, List<Body> wheels, int dif)
+    {
+        Assemble(body, wheels);
+        Difficult = dif;
+        StartCourotine(AISuspension(rearwheel: wheels.MinBy(X)!, frontwheel: wheels.MaxBy(X)!));
+    }
+
+    public virtual void UpdateSettings()
+    {
+        if (!Inited || !Body.Exists())
+            return;
+        Springs.RemoveAll(spring => !spring.Exists());
+        foreach (var spring in Springs)
+        {
+            (spring.Damping, spring.Frequency, spring.Distance) = (Damping, MaxFriquency, SpringLength);
+            spring.Owner.Get<Body>().Mass = SpringMass;
+        }
+        foreach (var wheel in Wheels)
+            wheel.Mass = WheelMass;
+        Body.Mass = BodyMass;
+    }
+
+    public virtual void SetFrictionCoeficient(float _friction, float _bouncines)
+    {
+        var material = new PhysicsMaterial(_friction, _bouncines);
+        foreach (var wheel in Wheels)
+            wheel.Owner.Get<Collider>().Material = material;
+    }
+
+    public virtual void ChangeDifficult(int dif) => RotationAcceleration *= DifficultyFactor(dif);
+
+    public virtual void Rotate(float direction)
+    {
+        if (IsWorking)
+            RotationSpeed = RotationAcceleration * direction;
+    }
+
+    /// <summary>Collects the springs anew from the car and applies the settings to them.</summary>
+    public void FindSprings()
+    {
+        Springs.Clear();
+        Springs.AddRange(Body?.Owner.AllBelow<SpringJoint>() ?? []);
+        UpdateSettings();
+    }
+
+    private static float X(Body wheel) => wheel.Owner.Position.X;
+
+    private void Assemble(Body body, List<Body> wheels)
+    {
+        (Body, Wheels) = (body, wheels);
+        foreach (var wheel in wheels)
+            AddHub(wheel, body);
+        Inited = true;
+        SetFrictionCoeficient(WheelsFriction, WheelBounciness);
+        UpdateSettings();
+    }
+
+    private void AddHub(Body wheel, Body body)
+    {
+        var hub = body.Owner.Child("Hub").With(new Body());
+        hub.Position = wheel.Owner.Position;
+        var rest = hub.LocalPosition;
+        Springs.Add(hub.Add(new SpringJoint { ConnectedBody = body, ConnectedAnchor = rest }));
+        hub.Add(new SliderJoint { ConnectedBody = body, ConnectedAnchor = rest, Angle = 90, Limits = new(-Distance / 2, Distance / 2) });
+        hub.Add(new HingeJoint { ConnectedBody = wheel, ConnectedAnchor = Vector2.Zero });
+    }
+
+    private IEnumerator<Wait> Shake()
+    {
+        while (Inited)
+        {
+            if (isShake)
+                Wobble(Randomize(LowestWobble, HighestWobble));
+            yield return Wait.PhysicsStep;
+        }
+    }
+
+    /// <summary>Raises the hub end of each spring a little until it passes <paramref name="dist"/>, then lowers it again.</summary>
+    private void Wobble(float dist)
+    {
+        foreach (var spring in Springs)
+        {
+            var height = spring.Anchor.Y;
+            up = up ? height < dist : height <= 0;
+            spring.Anchor = new Vector2(0, height + (up ? WobbleStep : -WobbleStep));
+        }
+    }
+
+    private IEnumerator<Wait> AISuspension(Body rearwheel, Body frontwheel)
+    {
+        ChangeDifficult(Difficult);
+        var startDistance = X(frontwheel) - X(rearwheel);
+        while (Body.Exists())
+        {
+            var isUpended = rearwheel.Exists() && frontwheel.Exists() && X(frontwheel) - X(rearwheel) < startDistance / 2;
+            Rotate(isUpended ? -1 : 0);
+            yield return Wait.PhysicsStep;
+        }
+    }
+}

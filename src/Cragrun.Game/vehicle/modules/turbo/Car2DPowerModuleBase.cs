@@ -1,0 +1,117 @@
+namespace Cragrun.Game;
+
+/// <summary>The turbo: a reservoir, and a push that turns with the car's body.</summary>
+public class Car2DPowerModuleBase : Car2DModuleBase, IPowerModule
+{
+    /// <summary>The <see cref="Angle"/> that pushes straight ahead.</summary>
+    public const float Forward = 3;
+
+    private const float DegreesPerAngleUnit = 30;
+    private const float Dregs = 0.05f;
+    private const float HardRestoreFactor = 0.8f;
+
+    public ForceMode _forceMode { get; set; }
+
+    /// <summary>The push as an acceleration.</summary>
+    public float Power { get; set; }
+
+    /// <summary>The direction of the push like the hand of a clock: 0 is the body's up, 3 its forward.</summary>
+    public float Angle { get; set; } = Forward;
+
+    public Barrel barrel { get; } = new();
+
+    public bool isUsed { get; private set; }
+
+    /// <summary>The capacity at set-up.</summary>
+    public float BaseValue { get; private set; }
+
+    public List<Body> Body { get; private set; } = [];
+
+    public int Difficult { get; set; } = 1;
+
+    public float _angle => Angle * DegreesPerAngleUnit;
+
+    public Vector2 PowerDirection => HasBody ? Body[0].Owner.Up.Rotated(-_angle) : Vector2.Zero;
+
+    private bool HasBody => Body.Count > 0 && Body[0].Exists();
+
+    public virtual void Init(List<Body> bodyes)
+    {
+        barrel.Value = barrel.MaxValue;
+        Start(bodyes);
+    }
+
+    /// <summary>Sets up a turbo that burns each full reservoir by itself.</summary>
+    public void InitAI(List<Body> bodyes, int diff)
+    {
+        Difficult = diff;
+        Start(bodyes);
+        StartCourotine(AIPower());
+    }
+
+    public virtual void UpdateModuleValue(float coefficient) => barrel.Value = barrel.MaxValue = coefficient;
+
+    public virtual void ChangeDifficult(int dif)
+    {
+        if (dif is not (1 or 2))
+            return;
+        Power *= DifficultyFactor(dif);
+        barrel.MaxValue *= DifficultyFactor(dif);
+        if (dif == 1)
+            barrel.UsageValue = Math.Min(barrel.UsageValue, barrel.MaxValue);
+        if (barrel.Restore)
+            barrel.RestoreTime *= HardRestoreFactor;
+    }
+
+    public virtual void UsePower(bool _isUse)
+    {
+        if (!IsWorking)
+            return;
+        isUsed = _isUse;
+        barrel.Use(_isUse);
+        if (!_isUse)
+            return;
+
+        if (!HasBody)
+            Log.Warning($"{GetType().Name} no rigidBody!");
+        else if (Math.Abs(barrel.Value) < Dregs)
+            barrel.Value = 0;
+        else
+            UsePowerImmediately();
+    }
+
+    /// <summary>Gives every body the same acceleration, so that the car's shape does not bend.</summary>
+    public virtual void UsePowerImmediately()
+    {
+        var push = PowerDirection * Power;
+        foreach (var body in Body)
+        {
+            if (_forceMode == ForceMode.Impulse)
+                body.AddImpulse(push * body.Mass);
+            else
+                body.AddForce(push * body.Mass);
+        }
+    }
+
+    /// <summary>Adds a percentage of the capacity.</summary>
+    public virtual void Increase(float cost) => barrel.Increase(cost);
+
+    private void Start(List<Body> bodies)
+    {
+        (Body, BaseValue, Inited) = (bodies, barrel.MaxValue, true);
+        barrel.Start();
+    }
+
+    private IEnumerator<Wait> AIPower()
+    {
+        ChangeDifficult(Difficult);
+        var isBurning = false;
+        while (HasBody)
+        {
+            // Switching off with a last drop left matters: a reservoir in use never refills.
+            isBurning = barrel.IsFull || (isBurning && barrel.Value > barrel.UsageValue);
+            UsePower(isBurning);
+            yield return Wait.PhysicsStep;
+        }
+    }
+}
