@@ -1,0 +1,32 @@
+namespace Cragrun.Game;
+
+/// <summary>A car part's sprite name carries its variant in its last characters; these switch variants by rewriting them.</summary>
+internal static class SpriteVariants
+{
+    /// <summary>The length of "3.1": a type, a dot and a degree.</summary>
+    private const int TypeAndDegreeLength = 3;
+
+    /// <summary>Shows a named sprite. A name that has no drawing leaves the part as it is.</summary>
+    public static void Show(this SpriteRenderer? part, string name)
+    {
+        if (!part.Exists())
+            return;
+
+        if (Art.Find(name) is { } sprite)
+            part.Sprite = sprite;
+        else
+            Log.Warning($"There is no car sprite \"{name}\".");
+    }
+
+    public static string NameEndingIn(this SpriteRenderer part, string ending, int replacing) => part.SpriteName[..^replacing] + ending;
+
+    /// <summary>Switches a part whose name ends in a type and a degree to a type, at degree 0.</summary>
+    public static void ShowType(this SpriteRenderer? part, int type) => part?.Show(part.NameEndingIn($"{type}.0", TypeAndDegreeLength));
+
+    /// <summary>Switches a part by the last digit of its name.</summary>
+    public static void ShowDigit(this SpriteRenderer? part, int digit)
+    {
+        if (part is not null && part.SpriteName[^1] - '0' != digit)
+            part.Show(part.NameEndingIn($"{digit}", 1));
+    }
+}

@@ -1,0 +1,43 @@
+namespace Cragrun.Game;
+
+/// <summary>An opponent's skin, held by its controller.</summary>
+public sealed class Car2DSkinerModule : Car2DSkinerModuleBase, ICarSkin
+{
+    public Car2DSkinerModule() => BodySkin = new BodyNEW(PaintsSkin);
+
+    public SkinWheels WheelSkin { get; } = new();
+
+    public SkinTurbo TurboSkin { get; } = new();
+
+    public SkinRendering Render { get; } = new(ghostKeepsBody: true);
+
+    public SkinBody BodySkin { get; }
+
+    public SkinEngine engineSkin { get; } = new();
+
+    public SkinTuning TuningSkin { get; } = new();
+
+    public SkinPaints PaintsSkin { get; } = new();
+
+    public SkinAbsorbers AbsorsesSkin { get; } = new();
+
+    public SkinRocket RocketSkin { get; } = new();
+
+    /// <summary>Applies a whole skin. A paint or a colour of -1, or no tuning, leaves that part as it is.</summary>
+    public void Init(int BodyType, int WheelsType, int TurboType, int EngineType, int AbsorsType, int[]? TuningType, int PaintType, int color)
+    {
+        this.Dress(BodyType, WheelsType, TurboType, EngineType, AbsorsType, TuningType, PaintType);
+        BodySkin.SetBodyColor(color);
+    }
+
+    /// <summary>An opponent's body drops at once, and falls through the track so that it is in nobody's way.</summary>
+    public sealed class BodyNEW(SkinPaints paints) : SkinBody(paints)
+    {
+        protected override bool MayFallOff => true;
+
+        protected override void PrepareWreck(SceneObject part, SceneObject wreck)
+        {
+            part.Find<Collider>()?.IsEnabled = false;
+        }
+    }
+}

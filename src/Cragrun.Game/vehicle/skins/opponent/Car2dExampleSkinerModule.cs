@@ -1,0 +1,9 @@
+namespace Cragrun.Game;
+
+/// <summary>The smallest skin: a body of plates, and wheels.</summary>
+public sealed class Car2dExampleSkinerModule : Car2DSkinerModuleBase
+{
+    public Body BodySkin { get; } = new();
+
+    public SkinWheels WheelsSkin { get; } = new();
+}

@@ -1,0 +1,96 @@
+namespace Cragrun.Game;
+
+/// <summary>A car's body: its armour, its colour, its damage and its fall when the car is destroyed.</summary>
+public abstract class SkinBody(SkinPaints paints)
+{
+    public const int WorstDegree = 2;
+
+    private const float DamagedBelow = 60;
+    private const float BadlyDamagedBelow = 30;
+    private const float WreckMass = 10000;
+
+    private static readonly Color Burnt = Color.Grey(100 / 255f);
+
+    private static readonly Color[] Palette =
+        [.. new[] { "#ffc300", "#ff7823", "#6ebe00", "#577fdd", "#fb57a2", "#64c8ff", "#ffd68b", "#676767" }.Select(Color.Hex)];
+
+    /// <summary>The paintwork. The sprites on its object's children are damaged with it and fall off with it.</summary>
+    public SpriteRenderer BodySprites { get; set; } = null!;
+
+    /// <summary>Glass, chrome and armour, which lie over the decal and take no body colour.</summary>
+    public SpriteRenderer? Trim { get; set; }
+
+    /// <summary>Whether the body leaves the car when its health runs out.</summary>
+    protected abstract bool MayFallOff { get; }
+
+    /// <summary>0 intact, 1 damaged or 2 badly damaged, for a health in per cent.</summary>
+    public static int GetDegreeDamage(float p) => p switch { < BadlyDamagedBelow => WorstDegree, < DamagedBelow => 1, _ => 0 };
+
+    public void SetSprite(int bodytipe)
+    {
+        BodySprites.ShowType(bodytipe);
+        Trim.ShowType(bodytipe);
+    }
+
+    /// <summary>Tints the paintwork with one of the eight colours. Any other number leaves it alone.</summary>
+    public void SetBodyColor(int _color)
+    {
+        if (_color >= 0 && _color < Palette.Length && BodySprites.Exists())
+            BodySprites.Color = Palette[_color].WithAlpha(BodySprites.Color.A);
+    }
+
+    /// <summary>Shows the damage for a health in per cent.</summary>
+    public void CheckBodyDetail(float rate)
+    {
+        if (!BodySprites.Exists())
+            return;
+
+        paints.rate = GetDegreeDamage(rate);
+        BodySprites.ShowDigit(paints.rate);
+        var fittings = BodySprites.Owner.Children;
+        for (var i = 0; i < fittings.Count; i++)
+            fittings[i].Find<SpriteRenderer>().ShowDigit(paints.rate);
+    }
+
+    /// <summary>Answers a change in the health of one of the car's elements.</summary>
+    public void CheckBodyDetail(int _bodyIndex, float rate)
+    {
+        if (rate > 0)
+            CheckBodyDetail(rate);
+        else if (!BodySprites.Exists())
+            ReportMissing(_bodyIndex);
+        else if (MayFallOff)
+            DestroyElement(BodySprites.Owner);
+    }
+
+    /// <summary>Drops a part as a burnt-out wreck.</summary>
+    public void DestroyElement(SceneObject destrobj)
+    {
+        if (destrobj.Layer == Layers.DeadCar)
+            return;
+
+        foreach (var piece in destrobj.Branch(includeInactive: true))
+        {
+            piece.Layer = Layers.DeadCar;
+            piece.Find<SpriteRenderer>()?.Color *= Burnt;
+        }
+
+        BodySprites.Color = Burnt;
+        var wreck = Detach(destrobj);
+        PrepareWreck(destrobj, wreck);
+        wreck.Add(new Body { Mass = WreckMass });
+    }
+
+    internal static void ReportMissing(int bodyIndex) =>
+        Log.Info($"Car2DSkinerModule: The object Body[{bodyIndex}] has been destroyed but you are still trying to access it.");
+
+    /// <summary>Takes a part off its car, and gives the new object that holds it.</summary>
+    internal static SceneObject Detach(SceneObject part)
+    {
+        var holder = new SceneObject("DestroyedComponent").At(part.Position);
+        part.AttachTo(holder, keepWorldPose: true);
+        return holder;
+    }
+
+    protected abstract void PrepareWreck(SceneObject part, SceneObject wreck);
+}

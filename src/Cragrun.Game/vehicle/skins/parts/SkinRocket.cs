@@ -1,0 +1,11 @@
+namespace Cragrun.Game;
+
+/// <summary>A car's launcher, whose name ends in the weapon level, and the look of the rockets it fires.</summary>
+public sealed class SkinRocket
+{
+    public SpriteRenderer? WeaponSprite { get; set; }
+
+    public void SetSpriteWeapon(int RocketType) => WeaponSprite.ShowDigit(RocketType);
+
+    public void SetSprite(string RocketName, SpriteRenderer? RocketSprite) => RocketSprite.Show(RocketName);
+}

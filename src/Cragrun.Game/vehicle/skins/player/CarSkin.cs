@@ -1,0 +1,55 @@
+namespace Cragrun.Game;
+
+/// <summary>Shows a player's car with its upgrades, decal and damage: in the race, as the ghost and in the previews.</summary>
+public abstract class CarSkin : Component, ICarSkin
+{
+    protected CarSkin() => BodySkin = new BodyNEW(PaintsSkin);
+
+    public SkinWheels WheelSkin { get; } = new();
+
+    public SkinTurbo TurboSkin { get; } = new();
+
+    public abstract SkinRendering Render { get; }
+
+    public SkinBody BodySkin { get; }
+
+    public abstract SkinEngine engineSkin { get; }
+
+    public SkinTuning TuningSkin { get; } = new();
+
+    public SkinPaints PaintsSkin { get; } = new();
+
+    public SkinAbsorbers AbsorsesSkin { get; } = new();
+
+    public SkinRocket RocketSkin { get; } = new();
+
+    /// <summary>Applies a whole skin. A paint or a colour of -1, or no tuning, leaves that part as it is.</summary>
+    public void Init(
+        int BodyType, int WheelsType, int TurboType, int EngineType, int AbsorsType, int[]? TuningType, int PaintType, int color, int weapon)
+    {
+        this.Dress(BodyType, WheelsType, TurboType, EngineType, AbsorsType, TuningType, PaintType);
+        RocketSkin.SetSpriteWeapon(weapon);
+        Tint(color);
+    }
+
+    /// <summary>Shows a saved car's upgrades and decal. The body keeps its colour.</summary>
+    public void Wear(ProgressManager.CarUpgrades car) => Init(
+        car.armorActLev, car.activeWheel, car.nitroActLev, car.engineActLev, car.activeAbsorber, car.ramSkiner, car.activeDecal,
+        color: -1, car.activeWeapon);
+
+    protected virtual void Tint(int color)
+    {
+    }
+
+    /// <summary>The player's body stays on while a revive can still be offered, and then comes to rest on the track.</summary>
+    public sealed class BodyNEW(SkinPaints paints) : SkinBody(paints)
+    {
+        protected override bool MayFallOff => false;
+
+        protected override void PrepareWreck(SceneObject part, SceneObject wreck)
+        {
+            if (part.Find<Collider>() is null)
+                part.Add(new BoxCollider { Size = BodySprites.LocalBounds.Size, Offset = BodySprites.LocalBounds.Center });
+        }
+    }
+}
