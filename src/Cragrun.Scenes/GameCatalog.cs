@@ -11,6 +11,7 @@ public static class GameCatalog
         var catalog = new Catalog { SortingLayers = SortingLayers.BackToFront };
         Collisions.Register(catalog);
         SkinScenes.Register(catalog);
+        PoolTemplates.Register(catalog);
         return catalog;
     }
 }
