@@ -1,0 +1,89 @@
+namespace Cragrun.Tests;
+
+public sealed class PoolTests : IDisposable
+{
+    private readonly Play game = Play.Empty();
+    private readonly Pool pool = Templates.Spawn<Pool>(PoolTemplates.RacePool);
+
+    private int Puffs => pool.allObjectsWithName("effect3_2")!.Count(puff => puff.Active);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void APoolGrowsByOneOnlyWhenEveryCopyIsInUse()
+    {
+        var copies = pool.allObjectsWithName("Skull")!;
+        var stocked = copies.Count;
+        Assert.Same(pool.GetObject("Skull"), pool.GetObject("Skull"));
+
+        for (var i = 0; i <= stocked; i++)
+            pool.spawnAtPoint("Skull", Vector2.Zero);
+
+        Assert.Equal(stocked + 1, copies.Count);
+        Assert.All(copies, copy => Assert.True(copy is { Active: true, Name: "Skull", Parent.Name: "_Skull" }));
+        Assert.Null(Pool.Scrap((Pool.Scraps)415, Vector2.Zero, 0, 1, 1, false, 0));
+    }
+
+    [Fact]
+    public void EveryEffectAndEveryScrapShowsAndThenReturnsToThePool()
+    {
+        var effects = Enum.GetValues<Pool.Explosion>().Skip(1).Select(kind => Pool.Animate(kind, Vector2.One));
+        var scraps = Enum.GetValues<Pool.Scraps>().Skip(1).Select(kind => Pool.Scrap(kind, Vector2.One, 0, 5, 2, true, 0.1f));
+        var shown = effects.Concat(scraps).ToList();
+
+        game.Wait(0.3);
+        Assert.All(shown, one => Assert.True(one!.Active));
+        game.Wait(3);
+        Assert.All(shown, one => Assert.False(one!.Active));
+    }
+
+    [Fact]
+    public void AnEffectFollowsItsObjectOnlyUntilItIsSwitchedOff()
+    {
+        var car = new SceneObject("Car");
+        var effect = Pool.Animate(Pool.Explosion.exp2, car)!;
+        car.At(5, 1);
+        game.Frames(2);
+        Assert.Equal(car.Position, effect.Position);
+
+        effect.Active = false;
+        game.Frame();
+        pool.spawnAtPoint(effect, Vector2.Zero);
+        game.Frames(2);
+        Assert.Equal(Vector2.Zero, effect.Position);
+    }
+
+    [Fact]
+    public void ARocketTurnsToItsTargetAndBurstsNearbyAfterTwoSeconds()
+    {
+        var rocket = Launch(new SceneObject("Car_Player_0").At(-500, 0));
+
+        game.Wait(1.9);
+        Assert.True(rocket is { Active: true, Position.X: < -20 });
+        game.Frames(8);
+        Assert.False(rocket.Active);
+        Assert.Empty(pool.rockets);
+        Assert.InRange(pool.allObjectsWithName("CarExplodion")!.Single(blast => blast.Active).Position.X, -150, -20);
+    }
+
+    [Fact]
+    public void RocketsSmokeAndDebrisStandStillInAPause()
+    {
+        var rocket = Launch(target: null);
+        var brick = Pool.Scrap(Pool.Scraps.w1_brick, Vector2.Zero, 0, 5, 2, true, 0.1f)!;
+        game.Wait(0.2);
+        var before = (rocket.Position, brick.Position, Puffs);
+
+        Clock.Scale = 0;
+        game.Wait(3);
+
+        Assert.Equal(before, (rocket.Position, brick.Position, Puffs));
+    }
+
+    private SceneObject Launch(SceneObject? target)
+    {
+        var rocket = new SceneObject("Rocket").Turned(90);
+        pool.rockets.Add(new Pool.FlyingRocket(rocket, target, 10, 10, 2));
+        return rocket;
+    }
+}

@@ -1,0 +1,109 @@
+namespace Cragrun.Tests;
+
+public sealed class SkinTests : IDisposable
+{
+    private readonly Play game = Play.Empty();
+
+    public static TheoryData<int> EveryCar => [.. Enumerable.Range(0, Cars.Count)];
+
+    private IEnumerable<LogEntry> Complaints => game.Logged.Where(entry => entry.Level != LogLevel.Info);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(EveryCar))]
+    public void EverySpriteThatASaveCanAskForIsDrawn(int car)
+    {
+        var skin = Build(car);
+        var looks = from level in Enumerable.Range(0, 7) from decal in Enumerable.Range(-1, 5) select (level, decal);
+        foreach (var (level, decal) in looks)
+        {
+            skin.Init(level, level, level, level, level, [1, 1, 0, 1], decal, color: -1, level);
+            foreach (var (health, blur) in new[] { (59, 1), (29, 2), (100, 0) })
+            {
+                skin.BodySkin.CheckBodyDetail(0, health);
+                skin.Render.ChangeDefoultSprite(skin.WheelSkin.WheelsSprites[0], blur);
+                skin.Owner.AllBelow<SpriteRenderer>(includeInactive: true).ForEach(part => part.Sprite!.Record().Dispose());
+            }
+        }
+
+        Assert.Empty(Complaints);
+    }
+
+    [Theory]
+    [InlineData(Cars.Starter, 7, 3, 100, "monstro_decal_1.3.0")]
+    [InlineData(Cars.Starter, 1, 5, 25, "monstro_decal_2.1.2")]
+    [InlineData(Cars.Predator, 1, 4, 40, "carPred_decal2_tear2-7_dmg1")]
+    [InlineData(Cars.Predator, 0, 2, 60, "carPred_decal1_tear3_dmg0")]
+    [InlineData(Cars.Defender, 2, 5, 30, "carDef_decal3_tear2_dmg1")]
+    [InlineData(Cars.Rhino, 3, 5, 40, "carRhino_decal4_tear5-6_dmg1")]
+    [InlineData(Cars.Rhino, 1, 0, 100, "carRhino_decal2_tear1_dmg0")]
+    public void ADecalFollowsItsOwnCarsArmourAndDamage(int car, int decal, int armour, float health, string expected)
+    {
+        var skin = Build(car);
+        skin.Wear(new ProgressManager.CarUpgrades { activeDecal = decal, armorActLev = armour });
+        skin.BodySkin.CheckBodyDetail(0, health);
+
+        Assert.True(skin.PaintsSkin.PaintsSprites!.IsLive);
+        Assert.Equal(expected, skin.PaintsSkin.PaintsSprites.SpriteName);
+    }
+
+    [Theory]
+    [InlineData(Cars.Starter, "engine_2")]
+    [InlineData(Cars.Rhino, "engine_part_0 engine_part_1 engine_part_2")]
+    public void OnlyWhatIsFittedShows(int car, string engine)
+    {
+        var skin = Build(car);
+        skin.Wear(new ProgressManager.CarUpgrades { engineActLev = 2, ramSkiner = [-1, 1, -1, 1, 1] });
+
+        Assert.Equal(engine.Split(), skin.engineSkin.EngineSprites.Where(part => part.IsLive).Select(part => part.SpriteName));
+        Assert.Equal([false, true, false, true], skin.TuningSkin.TuningSprites.Select(piece => piece.IsLive));
+        Assert.False(skin.PaintsSkin.PaintsSprites!.IsLive);
+    }
+
+    [Fact]
+    public void AGhostStaysIntangibleWhenItsRamsAreFitted()
+    {
+        var skin = Build(Cars.Starter);
+        skin.Owner.Add<Body>();
+        var ram = skin.TuningSkin.TuningSprites[0].Owner.Add<BoxCollider>();
+
+        skin.Render.GhostAlpha(skin.Owner);
+        skin.TuningSkin.SetSprite([1]);
+        game.Frame();
+
+        Assert.False(ram.IsEnabled);
+        Assert.Null(skin.Owner.Find<Body>());
+        Assert.All(skin.Owner.AllBelow<SpriteRenderer>(), part => Assert.True(part is { Color.A: 0.5f, SortingOrder: < 0 }));
+    }
+
+    [Fact]
+    public void EveryOpponentIsDrawnAndDropsItsBodyOnceWhenDestroyed()
+    {
+        var locations = Enumerable.Range(1, Locations.Count).Where(location => Content.Has(CarModel.OpponentsFile(location)));
+        foreach (var model in locations.SelectMany(location => CarModel.Opponents(location).Values))
+        {
+            var (root, skin) = (new SceneObject("Opponent"), new Car2DSkinerModule());
+            var parts = CarLook.Opponent(root, model, skin);
+            skin.Init(0, 0, 0, 0, 0, null, SkinPaints.None, -1);
+            foreach (var (health, blur) in new[] { (50, 1), (20, 2), (0, 0), (0, 0) })
+            {
+                skin.BodySkin.CheckBodyDetail(0, health);
+                skin.WheelSkin.WheelsSprites.ForEach(wheel => skin.Render.ChangeDefoultSprite(wheel, blur));
+            }
+
+            game.Wait(0.5);
+            Assert.True(parts.Body.Position.Y < root.Position.Y - 1);
+            Assert.Null(parts.Body.Parent!.Parent);
+        }
+
+        Assert.Empty(Complaints);
+    }
+
+    private static CarSkin Build(int car)
+    {
+        var root = new SceneObject("Car");
+        CarLook.Player(root, car);
+        return root.Get<CarSkin>();
+    }
+}
