@@ -52,6 +52,9 @@ public sealed partial class Run : IDisposable
 
     public SceneDirector Stage { get; }
 
+    /// <summary>Where sound goes. Without one the game plays the same, in silence, and nothing is synthesised.</summary>
+    public Mixer? Mixer { get; set; }
+
     internal LiveComponents Components { get; } = new();
 
     internal Scheduler Scheduler { get; } = new();

@@ -18,6 +18,8 @@ public sealed class ContentFiles(string folder)
 
     public ArtLibrary Art => field ??= ArtLibrary.Load(FullPath("art"));
 
+    public AudioLibrary Sounds => field ??= AudioLibrary.Load(folder);
+
     public Typesetter Typesetter => field ??= Typesetter.Load(FullPath("fonts"));
 
     public string FullPath(string path) => Path.Combine(folder, path);

@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+
+namespace Cragrun.Engine;
+
+/// <summary>The clips of a content folder. They never change, so all runs in the process share them.</summary>
+public sealed class AudioLibrary
+{
+    private const string SoundsFolder = "sounds";
+
+    private static readonly string[] Extensions = [".score", ".sound"];
+    private static readonly ConcurrentDictionary<string, AudioLibrary> Loaded = [];
+
+    private readonly Dictionary<string, Lazy<AudioClip>> clips = [];
+
+    private AudioLibrary(string contentFolder)
+    {
+        var folder = new DirectoryInfo(Path.Combine(contentFolder, SoundsFolder));
+        if (!folder.Exists)
+            return;
+
+        foreach (var file in Extensions.SelectMany(extension => folder.EnumerateFiles($"*{extension}", SearchOption.AllDirectories)))
+        {
+            var path = Path.GetRelativePath(contentFolder, file.FullName).Replace('\\', '/');
+            clips[Path.ChangeExtension(path, null)] = new(() => AudioClip.Parse(path, File.ReadAllText(file.FullName)));
+        }
+    }
+
+    /// <summary>Where each clip lies in the content folder, without its extension.</summary>
+    public IReadOnlyCollection<string> Paths => clips.Keys;
+
+    public static AudioLibrary Load(string contentFolder) => Loaded.GetOrAdd(contentFolder, folder => new AudioLibrary(folder));
+
+    /// <exception cref="ContentException">The clip is missing or malformed.</exception>
+    public AudioClip Get(string path) =>
+        clips.TryGetValue(path, out var clip) ? clip.Value : throw new ContentException($"The sound {path} is missing.");
+
+    /// <summary>Synthesises every clip in the background, shortest first, so that each is ready before it is first played.</summary>
+    public Task WarmUp() => Task.Run(async () =>
+    {
+        foreach (var clip in Paths.Select(GetIfReadable).OfType<AudioClip>().OrderBy(clip => clip.Length))
+            await clip.Render();
+    });
+
+    // A bad clip is reported when the game asks for it.
+    private AudioClip? GetIfReadable(string path)
+    {
+        try
+        {
+            return Get(path);
+        }
+        catch (Exception failure) when (failure is ContentException or IOException)
+        {
+            return null;
+        }
+    }
+}
