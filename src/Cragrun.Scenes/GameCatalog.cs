@@ -12,6 +12,7 @@ public static class GameCatalog
         Collisions.Register(catalog);
         SkinScenes.Register(catalog);
         PoolTemplates.Register(catalog);
+        DeveloperTemplates.Register(catalog);
         return catalog;
     }
 }

@@ -16,5 +16,5 @@ public enum Key
     Escape,
     Backspace,
     Home,
-    F1,
+    F12,
 }

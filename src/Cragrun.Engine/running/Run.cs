@@ -100,6 +100,7 @@ public sealed partial class Run : IDisposable
         Enter();
         Painter.Paint(picture);
         Widgets.Paint(picture);
+        Screen.PicturesDrawn++;
     }
 
     /// <summary>Tells the game that its window went to the background or came back.</summary>

@@ -12,6 +12,9 @@ public sealed class ScreenArea
 
     public float PixelsPerUnit { get; private set; } = 1;
 
+    /// <summary>Pictures drawn so far. A slow screen gets fewer of them than the game plays frames.</summary>
+    public long PicturesDrawn { get; internal set; }
+
     public float Width => Size.X;
 
     public float Height => Size.Y;

@@ -29,6 +29,9 @@ public sealed class Label : Visual
     /// <summary>Whether the text is too much for its box even at its smallest.</summary>
     public bool Overflows => !Fits(Block, Owner.Box!.Size);
 
+    /// <summary>The height that the text needs at full size in the width of its box.</summary>
+    public float PreferredHeight => Owner.Run.Content.Typesetter.Layout(Text, FontSize, Owner.Box!.Size.X, Align).Size.Y;
+
     public override Rect LocalBounds
     {
         get

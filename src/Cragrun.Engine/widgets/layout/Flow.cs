@@ -4,7 +4,7 @@ namespace Cragrun.Engine;
 public sealed class Flow : Box
 {
     /// <summary>Children to a row: 1 makes a column.</summary>
-    public int Columns { get; init; } = int.MaxValue;
+    public int Columns { get; set; } = int.MaxValue;
 
     public Vector2 Spacing { get; init; }
 

@@ -1,0 +1,42 @@
+using Cragrun.Game.Vellorin.DebugModule.Console;
+using Cragrun.Game.Vellorin.DebugModule.FPS;
+
+namespace Cragrun.Scenes;
+
+/// <summary>The developer mode's console, meter and dialogs.</summary>
+public static class DeveloperTemplates
+{
+    public static void Register(Catalog catalog)
+    {
+        catalog.Template("ConsolePrefab", BuildConsole);
+        catalog.Template("HUDFPS", BuildMeter);
+        catalog.Template("DialogBoxPrefab", BuildDialog);
+        catalog.Template("DialogBoxButtonPrefab", root => root.With(new Flow()).Button("", tone: Tone.Blue, width: 200, height: 56));
+        catalog.Template("PopUpPrefab", root =>
+            root.With(new Flow { Padding = new Vector2(28) }).With(new Image { SpriteName = "panel_bubble" })
+                .Value("", 26, 560, 70, Ink.Dark).Named("QuestionText"));
+    }
+
+    private static void BuildConsole(SceneObject root)
+    {
+        var well = root.AsCanvas(CanvasOrder.Console).Well(1200, 420).Anchored(Anchor.Top, 0, -280);
+        var list = well.Scroller(Axes.Vertical, 1170, 400, view => view.Value("", 17, 1160, paint: Ink.Soft).Aligned(TextAlign.Left).Owner);
+        list.Position = 1;
+        root.Add(new DebugConsole { text = list.Content.Owner.Get<Label>() });
+    }
+
+    private static void BuildMeter(SceneObject root)
+    {
+        var card = root.AsCanvas(CanvasOrder.Console).Well(144, 72).Anchored(Anchor.TopLeft, 82, -76);
+        root.Add(new HUDFPS { label = card.Value("", 22, 130, 64), window = card.Add(new PointerTarget { TakesDrags = true }) });
+    }
+
+    private static void BuildDialog(SceneObject root)
+    {
+        root.With(new Flow { Columns = 1, Spacing = new Vector2(16), Padding = new Vector2(40) })
+            .With(new Image { SpriteName = "panel" })
+            .With(new PointerTarget());
+        root.Value("", 30, 520, 48, Ink.Gold).Named("QuestionText");
+        root.Grid(columns: 3, spacing: 8).Name = "ButtonPanel";
+    }
+}

@@ -1,0 +1,89 @@
+using Cragrun.Game.Vellorin.DebugModule;
+using Cragrun.Game.Vellorin.DebugModule.DebugWindows;
+
+namespace Cragrun.Tests;
+
+public sealed class DeveloperBarTests : IDisposable
+{
+    private readonly Play game = Play.Empty();
+    private readonly List<string> heard = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheKeyShowsTheBarOnlyOnceTheModeIsOpened()
+    {
+        game.Press(Key.F12);
+        Assert.False(DebugFacade.isDebug);
+
+        DebugFacade.CustomAction = () => heard.Add("custom");
+        game.Press(Key.F12).Click("CUSTOM").Press(Key.F12);
+
+        Assert.Equal(["custom"], heard);
+        Assert.False(DebugFacade.isDebug);
+        Assert.Null(game.FindButton("CUSTOM"));
+    }
+
+    [Fact]
+    public void TheConsoleShowsTheLogAndStartsOverPastItsLimit()
+    {
+        DebugFacade.Init();
+        game.Press(Key.F12);
+        Log.Warning("early");
+        Assert.True(game.Click("CONSOLE").Frame().Shows("Warning: early"));
+
+        Log.Info(new string('x', 5001));
+        Assert.False(game.Frame().Shows("early"));
+        Assert.True(game.Shows("Log: xxx"));
+    }
+
+    [Fact]
+    public void TheMeterCountsPicturesFromItsFirstReadingOn()
+    {
+        DebugFacade.Init();
+        Assert.True(game.Press(Key.F12).Click("FPS").Frame().Shows("0.0 FPS\n0 AVR"));
+
+        var picture = new DrawList();
+        for (var i = 0; i < 300; i++)
+            game.Frame(picture).Frames(2);
+
+        Assert.True(game.Shows("20 AVR") || game.Shows("19 AVR"));
+        Assert.False(game.Click("FPS").Frame().Shows("AVR"));
+    }
+
+    [Fact]
+    public void DialogsComeOneAtATimeInOrderAndTheBackdropDismissesOne()
+    {
+        foreach (var name in new[] { "first", "second", "third" })
+            ModalWindow.OfferFree(name, () => heard.Add(name));
+
+        game.Click("Buy").ClickAt(new Vector2(5, 5)).Click("Buy");
+
+        Assert.Equal(["first", "third"], heard);
+        Assert.Empty(game.ReachableButtons);
+    }
+
+    [Fact]
+    public void DestroyingTheDialogOnScreenFreesThePointer()
+    {
+        new SceneObject("Canvas").AsCanvas(CanvasOrder.Screen).Button("BEHIND", () => heard.Add("behind"));
+        var id = ModalWindow.instance.Show("question", []);
+        Assert.Null(game.Frame().FindButton("BEHIND"));
+
+        ModalWindow.instance.DestroyDialog(id);
+        game.Click("BEHIND");
+
+        Assert.Equal(["behind"], heard);
+    }
+
+    [Fact]
+    public void EachPopUpStaysForItsOwnTime()
+    {
+        PopUpWindow.instance.Show("short", 1);
+        PopUpWindow.instance.Show("long", 3);
+
+        Assert.Equal(["short"], game.Wait(0.5).ShownLabels.Select(label => label.Text));
+        Assert.Equal(["long"], game.Wait(3).ShownLabels.Select(label => label.Text));
+        Assert.Empty(game.Wait(1).ShownLabels);
+    }
+}
