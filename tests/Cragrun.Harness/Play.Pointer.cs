@@ -21,7 +21,7 @@ public sealed partial class Play
 
     /// <summary>Waits until the player could click a target, and clicks it with the pointer.</summary>
     public Play Click(PointerTarget target, double patience = 5) =>
-        WaitUntil(() => target.IsReachable, patience, $"\"{target.Owner}\" within reach").ClickAt(Middle(target));
+        WaitUntil(() => target.IsReachable, patience, $"\"{target.Owner}\" within reach").WaitForRest(target).ClickAt(Middle(target));
 
     public Play ClickAt(Vector2 screenPoint) => PointerDown(screenPoint).PointerUp();
 
@@ -68,6 +68,20 @@ public sealed partial class Play
     }
 
     private static Vector2 Middle(PointerTarget target) => target.Owner.Box!.ScreenBounds.Center;
+
+    // A target that is still sliding in would be gone from under the pointer by the release.
+    private Play WaitForRest(PointerTarget target)
+    {
+        for (var frame = 0; frame < FrameClock.FramesPerSecond; frame++)
+        {
+            var before = Middle(target);
+            Frame();
+            if (Vector2.Distance(before, Middle(target)) < 2)
+                break;
+        }
+
+        return this;
+    }
 
     private bool IsShown(Label label)
     {
