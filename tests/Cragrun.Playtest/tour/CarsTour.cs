@@ -3,6 +3,8 @@ namespace Cragrun.Playtest;
 /// <summary>Sheets of the cars across their upgrades and damage, of the opponents, and of the effects as they unfold.</summary>
 internal sealed class CarsTour : ITour
 {
+    private const float Margin = 0.5f;
+
     private static readonly Vector2 CarCell = new(7.6f, 5.3f);
     private static readonly Vector2 EffectCell = new(12, 12);
 
@@ -70,7 +72,7 @@ internal sealed class CarsTour : ITour
         var game = Play.Empty(tourist.NewMachine());
         var camera = new SceneObject("Camera").At(new Vector2(columns - 1, 1 - rows) * cell / 2).Add<Camera>();
         camera.Background = Color.Hex("#74b4dc");
-        camera.HalfHeight = Math.Max(rows * cell.Y, columns * cell.X / camera.Aspect) / 2;
+        camera.HalfHeight = Math.Max(rows * cell.Y, columns * cell.X / camera.Aspect) / 2 + Margin;
         return game;
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class Pool
     private static void Steer(FlyingRocket rocket)
     {
         rocket.transformTarget = rocket.transformTarget.OrNull() ?? PlayersTarget;
-        var vectorToTarget = rocket.transformTarget is { ActiveInScene: true } target ? target.Position - rocket.transform.Position : farPos;
+        var vectorToTarget = rocket.transformTarget is { ActiveInScene: true } live ? live.Position - rocket.transform.Position : farPos;
         rocket.root += Maths.DeltaAngle(rocket.root, vectorToTarget.Angle()) * Maths.Clamp01(Clock.Delta * rocket.angularSpeed);
         rocket.pos = rocket.transform.Right * (rocket.speed * Clock.Delta * NominalRocketLife / rocket.lifeTime);
     }

@@ -18,7 +18,8 @@ public sealed partial class Pool : PoolBase
     public static SceneObject? Animate(Explosion exp, SceneObject transform) => instance?.spawnAtPoint(name(exp), transform);
 
     /// <summary>Throws a piece of debris. At an angle of 0 it leaves upwards and forwards, at about 45 degrees.</summary>
-    public static SceneObject? Scrap(Scraps scrap, Vector2 startPosition, float angle, float force, float lifeTime, bool rotate, float gravity) =>
+    public static SceneObject? Scrap(
+        Scraps scrap, Vector2 startPosition, float angle, float force, float lifeTime, bool rotate, float gravity) =>
         instance?.GetObject(name(scrap)) is { } piece
             ? ScrapCommonLogic.instance.animateScrap(piece, startPosition, angle, force, lifeTime, rotate, gravity)
             : null;

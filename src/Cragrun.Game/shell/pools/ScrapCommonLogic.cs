@@ -22,7 +22,8 @@ public sealed class ScrapCommonLogic : Component
     public bool isUpdate => activeScraps.Count > 0;
 
     /// <summary>Launches an inactive object. One that is already active is left alone.</summary>
-    public SceneObject animateScrap(SceneObject obj, Vector2 startPosition, float angle, float force, float lifeTime, bool rotate, float gravity)
+    public SceneObject animateScrap(
+        SceneObject obj, Vector2 startPosition, float angle, float force, float lifeTime, bool rotate, float gravity)
     {
         if (obj.Active)
             return obj;

@@ -4,11 +4,10 @@ namespace Cragrun.Scenes;
 public static class CarLook
 {
     private const int TopLevel = 6;
+    private const float StrutDrawnLength = 1.12f;
 
     /// <summary>A front strut's mount from its wheel; rear struts lean the other way.</summary>
     private static readonly Vector2 StrutMount = new(-0.55f, 1.3f);
-
-    private const float StrutDrawnLength = 1.12f;
 
     /// <summary>From back to front. There are fewer than ten, as each opponent is drawn in a band of ten orders.</summary>
     private enum Depth { Chassis, Wheel, Strut, Equipment, Body, Decal, Trim, Ram }
@@ -59,11 +58,13 @@ public static class CarLook
         var place = model.Wheels[index].Position;
         var wheel = root.Child(index == 0 ? "RearWheel" : isFront ? "FrontWheel" : "MiddleWheel").At(place);
         var frontSprite = $"{model.Sprites}_front_wheel_0.0";
-        skin.WheelSkin.WheelsSprites.Add(Draw(wheel, isFront && Art.Has(frontSprite) ? frontSprite : $"{model.Sprites}_wheel_0.0", Depth.Wheel));
+        var sprite = isFront && Art.Has(frontSprite) ? frontSprite : $"{model.Sprites}_wheel_0.0";
+        skin.WheelSkin.WheelsSprites.Add(Draw(wheel, sprite, Depth.Wheel));
         if (!model.HasStruts)
             return;
 
-        var strut = root.Child("Strut").At(place + StrutMount * new Vector2(Math.Sign(place.X), 1)).With(new Strut(wheel, StrutDrawnLength));
+        var mount = place + StrutMount * new Vector2(Math.Sign(place.X), 1);
+        var strut = root.Child("Strut").At(mount).With(new Strut(wheel, StrutDrawnLength));
         skin.AbsorsesSkin.AbsorsesSprites.Add(Draw(strut, "absorber_0", Depth.Strut));
     }
 

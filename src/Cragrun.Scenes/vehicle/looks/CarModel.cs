@@ -36,7 +36,8 @@ public sealed record CarModel
 
     /// <summary>A location's opponents, by the character that the level table knows each by.</summary>
     public static Dictionary<char, CarModel> Opponents(int location) =>
-        Content.ReadJson<Dictionary<char, CarDeclaration>>(OpponentsFile(location)).ToDictionary(one => one.Key, one => one.Value.ToModel());
+        Content.ReadJson<Dictionary<char, CarDeclaration>>(OpponentsFile(location))
+            .ToDictionary(one => one.Key, one => one.Value.ToModel());
 
     public static string OpponentsFile(int location) => $"cars/{Locations.Title(location).ToLowerInvariant()}.json";
 }

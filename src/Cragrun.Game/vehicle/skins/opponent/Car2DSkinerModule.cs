@@ -24,7 +24,8 @@ public sealed class Car2DSkinerModule : Car2DSkinerModuleBase, ICarSkin
     public SkinRocket RocketSkin { get; } = new();
 
     /// <summary>Applies a whole skin. A paint or a colour of -1, or no tuning, leaves that part as it is.</summary>
-    public void Init(int BodyType, int WheelsType, int TurboType, int EngineType, int AbsorsType, int[]? TuningType, int PaintType, int color)
+    public void Init(
+        int BodyType, int WheelsType, int TurboType, int EngineType, int AbsorsType, int[]? TuningType, int PaintType, int color)
     {
         this.Dress(BodyType, WheelsType, TurboType, EngineType, AbsorsType, TuningType, PaintType);
         BodySkin.SetBodyColor(color);

@@ -25,7 +25,8 @@ public abstract class CarSkin : Component, ICarSkin
 
     /// <summary>Applies a whole skin. A paint or a colour of -1, or no tuning, leaves that part as it is.</summary>
     public void Init(
-        int BodyType, int WheelsType, int TurboType, int EngineType, int AbsorsType, int[]? TuningType, int PaintType, int color, int weapon)
+        int BodyType, int WheelsType, int TurboType, int EngineType, int AbsorsType, int[]? TuningType, int PaintType,
+        int color, int weapon)
     {
         this.Dress(BodyType, WheelsType, TurboType, EngineType, AbsorsType, TuningType, PaintType);
         RocketSkin.SetSpriteWeapon(weapon);
