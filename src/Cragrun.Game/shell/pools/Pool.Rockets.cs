@@ -68,6 +68,7 @@ public sealed partial class Pool
         rocket.lifeTime -= Clock.Delta;
         if (rocket.lifeTime < SpentLife)
         {
+            Audio.Play("car_explosion");
             Animate(Explosion.exp1, rocket.transform.Position);
             rocket.transform.Active = false;
             return false;
