@@ -1,0 +1,23 @@
+namespace Cragrun.Game;
+
+/// <summary>Changes the player's coins and reports each change. The caller saves, together with the goods.</summary>
+public static class Wallet
+{
+    public static int Coins => ProgressManager.instance.game.currency;
+
+    public static void Earn(int amount, string reason)
+    {
+        PelloraSdk.Instance.DoEventMultiple("Gold_get", "Gold_change_before", Coins, "Gold_get_amount", amount, "Reason", reason);
+        ProgressManager.instance.game.currency = int.CreateSaturating((long)Coins + amount);
+    }
+
+    /// <returns>False when the coins do not cover the price; nothing is taken then.</returns>
+    public static bool TrySpend(int price, string reason)
+    {
+        if (price < 0 || price > Coins) return false;
+
+        PelloraSdk.Instance.DoEventMultiple("Gold_consume", "Gold_change_before", Coins, "Gold_consume_amount", price, "Reason", reason);
+        ProgressManager.instance.game.currency -= price;
+        return true;
+    }
+}

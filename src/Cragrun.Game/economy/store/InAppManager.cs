@@ -1,0 +1,42 @@
+namespace Cragrun.Game;
+
+/// <summary>The app store's facade, which screens ask for prices. No store stands behind it, so no purchase or restore ever answers.</summary>
+public sealed class InAppManager : Component
+{
+    /// <summary>Hears the product id, the order and the date of a purchase.</summary>
+    public Action<string, string, string>? OnPurchaseSkuOrderDate;
+
+    /// <summary>Hears the product id, the order and the date of a restored purchase.</summary>
+    public Action<string, string, string>? OnRestoreSkuOrderDate;
+
+    /// <summary>Hears the error and the product id of a failed purchase.</summary>
+    public Action<string, string>? OnPurchaseError;
+
+    public static InAppManager instance => Stage.Service<InAppManager>("_InAppManager");
+
+    public bool isInitializing { get; private set; }
+
+    public void InitPurchases() => isInitializing = true;
+
+    public void CheckToInit() => InitPurchases();
+
+    public void Purchase(InAppSettings.Purchases purchase, Action? callback) => CheckToInit();
+
+    public void RestorePurchases(Action<bool>? callback) { }
+
+    /// <summary>A whole number of coins, or a price in yuan such as "￥12".</summary>
+    public string? GetPrice(InAppSettings.Purchases purchase) => GetDefaultPrice(purchase);
+
+    public string? GetPriceLocalizedPrice(InAppSettings.Purchases purchase) => GetPrice(purchase);
+
+    /// <summary>The store's currency is never known, so this is the word "buy".</summary>
+    public string GetIsoCurrencyCode(InAppSettings.Purchases purchase) => "购买";
+
+    public string? GetDefaultPrice(InAppSettings.Purchases purchase) => InAppSettings.instance.GetDefaultPrice(purchase);
+
+    public string? getOfflinePrice(InAppSettings.Purchases purchase) => GetDefaultPrice(purchase);
+
+    public string? GetSKU(InAppSettings.Purchases purchase) => InAppSettings.instance.GetSKU(purchase);
+
+    public List<string> GetSKU() => InAppSettings.instance.GetAllSKU();
+}

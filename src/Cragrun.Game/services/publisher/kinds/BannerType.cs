@@ -1,0 +1,4 @@
+namespace Cragrun.Game.Pellora;
+
+/// <summary>The edge of the screen that the banner sits on.</summary>
+public enum BannerType { Bottom, Top }

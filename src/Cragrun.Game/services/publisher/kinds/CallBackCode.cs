@@ -1,0 +1,4 @@
+namespace Cragrun.Game.Pellora;
+
+/// <summary>What a channel can report about an interstitial.</summary>
+public enum CallBackCode { IntersOnClose }

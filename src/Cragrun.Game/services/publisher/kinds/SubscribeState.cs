@@ -1,0 +1,7 @@
+namespace Cragrun.Game.Pellora;
+
+/// <summary>A subscription, with its end in milliseconds since 1970.</summary>
+public sealed record SubscribeState(string productId, long expireTime, bool expireValid)
+{
+    public DateTime GetExpireDateTime() => Clock.ToLocal(DateTime.UnixEpoch.AddMilliseconds(expireTime));
+}

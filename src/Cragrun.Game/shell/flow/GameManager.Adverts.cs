@@ -1,0 +1,57 @@
+namespace Cragrun.Game;
+
+// The entry to the older advert layer, and the watch for a video that never comes.
+public sealed partial class GameManager
+{
+    private const float NoVideoSeconds = 2;
+    private const float AudioPauseDelay = 1;
+
+    private bool pShowNoVideoWindow;
+    private Action? pOnNoVideoAction;
+    private Routine? iCheckVideo;
+
+    /// <summary>Silences the game once an advert has had time to open.</summary>
+    public static void PauseAudio() => instance.AfterReal(AudioPauseDelay, PauseAllAudio);
+
+    public static void ResumeAudio()
+    {
+        Audio.ResumeBackgroundMusic();
+        Audio.Resume();
+    }
+
+    public void ShowBrantwickVideo(string location, bool showNoVideo, Action<bool>? onVideoSucses, Action? onVideoNoVideo) =>
+        AdvertWrapper.instance.ShowBrantwickVideo(onVideoSucses, onNoVideo: () =>
+        {
+            NoVideoAvailable.Show(onVideoNoVideo);
+            onVideoSucses?.Invoke(false);
+        });
+
+    /// <summary>Gives up on a video that has not answered in time.</summary>
+    public void WatchForVideo(bool showNoVideoWindow, Action? onNoVideo)
+    {
+        StopVideoWatch();
+        (pShowNoVideoWindow, pOnNoVideoAction) = (showNoVideoWindow, onNoVideo);
+        iCheckVideo = AfterReal(NoVideoSeconds, Brantwick_OnNoVideo);
+    }
+
+    /// <summary>The handler of every advert event that shows that a video did come.</summary>
+    public void StopVideoWatch()
+    {
+        iCheckVideo?.Stop();
+        iCheckVideo = null;
+    }
+
+    public void Brantwick_OnNoVideo()
+    {
+        StopVideoWatch();
+        if (pShowNoVideoWindow) NoVideoAvailable.Show();
+        pOnNoVideoAction?.Invoke();
+        (pShowNoVideoWindow, pOnNoVideoAction) = (false, null);
+    }
+
+    private static void PauseAllAudio()
+    {
+        Audio.PauseBackgroundMusic();
+        Audio.Pause();
+    }
+}

@@ -1,0 +1,56 @@
+namespace Cragrun.Game;
+
+/// <summary>Prepares the save and creates the game's services, one step a frame.</summary>
+public sealed class PostProcessLoader : Component
+{
+    internal static IReadOnlyList<Action> Steps { get; } =
+        [PrepareSettings, StartShell, StartServices, CheckActiveLocation, CreateLocationRecords, OpenLastBonusLevels];
+
+    protected override void OnStart() => Begin(RunSteps());
+
+    private static IEnumerator<Wait> RunSteps()
+    {
+        foreach (var step in Steps)
+        {
+            yield return Wait.Frame;
+            step();
+        }
+    }
+
+    private static void PrepareSettings()
+    {
+        var settings = ProgressManager.instance.settings;
+        settings.ForgetOpenPanes();
+        settings.Version = App.Version;
+    }
+
+    private static void StartShell()
+    {
+        GameManager.instance.InitAll();
+        InAppManager.instance.InitPurchases();
+        _ = QelSDK.instance;
+    }
+
+    private static void StartServices()
+    {
+        GameEnergyLogic.Init();
+        GameCenterWrapper.Init();
+    }
+
+    private static void CheckActiveLocation() => ProgressManager.instance.levels.Pack().Level();
+
+    private static void CreateLocationRecords()
+    {
+        for (var slot = 0; slot <= Locations.Count; slot++) ProgressManager.instance.levels.Pack(slot).Level();
+        ProgressManager.instance.CheakNewLoc6();
+    }
+
+    private static void OpenLastBonusLevels()
+    {
+        for (var slot = 0; slot <= Locations.Count; slot++)
+        {
+            var pack = ProgressManager.instance.levels.Pack(slot);
+            pack.Level(Locations.LevelCount).isOpen = pack.Level(Locations.LevelCount - 1).isOpen;
+        }
+    }
+}

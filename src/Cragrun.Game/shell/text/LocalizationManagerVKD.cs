@@ -1,0 +1,74 @@
+using System.Globalization;
+
+namespace Cragrun.Game;
+
+/// <summary>Chooses the language to start in, and remembers the player's own choice.</summary>
+public sealed class LocalizationManagerVKD : Component
+{
+    public const string keyForSaving = "currentlyLanguageCode";
+
+    private const string FallbackCode = "zh-CN";
+    private const string CodeOfUnnamedDevice = "en-US";
+
+    public static LocalizationManagerVKD instance => Stage.SceneService<LocalizationManagerVKD>("_localizationManager");
+
+    public IReadOnlyDictionary<string, string> currentlyLanguageDatabase => Texts.Table;
+
+    public string currentlyLanguageCode => Texts.Current.Code;
+
+    /// <summary>Switches to the language to start in.</summary>
+    public static void ApplyStartLanguage() => Texts.Current = Texts.FindLanguage(LoadLanguageCode())!;
+
+    /// <summary>The player's choice, or else the nearest to the device's language.</summary>
+    public static string LoadLanguageCode()
+    {
+        var device = App.DeviceLanguage is "" ? CodeOfUnnamedDevice : App.DeviceLanguage;
+        var language = Texts.FindLanguage(Store.GetText(keyForSaving))
+            ?? Texts.FindLanguage(device)
+            ?? Texts.Languages.LastOrDefault(candidate => BaseOf(candidate.Code) == BaseOf(device))
+            ?? FindByEnglishName(EnglishNameOf(BaseOf(device)));
+        return language?.Code ?? FallbackCode;
+    }
+
+    /// <summary>Stores and switches to the language with that code, if it is supported.</summary>
+    public void SaveNextAvailableLanguage(string language)
+    {
+        if (Texts.FindLanguage(language) is not { } chosen) return;
+
+        SaveLanguageCode(language);
+        Texts.Current = chosen;
+    }
+
+    /// <summary>Stores the language after the current one, and switches to it on request.</summary>
+    public void SaveNextAvailableLanguage(bool apply)
+    {
+        var next = Texts.Languages.SkipWhile(language => language != Texts.Current).ElementAtOrDefault(1) ?? Texts.Languages[0];
+        SaveLanguageCode(next.Code);
+        if (apply) Texts.Current = next;
+    }
+
+    public void SaveLanguageCode(string languageCode)
+    {
+        Log.Info($"save language: {languageCode}");
+        Store.SetText(keyForSaving, languageCode);
+    }
+
+    protected override void OnCreate() => ApplyStartLanguage();
+
+    private static string BaseOf(string code) => code.Split('-')[0];
+
+    private static Language? FindByEnglishName(string name) =>
+        name is "" ? null : Texts.Languages.LastOrDefault(language => language.EnglishName.Contains(name, StringComparison.Ordinal));
+
+    private static string EnglishNameOf(string code)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(code, predefinedOnly: true).EnglishName;
+        }
+        catch (CultureNotFoundException)
+        {
+            return "";
+        }
+    }
+}
