@@ -30,7 +30,7 @@ internal static class Program
     private static void Play(LaunchOptions options)
     {
         var catalog = GameCatalog.Create();
-        var scene = options.Scene ?? GameCatalog.FirstScene;
+        var scene = options.Scene ?? SceneNames.Consent;
         if (!catalog.HasScene(scene))
             throw new LaunchException($"There is no scene \"{scene}\".");
 
@@ -45,7 +45,7 @@ internal static class Program
         if (!Sdl.HasDisplay)
             throw new LaunchException("There is no display to open a window on.");
 
-        run.Stage.Load(scene);
+        StartUp.Launch(scene);
         window.Run();
 
         void LogException(Exception cause) => log.Write(new LogEntry(LogLevel.Exception, cause.Message, cause));

@@ -3,9 +3,6 @@ namespace Cragrun.Scenes;
 /// <summary>Every scene and template of the game. Each feature registers its own.</summary>
 public static class GameCatalog
 {
-    /// <summary>The scene that the game starts in.</summary>
-    public const string FirstScene = "PreSplash";
-
     public static Catalog Create()
     {
         var catalog = new Catalog { SortingLayers = SortingLayers.BackToFront };
@@ -13,6 +10,8 @@ public static class GameCatalog
         SkinScenes.Register(catalog);
         PoolTemplates.Register(catalog);
         DeveloperTemplates.Register(catalog);
+        StartUpScenes.Register(catalog);
+        ServicePanes.Register(catalog);
         return catalog;
     }
 }

@@ -42,12 +42,13 @@ public sealed partial class Play : IDisposable
     /// <summary>A run with no scene loaded yet.</summary>
     public static Play Empty(PlayOptions? options = null) => new(options ?? new PlayOptions());
 
-    /// <summary>A run in which a scene has loaded and started. <paramref name="prepare"/> runs first, to set up a save.</summary>
+    /// <summary>A run in which a scene has started, with the services ready. <paramref name="prepare"/> runs first, to set up a save.</summary>
     public static Play Scene(string name, Action? prepare = null, PlayOptions? options = null)
     {
         var game = Empty(options);
         prepare?.Invoke();
-        return game.Load(name);
+        StartUp.Launch(name);
+        return game.Frames(2);
     }
 
     public Play Load(string scene)

@@ -30,6 +30,8 @@ public sealed class FrameClock(TimeProvider wallClock)
 
     public DateTime UtcNow => wallClock.GetUtcNow().UtcDateTime;
 
+    public DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, wallClock.LocalTimeZone);
+
     internal void Advance()
     {
         Frame++;

@@ -14,6 +14,9 @@ public sealed partial class SceneDirector
     /// <summary>Raised with a scene's name once its objects have been created, before they start.</summary>
     public event Action<string>? SceneLoaded;
 
+    /// <summary>Raised when the old scene is gone, before anything of the one that replaces it exists.</summary>
+    public event Action? SceneUnloaded;
+
     /// <summary>The scene last loaded on its own.</summary>
     public string SceneName { get; private set; } = "";
 
@@ -82,6 +85,7 @@ public sealed partial class SceneDirector
         if (!load.Additive)
         {
             Unload();
+            SceneUnloaded?.Invoke();
             SceneName = load.Name;
         }
 

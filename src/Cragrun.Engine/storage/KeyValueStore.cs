@@ -8,7 +8,9 @@ public sealed class KeyValueStore(IStoreFile file, RunLog log)
 {
     private readonly StoreContents contents = file.Read(log);
     private bool hasChanged;
-    private bool isFailing;
+
+    /// <summary>Whether the latest write to the file failed.</summary>
+    public bool IsFailing { get; private set; }
 
     public bool Has(string key) => contents.Texts.ContainsKey(key) || contents.Integers.ContainsKey(key);
 
@@ -39,20 +41,20 @@ public sealed class KeyValueStore(IStoreFile file, RunLog log)
         try
         {
             file.Write(contents);
-            isFailing = false;
+            IsFailing = false;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            if (!isFailing)
+            if (!IsFailing)
                 log.Error($"Progress cannot be saved: {failure.Message}");
-            isFailing = true;
+            IsFailing = true;
         }
     }
 
     /// <summary>The run's last write, which also retries one that failed.</summary>
     internal void Close()
     {
-        hasChanged |= isFailing;
+        hasChanged |= IsFailing;
         Flush();
     }
 

@@ -10,6 +10,16 @@ public sealed class Utilities : Component
     /// <summary>Starts a wait that another routine can join with <see cref="Wait.For(Routine)"/>.</summary>
     public static Routine WaitForRealSeconds(float time) => instance.Begin(RealWait(time));
 
+    /// <summary>Plays a clip of each animator that exists, forwards or backwards, and calls back as each one ends.</summary>
+    public static void RunActor(string clip, bool isForward, Action? callBack, params ReadOnlySpan<Animator?> animations)
+    {
+        foreach (var animation in animations)
+        {
+            if (isForward) animation.OrNull()?.Play(clip, callBack);
+            else animation.OrNull()?.PlayBackwards(clip, callBack);
+        }
+    }
+
     public static int LevelNumberGlobal(int level, int pack) => level + Locations.BossLevel * (pack - 1);
 
     /// <summary>The active level's number, or its location's letter and its own place for a bonus level, such as "B3".</summary>

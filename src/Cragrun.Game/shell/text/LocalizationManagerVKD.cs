@@ -30,6 +30,15 @@ public sealed class LocalizationManagerVKD : Component
         return language?.Code ?? FallbackCode;
     }
 
+    /// <summary>The text of a key. One that the tables lack is logged, and gives none.</summary>
+    public string? FindText(string? key)
+    {
+        if (key is not null && Texts.Has(key)) return Texts.Get(key);
+
+        Log.Info($"Localization data base isn't contains key \"{key}\"");
+        return null;
+    }
+
     /// <summary>Stores and switches to the language with that code, if it is supported.</summary>
     public void SaveNextAvailableLanguage(string language)
     {

@@ -5,6 +5,7 @@ public sealed class Links
 {
     public string PrivacyPolicy = "";
     public string TermsOfUse = "";
+    public string StorePage = "";
     public string YouTube = "";
     public string Facebook = "";
     public string Instagram = "";

@@ -1,0 +1,59 @@
+namespace Cragrun.Game;
+
+/// <summary>The rating window: five stars, and the ways to the store page and the feedback mail.</summary>
+public sealed class RateUsDoubleWindow : Component
+{
+    public const string Template = "pane_rate_us";
+
+    public required List<RateUsPointers> stars;
+    public Button btnRate = null!;
+    public Button btnMail = null!;
+
+    public static void Show() => Templates.Spawn(Template);
+
+    /// <summary>Lights the stars up to this one.</summary>
+    public void OnStartSelect(RateUsPointers pointer)
+    {
+        var chosen = stars.IndexOf(pointer);
+        for (var i = 0; i < stars.Count; i++) stars[i].IsOn = i <= chosen;
+        CheckBtnRate();
+    }
+
+    public void CheckBtnRate() => btnRate.Interactable = stars[0].IsOn;
+
+    public void RateYes()
+    {
+        AnalyticsManager.LogEvent("rate", "rate", $"{stars.Count(star => star.IsOn)}");
+        OpenStore();
+    }
+
+    public void RateNo() => Close(isSettled: true);
+
+    public void RateLater() => Close(isSettled: false);
+
+    public void OpenStore()
+    {
+        App.OpenUrl(RateUs.r_url);
+        Close(isSettled: true);
+    }
+
+    public void SendEmail()
+    {
+        SendMail.EmailUs(SendMail.SuggestionSubject, "");
+        Close(isSettled: true);
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (var star in stars) star.rateWindow = this;
+        btnRate.Owner.Active = RateUs.r_url != "";
+        btnMail.Owner.Active = SendMail.HasAddress;
+        CheckBtnRate();
+    }
+
+    private void Close(bool isSettled)
+    {
+        Store.SetInt(RateUs.RatedKey, isSettled ? 1 : 0);
+        Owner.Destroy();
+    }
+}

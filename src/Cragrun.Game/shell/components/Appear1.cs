@@ -1,0 +1,23 @@
+namespace Cragrun.Game;
+
+/// <summary>Eases a prop's scale over <see cref="AppearBase._Time"/> seconds, to its position plus <see cref="FinishPos"/>.</summary>
+public sealed class Appear1 : AppearBase
+{
+    public Vector2 FinishPos;
+
+    private Vector2 _finish;
+
+    protected override void OnStart() => _finish = Target.Position + FinishPos;
+
+    protected override IEnumerator<Wait> Change()
+    {
+        for (var t = 0f; t < 1;)
+        {
+            t += _Time > 0 ? Clock.Delta / _Time : 1;
+            Target.Scale = Maths.Lerp(Target.Scale, _finish, t);
+            yield return Wait.Frame;
+        }
+
+        isChanged = true;
+    }
+}

@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Cragrun.Game;
+
+/// <summary>The loading scene: the active location's title and picture, the level's number and three dots.</summary>
+public sealed class Preloader : Component
+{
+    private const float DotSeconds = 0.3f;
+
+    private static readonly string[] ScenesWithoutLevel = [SceneNames.Map, "Shop", "Menu", "ShopNew 2", "CarSelect"];
+
+    /// <summary>The locations' titles, in the order of their numbers.</summary>
+    public required SceneObject[] titles;
+
+    /// <summary>The locations' pictures, in the order of their numbers.</summary>
+    public required SceneObject[] carsSprites;
+
+    /// <summary>Its text has a "*" where the number goes.</summary>
+    public required Label levelLabel;
+
+    public required SceneObject[] dots;
+
+    public void SetPreloader(int pack)
+    {
+        if (pack is < 1 or > Locations.Count) Log.Error("No such pack");
+
+        for (var i = 0; i < Locations.Count; i++) titles[i].Active = carsSprites[i].Active = i == pack - 1;
+    }
+
+    protected override void OnStart()
+    {
+        var levels = ProgressManager.instance.levels;
+        GameManager.instance.TogglePause(false);
+        Begin(ShowDots());
+        SetPreloader(levels.active_pack);
+
+        var number = Utilities.LevelNumberGlobal(levels.active_level, Locations.ShownOrder(levels.active_pack));
+        levelLabel.Text = levelLabel.Text.Replace("*", number.ToString(CultureInfo.InvariantCulture));
+        levelLabel.Owner.Active = levels.active_level <= Locations.BossLevel && !ScenesWithoutLevel.Contains(GameManager.instance.nextScene);
+    }
+
+    private IEnumerator<Wait> ShowDots()
+    {
+        foreach (var dot in dots)
+        {
+            dot.Active = true;
+            yield return Wait.Seconds(DotSeconds);
+        }
+    }
+}

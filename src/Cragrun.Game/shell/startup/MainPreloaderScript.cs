@@ -1,0 +1,56 @@
+namespace Cragrun.Game;
+
+/// <summary>The title screen, which fades into the map or, for a new player, into the comic.</summary>
+public sealed class MainPreloaderScript : Component
+{
+    public const float TitleSeconds = 3;
+
+    private const float FadeFrames = 100;
+
+    /// <summary>Covers the screen as it fades to black.</summary>
+    public required Image image;
+
+    /// <summary>Stretches the fade.</summary>
+    public float shadeDt = 1;
+
+    protected override void OnEnable()
+    {
+        // The title also follows a reset or a restore, which can leave time standing still.
+        Clock.Scale = 1;
+        GameManager.instance.OnStateChange(GameManager.gameState.MainPreloader);
+        Begin(shading());
+        QelSDK.instance.LoadStart = false;
+        PelloraSdk.Instance.DoEventMultiple("StartAPP_loading", "loading_time", Analytics.WholeSeconds(QelSDK.instance.LoadTime));
+    }
+
+    protected override void OnStart()
+    {
+        StartUp.ApplySoundSwitches();
+        Audio.PlayBackgroundMusic("preloader_tap_to_continue");
+    }
+
+    private static void Leave()
+    {
+        if (ProgressManager.instance.tutorial.tutorRace != 1)
+        {
+            Stage.Load(SceneNames.Comic);
+            return;
+        }
+
+        Audio.StopBackgroundMusic();
+        if (!Audio.IsSoundPlaying("car_gas")) Audio.Play("car_gas");
+        GameManager.instance.LoadMap();
+    }
+
+    private IEnumerator<Wait> shading()
+    {
+        yield return Wait.Seconds(TitleSeconds);
+        while (image.Color.A < 1)
+        {
+            image.Color = Color.Black.WithAlpha(Math.Min(1, image.Color.A + 1 / shadeDt / FadeFrames));
+            yield return Wait.Frame;
+        }
+
+        Leave();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Cragrun.Game;
+
+/// <summary>Fades the splash from white to black and shows the studio's logo. The scene's animation sets the pace.</summary>
+public sealed class SplashManager : Component
+{
+    public required SceneObject LogoVellorin;
+    public required Camera SplashCamera;
+
+    /// <summary>The fade runs while this is set.</summary>
+    public bool _isActive;
+
+    /// <summary>Grey levels a second.</summary>
+    public float speed = 2;
+
+    private float grey = 1;
+
+    public void LoadMenu()
+    {
+        QelSDK.instance.LoadStart = true;
+        Stage.Load(SceneNames.Title);
+    }
+
+    protected override void OnCreate() => Clock.Scale = 1;
+
+    protected override void OnFrame()
+    {
+        if (!_isActive) return;
+
+        grey -= Clock.Delta * speed;
+        SplashCamera.Background = Color.Grey(Math.Max(grey, 0));
+        if (grey >= 0) return;
+
+        _isActive = false;
+        LogoVellorin.Active = true;
+    }
+}

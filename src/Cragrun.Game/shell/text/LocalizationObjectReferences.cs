@@ -1,0 +1,18 @@
+namespace Cragrun.Game;
+
+/// <summary>Fills a list of labels from their keys, when it starts and after a change of language.</summary>
+public sealed class LocalizationObjectReferences : Component
+{
+    public List<LocalizationPair> Pairs = [];
+
+    public void RefreshLanguageLables()
+    {
+        foreach (var (key, label) in Pairs)
+        {
+            if (!label.Exists()) Log.Info("Text label is null. Please check it");
+            else if (LocalizationManagerVKD.instance.FindText(key) is { } text) label.Text = text;
+        }
+    }
+
+    protected override void OnStart() => RefreshLanguageLables();
+}

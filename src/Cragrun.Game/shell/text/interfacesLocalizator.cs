@@ -1,0 +1,55 @@
+namespace Cragrun.Game;
+
+/// <summary>A scene's text lookup, with the keys of the race screens. A "*" in a text marks where a number goes.</summary>
+public sealed class interfacesLocalizator : Component
+{
+    public string MoreGames = "MORE GAMES";
+    public string Pause = "PAUSE";
+    public string Resume = "RESUME";
+    public string Levels = "LEVELS";
+    public string Restart = "RESTART";
+    public string Next = "NEXT";
+    public string Victory = "VICTORY";
+    public string Defeat = "DEFEAT";
+    public string Go = "GO";
+    public string Go123 = "GO!";
+    public string LevelNum = "LEVEL *";
+    public string EGYPT = "EGYPT";
+    public string POMPEI = "POMPEI";
+    public string ANTARCTICA = "ANTARCTICA";
+    public string TRANSYLVANIA = "TRANSYLVANIA";
+    public string NEMEZIDA = "NEMESIS";
+    public string WinTheRace = "WIN THE RACE";
+    public string Collected = "COLLECTED";
+    public string Kills = "KILLS";
+    public string Total = "TOTAL";
+    public string Goals = "GOALS";
+    public string CoinsMission = "COLLECT * COINS";
+    public string KillsMission = "DESTROY * ENEMIES";
+    public string FlipsMission = "DO * FLIPS";
+    public string TimeMission = "FINISH IN * SECONDS";
+    public string RamMission = "RAM * ENEMIES";
+    public string ObstaclesMission = "SMASH * OBSTACLES";
+    public string KillBossMission = "DESTROY THE BOSS";
+    public string PlaceMission = "FINISH IN PLACE *";
+
+    /// <summary>Labels whose text is a key, to be replaced when this starts.</summary>
+    public List<Label> textsToLocalize = [];
+
+    private LocalizationManagerVKD manager = null!;
+
+    public void Refresh() => manager = LocalizationManagerVKD.instance;
+
+    /// <inheritdoc cref="LocalizationManagerVKD.FindText"/>
+    public string? GetWord(string? key) => manager.FindText(key);
+
+    protected override void OnCreate() => Refresh();
+
+    protected override void OnStart()
+    {
+        foreach (var label in textsToLocalize)
+        {
+            if (GetWord(label.Text) is { Length: > 0 } text) label.Text = text;
+        }
+    }
+}

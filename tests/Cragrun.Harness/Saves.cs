@@ -1,0 +1,49 @@
+namespace Cragrun.Harness;
+
+/// <summary>Steps that prepare the current run's save, for the <c>prepare</c> of <see cref="Play.Scene"/>.</summary>
+public static class Saves
+{
+    /// <summary>The current run's save.</summary>
+    public static ProgressManager Current => ProgressManager.instance;
+
+    /// <summary>A player who has answered the consent question and been through both tutorials.</summary>
+    public static void PastTutorials()
+    {
+        Current.settings.showGDPRads = true;
+        Current.tutorial.p_tutorRace = Current.tutorial.p_tutorShop = 1;
+    }
+
+    /// <summary>Past the tutorials, with every numbered level before this one won, and this one open and active.</summary>
+    public static void Reach(int location, int level)
+    {
+        PastTutorials();
+        var earlier = Enumerable.Range(1, Locations.Count).Where(other => Locations.ShownOrder(other) < Locations.ShownOrder(location));
+        foreach (var won in earlier) WinLevels(won, Locations.BossLevel);
+        WinLevels(location, level - 1);
+        Current.levels.SetActive(location, level);
+    }
+
+    public static void Coins(int amount) => Current.game.currency = amount;
+
+    /// <summary>Sets the fuel, whose next unit is a whole interval away.</summary>
+    public static void Fuel(int amount)
+    {
+        (Current.game.energy, Current.game.lastAddedDate) = (amount, StoredTime.DayFirst.Now());
+        GameEnergyLogic.Reset();
+    }
+
+    /// <summary>Owns a car and drives it.</summary>
+    public static void Drive(int car)
+    {
+        Current.game.boughtCars[car] = true;
+        Current.game.activeCar = Current.game.RealActiveCar = car;
+    }
+
+    private static void WinLevels(int location, int count)
+    {
+        var pack = Current.levels.Pack(location);
+        pack.isOpen = pack.Level(count + 1).isOpen = true;
+        foreach (var level in Enumerable.Range(1, count).Select(pack.Level))
+            level.isOpen = level.isComplete = level.isFirstPlace = level.isMissionWin = true;
+    }
+}
