@@ -84,7 +84,7 @@ public sealed partial class GameManager : GameManagerBase
         switch (state)
         {
             case gameState.Menu or gameState.Levels or gameState.Shop:
-                if (!Audio.IsBackgroundMusicPlaying()) Audio.PlayBackgroundMusic("music_interface");
+                if (!Audio.isBackgroundMusicPlaying) Audio.PlayBackgroundMusic("music_interface");
                 break;
             case gameState.CarSelect:
                 break;
@@ -104,7 +104,7 @@ public sealed partial class GameManager : GameManagerBase
                 break;
             case gameState.Finish:
                 Audio.StopBackgroundMusic();
-                Audio.Stop();
+                Audio.Stop(null);
                 Audio.Play("game_finish_intro");
                 break;
             case gameState.PrevState:
@@ -125,7 +125,7 @@ public sealed partial class GameManager : GameManagerBase
             return;
         }
 
-        if (!Audio.IsBackgroundMusicPlaying()) Audio.ResumeBackgroundMusic();
+        if (!Audio.isBackgroundMusicPlaying) Audio.ResumeBackgroundMusic();
         Audio.Resume();
     }
 

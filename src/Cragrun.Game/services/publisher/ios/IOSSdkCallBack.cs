@@ -66,7 +66,7 @@ public sealed class IOSSdkCallBack : Component
 
     private static void Announce(bool isPause)
     {
-        Speakers.Volume = isPause ? 0 : 1;
+        Run.Current.Mixer?.Volume = isPause ? 0 : 1;
         PelloraSdk.InvokeIOSPauseEvent(isPause);
     }
 }
