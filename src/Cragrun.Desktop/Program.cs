@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cragrun.Game;
 using Cragrun.Scenes;
 using Microsoft.Xna.Framework.Graphics;
 
