@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Cragrun.Game;
 using Cragrun.Scenes;
 using Microsoft.Xna.Framework.Graphics;
@@ -46,11 +47,20 @@ internal static class Program
         if (!Sdl.HasDisplay)
             throw new LaunchException("There is no display to open a window on.");
 
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT, run.App);
+        using var onTerminate = QuitOn(PosixSignal.SIGTERM, run.App);
         StartUp.Launch(scene);
         window.Run();
 
         void LogException(Exception cause) => log.Write(new LogEntry(LogLevel.Exception, cause.Message, cause));
     }
+
+    /// <summary>Makes a signal end the game as closing the window does, with a save. A second one ends it at once.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, AppServices app) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !app.IsQuitting;
+        app.Quit();
+    });
 
     private static RunSetup Setup(Catalog catalog, LaunchOptions options, LogFile log) => new()
     {
