@@ -48,14 +48,20 @@ internal sealed class Renderer(GraphicsDevice device, TextureCache textures) : I
 
     private int? Request(in DrawCommand command, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
     {
-        if (!Triangles.Show(vertices, command.Clip ?? screen))
+        if (Triangles.Coverage(vertices) is not { } area)
             return null;
-        if (command.Picture is not { } picture)
-            return 0;
 
-        var level = Detail.LevelFor(picture.Size, Triangles.Density(vertices, indices, picture.Size) * pixelsPerUnit.Y);
-        textures.Request(picture, level);
-        return level;
+        var isSeen = area.Overlaps(command.Clip ?? screen);
+        if (command.Picture is not { } picture)
+            return isSeen ? 0 : null;
+
+        var density = Triangles.Density(vertices, indices, picture.Size) * pixelsPerUnit.Y;
+        var level = Detail.LevelFor(picture.Size, density);
+        if (isSeen)
+            textures.Request(picture, level);
+        else if (Detail.IsLarge(picture.Size, density) && area.Overlaps(screen.Grow(screen.Width)))
+            textures.Anticipate(picture, level);
+        return isSeen ? level : null;
     }
 
     private void Draw(in DrawCommand command, int level, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)

@@ -5,13 +5,13 @@ internal static class Triangles
 {
     private const float LeastArea = 1e-4f;
 
-    /// <summary>Whether any of the vertices has colour and their bounds reach into an area.</summary>
-    public static bool Show(ReadOnlySpan<Vertex> vertices, Rect area)
+    /// <summary>The bounds of the vertices; none if they are all clear or enclose nothing.</summary>
+    public static Rect? Coverage(ReadOnlySpan<Vertex> vertices)
     {
         var (min, max, alpha) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0f);
         foreach (ref readonly var vertex in vertices)
             (min, max, alpha) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position), MathF.Max(alpha, vertex.Color.A));
-        return alpha > 0 && min.X < max.X && min.Y < max.Y && area.Overlaps(new Rect(min, max));
+        return alpha > 0 && min.X < max.X && min.Y < max.Y ? new Rect(min, max) : null;
     }
 
     /// <summary>Layout units to an art pixel, along the more stretched axis of the first triangle that spans any art.</summary>

@@ -10,6 +10,8 @@ internal sealed class CachedPicture(Picture picture)
     /// <summary>Whether a level is being rasterised in the background. One at a time, so a zoom skips the levels it rushes through.</summary>
     public bool IsBusy { get; set; }
 
+    public bool Has(int level) => levels.Exists(entry => entry.Level == level);
+
     public void Add(int level, TextureRegion region) => levels.Add((level, region));
 
     public void Forget(TexturePage page) => levels.RemoveAll(entry => entry.Region.Page == page);

@@ -19,11 +19,11 @@ public static class Detail
 
         // Small pictures get up to twice the pixels they cover, the most that bilinear filtering averages without shimmer,
         // so they stay crisp between pixels and when turned. Large ones get no more than they need.
-        var level = area * density * density < LargePixels
-            ? MathF.Floor(exact / 2 + Slack) * 2 + LevelsPerDoubling
-            : MathF.Ceiling(exact - Slack);
+        var level = IsLarge(size, density) ? MathF.Ceiling(exact - Slack) : MathF.Floor(exact / 2 + Slack) * 2 + LevelsPerDoubling;
         return (int)MathF.Min(level, highest);
     }
+
+    public static bool IsLarge(Vector2 size, float density) => size.X * size.Y * density * density >= LargePixels;
 
     public static float Scale(int level) => MathF.Pow(2, (float)level / LevelsPerDoubling);
 

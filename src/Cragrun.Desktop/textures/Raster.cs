@@ -8,6 +8,7 @@ public sealed class Raster : IDisposable
 {
     private const uint AlphaMask = 0xff000000;
     private const int LongestPackedSide = 768;
+    private const int StripPixels = 128 * 1024;
 
     // Outside the managed heap, where short-lived large arrays would bring on full collections.
     private readonly SKBitmap bitmap;
@@ -20,11 +21,9 @@ public sealed class Raster : IDisposable
         IsPacked = Tiling == Tiling.None && Math.Max(Width, Height) <= LongestPackedSide;
         bitmap = new SKBitmap(Width + 2 * Gutter, Height + 2 * Gutter, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(Gutter, Gutter);
-        canvas.Scale(Width / picture.Size.X, Height / picture.Size.Y);
-        canvas.DrawPicture(drawing);
+        var fit = SKMatrix.CreateScaleTranslation(Width / picture.Size.X, Height / picture.Size.Y, Gutter, Gutter);
+        var strips = Math.Clamp(Width * Height / StripPixels, 1, Environment.ProcessorCount);
+        Parallel.For(0, strips, i => DrawRows(drawing, fit, i * bitmap.Height / strips, (i + 1) * bitmap.Height / strips));
         if (IsPacked)
             FillGutter();
         else
@@ -52,6 +51,14 @@ public sealed class Raster : IDisposable
     public Span<uint> Row(int y) => Pixels.Slice(y * bitmap.Width, bitmap.Width);
 
     public void Dispose() => bitmap.Dispose();
+
+    private void DrawRows(SKPicture drawing, SKMatrix fit, int first, int end)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.ClipRect(new SKRect(0, first, bitmap.Width, end));
+        canvas.Clear();
+        canvas.DrawPicture(drawing, fit);
+    }
 
     private void FillGutter()
     {

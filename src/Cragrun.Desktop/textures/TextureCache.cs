@@ -47,13 +47,23 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
     /// <summary>Announces that this frame shows a picture at a level.</summary>
     public void Request(Picture picture, int level)
     {
-        var entry = CollectionsMarshal.GetValueRefOrAddDefault(pictures, picture, out _) ??= new CachedPicture(picture);
+        var entry = EntryOf(picture);
         var nearest = entry.Nearest(level)?.Level;
         if (nearest == level)
             return;
 
         if (nearest is null || WaitsForDetail)
             urgent.Add((entry, level));
+        else if (!entry.IsBusy)
+            RasteriseInBackground(entry, level);
+    }
+
+    /// <summary>Announces a picture that is about to be seen, so that it is ready by then.</summary>
+    public void Anticipate(Picture picture, int level)
+    {
+        var entry = EntryOf(picture);
+        if (entry.Nearest(level) is { } ready)
+            ready.Region.Page.LastUsedFrame = frame;
         else if (!entry.IsBusy)
             RasteriseInBackground(entry, level);
     }
@@ -88,6 +98,9 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
             page.Dispose();
     }
 
+    private CachedPicture EntryOf(Picture picture) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(pictures, picture, out _) ??= new CachedPicture(picture);
+
     private void RasteriseAll((CachedPicture Entry, int Level)[] jobs, Raster[] rasters) =>
         Parallel.For(0, jobs.Length, i => rasters[i] = rasteriser.Rasterise(jobs[i].Entry.Picture, jobs[i].Level));
 
@@ -101,6 +114,10 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
     {
         using (raster)
         {
+            // A frame that could not wait may have overtaken the background.
+            if (entry.Has(level))
+                return;
+
             var region = raster.IsPacked ? Pack(raster) : TexturePage.Alone(device, raster);
             if (!region.Page.IsAtlas)
                 singles.Add(region.Page);

@@ -79,8 +79,10 @@ public sealed class DrawList
         // Every outline goes first, or a letter's outline would bite into its neighbour.
         if (paint.Outline.A > 0)
         {
+            // It fades ahead of the fill, through which it would otherwise show as dark blotches.
+            var outline = paint.Outline.WithAlpha(paint.Outline.A * Tint.A * paint.Top.A);
             foreach (var (glyph, pen) in text.Glyphs)
-                AddUpright(glyph.Outline, glyph.Outline.AreaAt(center + pen, text.FontSize), paint.Outline, paint.Outline, Blend.Alpha);
+                AddUpright(glyph.Outline, glyph.Outline.AreaAt(center + pen, text.FontSize), outline, outline, Blend.Alpha);
         }
 
         foreach (var (glyph, pen) in text.Glyphs)
