@@ -27,6 +27,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
     /// <summary>Keeps going while the game is paused.</summary>
     public bool UsesRealTime { get; set; }
 
+    /// <summary>How fast the effect runs against the clock.</summary>
+    public float PlaybackSpeed { get; set; } = 1;
+
     /// <summary>Whether more particles are to come.</summary>
     public bool IsPlaying { get; private set; }
 
@@ -79,7 +82,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
     }
 
     // After the frame handlers, when whatever the emitter follows has moved.
-    protected internal override void OnAfterFrame() => Advance(UsesRealTime ? Ambient.Clock.RealDelta : Ambient.Clock.Delta);
+    protected internal override void OnAfterFrame() =>
+        Advance(PlaybackSpeed * (UsesRealTime ? Ambient.Clock.RealDelta : Ambient.Clock.Delta));
 
     protected internal override void Draw(DrawList list)
     {

@@ -9,7 +9,7 @@ namespace Cragrun.Engine;
 public sealed class PhysicsWorld
 {
     private const int SubSteps = 4;
-    private const float DefaultGravity = 20;
+    private const float DefaultGravity = 26;
 
     /// <summary>The length of a ray that is given none; longer than any track is high.</summary>
     private const float FarthestCast = 10_000;

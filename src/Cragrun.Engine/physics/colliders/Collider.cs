@@ -156,7 +156,7 @@ public abstract class Collider : Component
         if (fixtures.Count > 0)
             carrier!.ShapeChanged();
         foreach (var fixture in fixtures)
-            carrier!.Solid.Remove(fixture);
+            carrier!.Remove(fixture);
         fixtures.Clear();
         carrier = null;
     }

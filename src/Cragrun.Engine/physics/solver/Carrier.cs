@@ -8,6 +8,7 @@ internal sealed class Carrier(BodyType type)
     /// <summary>Inertia for each unit of mass of a body with no shape; with none it would lock whatever is jointed to it.</summary>
     private const float ShapelessInertia = 1;
 
+    private readonly List<Fixture> unwanted = [];
     private Vector2 position;
     private float rotation;
     private bool placed;
@@ -32,6 +33,18 @@ internal sealed class Carrier(BodyType type)
             return;
         world.Add(Solid);
         Solid.Awake = true;
+        foreach (var fixture in unwanted)
+            Solid.Remove(fixture);
+        unwanted.Clear();
+    }
+
+    /// <summary>The solver cannot take a shape off a body that is out of the world, so that waits for the body's return.</summary>
+    public void Remove(Fixture fixture)
+    {
+        if (Solid.World is null)
+            unwanted.Add(fixture);
+        else
+            Solid.Remove(fixture);
     }
 
     public void Leave()

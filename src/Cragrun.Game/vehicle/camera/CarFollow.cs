@@ -13,6 +13,7 @@ public sealed class CarFollow : FollowSystem
 
     public void StartFollow()
     {
+        RaceManager.instance?.onEnemyKilledEvent += Shake;
         var camera = Owner.Get<Camera>();
         offset.Start(car, camera);
         zoom.Start(car, camera);

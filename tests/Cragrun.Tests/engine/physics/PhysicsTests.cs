@@ -41,7 +41,7 @@ public sealed class PhysicsTests : IDisposable
 
         var landing = Assert.Single(heard.Contacts);
         Assert.Same(ground, landing.Other);
-        Assert.Equal(20, landing.RelativeVelocity.Y, 0.5f);
+        Assert.Equal(MathF.Sqrt(2 * 10 * -Physics.Gravity.Y), landing.RelativeVelocity.Y, 0.5f);
         Assert.Equal(1, landing.Normal.Y, 0.01f);
         Assert.True(heard.Stays > 150);
     }

@@ -53,6 +53,13 @@ public class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModule
         set => Body.OrNull()?.AngularVelocity = value;
     }
 
+    public void Configure(SerializableClasses.CarsValues.Suspansion start)
+    {
+        (BodyMass, WheelMass, SpringMass) = (start.BodyMass, start.WheelMass, start.SpringMass);
+        (Distance, Frequency, MaxFriquency, Damping) = (start.Distance, start.Frequency, start.Frequency, start.Damping);
+        (WheelsFriction, RotationAcceleration) = (start.WheelsFriction, start.RotationAcceleration);
+    }
+
     public virtual void Init(Body body, List<Body> wheels)
     {
         MaxFriquency = Frequency;

@@ -35,6 +35,12 @@ public class Car2DPowerModuleBase : Car2DModuleBase, IPowerModule
 
     private bool HasBody => Body.Count > 0 && Body[0].Exists();
 
+    public void Configure(SerializableClasses.CarsValues.Turbo start)
+    {
+        (Power, Angle) = (start.Power, start.Angle);
+        (barrel.MaxValue, barrel.Value, barrel.UsageValue, barrel.RestoreTime) = (start.MaxValue, start.Value, start.UsageValue, start.RestoreTime);
+    }
+
     public virtual void Init(List<Body> bodyes)
     {
         barrel.Value = barrel.MaxValue;

@@ -68,6 +68,15 @@ public class Car2DWeaponModuleBase : Car2DModuleBase
         }
     }
 
+    public void Configure(SerializableClasses.CarsValues.Rockets start)
+    {
+        (barrel.MaxValue, barrel.Value, StartPower, PauseTime) = (start.MaxValue, start.Value, start.StartPower, start.PauseTime);
+        if (start._Rocket is not { } rocket)
+            return;
+        (FlyTime, AngularSpeed, Speed) = (rocket.FlyTime, rocket.AngularSpeed, rocket.Speed);
+        (RocketNum, SpriteName, dmg) = (rocket.number, rocket.spriteName ?? SpriteName, rocket.dmg);
+    }
+
     /// <param name="_body">The car.</param>
     /// <param name="action">Shows a sprite of a name on a rocket.</param>
     public virtual void Init(SceneObject _body, Action<string, SpriteRenderer>? action)

@@ -1,0 +1,71 @@
+namespace Cragrun.Game;
+
+// What the car takes and deals: knocks, rams, smoke and its end.
+public sealed partial class Car2DController
+{
+    private const int SparksPerPoint = 3;
+    private const float RamDamageDivisor = 10;
+    private const float SmokingBelow = 0.3f;
+    private const float SmokeHastePerSpeed = 0.135f;
+
+    public bool isSmoking => smoke is { Active: true };
+
+    /// <summary>The car's ram has hit something, which takes damage by the car's speed.</summary>
+    public void onRamCollide(in Contact c)
+    {
+        Audio.Play("crash_car3");
+        if (RamDamageBase == 0)
+            RamDamageBase = 1;
+        var damage = RamDamageCoef * currentVelocity.Length() * RamDamageBase / RamDamageDivisor;
+        if (c.Other.Owner.Root.Find<Car2DBase>() is { Enabled: true } victim && victim.HealthModule.Value <= damage)
+            CountRamKill();
+
+        for (var struck = c.Other.Owner; struck is not null; struck = struck.Parent)
+            struck.Find<IDamageable>()?.ChangeHealth(-damage);
+    }
+
+    /// <summary>Blows the car up. While a revive can still be offered it is only hidden.</summary>
+    public void Death()
+    {
+        ShowExplosion();
+        Audio.PlayAsync("car_explosion");
+        Audio.PlayAsync("game_catapult");
+        Audio.PlayAsync($"game_pilot{Dice.Range(0, 2)}");
+        if (RaceManager.instance is { TakeRevive: true })
+            BreakApart();
+        else
+            Owner.Active = false;
+    }
+
+    /// <summary>Scatters the wheels, the body and the pilot.</summary>
+    public void BreakApart()
+    {
+        SkinerModule.BodySkin.CheckBodyDetail(0, 0);
+        BreakApart(pilotDirection: Vector2.UnitY);
+    }
+
+    public void CheckSmoke()
+    {
+        if (smoke is null)
+            return;
+        if (isSmoking)
+            smoke.FindBelow<ParticleEmitter>()?.PlaybackSpeed = 1 + currentVelocity.Length() * SmokeHastePerSpeed;
+        smoke.Active = HealthModule.Value <= HealthModule.MaxValue * SmokingBelow;
+    }
+
+    protected override void OnContactEnter(in Contact contact)
+    {
+        if (!IsHard(contact))
+            return;
+        Audio.Play("car_damage");
+        ThrowSparks(contact, SparksPerPoint);
+    }
+
+    private static void CountRamKill()
+    {
+        var kills = ++Progress.game.statistics.killsByRam;
+        GameCenterWrapper.AchievementUpdate(GameCenterWrapper.AchievementType.ROAD_ROLLER, kills);
+        GameCenterWrapper.AchievementUpdate(GameCenterWrapper.AchievementType.BULLDOZER, kills);
+        RaceManager.instance?.enemiesRammed += 1;
+    }
+}

@@ -1,0 +1,131 @@
+namespace Cragrun.Game;
+
+// The car's frame: the controls, the turbo and the engine's note.
+public sealed partial class Car2DController
+{
+    private const float LeastTorque = 200;
+    private const float TiltDeadZone = 0.15f;
+    private const float TiltGain = -2;
+    private const float ThrottleDeadZone = 0.5f;
+    private const string TurboSound = "car_nitro";
+
+    private readonly EngineSound engineSound = new();
+    private bool keysSteer;
+    private bool keyHoldsTurbo;
+
+    /// <summary>While set, the car waits for the throttle key instead of driving by itself.</summary>
+    public bool UseKeyBoard { get; set; } = true;
+
+    /// <summary>The steering input: -1 leans back and 1 forward.</summary>
+    public float rotationUse { get; set; }
+
+    /// <summary>The turbo input is held.</summary>
+    public bool turboUse { get; set; }
+
+    /// <summary>Steers by the tilt of the device in place of <see cref="rotationUse"/>.</summary>
+    public bool isTilt { get; set; }
+
+    public Vector2 currentVelocity => rigidbody.Velocity;
+
+    private static bool IsRacing => GameManager.instance.currentState == GameManager.gameState.Race;
+
+    public void Accelerate(float direction) => EngineModule.Move(direction);
+
+    public void Rotate(float direction) => SuspensionModule.Rotate(direction);
+
+    public void Turbo(bool Use)
+    {
+        TurboModule.UsePower(Use);
+        if (!IsRacing)
+            return;
+        if (Use && TurboModule.barrel.Value > 0)
+            Audio.Play(TurboSound);
+        else
+            Audio.Stop(TurboSound);
+    }
+
+    /// <summary>These cars cannot jump.</summary>
+    public void Jump(bool USe)
+    {
+    }
+
+    public void Fire() => WeaponModule.Fire();
+
+    /// <summary>Passes a streak of flips, negative for back flips, on to the race.</summary>
+    public void OnFlip(int dir)
+    {
+        if (dir != 0)
+            RaceManager.instance?.OnFlipAdd(dir);
+    }
+
+    /// <summary>Shows the health, the turbo and the rockets on the race's indicators.</summary>
+    public void UpdateLables()
+    {
+    }
+
+    protected override void OnFrame()
+    {
+        // A car in a showroom is not set up, and a ghost is moved by its record.
+        if (Clock.Scale == 0 || Wheels.Count == 0 || Owner.Name == GhostName)
+            return;
+        EngineModule.Torque = Math.Max(EngineModule.Torque, LeastTorque);
+        UpdateLables();
+        UpdateKeys();
+        SpeedCalculate();
+        CapSpeed();
+    }
+
+    // A wreck that waits for its revive burns no fuel.
+    protected override void OnDisable()
+    {
+        if (TurboModule.isUsed)
+            Turbo(false);
+    }
+
+    private void UpdateKeys()
+    {
+        Steer();
+        if (Math.Abs(Input.Vertical) > ThrottleDeadZone)
+            Accelerate(Math.Sign(Input.Vertical));
+        Boost();
+        if (Input.WasPressed(Key.Space))
+            Fire();
+        if (!UseKeyBoard)
+            Accelerate(1);
+    }
+
+    private void Steer()
+    {
+        // The buttons on the screen write the same input, so the keys clear only what they have set.
+        if (Input.Horizontal != 0 || keysSteer)
+            (rotationUse, keysSteer) = (Input.Horizontal, Input.Horizontal != 0);
+
+        if (!isTilt)
+            Rotate(-Math.Sign(rotationUse));
+        else if (Math.Abs(Input.Tilt) > TiltDeadZone)
+            Rotate(Math.Clamp(Input.Tilt * TiltGain, -1, 1));
+    }
+
+    private void Boost()
+    {
+        // The key's state is compared, as its press or release may have passed during a pause.
+        if (Input.IsHeld(Key.LeftShift) != keyHoldsTurbo)
+            turboUse = keyHoldsTurbo = !keyHoldsTurbo;
+        if (turboUse || TurboModule.isUsed)
+            Turbo(turboUse);
+    }
+
+    private void SpeedCalculate()
+    {
+        foreach (var wheel in Wheels)
+        {
+            wheel.Update(EngineModule, SkinerModule.Render);
+            if (!IsRacing && GameManager.instance.currentState != GameManager.gameState.StartCounting)
+                continue;
+            if (RaceManager.instance is { isFinished: true })
+                engineSound.Finish();
+            else
+                engineSound.Follow(wheel);
+        }
+    }
+}

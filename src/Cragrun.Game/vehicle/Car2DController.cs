@@ -1,0 +1,127 @@
+namespace Cragrun.Game;
+
+/// <summary>The player's car, and the ghost. This file sets it up from its tables and the saved upgrades.</summary>
+public sealed partial class Car2DController : Car2DBase, ICarControlls
+{
+    public const string GhostName = "Ghost";
+
+    /// <summary>The highest digit that makes a part of the body a health element.</summary>
+    private const int LastElement = 3;
+
+    private static readonly Vector2 SmokePlace = new(1.4f, 0.4f);
+
+    private SceneObject? smoke;
+
+    public Car2DGhostModuleBase GhostModule { get; } = new();
+
+    public CarSkin SkinerModule => field ??= Owner.Find<CarSkin>() ?? Owner.Add<NEWCar2DSkinerModule>();
+
+    /// <summary>The car is drawn by the sprite-renderer skin.</summary>
+    public bool UseSprite => SkinerModule is NEWCar2DSkinerModuleSprite;
+
+    /// <summary>The full health of the car as it was set up.</summary>
+    public float maxHp { get; private set; }
+
+    public float RamDamageBase { get; set; } = 1;
+
+    /// <summary>Each fitted ram piece adds to this.</summary>
+    public float RamDamageCoef { get; set; } = 1;
+
+    protected override SceneObject BodyObject => SkinerModule.BodySkin.BodySprites.Owner;
+
+    private static ProgressManager Progress => ProgressManager.instance;
+
+    private Body rigidbody => field ??= Owner.Get<Body>();
+
+    /// <summary>Makes the car ready to race. Call it once.</summary>
+    public void Init()
+    {
+        var saved = Progress.Car;
+        UseKeyBoard = false;
+        isTilt = Progress.settings.isTilt;
+        CarSettings();
+        SuspensionModule.Init(rigidbody, WheelsRigitbodies());
+        GhostModule.Init(
+            WheelsTransforms(), Owner, GhostRecord.Key(Progress.game.activeCar), saved.engineActLev, saved.nitroActLev, saved.armorActLev,
+            saved.activeWheel, saved.activeAbsorber, saved.ramSkiner, saved.activeDecal, saved.activeColor);
+        EngineModule.Init(WheelsRigitbodies(), Owner);
+        InitHealth();
+        HealthModule.OnDieEvent += Death;
+        HealthModule.OnHealthChangeEvent += CheckSmoke;
+        InitTurbo();
+        WeaponModule.Init(Owner, SkinerModule.RocketSkin.SetSprite);
+        Dress(saved);
+        UpdateCarSettings();
+        InitSmoke();
+        WatchWheels();
+        Player()?.Active = false;
+        UpdateLables();
+        maxHp = HealthModule.MaxValue;
+    }
+
+    /// <summary>Brings a wrecked car back to full health.</summary>
+    public void RestoreHealth()
+    {
+        HealthModule.MaxValue = maxHp;
+        InitHealth();
+        HealthModule.IncreaseHealth(100);
+    }
+
+    /// <summary>Takes the start values. The tournament is always driven on the lent car's.</summary>
+    public void CarSettings()
+    {
+        var start = Config.CarStartValues(Progress.levels.isTurnire ? Cars.Defender : Progress.game.activeCar);
+        Configure(start);
+        RamDamageBase = start.ramDefaultDamage;
+    }
+
+    /// <summary>Applies the active car's upgrades over the start values.</summary>
+    public void UpdateCarSettings()
+    {
+        var (saved, table) = (Progress.Car, Config.CarUpgradeValues(Progress.game.activeCar));
+        Upgrade(table.Health, saved.armorActLev, HealthModule.UpdateModuleValue);
+        Upgrade(table.Wheels, saved.activeWheel, grip => SuspensionModule.SetFrictionCoeficient(grip, Car2DSuspensionModuleBase.WheelBounciness));
+        Upgrade(table.Turbo, saved.nitroActLev, TurboModule.UpdateModuleValue);
+        Upgrade(table.Engine, saved.engineActLev, EngineModule.UpdateModuleValue);
+        Upgrade(table.Suspansion, saved.activeAbsorber, frequency =>
+        {
+            SuspensionModule.MaxFriquency = frequency;
+            SuspensionModule.UpdateSettings();
+        });
+        Upgrade(table.Rockets, saved.activeWeapon, rockets =>
+        {
+            (WeaponModule.SpriteName, WeaponModule.RocketNum, WeaponModule.dmg) =
+                (rockets.spriteName ?? WeaponModule.SpriteName, rockets.number, rockets.dmg);
+            WeaponModule.UpdateModuleValues();
+        });
+        RamDamageCoef += table.Ram.Where((_, slot) => saved.ramSkiner[slot] >= 1).Sum();
+    }
+
+    public void InitSmoke() => smoke ??= Templates.Spawn("smoke_03", Owner).At(SmokePlace).Inactive();
+
+    private static void Upgrade<T>(T[] table, int level, Action<T> apply)
+    {
+        if (level >= 1)
+            apply(table[Math.Min(level, table.Length) - 1]);
+    }
+
+    private void InitHealth() =>
+        HealthModule.Init((index, rate) => SkinerModule.BodySkin.CheckBodyDetail(index, rate), BodyObjects(), LastElement);
+
+    private void InitTurbo()
+    {
+        var breathesFire = !Progress.levels.isTurnire && Progress.game.activeCar == Cars.Dragon;
+        TurboModule.turboScrap = breathesFire ? Pool.Scraps.scrap8 : Pool.Scraps.scrap6;
+        TurboModule.Init(BodyRegitBodyes());
+        FindTurbo();
+    }
+
+    private void Dress(ProgressManager.CarUpgrades saved)
+    {
+        if (Progress.game.activeCar is Cars.Alien or Cars.Dragon || Owner.Name == GhostName)
+            return;
+        SkinerModule.Wear(saved);
+        if (!UseSprite && Progress.game.activeCar == Cars.Starter)
+            SkinerModule.BodySkin.SetBodyColor(saved.activeColor);
+    }
+}

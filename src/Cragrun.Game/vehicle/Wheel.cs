@@ -1,0 +1,57 @@
+namespace Cragrun.Game;
+
+/// <summary>One wheel as its car sees it: whether it is on the ground, how well it grips and how blurred it looks.</summary>
+public sealed class Wheel
+{
+    /// <summary>For how many frames a touch of the ground counts.</summary>
+    private const int GroundedFrames = 3;
+
+    private const float BlurredSpin = 1200;
+    private const float SmearedSpin = 1900;
+
+    private int CollNum;
+
+    public Wheel(Body wheel)
+    {
+        _wheel = wheel;
+        material = wheel.Owner.Get<Collider>().Material;
+        MaxFriction = material.Friction;
+        WheelSprite = wheel.Owner.Find<SpriteRenderer>();
+        wheel.Owner.Get<WheelComponent>().WheelCollisEvent += SetPoint;
+    }
+
+    public Body _wheel { get; }
+
+    public PhysicsMaterial material { get; }
+
+    /// <summary>The friction at the engine's speed limit.</summary>
+    public float MaxFriction { get; }
+
+    public SpriteRenderer? WheelSprite { get; }
+
+    /// <summary>Where the wheel last touched the ground; zero after touching anything else.</summary>
+    public Vector2 Point { get; private set; }
+
+    public bool IsGrounded => CollNum > 0;
+
+    public float AngularVel => Math.Abs(_wheel.AngularVelocity);
+
+    /// <summary>The degree of blur, from 0 to 2.</summary>
+    public int WheelSpeedType => AngularVel switch { < BlurredSpin => 0, < SmearedSpin => 1, _ => 2 };
+
+    /// <summary>Gives the wheel its frame. Grip follows wheel spin, so a standing start slips before it bites.</summary>
+    public void Update(Car2DEngineModuleBase engine, SkinRendering render)
+    {
+        CollNum--;
+        material.Friction = engine.MaxSpeed > 0 ? MaxFriction * engine.Speed / engine.MaxSpeed : 0;
+        render.ChangeDefoultSprite(WheelSprite, WheelSpeedType);
+    }
+
+    private void SetPoint(Contact coll, bool wheel)
+    {
+        var isGround = coll.Other.Owner.Layer == Layers.Ground;
+        Point = isGround ? coll.Point : Vector2.Zero;
+        if (isGround)
+            CollNum = GroundedFrames;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Cragrun.Game;
+
+/// <summary>One rocket. The effects pool steers it; it explodes on the first thing it meets and hurts a car of the other side.</summary>
+public sealed class RocketScript : Component, IItemBase
+{
+    private const float LifeSeconds = 2;
+
+    /// <summary>A rocket starts within reach of its own car's roof, and passes through its own side for this long.</summary>
+    private const float ArmingSeconds = 0.5f;
+
+    private double armedAt;
+
+    /// <summary>Launched by an opponent.</summary>
+    public bool isEnemy { get; private set; }
+
+    public SceneObject transform => Owner;
+
+    public float FlyTime { get; set; }
+
+    public float AngularSpeed { get; set; }
+
+    public float Speed { get; set; }
+
+    public float _damage { get; set; }
+
+    public void Go(Vector2 pos, SceneObject? dir, bool isAI)
+    {
+        Audio.PlayAsync("car_rocket");
+        (isEnemy, armedAt) = (isAI, Clock.Time + ArmingSeconds);
+
+        // In flight it neither moves nor vanishes with the car that fired it.
+        Owner.AttachTo(null);
+        Owner.At(pos).Turned(90).Active = true;
+        Pool.instance?.rockets.Add(new Pool.FlyingRocket(Owner, dir, AngularSpeed, Speed, LifeSeconds));
+    }
+
+    public void AddDamage(SceneObject obj)
+    {
+        if (obj.FindAbove<Car2DBase>() is not { } car)
+            return;
+        if (isEnemy)
+            CarFollow.instance?.Shake();
+        var wasAlive = car.HealthModule.Value > 0;
+        if (car.HealthModule.ChangeHealth(-_damage) <= 0 && wasAlive && !isEnemy)
+            CountKill();
+    }
+
+    public void Explosion()
+    {
+        Audio.Play("car_explosion");
+        Pool.Animate(Pool.Explosion.exp1, Owner.Position);
+        Owner.Active = false;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var (ownSide, otherSide) = isEnemy ? (Tags.CarEnemy, Tags.CarMainChild) : (Tags.CarMainChild, Tags.CarEnemy);
+        if (other.Owner.Tag == ownSide && Clock.Time < armedAt)
+            return;
+        if (other.Owner.Tag == otherSide)
+            AddDamage(other.Owner);
+        Explosion();
+    }
+
+    private static void CountKill()
+    {
+        var kills = ++ProgressManager.instance.game.statistics.killsByRocket;
+        GameCenterWrapper.AchievementUpdate(GameCenterWrapper.AchievementType.ROCKETEER, kills);
+        GameCenterWrapper.AchievementUpdate(GameCenterWrapper.AchievementType.HUNTER, kills);
+    }
+}

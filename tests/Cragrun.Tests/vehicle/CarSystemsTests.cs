@@ -1,0 +1,184 @@
+namespace Cragrun.Tests;
+
+/// <summary>The turbo, health, rockets and ram of the player's car.</summary>
+public sealed class CarSystemsTests : IDisposable
+{
+    private readonly ProvingGround ground = new();
+
+    private Car2DController Car => ground.Car;
+
+    private Play Game => ground.Game;
+
+    public void Dispose() => ground.Dispose();
+
+    [Fact]
+    public void TheTurboRestsDuringAPauseAndHearsOfAKeyReleasedInIt()
+    {
+        Game.Hold(Key.LeftShift).Wait(0.5);
+        Clock.Scale = 0;
+        var atPause = ground.Turbo;
+        Game.Wait(2).Release(Key.LeftShift).Wait(1);
+        Assert.Equal(atPause, ground.Turbo);
+
+        Clock.Scale = 1;
+        Game.Wait(1);
+        Assert.False(Car.TurboModule.isUsed);
+        Assert.True(ground.Turbo >= atPause);
+    }
+
+    [Fact]
+    public void AnEmptyTurboGivesNoPush()
+    {
+        var cruise = CruisingSpeed();
+        Car.TurboModule.barrel.Value = 0.04f;
+        Game.Hold(Key.LeftShift).Wait(1);
+        Assert.Equal(cruise, ground.Speed, tolerance: 1f);
+    }
+
+    [Fact]
+    public void TheCarSmokesWhenBadlyHurtAndDiesOnce()
+    {
+        var deaths = 0;
+        Car.HealthModule.OnDieEvent += () => deaths++;
+        Car.HealthModule.IncreaseHealth(-69);
+        Assert.False(Car.isSmoking);
+        Car.HealthModule.IncreaseHealth(-2);
+        Assert.True(Car.isSmoking);
+        Car.HealthModule.IncreaseHealth(500);
+        Assert.Equal((Car.maxHp, false), (ground.Health, Car.isSmoking));
+
+        Car.HealthModule.ChangeHealth(-1000);
+        Car.HealthModule.ChangeHealth(-1000);
+        Assert.Equal((1, 0, false), (deaths, ground.Health, Car.Owner.Active));
+    }
+
+    [Fact]
+    public void AKnockCostsTheSameAfterARevive()
+    {
+        float RoofLanding()
+        {
+            ground.Throw(height: 8, rotation: 180, Vector2.Zero);
+            Game.WaitUntil(() => ground.Health < Car.maxHp);
+            return Car.maxHp - ground.Health;
+        }
+
+        var before = RoofLanding();
+        Car.HealthModule.ChangeHealth(-1000);
+        Car.Owner.Active = true;
+        Car.RestoreHealth();
+        Assert.Equal(Car.maxHp, ground.Health);
+        Assert.Equal(before, RoofLanding(), tolerance: 0.5f);
+    }
+
+    [Fact]
+    public void AWreckLeavesItsWheelsOnTheTrackAndItsPilotFliesOff()
+    {
+        var (wheels, pilot) = (Car.WheelsTransforms(), Car.Player()!);
+        Car.BreakApart();
+        Game.Wait(1);
+        Assert.All(wheels, wheel => Assert.True(wheel.ActiveInScene && wheel.Position.Y > 0.5f));
+        Assert.True(pilot.ActiveInScene && pilot.Position.Y > 10);
+        Game.Wait(4);
+        Assert.False(pilot.Active);
+    }
+
+    [Fact]
+    public void ASalvoCostsOneRocketAndFiringInItsPauseCostsNone()
+    {
+        Car.WeaponModule.RocketNum = 3;
+        var loaded = ground.Rockets;
+        Game.Press(Key.Space).Wait(0.2).Press(Key.Space).Wait(0.2);
+        Assert.Equal(3, Car.WeaponModule.Storage.Count(rocket => rocket.transform.Active));
+        Assert.Equal(loaded - 1, ground.Rockets);
+
+        Car.WeaponModule.barrel.Value = 0;
+        Game.Wait(3).Press(Key.Space);
+        Assert.Empty(Pool.instance!.rockets);
+    }
+
+    [Theory]
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 1)]
+    [InlineData(false, true, 1)]
+    [InlineData(false, false, 0)]
+    public void RocketsAreAddedOnceAndBeforeTheStartOnlyOnRequest(bool racing, bool ignoreDisabled, int added)
+    {
+        Car.Enabled = racing;
+        var loaded = ground.Rockets;
+        Car.WeaponModule.Increase(1, ignoreDisabled);
+        Assert.Equal(loaded + added, ground.Rockets);
+    }
+
+    [Theory]
+    [InlineData(12)]
+    [InlineData(40)]
+    [InlineData(-25)]
+    public void ARocketHomesOnTheNearestTarget(float ahead)
+    {
+        CruisingSpeed();
+        var (far, near) = (Rival(ahead: 70), Rival(ahead));
+        Car.WeaponModule.Targets.AddRange([far.Owner, near.Owner]);
+        near.HealthModule.UpdateModuleValue(Car.WeaponModule.dmg);
+
+        Game.Press(Key.Space).WaitUntil(() => near.HealthModule.Value == 0, seconds: 2);
+
+        Assert.Equal(far.HealthModule.MaxValue, far.HealthModule.Value);
+        Assert.Equal(1, ProgressManager.instance.game.statistics.killsByRocket);
+    }
+
+    [Fact]
+    public void TheRamHurtsByTheCarsSpeedAndCountsAKill()
+    {
+        var damage = CruisingSpeed() * Car.RamDamageBase / 10;
+        var rival = Rival(ahead: 20);
+        rival.HealthModule.UpdateModuleValue(damage / 2);
+        Game.WaitUntil(() => rival.HealthModule.Value == 0, seconds: 2);
+        Assert.Equal(1, ProgressManager.instance.game.statistics.killsByRam);
+    }
+
+    [Fact]
+    public void TheCameraLooksAheadAndWidensAtSpeedAndKeepsTheCarInItsBand()
+    {
+        var camera = new SceneObject("Camera").Add<Camera>();
+        var follow = camera.Owner.Add(new CarFollow { car = Car.Owner });
+        follow.StartFollow();
+        Game.Wait(8);
+        Assert.Equal(14, camera.HalfHeight, tolerance: 0.1f);
+        Assert.Equal(0.35f, camera.WorldToScreen(ground.Position).X / Screen.Width, tolerance: 0.01f);
+
+        ground.Throw(height: 30, rotation: 0, Vector2.Zero);
+        Game.Frame();
+        Assert.Equal(0.6f, camera.WorldToScreen(ground.Position).Y / Screen.Height, tolerance: 0.01f);
+
+        follow.StopFollow();
+        var stoppedAt = camera.Owner.Position;
+        Game.Wait(1);
+        Assert.Equal(stoppedAt, camera.Owner.Position);
+    }
+
+    private float CruisingSpeed()
+    {
+        Game.Wait(3);
+        return ground.Speed;
+    }
+
+    private ParkedRival Rival(float ahead)
+    {
+        var root = new SceneObject($"Car_Player_{Cars.Predator}").At(ground.Position.X + ahead, 2);
+        var parts = CarLook.Player(root, Cars.Predator);
+        CarRig.Opponent(root, parts);
+        var rival = root.Add(new ParkedRival(parts.Body));
+        rival.Configure(Config.CarStartValues(Cars.Predator));
+        rival.SuspensionModule.Init(root.Get<Body>(), rival.WheelsRigitbodies());
+        rival.HealthModule.Init(null, rival.BodyObjects(), 1);
+        rival.Enabled = true;
+        return rival;
+    }
+
+    private sealed class ParkedRival(SceneObject body) : Car2DBase, IDamageable
+    {
+        protected override SceneObject BodyObject => body;
+
+        public void ChangeHealth(float dmg) => HealthModule.ChangeHealth(dmg);
+    }
+}
