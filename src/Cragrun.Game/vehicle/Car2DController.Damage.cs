@@ -17,7 +17,7 @@ public sealed partial class Car2DController
         if (RamDamageBase == 0)
             RamDamageBase = 1;
         var damage = RamDamageCoef * currentVelocity.Length() * RamDamageBase / RamDamageDivisor;
-        if (c.Other.Owner.Root.Find<Car2DBase>() is { Enabled: true } victim && victim.HealthModule.Value <= damage)
+        if (c.Other.Owner.Root.Find<Car2DBase>() is { Enabled: true, HealthModule.Value: > 0 and var health } && health <= damage)
             CountRamKill();
 
         for (var struck = c.Other.Owner; struck is not null; struck = struck.Parent)

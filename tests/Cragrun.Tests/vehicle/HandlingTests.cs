@@ -27,7 +27,7 @@ public sealed class HandlingTests
     [Fact]
     public void AStockCarKeepsToRollingHillsWithItsSpringsWorking()
     {
-        using var ground = new ProvingGround(ProvingGround.Hills(wavelength: 70, height: 7));
+        using var ground = new ProvingGround(ProvingGround.Hills(wavelength: 55, height: 6));
         ground.Car.SuspensionModule.isShake = false;
         var (grounded, travel) = (0, new List<float>());
         for (var frame = 0; frame < 1000; frame++)
