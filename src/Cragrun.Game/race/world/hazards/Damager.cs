@@ -1,0 +1,16 @@
+namespace Cragrun.Game;
+
+/// <summary>Hurts the player's car at every new contact.</summary>
+public sealed class Damager : Component
+{
+    public int damage = 10;
+
+    /// <summary>Hurts the car that a part belongs to. A part that has come off belongs to none.</summary>
+    internal static void Hurt(SceneObject part, int damage) => part.FindAbove<Car2DController>()?.HealthModule.ChangeHealth(-damage);
+
+    protected override void OnContactEnter(in Contact contact)
+    {
+        if (contact.Other.Owner.IsPlayerCar())
+            Hurt(contact.Other.Owner, damage);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Cragrun.Game;
+
+/// <summary>A spike that shoots along a slider, against the rail's direction, and hurts while it rises.</summary>
+public sealed class SpikeController : Component
+{
+    /// <summary>How near a limit counts as there; the solver holds a joint only that exactly.</summary>
+    private const float Slack = 0.05f;
+
+    public int speed = 100;
+    public int force = 10000;
+    public int damage = 10;
+    public required SliderJoint slider;
+
+    /// <summary>Whether it sinks again after a shot.</summary>
+    public bool loop = true;
+
+    public enSound SoundType;
+
+    /// <summary>The sounds of a shot, by name.</summary>
+    public enum enSound
+    {
+        none,
+        game_gate,
+        exp_volcano,
+    }
+
+    /// <summary>A shot is under way.</summary>
+    public bool isFly { get; private set; }
+
+    public bool moveUp { get; private set; }
+
+    /// <summary>Shoots, unless the last shot is still under way.</summary>
+    public void onActivate()
+    {
+        if (isFly)
+            return;
+
+        (isFly, moveUp) = (true, true);
+        slider.Motor = new JointMotor(-speed, force);
+        if (GameManager.instance.currentState != GameManager.GameState.ToDoList)
+            SoundSelector.Play(SoundType);
+    }
+
+    public void onUpper()
+    {
+        moveUp = false;
+        if (loop)
+            slider.Motor = new JointMotor(speed, force);
+    }
+
+    public void onLower() => isFly = false;
+
+    protected override void OnFrame()
+    {
+        var limits = slider.Limits.GetValueOrDefault();
+        if (moveUp && slider.Travel <= limits.Min + Slack)
+            onUpper();
+        else if (!moveUp && slider.Travel >= limits.Max - Slack)
+            onLower();
+    }
+
+    protected override void OnContactEnter(in Contact contact)
+    {
+        if (!moveUp || !contact.Other.Owner.IsPlayerCar())
+            return;
+
+        Damager.Hurt(contact.Other.Owner, damage);
+        if (loop)
+            onUpper();
+    }
+}

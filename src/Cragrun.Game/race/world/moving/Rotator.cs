@@ -1,0 +1,28 @@
+namespace Cragrun.Game;
+
+/// <summary>Swings a hinged body between two angles by reversing the hinge's motor.</summary>
+public sealed class Rotator : Component
+{
+    /// <summary>Degrees to each side of where it starts.</summary>
+    public float dx = 30;
+
+    /// <summary>Degrees a second.</summary>
+    public float motorSpeed = 20;
+
+    private HingeJoint joint = null!;
+    private float startAngle;
+    private bool isLeft;
+
+    protected override void OnCreate() => (joint, startAngle) = (Owner.Get<HingeJoint>(), Owner.Rotation);
+
+    protected override void OnFrame()
+    {
+        // Measured the short way round, since a swing through 0 would otherwise never reach its bound.
+        var swing = Maths.DeltaAngle(startAngle, Owner.Rotation);
+        if (isLeft ? swing <= dx : swing >= -dx)
+            return;
+
+        isLeft = !isLeft;
+        joint.Motor = joint.Motor.GetValueOrDefault() with { Speed = isLeft ? motorSpeed : -motorSpeed };
+    }
+}

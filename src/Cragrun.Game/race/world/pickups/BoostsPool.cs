@@ -1,0 +1,33 @@
+namespace Cragrun.Game;
+
+/// <summary>Makes pickups while a race runs, and uses the spent ones again.</summary>
+public static class BoostsPool
+{
+    public static void AddBoost(Boosts.enBoost Type, float _cost, bool StartActive, Vector2 startpos)
+    {
+        if (!Enum.IsDefined(Type))
+            return;
+
+        var made = PerRun<Made>().Pickups;
+        made.RemoveAll(static pickup => pickup.IsDestroyed);
+        var boost = made.Find(pickup => pickup.BoostType == Type && !pickup.Owner.Active);
+        if (boost is null)
+            made.Add(boost = Templates.Spawn<Boosts>(Type.ToString()));
+
+        CurrectBoost(boost, _cost, StartActive, startpos);
+    }
+
+    private static void CurrectBoost(Boosts boost, float _cost, bool StartActive, Vector2 startpos)
+    {
+        (boost.Owner.Position, boost.Cost, boost.Owner.Active) = (startpos, _cost, StartActive);
+        if (StartActive)
+            boost.Activate();
+        if (_cost <= 0)
+            boost.Owner.Active = false;
+    }
+
+    private sealed class Made
+    {
+        public readonly List<Boosts> Pickups = [];
+    }
+}

@@ -1,0 +1,132 @@
+namespace Cragrun.Game;
+
+/// <summary>A pool: a row of springs that carries waves, and a drag on every body in it.</summary>
+public sealed class Water : Component
+{
+    private const float springconstant = 0.02f;
+    private const float damping = 0.04f;
+    private const float spread = 0.05f;
+    private const int SpreadPasses = 8;
+    private const float SplashSpeed = 17;
+    private const float SplashSpeedGain = 2;
+    private const float SplashLife = 0.5f;
+    private const float SplashLifeGain = 0.07f;
+    private const float SplashDepth = 0.35f;
+    private const float SplashAimHeight = 8;
+    private const int SplashDrops = 3;
+
+    /// <summary>Thrown from at each splash; its drops live on in the world when it moves to the next.</summary>
+    public required ParticleEmitter splash;
+
+    /// <summary>Nodes to a unit.</summary>
+    public float Detalization = 5;
+
+    public float _Left = -10;
+    public float _Width = 20;
+    public float _Top;
+    public float _Bottom = -3;
+
+    /// <summary>The deceleration of a body for each of its colliders in the water.</summary>
+    public float Frequency = 10;
+
+    /// <summary>Divides the kick of a splash.</summary>
+    public float Density = 100;
+
+    private float[] velocities = [];
+    private float[] deltas = [];
+    private float baseheight;
+
+    public float[] xpositions { get; private set; } = [];
+
+    public float[] ypositions { get; private set; } = [];
+
+    /// <summary>The height of the ground under each node.</summary>
+    public float[] bed { get; private set; } = [];
+
+    /// <summary>The water's box, around its object.</summary>
+    public Rect Box => new(_Left, _Bottom, _Left + _Width, _Top);
+
+    /// <summary>Kicks the surface where a body enters it.</summary>
+    public void Splash(float xpos, float velocity)
+    {
+        if (xpositions is not [var first, .., var last] || xpos < first || xpos > last)
+            return;
+
+        var node = (int)MathF.Round((xpos - first) / (last - first) * (xpositions.Length - 1));
+        velocities[node] += velocity;
+
+        var from = new Vector2(xpositions[node], ypositions[node] - SplashDepth);
+        splash.Owner.Position = from;
+        splash.Owner.Rotation = (new Vector2(xpositions[xpositions.Length / 2], baseheight + SplashAimHeight) - from).Angle();
+        splash.Style = splash.Style with
+        {
+            Speed = SplashSpeed + SplashSpeedGain * MathF.Sqrt(MathF.Abs(velocity)),
+            Life = SplashLife + SplashLifeGain * MathF.Abs(velocity),
+        };
+        splash.Emit(SplashDrops);
+    }
+
+    protected override void OnStart() => SpawnWater();
+
+    protected override void OnPhysicsStep()
+    {
+        for (var i = 0; i < ypositions.Length; i++)
+        {
+            var acceleration = -(springconstant * (ypositions[i] - baseheight) + damping * velocities[i]);
+            ypositions[i] += velocities[i];
+            velocities[i] += acceleration;
+        }
+
+        for (var pass = 0; pass < SpreadPasses; pass++)
+            Spread();
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Body is { } body)
+            body.AddForce(-body.Velocity.Normalized() * body.Mass * Frequency);
+    }
+
+    private static Vector2? Ground(Vector2 from, Vector2 direction, float distance) =>
+        Physics.Raycast(from, direction, distance, Layers.Ground)?.Point;
+
+    private void SpawnWater()
+    {
+        var box = new Rect(Owner.Position + Box.Min, Owner.Position + Box.Max);
+        baseheight = box.Max.Y;
+        var left = Ground(new Vector2(box.Min.X, baseheight), Vector2.UnitX, _Width / 2)?.X ?? box.Min.X;
+        var right = Ground(box.Max, -Vector2.UnitX, _Width / 2)?.X ?? box.Max.X;
+        var columns = Math.Max(1, (int)MathF.Round(Detalization * (right - left)));
+        var columnWidth = (right - left) / columns;
+
+        xpositions = [.. Enumerable.Range(0, columns + 1).Select(node => left + node * columnWidth)];
+        ypositions = [.. xpositions.Select(_ => baseheight)];
+        bed = [.. xpositions.Select(x => Ground(new Vector2(x, baseheight), -Vector2.UnitY, box.Height)?.Y ?? box.Min.Y)];
+        bed[0] = bed[^1] = baseheight;
+        (velocities, deltas) = (new float[columns + 1], new float[columns]);
+
+        Owner.Add(new BoxCollider { IsTrigger = true, Offset = Box.Center, Size = Box.Size });
+        foreach (var x in xpositions[..^1])
+        {
+            var column = Owner.Child("Trigger").OnLayer(Owner.Layer);
+            column.Position = new Vector2(x + columnWidth / 2, box.Center.Y);
+            column.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(columnWidth, box.Height) });
+            column.Add(new WaterDetector { water = this, Density = Density });
+        }
+    }
+
+    // What one node gives its right neighbour is what it takes from itself, so one difference serves both directions.
+    private void Spread()
+    {
+        for (var i = 0; i < deltas.Length; i++)
+            deltas[i] = spread * (ypositions[i] - ypositions[i + 1]);
+
+        for (var i = 0; i < deltas.Length; i++)
+        {
+            velocities[i] -= deltas[i];
+            ypositions[i] -= deltas[i];
+            velocities[i + 1] += deltas[i];
+            ypositions[i + 1] += deltas[i];
+        }
+    }
+}

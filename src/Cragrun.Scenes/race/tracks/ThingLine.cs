@@ -1,0 +1,61 @@
+namespace Cragrun.Scenes;
+
+/// <summary>A line of a track that puts things on a stretch: one, a row, a heap or an arc.</summary>
+internal sealed class ThingLine(TrackLine line, Stretch stretch, Difficulty group)
+{
+    private const float UsualArcLength = 36;
+    private const float UsualArcHeight = 5;
+
+    public List<Placement> Place(Kit kit, HillCurve ground)
+    {
+        var name = line.Word is "coins" or "arc" ? "coin" : line.Word;
+        var piece = kit.Pieces.GetValueOrDefault(name) ?? throw line.Unknown(name, kit.Pieces.Keys);
+        var model = new Placement(piece, 0) { Up = line.Number("up", 0), Level = stretch.Start.Y, Group = group };
+        if (piece is Decor)
+            model = model with { Scale = line.Size("scale", 1), Flip = line.Flag("flip") };
+
+        List<Placement> placements = [.. line.Word == "arc" ? Arc(model, ground) : Row(model).SelectMany(foot => Heap(foot, ground))];
+        line.CheckAllRead();
+        return placements;
+    }
+
+    private static IEnumerable<Placement> SideBySide(Placement middle, int count) =>
+        Enumerable.Range(0, count).Select(i => middle with { X = middle.X + (i - (count - 1) / 2f) * middle.Piece.Spacing * middle.Scale });
+
+    private static IEnumerable<float> Fractions(int count) => Enumerable.Range(0, count).Select(i => count == 1 ? 0.5f : i / (count - 1f));
+
+    private int Count() => line.Count() ?? (line.Word is "coins" or "arc" ? throw line.Mistake($"\"{line.Word}\" needs its count") : 1);
+
+    private IEnumerable<Placement> Row(Placement model)
+    {
+        var (from, to) = line.AsRange(line.Option("at") ?? "50%", at => stretch.X(line, at));
+        return from == to
+            ? SideBySide(model with { X = from }, Count())
+            : Fractions(Count()).Select(t => model with { X = Maths.Lerp(from, to, t) });
+    }
+
+    private IEnumerable<Placement> Heap(Placement foot, HillCurve ground)
+    {
+        var pile = line.Count("pile", 1);
+        var rows = pile > 1 ? pile : line.Count("stack", 1);
+        var lean = -MathF.Sin(float.DegreesToRadians(ground.AngleAt(foot.X)));
+        for (var row = 0; row < rows; row++)
+        {
+            var lift = row * foot.Piece.Height * foot.Scale;
+            foreach (var placement in SideBySide(foot with { X = foot.X + lean * lift, Up = foot.Up + lift }, Math.Max(pile - row, 1)))
+                yield return placement;
+        }
+    }
+
+    private IEnumerable<Placement> Arc(Placement model, HillCurve ground)
+    {
+        var from = ground.PointAt(line.Option("at") is { } at ? stretch.X(line, at) : stretch.Launch);
+        var to = ground.PointAt(from.X + line.Size("length", UsualArcLength));
+        var height = line.Number("height", UsualArcHeight);
+        foreach (var t in Fractions(Count()))
+        {
+            var point = Maths.Lerp(from, to, t) + new Vector2(0, 4 * height * t * (1 - t));
+            yield return model with { X = point.X, Up = model.Up + MathF.Max(point.Y - ground.HeightAt(point.X), 0) };
+        }
+    }
+}
