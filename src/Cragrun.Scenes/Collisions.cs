@@ -12,5 +12,9 @@ internal static class Collisions
         table.Ignore(Layers.EnemyCar, Layers.EnemyCar);
         table.MeetOnly(Layers.DeadCar, Layers.Ground);
         table.MeetOnly(Layers.NonCollision, Layers.Ground);
+
+        // Opponents start ahead, and would spring every trap before the player saw it.
+        table.MeetOnly(Layers.Hazard, Layers.PlayerCar);
+        table.MeetOnly(Layers.LooseHazard, Layers.PlayerCar | Layers.Ground);
     }
 }

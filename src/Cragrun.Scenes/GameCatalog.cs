@@ -13,6 +13,9 @@ public static class GameCatalog
         StartUpScenes.Register(catalog);
         ServicePanes.Register(catalog);
         VehicleTemplates.Register(catalog);
+        WorldTemplates.Register(catalog);
+        ParallaxTemplates.Register(catalog);
+        TrackFiles.Register(catalog);
         return catalog;
     }
 }

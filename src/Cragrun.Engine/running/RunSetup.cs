@@ -13,7 +13,7 @@ public sealed record RunSetup
     /// <summary>The player's own writable folder.</summary>
     public required string DataFolder { get; init; }
 
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentFolder { get; init; } = ContentFiles.ShippedFolder;
 
     public int Seed { get; init; }
 

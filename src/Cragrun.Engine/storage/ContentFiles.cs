@@ -16,6 +16,9 @@ public sealed class ContentFiles(string folder)
         Converters = { new JsonStringEnumConverter() },
     };
 
+    /// <summary>The content folder beside the program.</summary>
+    public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "content");
+
     public ArtLibrary Art => field ??= ArtLibrary.Load(FullPath("art"));
 
     public AudioLibrary Sounds => field ??= AudioLibrary.Load(folder);

@@ -28,5 +28,11 @@ public static class Layers
     /// <summary>Touches nothing but the ground.</summary>
     public static readonly Layer NonCollision = new(8);
 
+    /// <summary>The mechanisms and pickups of a track, which only the player's car meets.</summary>
+    public static readonly Layer Hazard = new(12);
+
+    /// <summary>A hazard that also lands on the ground.</summary>
+    public static readonly Layer LooseHazard = new(13);
+
     public static readonly LayerMask PlayerCar = Car | MainCar | Wheel;
 }

@@ -1,7 +1,7 @@
 namespace Cragrun.Scenes;
 
 /// <summary>One piece at one place along a track.</summary>
-public sealed record Placement(Piece Piece, float X)
+public sealed record Spot(Piece Piece, float X)
 {
     /// <summary>How far it is lifted from where it would stand.</summary>
     public float Up { get; init; }

@@ -18,14 +18,14 @@ public sealed class TrackReader
 
         // Things are placed last, because the ground under them also depends on the stretches that follow.
         var (ground, finishX) = reader.plan.Finish();
-        List<Placement> placements =
+        List<Spot> spots =
         [
             new(kit.Pieces["start"], 0),
             new(kit.Pieces["finish"], finishX),
             .. reader.things.SelectMany(thing => new ThingLine(thing.Line, thing.Stretch, thing.Group).Place(kit, ground)),
         ];
-        var track = new Track(kit, ground, finishX, reader.plan.Ponds, placements);
-        return track with { Placements = [.. DecorScatter.Over(track), .. placements] };
+        var track = new Track(kit, ground, finishX, reader.plan.Ponds, spots);
+        return track with { Spots = [.. DecorScatter.Over(track), .. spots] };
     }
 
     private static Difficulty GroupOf(TrackLine line, Difficulty outer)

@@ -30,7 +30,7 @@ public sealed partial class TrackLine
         where words.Length > 0
         select new TrackLine($"{file}:{line.Index + 1}", words));
 
-    public InvalidDataException Mistake(string what) => new($"{place}: {what}.");
+    public ContentException Mistake(string what) => new($"{place}: {what}.");
 
     /// <summary>Refuses whatever nothing has asked for, so that a misspelt option does not pass in silence.</summary>
     public void CheckAllRead()
@@ -106,7 +106,7 @@ public sealed partial class TrackLine
         }
     }
 
-    public InvalidDataException Unknown(string name, IEnumerable<string> known) =>
+    public ContentException Unknown(string name, IEnumerable<string> known) =>
         Mistake($"\"{name}\" is none of {string.Join(", ", known)}");
 
     [GeneratedRegex(@"^\s*#.*|#(\s.*|$)")]

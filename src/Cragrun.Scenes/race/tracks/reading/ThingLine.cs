@@ -6,27 +6,27 @@ internal sealed class ThingLine(TrackLine line, Stretch stretch, Difficulty grou
     private const float UsualArcLength = 36;
     private const float UsualArcHeight = 5;
 
-    public List<Placement> Place(Kit kit, HillCurve ground)
+    public List<Spot> Place(Kit kit, HillCurve ground)
     {
         var name = line.Word is "coins" or "arc" ? "coin" : line.Word;
         var piece = kit.Pieces.GetValueOrDefault(name) ?? throw line.Unknown(name, kit.Pieces.Keys);
-        var model = new Placement(piece, 0) { Up = line.Number("up", 0), Level = stretch.Start.Y, Group = group };
+        var model = new Spot(piece, 0) { Up = line.Number("up", 0), Level = stretch.Start.Y, Group = group };
         if (piece is Decor)
             model = model with { Scale = line.Size("scale", 1), Flip = line.Flag("flip") };
 
-        List<Placement> placements = [.. line.Word == "arc" ? Arc(model, ground) : Row(model).SelectMany(foot => Heap(foot, ground))];
+        List<Spot> spots = [.. line.Word == "arc" ? Arc(model, ground) : Row(model).SelectMany(Heap)];
         line.CheckAllRead();
-        return placements;
+        return spots;
     }
 
-    private static IEnumerable<Placement> SideBySide(Placement middle, int count) =>
+    private static IEnumerable<Spot> SideBySide(Spot middle, int count) =>
         Enumerable.Range(0, count).Select(i => middle with { X = middle.X + (i - (count - 1) / 2f) * middle.Piece.Spacing * middle.Scale });
 
     private static IEnumerable<float> Fractions(int count) => Enumerable.Range(0, count).Select(i => count == 1 ? 0.5f : i / (count - 1f));
 
     private int Count() => line.Count() ?? (line.Word is "coins" or "arc" ? throw line.Mistake($"\"{line.Word}\" needs its count") : 1);
 
-    private IEnumerable<Placement> Row(Placement model)
+    private IEnumerable<Spot> Row(Spot model)
     {
         var (from, to) = line.AsRange(line.Option("at") ?? "50%", at => stretch.X(line, at));
         return from == to
@@ -34,20 +34,19 @@ internal sealed class ThingLine(TrackLine line, Stretch stretch, Difficulty grou
             : Fractions(Count()).Select(t => model with { X = Maths.Lerp(from, to, t) });
     }
 
-    private IEnumerable<Placement> Heap(Placement foot, HillCurve ground)
+    private IEnumerable<Spot> Heap(Spot foot)
     {
         var pile = line.Count("pile", 1);
         var rows = pile > 1 ? pile : line.Count("stack", 1);
-        var lean = -MathF.Sin(float.DegreesToRadians(ground.AngleAt(foot.X)));
         for (var row = 0; row < rows; row++)
         {
             var lift = row * foot.Piece.Height * foot.Scale;
-            foreach (var placement in SideBySide(foot with { X = foot.X + lean * lift, Up = foot.Up + lift }, Math.Max(pile - row, 1)))
-                yield return placement;
+            foreach (var spot in SideBySide(foot with { Up = foot.Up + lift }, Math.Max(pile - row, 1)))
+                yield return spot;
         }
     }
 
-    private IEnumerable<Placement> Arc(Placement model, HillCurve ground)
+    private IEnumerable<Spot> Arc(Spot model, HillCurve ground)
     {
         var from = ground.PointAt(line.Option("at") is { } at ? stretch.X(line, at) : stretch.Launch);
         var to = ground.PointAt(from.X + line.Size("length", UsualArcLength));

@@ -1,0 +1,38 @@
+namespace Cragrun.Scenes;
+
+/// <summary>Builds the world of a race from its track.</summary>
+public static class TrackScene
+{
+    private const float EdgeAboveSurface = 16f / 96;
+    private const float CameraHalfHeight = 11;
+    private const float CameraLift = 3;
+
+    public static void Build(Track track)
+    {
+        new SceneObject("Main Camera").At(0, CameraLift).Add(new Camera { HalfHeight = CameraHalfHeight });
+        Templates.Spawn(PoolTemplates.RacePool);
+        new SceneObject(Tags.Start).Tagged(Tags.Start);
+        WorldTemplates.FinishLine(new SceneObject(Tags.Finish).Tagged(Tags.Finish).At(track.Ground.PointAt(track.FinishX)));
+
+        var (fill, edge) = (Art.Get($"{track.Kit.Name}_ground_fill"), Art.Get($"{track.Kit.Name}_ground_edge"));
+        var ground = new SceneObject(Tags.Ground).Tagged(Tags.Ground).OnLayer(Layers.Ground);
+        HillTerrain.Build(ground, track.Ground, new HillSkin(fill, edge, EdgeAboveSurface, SortingLayers.Ground));
+
+        foreach (var pond in track.Ponds)
+            WorldTemplates.Pond(pond, track.Kit.Water);
+
+        foreach (var group in track.Spots.GroupBy(spot => spot.Group))
+        {
+            var holder = Holder(group.Key);
+            foreach (var spot in group)
+                spot.Piece.Build(holder, spot, track.Ground);
+        }
+    }
+
+    private static SceneObject Holder(Difficulty group) => group switch
+    {
+        Difficulty.Medium => new SceneObject(Tags.ObjectsMedium).Tagged(Tags.ObjectsMedium),
+        Difficulty.Hard => new SceneObject(Tags.ObjectsHard).Tagged(Tags.ObjectsHard),
+        _ => new SceneObject("Objects"),
+    };
+}
