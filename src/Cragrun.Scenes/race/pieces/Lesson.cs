@@ -3,7 +3,7 @@ namespace Cragrun.Scenes;
 /// <summary>A zone, too tall to jump, that opens a lesson of the first race.</summary>
 internal sealed class Lesson(Declaration declared) : Piece
 {
-    private readonly string lesson = declared.Line.Value(1, "lesson");
+    private readonly TutorialType lesson = declared.Line.AsMember<TutorialType>(declared.Line.Value(1, "lesson"));
 
     public override float Width => 2;
 

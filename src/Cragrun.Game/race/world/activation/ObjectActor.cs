@@ -64,8 +64,16 @@ public sealed class ObjectActor : Component
             return;
 
         Health = Math.Max(0, Health - (int)magnitude);
-        if (Health == 0)
-            ObjectDestroy();
+        if (Health > 0)
+            return;
+
+        if (isMain && isCrushCheck && RaceManager.instance is { } race)
+        {
+            race.obstaclesCrashed++;
+            race.OnMissionProgressUpdateInvoke();
+        }
+
+        ObjectDestroy();
     }
 
     public void ObjectDestroy()

@@ -37,7 +37,7 @@ public sealed class SpikeController : Component
 
         (isFly, moveUp) = (true, true);
         slider.Motor = new JointMotor(-speed, force);
-        if (GameManager.instance.currentState != GameManager.GameState.ToDoList)
+        if (GameManager.instance.currentState != GameManager.gameState.ToDoList)
             SoundSelector.Play(SoundType);
     }
 

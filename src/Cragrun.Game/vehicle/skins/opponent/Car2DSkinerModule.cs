@@ -39,6 +39,7 @@ public sealed class Car2DSkinerModule : Car2DSkinerModuleBase, ICarSkin
         protected override void PrepareWreck(SceneObject part, SceneObject wreck)
         {
             part.Find<Collider>()?.IsEnabled = false;
+            wreck.Add<DisableOnInvisible>();
         }
     }
 }
