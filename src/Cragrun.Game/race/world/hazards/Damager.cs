@@ -6,7 +6,7 @@ public sealed class Damager : Component
     public int damage = 10;
 
     /// <summary>Hurts the car that a part belongs to. A part that has come off belongs to none.</summary>
-    internal static void Hurt(SceneObject part, int damage) => part.FindAbove<Car2DHealthModuleBase>()?.ChangeHealth(-damage);
+    internal static void Hurt(SceneObject part, int damage) => part.FindAbove<Car2DController>()?.HealthModule.ChangeHealth(-damage);
 
     protected override void OnContactEnter(in Contact contact)
     {
