@@ -69,12 +69,11 @@ internal sealed class Renderer(GraphicsDevice device, TextureCache textures) : I
         var region = command.Picture is { } picture ? textures.Get(picture, level) : batcher.Page?.White ?? textures.White;
         if (region.Bands is not { } bands || !Triangles.AreWholeQuad(vertices))
         {
-            Add(command, region, vertices, indices, isOpaque: false);
+            Add(command, region, vertices, indices, isSolid: region.Bands is [{ IsOpaque: true }]);
             return;
         }
 
         // Software rendering pays for every pixel, so a large picture's empty rows are skipped and its solid ones are not blended.
-        var canCover = command.Blend == Blend.Alpha && Triangles.AreOpaque(vertices);
         foreach (var band in bands)
         {
             ReadOnlySpan<Vertex> strip =
@@ -84,12 +83,14 @@ internal sealed class Renderer(GraphicsDevice device, TextureCache textures) : I
                 Triangles.Between(vertices[2], vertices[1], band.Top),
                 Triangles.Between(vertices[3], vertices[0], band.Top),
             ];
-            Add(command, region, strip, indices, canCover && band.IsOpaque);
+            Add(command, region, strip, indices, band.IsOpaque);
         }
     }
 
-    private void Add(in DrawCommand command, TextureRegion region, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices, bool isOpaque)
+    private void Add(
+        in DrawCommand command, TextureRegion region, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices, bool isSolid)
     {
+        var isOpaque = isSolid && command.Blend == Blend.Alpha && Triangles.AreOpaque(vertices);
         var target = batcher.Add(new BatchState(region.Page, Scissor(command.Clip), isOpaque), vertices.Length, indices);
         for (var i = 0; i < vertices.Length; i++)
         {

@@ -33,7 +33,8 @@ internal static class Triangles
     }
 
     /// <summary>Whether these are a quad that shows its picture's whole height, bottom edge first.</summary>
-    public static bool AreWholeQuad(ReadOnlySpan<Vertex> vertices) => vertices is [{ Uv.Y: 1 }, { Uv.Y: 1 }, { Uv.Y: 0 }, { Uv.Y: 0 }];
+    public static bool AreWholeQuad(ReadOnlySpan<Vertex> vertices) =>
+        vertices is [{ Uv.Y: 1 }, { Uv.Y: 1 }, { Uv.Y: 0 }, { Uv.Y: 0 }] && vertices[0].Uv.X == vertices[3].Uv.X;
 
     public static bool AreOpaque(ReadOnlySpan<Vertex> vertices)
     {

@@ -7,7 +7,7 @@ internal sealed class CachedPicture(Picture picture)
 
     public Picture Picture => picture;
 
-    /// <summary>Whether a level is being rasterised in the background. One at a time, so a zoom skips the levels it rushes through.</summary>
+    /// <summary>Whether a level is being rasterised in the background. Doing one at a time lets a zoom skip levels.</summary>
     public bool IsBusy { get; set; }
 
     public bool Has(int level) => levels.Exists(entry => entry.Level == level);
@@ -22,7 +22,8 @@ internal sealed class CachedPicture(Picture picture)
         (int Level, TextureRegion Region)? best = null;
         foreach (var entry in levels)
         {
-            if (Detail.CanStandIn(entry.Level, wanted) && (best is null || Math.Abs(entry.Level - wanted) < Math.Abs(best.Value.Level - wanted)))
+            var isCloser = best is null || Math.Abs(entry.Level - wanted) < Math.Abs(best.Value.Level - wanted);
+            if (isCloser && Detail.CanStandIn(entry.Level, wanted))
                 best = entry;
         }
 

@@ -86,6 +86,8 @@ public sealed class Raster : IDisposable
             return [new Band(0, 1, IsOpaque: true)];
 
         var solid = (lastSeeThrough / Width + 2) / (float)Height;
-        return solid < 1 ? [new Band(top, solid, IsOpaque: false), new Band(solid, 1, IsOpaque: true)] : [new Band(top, bottom, IsOpaque: false)];
+        return solid < 1
+            ? [new Band(top, solid, IsOpaque: false), new Band(solid, 1, IsOpaque: true)]
+            : [new Band(top, bottom, IsOpaque: false)];
     }
 }

@@ -12,7 +12,8 @@ public sealed class ShelfPacker(int side)
     public (int X, int Y)? Place(int width, int height)
     {
         var shelfHeight = (height + HeightStep - 1) / HeightStep * HeightStep;
-        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= shelfHeight * TallestFit && shelf.Used + width <= side);
+        var index = shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= shelfHeight * TallestFit && shelf.Used + width <= side);
         if (index < 0)
         {
             if (usedHeight + shelfHeight > side || width > side)

@@ -76,7 +76,8 @@ public sealed class Sprite : Picture
         if (words.Length != count)
             throw Malformed(attribute);
 
-        return Array.ConvertAll(words, word => float.TryParse(word, CultureInfo.InvariantCulture, out var n) ? n : throw Malformed(attribute));
+        return Array.ConvertAll(words, word =>
+            float.TryParse(word, CultureInfo.InvariantCulture, out var n) ? n : throw Malformed(attribute));
     }
 
     private ContentException Malformed(string attribute) => new($"{sheet.Path}: \"{Name}\" has no sound {attribute}.");

@@ -15,7 +15,8 @@ public sealed class MeshRenderer(Vertex[] vertices, ushort[] indices) : Visual
     public override Rect LocalBounds => bounds;
 
     /// <summary>A ribbon whose vertices come in pairs, one from each edge.</summary>
-    public static MeshRenderer Strip(Vertex[] pairs, Sprite? sprite = null) => new(pairs, StripIndices(pairs.Length / 2)) { Sprite = sprite };
+    public static MeshRenderer Strip(Vertex[] pairs, Sprite? sprite = null) =>
+        new(pairs, StripIndices(pairs.Length / 2)) { Sprite = sprite };
 
     public void RefreshBounds() => bounds = BoundsOf(vertices);
 

@@ -27,13 +27,13 @@ public sealed class GlyphShape : Picture
     public override SKPicture Record()
     {
         using var recorder = new SKPictureRecorder();
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = 2 * swell, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         var canvas = recorder.BeginRecording(SKRect.Create(box.Size));
         canvas.Translate(-box.Left, -box.Top);
         canvas.DrawPath(path, paint);
         if (swell > 0)
         {
-            paint.Style = SKPaintStyle.Stroke;
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * swell);
             canvas.DrawPath(path, paint);
         }
 

@@ -12,6 +12,7 @@ public sealed class Typesetter
     private const float LineHeight = 1.2f;
     private const float OutlineWidth = 0.11f;
     private const float Tracking = 0.015f;
+    private const float WordSpacing = 0.07f;
     private const float FallbackEmboldening = 0.016f;
 
     private static readonly ConcurrentDictionary<string, Lazy<Typesetter>> Loaded = new();
@@ -99,7 +100,7 @@ public sealed class Typesetter
             var (font, swell) = isFallback ? (fallback, FallbackEmboldening) : (main, 0);
             var id = font.GetGlyph(rune.Value);
             var path = font.GetGlyphPath(id) ?? new SKPath();
-            var advance = font.MeasureText([id]) / GlyphShape.Em + Tracking + swell;
+            var advance = font.MeasureText([id]) / GlyphShape.Em + swell + (LineBreaker.IsSpace(rune) ? WordSpacing : Tracking);
             return new Glyph(rune, advance, new GlyphShape(path, swell), new GlyphShape(path, swell + OutlineWidth));
         }
     }

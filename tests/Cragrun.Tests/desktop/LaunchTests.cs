@@ -9,8 +9,11 @@ public sealed class LaunchTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void Options_come_in_any_order() =>
-        Assert.Equal(new LaunchOptions(folder.FullName, "Levels"), LaunchOptions.Parse(["--scene", "Levels", "--data-dir", folder.FullName]));
+    public void Options_come_in_any_order()
+    {
+        var options = LaunchOptions.Parse(["--scene", "Levels", "--data-dir", folder.FullName]);
+        Assert.Equal(new LaunchOptions(folder.FullName, "Levels"), options);
+    }
 
     [Theory]
     [InlineData("--fast", "Unknown option \"--fast\"")]

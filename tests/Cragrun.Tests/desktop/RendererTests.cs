@@ -49,6 +49,31 @@ public class RendererTests
             AssertClose(expected.GetPixel(400, y), picture.GetPixel(400, y), tolerance: 24);
     }
 
+    [Fact]
+    public void Pictures_come_back_the_same_after_others_have_crowded_them_out()
+    {
+        using var game = Play.Empty();
+        var icons = Art.Names.Where(name => name.StartsWith("icon_", StringComparison.Ordinal)).Take(60).Select(Art.Get).ToList();
+        using var before = OffscreenRenderer.Shared.Capture(Showing(icons[0], 700), screen);
+
+        foreach (var icon in icons.Skip(1))
+        {
+            OffscreenRenderer.Shared.Draw(Showing(icon, 600), screen);
+            OffscreenRenderer.Shared.Draw(Showing(icon, 800), screen);
+        }
+
+        using var after = OffscreenRenderer.Shared.Capture(Showing(icons[0], 700), screen);
+        for (var i = 0; i < before.Height; i++)
+            AssertClose(before.GetPixel(i, i), after.GetPixel(i, i));
+    }
+
+    private static DrawList Showing(Sprite sprite, float side)
+    {
+        var list = new DrawList();
+        list.Sprite(sprite, new Rect(0, 0, side, side), Color.White);
+        return list;
+    }
+
     private static void AssertClose(SKColor expected, SKColor actual, int tolerance = 2)
     {
         var difference = new[] { expected.Red - actual.Red, expected.Green - actual.Green, expected.Blue - actual.Blue }.Max(Math.Abs);
