@@ -1,3 +1,4 @@
+using static Cragrun.Game.GameCenterWrapper;
 using Mission = Cragrun.Game.SerializableClasses.LevelData.Mission;
 
 namespace Cragrun.Game;
@@ -46,14 +47,6 @@ public sealed partial class RaceManager : RaceManagerBase
     public event EnemyKilled? onEnemyKilledEvent;
 
     public static RaceManager? instance => Stage.Single<RaceManager>();
-
-    public SerializableClasses.LevelData levelData { get; private set; } = null!;
-
-    /// <summary>The revive has been offered, so the next death is final.</summary>
-    public bool TakeRevive { get; set; }
-
-    /// <summary>The player has crossed the finish.</summary>
-    public bool isFinished { get; private set; }
 
     public int coins { get; set; }
 
@@ -110,9 +103,13 @@ public sealed partial class RaceManager : RaceManagerBase
     public void OnFlipAdd(int dir)
     {
         flipsCount++;
+        var reward = dir > 0 ? CarObserver.NitroForFrontFlip : CarObserver.NitroForBackFlip;
+        BoostsPool.AddBoost(Boosts.enBoost.Nitro, reward, true, car.Position);
         Announce(FlipMessage, InterfaceView.AnimStyle.BonusMessageAnim);
 
-        Progress.game.statistics.flipsDone++;
+        var flipsDone = ++Progress.game.statistics.flipsDone;
+        AchievementUpdate(AchievementType.FLIPPER, flipsDone);
+        AchievementUpdate(AchievementType.ACE, flipsDone);
     }
 
     public void OnEnemyKill()
@@ -121,12 +118,15 @@ public sealed partial class RaceManager : RaceManagerBase
         Announce(KillMessage, InterfaceView.AnimStyle.BonusMessageAnim2);
         onEnemyKilledEvent?.Invoke();
         Progress.game.statistics.totalKills++;
+        LeaderboardKillsSubmit(Progress.game.statistics.totalKills);
     }
 
     public void OnBossKilled()
     {
         enemiesKilled++;
         Announce(BossKillMessage, InterfaceView.AnimStyle.BonusMessageAnim2);
+        if (BossAchievement(Progress.levels.active_pack) is { } achievement)
+            AchievementUpdate(achievement, 1);
     }
 
     /// <summary>Takes a destroyed opponent out of the places.</summary>
@@ -146,26 +146,21 @@ public sealed partial class RaceManager : RaceManagerBase
         onShowTutorial(type_t);
     }
 
-    protected override void OnFinish()
-    {
-        base.OnFinish();
-        isFinished = true;
-        Begin(showPausedResult());
-    }
-
     protected override void OnPositionChanged()
     {
         OnMissionProgressUpdateInvoke();
         OnPositionProgressUpdate?.Invoke();
     }
 
-    private IEnumerator<Wait> showPausedResult()
+    private static AchievementType? BossAchievement(int location) => location switch
     {
-        yield return Wait.Seconds(2);
-        onShowResult?.Invoke();
-        yield return Wait.Seconds(1);
-        Clock.Scale = 0;
-    }
+        Locations.Egypt => AchievementType.STRONGMAN,
+        Locations.Pompei => AchievementType.VALIANT,
+        Locations.Antarctica => AchievementType.UNSTOPPABLE,
+        Locations.Transylvania => AchievementType.DECUMAN,
+        Locations.Nemesis => AchievementType.JUGGERNAUT,
+        _ => null,
+    };
 
     private void Announce(string message, InterfaceView.AnimStyle style)
     {

@@ -1,0 +1,67 @@
+namespace Cragrun.Game;
+
+/// <summary>Notices the player's flips, by how far the car has turned since it last touched something.</summary>
+public sealed class CarObserver : Component
+{
+    /// <summary>A percentage of the turbo's capacity.</summary>
+    public const int NitroForBackFlip = 40;
+
+    /// <inheritdoc cref="NitroForBackFlip"/>
+    public const int NitroForFrontFlip = 75;
+
+    public const float FlipDegrees = 300;
+
+    /// <summary>From this far round, a flip survives touching down.</summary>
+    private const float CommittedDegrees = 255;
+
+    public delegate void OnFlipDelegate(int dir);
+
+    /// <summary>Raised for each flip with the new <see cref="FlipCountWithDir"/>.</summary>
+    public event OnFlipDelegate? OnFlipevent;
+
+    /// <summary>Flips in a row with no knock on the body: positive for front flips, negative for back flips.</summary>
+    public int FlipCountWithDir { get; private set; }
+
+    /// <summary>Degrees turned clockwise towards the next flip.</summary>
+    public float rotAccum { get; private set; }
+
+    protected override void OnStart()
+    {
+        foreach (var wheel in Owner.AllBelow<WheelComponent>())
+            wheel.WheelCollisEvent += Contact;
+    }
+
+    protected override void OnEnable() => Begin(FlipCheck());
+
+    // The car's root hears of the knocks on every part of its body.
+    protected override void OnContactEnter(in Contact contact) => Contact(contact, isWheel: false);
+
+    private void Contact(Contact colis, bool isWheel)
+    {
+        if (colis.Other.Owner.Layer == Layers.EnemyCar)
+            return;
+        if (!isWheel)
+            FlipCountWithDir = 0;
+        if (Math.Abs(rotAccum) < CommittedDegrees)
+            rotAccum = 0;
+    }
+
+    private IEnumerator<Wait> FlipCheck()
+    {
+        while (true)
+        {
+            var before = Owner.Rotation;
+            yield return Wait.PhysicsStep;
+            rotAccum -= Maths.DeltaAngle(before, Owner.Rotation);
+            if (Math.Abs(rotAccum) >= FlipDegrees)
+                CountFlip(Math.Sign(rotAccum));
+        }
+    }
+
+    private void CountFlip(int direction)
+    {
+        FlipCountWithDir = Math.Sign(FlipCountWithDir) == direction ? FlipCountWithDir + direction : direction;
+        OnFlipevent?.Invoke(FlipCountWithDir);
+        rotAccum = 0;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Cragrun.Game;
+
+/// <summary>The label that trails a car with its place while the race runs.</summary>
+public sealed class NumberCarPosition : Component
+{
+    public const string TemplateName = "NumberCarPosition";
+
+    private const float FollowRate = 6;
+
+    private static readonly Vector2 Beside = new(25, 25);
+
+    private int shownPlace;
+    private bool wasFollowing;
+    private Vector2 buf;
+
+    public required Label texts { get; init; }
+
+    public SceneObject? target { get; set; }
+
+    /// <summary>A second pull away from the car; the label comes to rest about halfway along it.</summary>
+    public Vector2 Offset { get; init; }
+
+    public static string Ordinal(int place) => place + place switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" };
+
+    protected override void OnAfterFrame()
+    {
+        if (RaceManager.instance is not { isStarted: true } race || !target.Exists())
+        {
+            Show(0);
+        }
+        else if (race.PlaceOf(target) is { } place)
+        {
+            Show(target.Active ? place : 0);
+            TargetDirect(Camera.Main!.WorldToScreen(target.Position));
+        }
+        else
+        {
+            Owner.Active = false;
+        }
+    }
+
+    private void Show(int place)
+    {
+        wasFollowing = shownPlace > 0;
+        if (place != shownPlace)
+            texts.Text = place > 0 ? Ordinal(place) : "";
+        shownPlace = place;
+    }
+
+    private void TargetDirect(Vector2 trans)
+    {
+        buf = trans + Beside;
+
+        // A label that has just appeared starts by its car, and does not fly in across the screen.
+        Owner.Position = wasFollowing ? Maths.Lerp(Owner.Position, buf, FollowRate * Clock.Delta) : buf + Offset / 2;
+        Anim();
+    }
+
+    private void Anim() => Owner.Position = Maths.Lerp(Owner.Position, buf + Offset, FollowRate * Clock.Delta);
+}

@@ -1,0 +1,34 @@
+namespace Cragrun.Scenes;
+
+/// <summary>A template for every opponent that a location's car file declares, and their health bar.</summary>
+internal static class OpponentTemplates
+{
+    private const float HealthFillHalfWidth = 1.3f;
+
+    public static void Register(Catalog catalog, ContentFiles content)
+    {
+        catalog.Template(Car2DAIController.HealthBarTemplate, HealthBar);
+        foreach (var location in Enumerable.Range(1, Locations.Count).Where(location => content.Has(CarModel.OpponentsFile(location))))
+        {
+            foreach (var (name, model) in CarModel.Opponents(content, location))
+                catalog.Template(OpponentEntry.TemplateName(location, name), root => Opponent(root, location, model));
+        }
+    }
+
+    private static void Opponent(SceneObject root, int location, CarModel model)
+    {
+        var values = OpponentTable.Load().StartValues(location, model);
+        var driver = root.Add(new Car2DAIController { isBoss = model.IsBoss, Radius = values._rockets.Distance });
+        CarRig.Opponent(root, CarLook.Opponent(root, model, driver.SkinerModule));
+        driver.Configure(values);
+        driver.TurboModule.turboScrap = model.Flame;
+        driver.TurboModule.barrel.Restore = true;
+    }
+
+    private static void HealthBar(SceneObject bar)
+    {
+        bar.Add(new SpriteRenderer("health_bar_frame") { SortingLayer = SortingLayers.Foreground });
+        bar.Child("Fill").At(-HealthFillHalfWidth, 0)
+            .Add(new SpriteRenderer("health_bar_fill") { SortingLayer = SortingLayers.Foreground, SortingOrder = 1 });
+    }
+}

@@ -1,0 +1,44 @@
+namespace Cragrun.Scenes;
+
+/// <summary>The parts of the race's interface that follow the cars.</summary>
+public static class RaceWidgets
+{
+    private const float StripHeight = 20;
+
+    /// <summary>The strip on which every car travels from the start to the finish flag.</summary>
+    public static SceneObject ProgressStrip(this SceneObject parent, float width)
+    {
+        var strip = parent.Picture("bar_track", width, StripHeight).Owner;
+        strip.Icon("flag", 44).Anchored(Anchor.Right, 16, 8);
+        strip.Group("Thumbs", width - StripHeight, StripHeight).Add(new CarsPositionsControll
+        {
+            _progressSlider = new Template("Player", PlayerThumb),
+            _enemySlider = new Template("Opponent", thumb => Thumb(thumb, "thumb_opponent")),
+        });
+        return strip;
+    }
+
+    public static SceneObject Crosshair(this SceneObject parent)
+    {
+        var image = parent.Picture("crosshair");
+        image.IsEnabled = false;
+        return image.Owner.Spinning(period: 6).With(new Target { sprit = image });
+    }
+
+    internal static void Register(Catalog catalog) => catalog.Template(NumberCarPosition.TemplateName, PlaceLabel);
+
+    private static void PlaceLabel(SceneObject root)
+    {
+        var label = root.With(new Box()).Value("", 30, 90, paint: Ink.Gold);
+        root.Add(new NumberCarPosition { texts = label, Offset = new Vector2(-50, 170) });
+    }
+
+    private static void PlayerThumb(SceneObject thumb)
+    {
+        Thumb(thumb, "thumb_player");
+        thumb.Picture("thumb_pointer").Named(CarsPositionsControll.PointerName).At(0, -29);
+    }
+
+    private static void Thumb(SceneObject thumb, string sprite) => thumb.With(new Box())
+        .Add(new CarsPositionsEnemyHolder { ObjAlive = thumb.Picture(sprite), ObjDead = thumb.Icon("skull", 28).Inactive() });
+}
