@@ -54,6 +54,16 @@ internal sealed class Arguments
         };
     }
 
+    /// <summary>The car that --car and --upgrades describe; what they leave out is as a player has earned it by a level.</summary>
+    public Loadout Loadout(int location, int level)
+    {
+        var earned = Harness.Loadout.EarnedBy(location, level);
+        var chosen = new Loadout(Number("--car", earned.Car), Number("--upgrades", earned.Upgrades));
+        return chosen is { Car: >= 0 and < Cars.Count, Upgrades: >= 0 and <= ProgressManager.CarUpgrades.MaxLevel }
+            ? chosen
+            : throw new UsageException($"Cars run from 0 to {Cars.Count - 1}, and upgrades from 0 to {ProgressManager.CarUpgrades.MaxLevel}.");
+    }
+
     private static T Parse<T>(string text)
         where T : INumber<T> =>
         T.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new UsageException($"\"{text}\" is not a number.");

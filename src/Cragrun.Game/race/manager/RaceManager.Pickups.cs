@@ -33,10 +33,8 @@ public sealed partial class RaceManager
                 break;
         }
 
-        if (_transform is null)
-            return;
-        ObjectsActivator.instance?.DestroyedTransform(_transform);
-        _transform.Active = false;
+        if (_transform is not null)
+            ObjectsActivator.Retire(_transform);
     }
 
     private void Celebrate(string sound, Pool.Explosion? effect)

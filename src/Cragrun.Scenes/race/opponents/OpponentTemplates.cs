@@ -10,14 +10,15 @@ internal static class OpponentTemplates
         catalog.Template(Car2DAIController.HealthBarTemplate, HealthBar);
         foreach (var location in Enumerable.Range(1, Locations.Count).Where(location => content.Has(CarModel.OpponentsFile(location))))
         {
-            foreach (var (name, model) in CarModel.Opponents(content, location))
-                catalog.Template(OpponentEntry.TemplateName(location, name), root => Opponent(root, location, model));
+            foreach (var name in content.ReadJson<Dictionary<char, CarDeclaration>>(CarModel.OpponentsFile(location)).Keys)
+                catalog.Template(OpponentEntry.TemplateName(location, name), root => Opponent(root, location, name));
         }
     }
 
-    private static void Opponent(SceneObject root, int location, CarModel model)
+    private static void Opponent(SceneObject root, int location, char name)
     {
-        var values = OpponentTable.Load().StartValues(location, model);
+        var model = CarModel.Opponents(location)[name];
+        var values = OpponentTable.StartValues(location, name, model);
         var driver = root.Add(new Car2DAIController { isBoss = model.IsBoss, Radius = values._rockets.Distance });
         CarRig.Opponent(root, CarLook.Opponent(root, model, driver.SkinerModule));
         driver.Configure(values);

@@ -9,7 +9,9 @@ public static partial class SerializableClasses
         public List<PackData> packs = [];
 
         /// <summary>The entry of a location and a level, both counted from 1.</summary>
-        public LevelData Level(int location, int level) => packs[location - 1].levels[level - 1];
+        public LevelData Level(int location, int level) =>
+            packs.ElementAtOrDefault(location - 1)?.levels.ElementAtOrDefault(level - 1)
+            ?? throw new ContentException($"The level table has no level {level} in location {location}.");
     }
 
     /// <summary>The levels of one location, in order.</summary>

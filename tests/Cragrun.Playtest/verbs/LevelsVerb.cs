@@ -1,0 +1,38 @@
+namespace Cragrun.Playtest;
+
+/// <summary>Drives every level with both drivers, several at a time, and holds the results to what the levels promise.</summary>
+internal sealed class LevelsVerb : IVerb
+{
+    /// <summary>The most cups after the first location that may fall to a driver who presses nothing.</summary>
+    private const double IdleCupShare = 0.25;
+
+    public string Usage => "levels [--location N] [--level N] [--car N] [--upgrades N] [--seed N] [--threads N]";
+
+    public Verdict Run(Arguments arguments)
+    {
+        var levels =
+            from location in Chosen(arguments, "--location", Locations.Count)
+            from level in Chosen(arguments, "--level", Locations.LevelCount)
+            select (location, level);
+        var trials = levels.ToList().AsParallel().AsOrdered()
+            .WithDegreeOfParallelism(Math.Max(1, arguments.Number("--threads", Environment.ProcessorCount)))
+            .Select(one => LevelTrial.Run(one.location, one.level, arguments.Loadout(one.location, one.level), arguments.Machine()))
+            .ToList();
+        trials.ForEach(Console.WriteLine);
+
+        var sound = trials.Count(trial => trial.Faults.Count == 0);
+        var later = trials.FindAll(trial => trial.Location != Locations.Egypt);
+        var idleCups = later.Count(trial => trial.Idle?.HasCup == true);
+        return new Verdict(
+            sound == trials.Count && idleCups <= later.Count * IdleCupShare,
+            $"{sound} of {trials.Count} levels pass; the idle driver wins {idleCups} of {later.Count} cups after the first location.");
+    }
+
+    private static IEnumerable<int> Chosen(Arguments arguments, string option, int count)
+    {
+        if (!arguments.Has(option))
+            return Enumerable.Range(1, count);
+        var number = arguments.Number<int>(option);
+        return number >= 1 && number <= count ? [number] : throw new UsageException($"{option} runs from 1 to {count}.");
+    }
+}

@@ -1,0 +1,42 @@
+namespace Cragrun.Playtest;
+
+/// <summary>Drives one level, with pictures along the track if asked.</summary>
+internal sealed class RaceVerb : IVerb
+{
+    /// <summary>A little less than the width of the view, so that the pictures show all of the track.</summary>
+    private const float UsualShotGap = 45;
+
+    public string Usage => "race LOCATION LEVEL [--car N] [--upgrades N] [--idle] [--seed N] [--shots DIR] [--every UNITS] [--size WxH]";
+
+    public Verdict Run(Arguments arguments)
+    {
+        var (location, level) = (arguments.Number<int>("LOCATION"), arguments.Number<int>("LEVEL"));
+        if (location is < 1 or > Locations.Count || level is < 1 or > Locations.LevelCount)
+            throw new UsageException($"There are {Locations.Count} locations of {Locations.LevelCount} levels.");
+
+        var loadout = arguments.Loadout(location, level);
+        using var game = Play.Race(location, level, loadout, options: arguments.Machine());
+        var photographer = arguments.Find("--shots") is { } folder ? Photographer(game, folder, arguments.Number("--every", UsualShotGap)) : null;
+        var isIdle = arguments.Has("--idle");
+        var report = game.Drive(isIdle ? new IdleDriver() : new SkilledDriver(), photographer);
+
+        foreach (var fault in report.Faults)
+            Console.WriteLine($"Fault: {fault}");
+        return new Verdict(!report.Faults.Any() && (isIdle || report.Outcome == RaceOutcome.Finished), $"{location}-{level} {loadout}: {report}");
+    }
+
+    /// <summary>Takes a picture after each stretch and where the drive ends, named by the distance from the start.</summary>
+    private static Action Photographer(Play game, string folder, float gap)
+    {
+        var race = game.Manager;
+        var next = float.NegativeInfinity;
+        return () =>
+        {
+            var distance = Math.Max(0, race.car.Position.X - race.start.Position.X);
+            if (distance < next && race.car.Active && !race.isFinished)
+                return;
+            game.Screenshot(Path.Combine(folder, $"{Stage.SceneName}_{(int)distance:0000}.png"));
+            next = distance + gap;
+        };
+    }
+}
