@@ -15,6 +15,8 @@ public static class GameCatalog
         VehicleTemplates.Register(catalog);
         WorldTemplates.Register(catalog);
         ParallaxTemplates.Register(catalog);
+        OpponentTemplates.Register(catalog);
+        RaceWidgets.Register(catalog);
         TrackFiles.Register(catalog);
         return catalog;
     }

@@ -9,6 +9,7 @@ public abstract class Car2DBase : Component
     private const float FlameJitter = 0.3f;
     private const float FlameSeconds = 0.1f;
     private const float WreckPush = 1000;
+    private const int LooseWheelHealth = 5;
     private const float PilotScale = 2;
     private const float PilotSeconds = 4;
 
@@ -115,6 +116,7 @@ public abstract class Car2DBase : Component
         {
             wheel.Owner.AttachTo(null, keepWorldPose: true);
             wheel.Owner.Tag = SceneObject.Untagged;
+            wheel.Owner.Add(new ObjectActor { Health = LooseWheelHealth, scrap = Pool.Scraps.w1_wheel });
             wheel.AddForce(new Vector2(Dice.Range(-1f, 1f), 1) * WreckPush * wheel.Mass);
         }
         if (Player() is { } pilot)

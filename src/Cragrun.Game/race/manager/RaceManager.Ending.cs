@@ -28,7 +28,6 @@ public sealed partial class RaceManager
         if (!TakeRevive)
         {
             car.Active = false;
-            InterfaceModel.instance!.view.ReviveForUi.StartWindow();
             return;
         }
 
@@ -83,7 +82,6 @@ public sealed partial class RaceManager
     private IEnumerator<Wait> showPausedResult()
     {
         GameManager.instance.OnStateChange(GameManager.gameState.Finish);
-        InterfaceModel.instance!.CalculateResult();
         yield return Wait.Seconds(SecondsToResults);
         onShowResult?.Invoke();
         yield return Wait.Seconds(SecondsFromResultsToFreeze);

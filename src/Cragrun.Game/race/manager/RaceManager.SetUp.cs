@@ -6,7 +6,6 @@ public sealed partial class RaceManager
     public const string ObjectName = "RaceManager";
 
     private const int CarsWithGhosts = 4;
-    private const int BonusLabels = 40;
     private const float GridGap = 10;
     private const float TournamentGridGap = 25;
     private const int OrdersPerOpponent = 10;
@@ -80,13 +79,12 @@ public sealed partial class RaceManager
             totalTime = levelData.target;
 
         StartShadows();
-        SpawnGUI();
         SpawnCars();
         SpawnCamera();
         InitObjectsActivator();
         SpawnParallax(Progress.levels.active_pack);
         SpawnStartCollider(start);
-        if (TutorialInterface.isTutorial)
+        if (Progress is { levels: { active_pack: Locations.Egypt, active_level: 1 }, tutorial.tutorRace: 0 })
             EmptyTurboAndRockets();
 
         Clock.Scale = 1;
@@ -103,16 +101,10 @@ public sealed partial class RaceManager
         ShadowPool.StartShadows();
     }
 
-    private static void SpawnGUI() => LabelPool.Init(BonusLabels).AttachTo(Templates.Spawn("CanvasHUD"));
-
-    private static void SpawnPlaceLabel(SceneObject racer) =>
-        Templates.Spawn<NumberCarPosition>(NumberCarPosition.TemplateName, InterfaceModel.instance!.view.FORNUMBER).target = racer;
-
     private static Car2DController SpawnPlayer(SceneObject spawnPoint)
     {
         var player = Templates.Get($"Car_Player_{Progress.game.activeCar}").SpawnAt(spawnPoint.Position + DropHeight).Get<Car2DController>();
         player.Owner.Add<CarObserver>().OnFlipevent += player.OnFlip;
-        SpawnPlaceLabel(player.Owner);
         return player;
     }
 
@@ -172,7 +164,6 @@ public sealed partial class RaceManager
         opponent.Difficuld(step, step, step);
         opponent.HealthLabel();
         opponent.SkinerModule.Render.SetLayerDepth(root, OrdersPerOpponent * (slot + 1));
-        SpawnPlaceLabel(root);
         return opponent;
     }
 
@@ -182,7 +173,6 @@ public sealed partial class RaceManager
         follower.car = car;
         follower.StartFollow();
         follower.zoom.ZoomOnSpeed = GridZoom;
-        onEnemyKilledEvent += follower.Shake;
         MainCamera.Add(new AIMove(this));
     }
 
@@ -197,7 +187,7 @@ public sealed partial class RaceManager
         activator.SetObjects<ObjectActor>();
         activator.SetObjects<Boosts>();
         activator.SetObjects<ObjectGroup>();
-        activator.SetObjects<TerrainPiece>();
+        activator.SetObjects<HillPiece>();
         activator.SetUntaggedSprites();
         activator.StartActivation();
     }

@@ -21,7 +21,7 @@ public sealed partial class Pool
     /// <summary>The rockets in flight, in launch order.</summary>
     public List<FlyingRocket> rockets { get; } = [];
 
-    private static SceneObject? PlayersTarget => null;
+    private static SceneObject? PlayersTarget => RaceManager.instance?.carController.WeaponModule.Target;
 
     protected override void OnPhysicsStep()
     {

@@ -5,8 +5,9 @@ internal static class OpponentTemplates
 {
     private const float HealthFillHalfWidth = 1.3f;
 
-    public static void Register(Catalog catalog, ContentFiles content)
+    public static void Register(Catalog catalog)
     {
+        var content = new ContentFiles(ContentFiles.ShippedFolder);
         catalog.Template(Car2DAIController.HealthBarTemplate, HealthBar);
         foreach (var location in Enumerable.Range(1, Locations.Count).Where(location => content.Has(CarModel.OpponentsFile(location))))
         {

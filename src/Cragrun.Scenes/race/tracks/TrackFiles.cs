@@ -11,7 +11,7 @@ public static class TrackFiles
             foreach (var file in folder.Exists ? folder.GetFiles($"{location}_*.track") : [])
             {
                 var scene = Path.GetFileNameWithoutExtension(file.Name);
-                catalog.Scene(scene, () => TrackScene.Build(Load(scene)));
+                catalog.Scene(scene, () => RaceScene.Build(scene));
             }
         }
     }

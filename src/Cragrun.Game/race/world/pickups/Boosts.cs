@@ -25,6 +25,8 @@ public sealed class Boosts : Component
     public void Activate()
     {
         Owner.Get<Collider>().IsEnabled = false;
+        if (RaceManager.instance is { isStarted: true } race)
+            race.AddBoost(BoostType, Cost, Owner, ignor: false);
     }
 
     protected override void OnStart() => ShadowPool.Add(Owner, ShadowSize);

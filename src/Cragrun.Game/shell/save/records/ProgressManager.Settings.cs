@@ -81,6 +81,10 @@ public sealed partial class ProgressManager
         public bool StartMissionsCups;
         public bool resetMissions;
 
+        /// <summary>The challenge that the current race was started for, if any.</summary>
+        public ForChalenges? RunningChallenge() =>
+            !chalengesStart ? null : StartDailt ? dailyChal[forDailyStart] : StartWeek ? weekChal : StartMonth ? monthChal : null;
+
         /// <summary>Clears the flags that describe objects of a scene, which do not outlive it.</summary>
         public void ForgetOpenPanes() => FixMoreScene = OpenWindow = OpenShopPremium = OpenShopWhithGarage = false;
 

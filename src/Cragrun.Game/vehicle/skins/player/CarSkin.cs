@@ -45,7 +45,7 @@ public abstract class CarSkin : Component, ICarSkin
     /// <summary>The player's body stays on while a revive can still be offered, and then comes to rest on the track.</summary>
     public sealed class BodyNEW(SkinPaints paints) : SkinBody(paints)
     {
-        protected override bool MayFallOff => false;
+        protected override bool MayFallOff => RaceManager.instance is { TakeRevive: true };
 
         protected override void PrepareWreck(SceneObject part, SceneObject wreck)
         {
