@@ -49,6 +49,8 @@ internal static class Program
 
         using var onInterrupt = QuitOn(PosixSignal.SIGINT, run.App);
         using var onTerminate = QuitOn(PosixSignal.SIGTERM, run.App);
+        using var speakers = SoundDevice.Open();
+        Connect(run, speakers);
         StartUp.Launch(scene);
         window.Run();
 
@@ -61,6 +63,15 @@ internal static class Program
         context.Cancel = !app.IsQuitting;
         app.Quit();
     });
+
+    private static void Connect(Run run, SoundDevice? speakers)
+    {
+        run.Mixer = speakers?.Mixer;
+        if (speakers is null)
+            run.Log.Warning("There is no sound device, so the game is silent.");
+        else
+            _ = run.Content.Sounds.WarmUp();
+    }
 
     private static RunSetup Setup(Catalog catalog, LaunchOptions options, LogFile log) => new()
     {

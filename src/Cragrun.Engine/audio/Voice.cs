@@ -61,7 +61,8 @@ internal sealed class Voice(AudioClip clip, bool loops, Lock gate)
 
         var hasFaded = isReleased && clip.DroneStart is not null && framesSinceRelease > DroneGraceFrames;
         var target = isStopped || IsPaused || hasFaded ? 0 : Volume;
-        var reached = AddSamples(mix, rendering.Result, gain ?? target, target, hasFaded ? DroneRampPerFrame : RampPerFrame);
+        var ramp = clip.DroneStart is not null && (isStopped || hasFaded) ? DroneRampPerFrame : RampPerFrame;
+        var reached = AddSamples(mix, rendering.Result, gain ?? target, target, ramp);
         gain = reached;
         framesSinceRelease += isReleased ? mix.Length / 2 : 0;
         IsFinished |= reached == 0 && (isStopped || hasFaded);
