@@ -16,7 +16,11 @@ public static class SendMail
         if (!HasAddress) return;
 
         var facts = $"Desktop {RuntimeInformation.OSArchitecture}\nOpenGL\n{RuntimeInformation.OSDescription}\n";
-        App.OpenUrl($"mailto:{Links.instance.FeedbackMail}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body + Separator + facts)}");
+
+        // An address that the system accepts names one recipient, so any others get a copy.
+        var recipients = Links.instance.FeedbackMail.Split(',', StringSplitOptions.TrimEntries);
+        var copies = recipients.Length > 1 ? $"&cc={string.Join(',', recipients[1..])}" : "";
+        App.OpenUrl($"mailto:{recipients[0]}?subject={MyEscapeURL(subject)}{copies}&body={MyEscapeURL(body + Separator + facts)}");
     }
 
     public static string MyEscapeURL(string url) => Uri.EscapeDataString(url);

@@ -1,0 +1,61 @@
+namespace Cragrun.Tests;
+
+public sealed class FuelTests
+{
+    private static GameEnergyLogic Tank => GameEnergyLogic.instance;
+
+    [Theory]
+    [InlineData(60, true, 55)]
+    [InlineData(40, true, 35)]
+    [InlineData(5, true, 0)]
+    [InlineData(4, false, 4)]
+    public void A_race_takes_its_fuel_or_nothing(int before, bool starts, int after)
+    {
+        using var game = Play.Scene(SkinScenes.Gallery, () => Saves.Fuel(before));
+
+        Assert.Equal((starts, starts), (Tank.isEnoughForRace, Tank.GetFuelForRace()));
+
+        Assert.Equal(after, Tank.Energy);
+    }
+
+    [Theory]
+    [InlineData(10, 2.9, 10)]
+    [InlineData(10, 31.5, 20)]
+    [InlineData(48, 600_000, 50)]
+    [InlineData(70, 600, 70)]
+    public void Fuel_comes_back_while_the_game_is_closed_up_to_the_maximum(int before, double minutes, int after)
+    {
+        var machine = new PlayOptions();
+        Play.Scene(SkinScenes.Gallery, () => Saves.Fuel(before), machine).Dispose();
+        machine.Calendar.Now += TimeSpan.FromMinutes(minutes);
+
+        using var game = Play.Scene(SkinScenes.Gallery, options: machine);
+
+        Assert.Equal(after, Tank.Energy);
+    }
+
+    [Fact]
+    public void The_clock_starts_with_the_first_race_and_survives_being_set_back()
+    {
+        using var game = Play.Scene(SkinScenes.Gallery).Skip(TimeSpan.FromHours(1));
+        Tank.GetFuelForRace();
+        game.Wait(10.5);
+        Assert.Equal((45, "02:49"), (Tank.Energy, Tank.FuelTimer));
+        Assert.Equal(2, Saves.Current.notifications.GetNotificationId("BarrelNotification"));
+
+        game.Skip(TimeSpan.FromDays(-2)).Skip(TimeSpan.FromMinutes(3.1));
+
+        Assert.Equal(46, Tank.Energy);
+    }
+
+    [Theory]
+    [InlineData("", 50)]
+    [InlineData("yesterday", 50)]
+    [InlineData("2026.18.03 11:53:00", 12)]
+    [InlineData("18.03 11:53:00", 12)]
+    public void Both_stored_forms_of_the_clock_are_read_and_any_other_fills_the_tank(string clock, int fuel)
+    {
+        using var game = Play.Scene(SkinScenes.Gallery, () => (Saves.Current.game.energy, Saves.Current.game.lastAddedDate) = (10, clock));
+        Assert.Equal(fuel, Tank.Energy);
+    }
+}

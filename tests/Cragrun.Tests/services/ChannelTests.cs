@@ -1,0 +1,175 @@
+namespace Cragrun.Tests;
+
+public sealed class ChannelTests : IDisposable
+{
+    private static readonly string CoinPack = PayProductId.Of("coin", 6);
+
+    private readonly Play game = Play.Scene(SkinScenes.Gallery).Frames(2);
+    private readonly List<(SendAndroid Code, string Payload)> commands = [];
+
+    public ChannelTests() => game.Channel.CommandReceived += (code, payload) => commands.Add((code, payload));
+
+    private static PelloraSdk Sdk => PelloraSdk.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(ChannelConduct.Obliging, "grant")]
+    [InlineData(ChannelConduct.AnsweringTwice, "grant")]
+    [InlineData(ChannelConduct.Failing, "fail")]
+    [InlineData(ChannelConduct.Silent, "")]
+    public void A_video_gives_at_most_one_result_a_frame_later(ChannelConduct conduct, string expected)
+    {
+        game.Channel.Conduct = conduct;
+        var results = "";
+
+        RewardedVideo.Watch("Revive", () => results += "grant", () => results += "fail");
+        Assert.Empty(results);
+        game.Frames(3);
+
+        Assert.Equal(expected, results);
+        Assert.Equal(expected == "grant" ? 3 : 2, game.Reported("SDKVideo").Count());
+    }
+
+    [Fact]
+    public void A_video_that_is_replaced_or_not_ready_fails()
+    {
+        var results = new List<string>();
+        game.Channel.Conduct = ChannelConduct.Silent;
+        Sdk.ShowVideo("A", () => results.Add("A watched"), () => results.Add("A failed"));
+        game.Channel.IsVideoReady = false;
+        Sdk.ShowVideo("B", () => results.Add("B watched"), () => results.Add("B failed"));
+
+        Assert.False(RewardedVideo.Watch("C", () => results.Add("C watched"), () => results.Add("C failed")));
+
+        Assert.Equal(["A failed", "B failed"], results);
+        Clock.Scale = 0;
+        Assert.True(game.Wait(1).Shows(RewardedVideo.NotReadyTip));
+        Assert.False(game.Wait(2).Shows(RewardedVideo.NotReadyTip));
+    }
+
+    [Theory]
+    [InlineData(ChannelConduct.Obliging)]
+    [InlineData(ChannelConduct.AnsweringTwice)]
+    public void A_payment_is_granted_once_and_on_disk_before_its_delivery_is_confirmed(ChannelConduct conduct)
+    {
+        var (completions, savedAtConfirmation) = (0, "");
+        game.Channel.Conduct = conduct;
+        game.Channel.CommandReceived += (_, _) => savedAtConfirmation = string.Concat(game.Options.Disk.Contents.Texts.Values);
+        QelSDK.instance.PayCallBack = () => completions++;
+
+        Sdk.Pay(6, CoinPack, "Coins", "Many");
+        game.Click("CONFIRM").Frames(3);
+
+        Assert.Equal((SendAndroid.Pay, $$"""{"Price":6,"ProductId":"{{CoinPack}}","ProductName":"Coins","ProductDesc":"Many"}"""), commands[0]);
+        Assert.Equal((SendAndroid.payOK, "offline-1"), commands[^1]);
+        Assert.Contains("<currency>6000</currency>", savedAtConfirmation);
+        Assert.Equal((6000, 1, 1), (Wallet.Coins, completions, Store.GetInt(QelSDK.AdsRemoveKey)));
+    }
+
+    [Theory]
+    [InlineData("coin", "CANCEL")]
+    [InlineData("unknown", "CONFIRM")]
+    public void A_payment_that_is_cancelled_or_unknown_is_neither_granted_nor_confirmed(string kind, string button)
+    {
+        QelSDK.instance.PayCallBack = () => Assert.Fail("Nothing was bought.");
+
+        Sdk.Pay(6, PayProductId.Of(kind, 6), "Coins", "");
+        game.Click(button).Frames(3);
+
+        Assert.Equal([SendAndroid.Pay], commands.Select(command => command.Code));
+        Assert.Equal((0, 0), (Wallet.Coins, Store.GetInt(QelSDK.AdsRemoveKey)));
+        Assert.Null(game.FindButton(button));
+    }
+
+    [Fact]
+    public void A_gift_code_works_once_even_after_a_reset()
+    {
+        Play.WriteDataFile("gift-codes.txt", "# Codes for the launch\nWELCOME Moneytier5 3\n");
+        game.Channel.Conduct = ChannelConduct.AnsweringTwice;
+
+        Sdk.Gift("WELCOME");
+        Assert.True(game.Wait(0.5).Shows("兑换成功!"));
+        Assert.Equal((6000, 80), (Wallet.Coins, GameEnergyLogic.instance.Energy));
+
+        Saves.Current.Reset();
+        foreach (var refused in new[] { "WELCOME", "#", "", "OTHER" })
+        {
+            Sdk.Gift(refused);
+            Assert.True(game.Wait(0.5).Shows("兑换码已失效或不存在该兑换码!"));
+        }
+
+        Assert.Equal(0, Wallet.Coins);
+    }
+
+    [Fact]
+    public void A_failed_login_is_retried_until_it_succeeds_and_a_payment_waits_for_it()
+    {
+        SDKManager.Instance.Logout();
+        game.Frames(2).Channel.Conduct = ChannelConduct.Failing;
+        commands.Clear();
+
+        Sdk.Pay(6, CoinPack, "Coins", "");
+        Assert.True(game.Wait(0.5).Shows("登录失败,3秒后重试！"));
+        game.Wait(3).Channel.Conduct = ChannelConduct.Obliging;
+        game.Wait(10);
+
+        Assert.Equal([SendAndroid.Login, SendAndroid.Login, SendAndroid.Login], commands.Select(command => command.Code));
+        Assert.True(U8SDKCallback.InitCallback().IsLogin);
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("[7]")]
+    [InlineData("""{"type":9}""")]
+    [InlineData("""{"type":"nine","msg":""}""")]
+    [InlineData("""{"type":99999999999,"msg":""}""")]
+    [InlineData("""{"type":5,"msg":"{\"payResult\":0}"}""")]
+    [InlineData("""{"type":6,"msg":"{\"propNumber\":\"1\",\"propType\":\"Megapack\",\"msg\":\"success\"}"}""")]
+    [InlineData("""{"type":13,"msg":"true_perhaps"}""")]
+    public void A_malformed_message_is_logged_and_changes_nothing(string message)
+    {
+        game.Channel.Conduct = ChannelConduct.Silent;
+        Sdk.Gift("PENDING");
+        var writes = game.Options.Disk.Writes;
+
+        U8SDKCallback.InitCallback().recieveMessageFromAndroid(message);
+
+        Assert.Single(game.Frame().Errors);
+        Assert.Equal((true, writes), (U8SDKCallback.InitCallback().IsLogin, game.Options.Disk.Writes));
+    }
+
+    [Fact]
+    public void Analytics_keep_their_types_and_order_and_a_broken_event_is_dropped()
+    {
+        Sdk.DoEventMultiple("Probe", "a", null);
+        Sdk.DoEventMultiple("Probe", "a", 1, "b", 2f, "c", true, "d", "币", "e", 1.5, "a", 1.5f, "odd");
+
+        Assert.Single(game.Errors);
+        Assert.Equal(["""{"a":1.5,"b":2.0,"c":true,"d":"\u5E01","e":"1.5"}"""], game.Reported("Probe"));
+    }
+
+    [Fact]
+    public void Interstitials_stop_after_any_purchase()
+    {
+        game.Channel.IsInterstitialReady = true;
+        QelSDK.instance.ShowInters("Pause");
+        Store.SetInt(QelSDK.AdsRemoveKey, 1);
+        QelSDK.instance.ShowInters("GameOver");
+
+        Assert.Equal([(SendAndroid.ShowInterVideo, "")], commands);
+        Assert.Equal(2, game.Reported("SDKInter").Count());
+    }
+
+    [Fact]
+    public void Switched_off_the_facade_answers_by_itself()
+    {
+        var (offline, watched) = (new SceneObject("Off").Add(new PelloraSdk(isEnable: false)), false);
+
+        offline.ShowVideo("Revive", () => watched = true);
+        offline.Pay(6, CoinPack, "Coins", "");
+
+        Assert.Equal((true, false, ChannelName.Unknown), (watched, offline.CanGift(), offline.GetChannelName()));
+        Assert.Empty(commands);
+    }
+}

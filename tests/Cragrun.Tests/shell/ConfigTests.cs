@@ -1,0 +1,53 @@
+namespace Cragrun.Tests;
+
+public sealed class ConfigTests
+{
+    [Fact]
+    public void The_level_table_has_every_level_and_each_boss_races_alone()
+    {
+        using var game = Play.Empty();
+        var packs = Config.Levels().packs;
+
+        Assert.Equal(Enumerable.Repeat(Locations.LevelCount, Locations.Count), packs.Select(pack => pack.levels.Count));
+        Assert.All(packs.SelectMany(pack => pack.levels), level =>
+        {
+            Assert.Matches(level.mission == SerializableClasses.LevelData.Mission.KillBoss ? @"^\w_\d$" : @"^\w_\d(,\w_\d)*$", level.enemies);
+            Assert.NotEqual(SerializableClasses.LevelData.Mission.Demolisher, level.mission);
+        });
+    }
+
+    [Theory]
+    [InlineData(true, "<GameData><packs><PackData /></packs></GameData>", 1, 0)]
+    [InlineData(true, "<GameData><packs>", 6, 1)]
+    [InlineData(false, "<GameData />", 6, 0)]
+    public void A_cached_table_is_used_only_when_switched_on_and_readable(bool useCache, string cached, int packs, int errors)
+    {
+        using var game = Play.Empty();
+        Play.WriteDataFile("settings/ConfigSettings.xml", XML.Serialize(new ConfigSettings { useCache = useCache }));
+        Play.WriteDataFile("LevelData.xml", cached);
+
+        Assert.Equal((packs, errors), (Config.Levels().packs.Count, game.Errors.Count()));
+    }
+
+    [Fact]
+    public void The_cars_are_raised_to_the_upgrades_they_come_with()
+    {
+        using var game = Play.Empty();
+        var cars = Saves.Current.cars;
+        cars[Cars.Defender].armorActLev = 5;
+
+        CarsDefaultUpgrades.instance.UpdateSettings();
+
+        Assert.Equal([0, 2, 6, 6, 4, 0], cars.Select(car => car.boughtWheels));
+        Assert.Equal([0, 0, 6, 6, 5, 0], cars.Select(car => car.armorActLev));
+        Assert.Equal([-1, -1, -1, -1, -1, 0], cars.Select(car => car.activeColor));
+    }
+
+    [Fact]
+    public void A_listing_line_with_a_time_of_day_is_dated_this_year()
+    {
+        using var game = Play.Empty();
+        var entry = new ConfigSettings.FTPListDetail("drwxr-xr-x  2 ftp staff  4096 Feb  3 09:41 old tables");
+        Assert.Equal((true, "old tables", new DateTime(Clock.Now.Year, 2, 3, 9, 41, 0)), (entry.IsDirectory, entry.Name, entry.Date));
+    }
+}

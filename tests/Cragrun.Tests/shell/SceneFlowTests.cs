@@ -1,0 +1,118 @@
+using static Cragrun.Game.GameManager;
+
+namespace Cragrun.Tests;
+
+public sealed class SceneFlowTests
+{
+    [Fact]
+    public void Only_the_first_start_asks_for_consent()
+    {
+        var machine = new PlayOptions();
+        using (var game = Play.Scene(SceneNames.Consent, options: machine).Wait(1))
+        {
+            Assert.Null(game.FindButton("PRIVACY POLICY"));
+            game.Click("NO").WaitForScene(SceneNames.Splash).WaitForScene(SceneNames.Title).Wait(1);
+            Assert.True(Audio.isBackgroundMusicPlaying);
+            Assert.Single(game.Reported("Novice_gudie"));
+            Assert.Single(game.Reported("StartAPP_loading"));
+        }
+
+        using var again = Play.Scene(SceneNames.Consent, options: machine).WaitForScene(SceneNames.Title);
+        Assert.Equal("0", Saves.Current.settings.GDPRads);
+        Assert.Empty(again.Reported("Novice_gudie"));
+    }
+
+    [Fact]
+    public void The_title_leads_a_returning_player_to_the_map()
+    {
+        using var game = Play.Scene(SceneNames.Title, Saves.PastTutorials).WaitForScene(SceneNames.Loading);
+
+        Assert.Equal(SceneNames.Map, instance.nextScene);
+        Assert.False(game.Shows("LEVEL"));
+    }
+
+    [Fact]
+    public void Reopening_the_consent_window_neither_restarts_the_game_nor_piles_up_handlers()
+    {
+        using var game = Play.Scene(SkinScenes.Gallery, () =>
+        {
+            Saves.PastTutorials();
+            Play.WriteDataFile("settings/Links.xml", "<Links><PrivacyPolicy>https://example.com/privacy</PrivacyPolicy></Links>");
+        });
+        Stage.LoadAdditive(SceneNames.Splash);
+        game.Click("YES");
+
+        Stage.Find<GDPR_Controller>()!.ShowWindow();
+        game.Click("PRIVACY POLICY").Click("NO").Wait(5);
+
+        Assert.Equal((SkinScenes.Gallery, "0"), (Stage.SceneName, Saves.Current.settings.GDPRads));
+        Assert.Single(game.OpenedAddresses);
+    }
+
+    [Theory]
+    [InlineData(2, 4, "LEVEL 13", 17)]
+    [InlineData(5, 3, "LEVEL 48", 55)]
+    [InlineData(6, 3, "LEVEL 39", 68)]
+    [InlineData(1, 10, null, 10)]
+    public void A_race_loads_through_the_loading_scene(int location, int level, string? number, int levelId)
+    {
+        using var game = Play.Scene(SkinScenes.Gallery, () => Saves.Reach(location, level));
+        Clock.Scale = 0;
+
+        instance.LoadLevel(SkinScenes.Gallery, showPreloader: true, isLevel: true);
+        game.Wait(0.9);
+
+        Assert.True(instance.IsLoading && game.Shows(Locations.Title(location)));
+        Assert.Equal(number, game.ShownLabels.SingleOrDefault(label => label.Text.StartsWith("LEVEL"))?.Text);
+        Assert.Equal([$$"""{"Scene":"Main","Levelid":{{levelId}},"Number":0}"""], game.Reported("Level_start"));
+        game.WaitForScene(SkinScenes.Gallery, seconds: 0.2);
+        Assert.False(instance.IsLoading);
+    }
+
+    [Fact]
+    public void A_new_load_cancels_the_pending_one_and_no_pane_flag_outlives_its_scene()
+    {
+        using var game = Play.Scene(SkinScenes.Gallery);
+        instance.LoadLevel(SceneNames.Splash, showPreloader: true, isLevel: false);
+        game.Wait(0.5);
+        var settings = Saves.Current.settings;
+        settings.FixMoreScene = settings.OpenWindow = settings.OpenShopPremium = settings.OpenShopWhithGarage = true;
+
+        instance.LoadLevel(SkinScenes.Gallery, showPreloader: false, isLevel: false);
+        game.Wait(2);
+
+        Assert.Equal(SkinScenes.Gallery, Stage.SceneName);
+        Assert.False(settings.FixMoreScene || settings.OpenWindow || settings.OpenShopPremium || settings.OpenShopWhithGarage);
+    }
+
+    [Fact]
+    public void Pausing_stops_time_and_music_until_the_race_is_resumed()
+    {
+        using var game = Play.Scene(SkinScenes.Gallery);
+        instance.OnStateChange(gameState.Race);
+
+        instance.OnStateChange(gameState.Pause);
+        Assert.Equal((0, false), (Clock.Scale, Audio.isBackgroundMusicPlaying));
+
+        instance.OnStateChange(instance.previousState);
+        Assert.Equal((1, true, gameState.Race), (Clock.Scale, Audio.isBackgroundMusicPlaying, instance.currentState));
+    }
+
+    [Theory]
+    [InlineData("uk", "de-DE", "uk")]
+    [InlineData("xx", "de-DE", "de-DE")]
+    [InlineData(null, "es-MX", "es")]
+    [InlineData(null, "pt-PT", "pt-BR")]
+    [InlineData(null, "", "en-US")]
+    [InlineData(null, "fi-FI", "zh-CN")]
+    [InlineData(null, "no such thing", "zh-CN")]
+    public void The_start_language_is_the_stored_one_or_the_nearest_to_the_device(string? stored, string device, string expected)
+    {
+        var machine = new PlayOptions { DeviceLanguage = device };
+        if (stored is not null) machine.Disk.Contents.Texts[LocalizationManagerVKD.keyForSaving] = stored;
+
+        using var game = Play.Scene(SceneNames.Consent, options: machine);
+
+        Assert.Equal((expected, stored ?? ""), (Texts.Current.Code, Store.GetText(LocalizationManagerVKD.keyForSaving)));
+    }
+}
