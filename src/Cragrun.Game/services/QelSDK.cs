@@ -95,8 +95,10 @@ public sealed class QelSDK : Component
     /// <summary>Asks whether the publisher's web folder has a file for this device, and sets <see cref="Find"/>.</summary>
     public void GetIdName()
     {
-        if (Links.instance.DeviceFolder is not "" and var folder)
-            Begin(HttpUtil.Await(HttpUtil.GetAsync($"{folder}{Uri.EscapeDataString(Environment.MachineName)}.txt"), body => Find = body is not null));
+        if (Links.instance.DeviceFolder == "") return;
+
+        var request = HttpUtil.GetAsync($"{Links.instance.DeviceFolder}{Uri.EscapeDataString(Environment.MachineName)}.txt");
+        Begin(HttpUtil.Await(request, body => Find = body is not null));
     }
 
     protected override void OnCreate()
@@ -120,7 +122,8 @@ public sealed class QelSDK : Component
     }
 
     private static DateTime? ReadStartTime() =>
-        long.TryParse(Store.GetText(StartTimeKey), CultureInfo.InvariantCulture, out var stored) && (stored & TicksMask) <= DateTime.MaxValue.Ticks
+        long.TryParse(Store.GetText(StartTimeKey), CultureInfo.InvariantCulture, out var stored)
+        && (stored & TicksMask) <= DateTime.MaxValue.Ticks
             ? new DateTime(stored & TicksMask, DateTimeKind.Utc)
             : null;
 

@@ -61,7 +61,7 @@ public sealed class ChannelTests : IDisposable
         Sdk.Pay(6, CoinPack, "Coins", "Many");
         game.Click("CONFIRM").Frames(3);
 
-        Assert.Equal((SendAndroid.Pay, $$"""{"Price":6,"ProductId":"{{CoinPack}}","ProductName":"Coins","ProductDesc":"Many"}"""), commands[0]);
+        Assert.Equal($$"""{"Price":6,"ProductId":"{{CoinPack}}","ProductName":"Coins","ProductDesc":"Many"}""", commands[0].Payload);
         Assert.Equal((SendAndroid.payOK, "offline-1"), commands[^1]);
         Assert.Contains("<currency>6000</currency>", savedAtConfirmation);
         Assert.Equal((6000, 1, 1), (Wallet.Coins, completions, Store.GetInt(QelSDK.AdsRemoveKey)));

@@ -11,7 +11,8 @@ public sealed class ConfigTests
         Assert.Equal(Enumerable.Repeat(Locations.LevelCount, Locations.Count), packs.Select(pack => pack.levels.Count));
         Assert.All(packs.SelectMany(pack => pack.levels), level =>
         {
-            Assert.Matches(level.mission == SerializableClasses.LevelData.Mission.KillBoss ? @"^\w_\d$" : @"^\w_\d(,\w_\d)*$", level.enemies);
+            var isBoss = level.mission == SerializableClasses.LevelData.Mission.KillBoss;
+            Assert.Matches(isBoss ? @"^\w_\d$" : @"^\w_\d(,\w_\d)*$", level.enemies);
             Assert.NotEqual(SerializableClasses.LevelData.Mission.Demolisher, level.mission);
         });
     }

@@ -25,7 +25,8 @@ public sealed record Goods
 
     public static Goods AllLevels { get; } = new() { Perk = () => ProgressManager.instance.OpenAllLevels() };
 
-    public static Goods NewPack { get; } = new() { Coins = 2500, Fuel = 40, CarNumbers = [Cars.Rhino], Perk = () => Store.SetInt(NewPackKey, 1) };
+    public static Goods NewPack { get; } =
+        new() { Coins = 2500, Fuel = 40, CarNumbers = [Cars.Rhino], Perk = () => Store.SetInt(NewPackKey, 1) };
 
     public int Coins { get; init; }
 

@@ -1,6 +1,6 @@
 namespace Cragrun.Game;
 
-/// <summary>The app store's facade, which screens ask for prices. No store stands behind it, so no purchase or restore ever answers.</summary>
+/// <summary>The app store's facade, which screens ask for prices. With no store behind it, no purchase or restore answers.</summary>
 public sealed class InAppManager : Component
 {
     /// <summary>Hears the product id, the order and the date of a purchase.</summary>

@@ -6,5 +6,6 @@ public sealed class ShuShu(IShuShuDotEventCaller? Caller)
     public void DotEvent(string eventName, IReadOnlyList<object?>? values) => Caller?.ShuShuDotEvent(eventName, values);
 
     /// <summary>An event of one field. An empty text counts as 1.</summary>
-    public void DotEvent(string eventName, string? field, object? value) => Caller?.ShuShuDotEvent(eventName, field, value is "" ? 1 : value);
+    public void DotEvent(string eventName, string? field, object? value) =>
+        Caller?.ShuShuDotEvent(eventName, field, value is "" ? 1 : value);
 }

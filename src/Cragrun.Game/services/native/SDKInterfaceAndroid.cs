@@ -82,7 +82,8 @@ public sealed class SDKInterfaceAndroid : U8SDKInterface
 
     public override void setUserProperty(string str) => Send(SendAndroid.setUserProperty, str);
 
-    private static void Send(SendAndroid command, string payload = "") => NativeActivity.Call(NativeActivity.Command, (int)command, payload);
+    private static void Send(SendAndroid command, string payload = "") =>
+        NativeActivity.Call(NativeActivity.Command, (int)command, payload);
 
     private static bool Ask(string query) => NativeActivity.Call<bool>(query);
 }

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Cragrun.Game;
 
-/// <summary>Stands in for the publisher's native side. It speaks the same messages, a frame later, and nothing leaves the machine.</summary>
+/// <summary>Stands in for the publisher's native side. It sends the same messages a frame later; nothing leaves the machine.</summary>
 public sealed class OfflineChannel : Component, INativeActivity
 {
     private const string UserId = "offline-player";

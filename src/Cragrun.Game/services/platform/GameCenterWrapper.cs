@@ -1,6 +1,6 @@
 namespace Cragrun.Game;
 
-/// <summary>A platform's game services: achievements, leaderboards and a cloud save. With no platform behind it, reports go nowhere.</summary>
+/// <summary>A platform's game services: achievements, leaderboards and a cloud save. None is connected, so reports go nowhere.</summary>
 public static class GameCenterWrapper
 {
     public static event Action OnAvailableSaveFound

@@ -6,7 +6,8 @@ public sealed record Reminder(string Name, int Id, string MessageKey, int Badges
     public void Schedule(TimeSpan delay)
     {
         Cancel();
-        var id = NotificationsWrapper.ScheduleLocalNotification(Id, "Cragrun", MessageKey.Localize(), (int)delay.TotalSeconds, true, Badges);
+        var seconds = (int)delay.TotalSeconds;
+        var id = NotificationsWrapper.ScheduleLocalNotification(Id, "Cragrun", MessageKey.Localize(), seconds, sound: true, Badges);
         Change(scheduled => scheduled.Add(id, Name));
     }
 

@@ -36,7 +36,8 @@ public sealed class Preloader : Component
 
         var number = Utilities.LevelNumberGlobal(levels.active_level, Locations.ShownOrder(levels.active_pack));
         levelLabel.Text = levelLabel.Text.Replace("*", number.ToString(CultureInfo.InvariantCulture));
-        levelLabel.Owner.Active = levels.active_level <= Locations.BossLevel && !ScenesWithoutLevel.Contains(GameManager.instance.nextScene);
+        var leadsToRace = !ScenesWithoutLevel.Contains(GameManager.instance.nextScene);
+        levelLabel.Owner.Active = leadsToRace && levels.active_level <= Locations.BossLevel;
     }
 
     private IEnumerator<Wait> ShowDots()

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Cragrun.Game;
 
-/// <summary>Keeps every field that <typeparamref name="T"/> marks as <see cref="SavedAttribute"/> in the store, as XML under its own key.</summary>
+/// <summary>Keeps each field marked <see cref="SavedAttribute"/> in the store, as XML under its own key.</summary>
 public abstract class ProgressBase<T> where T : ProgressBase<T>, new()
 {
     /// <summary>Follows a record's key to name the place where its text is kept when it cannot be read.</summary>

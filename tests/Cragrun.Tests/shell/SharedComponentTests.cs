@@ -1,0 +1,59 @@
+namespace Cragrun.Tests;
+
+public sealed class SharedComponentTests
+{
+    [Fact]
+    public void Delayed_actions_follow_their_own_clock_and_end_with_the_scene()
+    {
+        using var game = Play.Scene(SkinScenes.Gallery);
+        var ran = new List<string>();
+        Utilities.instance.RunAfterTime(1, () => ran.Add("scaled"));
+        Utilities.instance.RunAfterTimeRealTime(1, () => ran.Add("real"));
+
+        Clock.Scale = 0;
+        game.Wait(2).Load(SceneNames.Loading).Wait(2);
+
+        Assert.Equal(["real"], ran);
+    }
+
+    [Fact]
+    public void A_flip_book_that_does_not_loop_stops_on_its_last_sprite()
+    {
+        using var game = Play.Empty();
+        List<Sprite> sprites = [Art.Get("icon_coin"), Art.Get("icon_fuel"), Art.Get("icon_cup")];
+        var image = new SceneObject("Canvas").AsCanvas(CanvasOrder.Screen).Icon("coin");
+        image.Owner.Add(new ImageSpriteAnimation { Sprites = sprites, FrameRate = 10, play = true });
+
+        game.Wait(0.95);
+
+        Assert.Same(sprites[^1], image.Sprite);
+    }
+
+    [Fact]
+    public void A_slideshow_wipes_each_picture_over_the_last()
+    {
+        using var game = Play.Empty();
+        var frame = new SceneObject("Canvas").AsCanvas(CanvasOrder.Screen).Group("Frame", 480, 300);
+        Sprite[] pictures = [Art.Get("icon_coin"), Art.Get("icon_fuel")];
+        AnimatedRawImage.SetAnimatedTextures(frame, pictures);
+
+        Assert.Equal(pictures, Drawn(game.Wait(4.5)));
+        Assert.Equal([pictures[1]], Drawn(game.Wait(2)));
+
+        static IEnumerable<Picture?> Drawn(Play game)
+        {
+            var list = new DrawList();
+            game.Frame(list);
+            return list.Commands.ToArray().Select(command => command.Picture);
+        }
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 800)]
+    [InlineData(1024, 768, 900)]
+    public void A_narrow_screen_gets_a_taller_layout(int width, int height, int layoutHeight)
+    {
+        using var game = Play.Empty(new PlayOptions { Window = (width, height) });
+        Assert.Equal(layoutHeight, new UIRootAdjustment().ManualHeight);
+    }
+}
