@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Cragrun.Desktop;
 
-/// <summary>The framework's own copy of OpenAL. Its wrapper refills streams only between frames, so we call the library ourselves.</summary>
+/// <summary>The framework's own copy of OpenAL. It is called directly, because the wrapper refills streams only between frames.</summary>
 internal static partial class OpenAl
 {
     public const int StereoSixteenBit = 0x1103;

@@ -1,6 +1,6 @@
 namespace Cragrun.Engine;
 
-/// <summary>A sound or a piece of music. Its length is known at once; its samples are made only when something wants to hear them.</summary>
+/// <summary>A sound or a piece of music. Its length is known at once; its samples are made only when they are wanted.</summary>
 public sealed class AudioClip
 {
     private readonly Lazy<Task<short[]>> rendering;
@@ -10,7 +10,9 @@ public sealed class AudioClip
         Name = name;
         Length = script.Length;
         DroneStart = script.DroneStart;
-        rendering = new(() => Task.Run(() => script.Render().Interleave()));
+
+        // A thread of its own, because the pool's are all busy with art while the game starts.
+        rendering = new(() => Task.Factory.StartNew(() => script.Render().Interleave(), TaskCreationOptions.LongRunning));
     }
 
     public string Name { get; }

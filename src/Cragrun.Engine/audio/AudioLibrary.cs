@@ -6,6 +6,7 @@ namespace Cragrun.Engine;
 public sealed class AudioLibrary
 {
     private const string SoundsFolder = "sounds";
+    private const string MusicFolder = $"{SoundsFolder}/music/";
 
     private static readonly string[] Extensions = [".score", ".sound"];
     private static readonly ConcurrentDictionary<string, AudioLibrary> Loaded = [];
@@ -34,12 +35,15 @@ public sealed class AudioLibrary
     public AudioClip Get(string path) =>
         clips.TryGetValue(path, out var clip) ? clip.Value : throw new ContentException($"The sound {path} is missing.");
 
-    /// <summary>Synthesises every clip in the background, shortest first, so that each is ready before it is first played.</summary>
-    public Task WarmUp() => Task.Run(async () =>
+    /// <summary>Synthesises the music and the effects side by side in the background, so that each is ready when first played.</summary>
+    public Task WarmUp() => Task.WhenAll(Paths.GroupBy(path => path.StartsWith(MusicFolder, StringComparison.Ordinal))
+        .Select(paths => Task.Factory.StartNew(() => RenderShortestFirst(paths), TaskCreationOptions.LongRunning)));
+
+    private void RenderShortestFirst(IEnumerable<string> paths)
     {
-        foreach (var clip in Paths.Select(GetIfReadable).OfType<AudioClip>().OrderBy(clip => clip.Length))
-            await clip.Render();
-    });
+        foreach (var clip in paths.Select(GetIfReadable).OfType<AudioClip>().OrderBy(clip => clip.Length))
+            clip.Render().Wait();
+    }
 
     // A bad clip is reported when the game asks for it.
     private AudioClip? GetIfReadable(string path)

@@ -7,7 +7,8 @@ public sealed class SoundTests
     private const int SamplesPerFrame = 2 * Mixer.SampleRate / FrameClock.FramesPerSecond;
 
     private static readonly ContentFiles Files = new(Path.Combine(AppContext.BaseDirectory, "content"));
-    private static readonly List<AudioFile> Table = XML.Deserialize<AudioSerialization>(Files.ReadText(AudioSerialization.ContentPath)).files;
+    private static readonly List<AudioFile> Table =
+        XML.Deserialize<AudioSerialization>(Files.ReadText(AudioSerialization.ContentPath)).files;
 
     [Fact]
     public async Task Every_clip_is_in_the_table_and_renders_within_level_without_a_click_at_its_end()

@@ -1,6 +1,6 @@
 namespace Cragrun.Engine;
 
-/// <summary>A piece of music in four-four time: instruments, their phrases, and sections played in order. It loops without a seam.</summary>
+/// <summary>A looping piece of music in four-four time: instruments, their phrases, and sections played in order.</summary>
 internal sealed class MusicScore : ISoundScript
 {
     private const float SecondsPerStepAtOneBeatAMinute = 15;

@@ -50,7 +50,7 @@ internal sealed class SoundLayer
         }
     }
 
-    /// <summary>Applies the envelope, and returns the gain that makes this strike as strong as any other, whatever its filters took.</summary>
+    /// <summary>Applies the envelope, and returns the gain that makes up for whatever the filters took.</summary>
     private float Shape(float[] samples, SoundEnvelope shape)
     {
         float energy = 0, envelopeEnergy = 0, peak = 0;

@@ -1,6 +1,6 @@
 namespace Cragrun.Engine;
 
-/// <summary>A value that glides through evenly spaced points: <c>900&gt;200</c> over a whole layer, <c>900&gt;200/0.1</c> in 0.1 s.</summary>
+/// <summary>A value that glides through points: <c>900&gt;200</c> over a whole layer, <c>900&gt;200/0.1</c> in 0.1 s.</summary>
 internal sealed class Sweep(float[] points, float? seconds = null)
 {
     public static Sweep Parse(string text, Func<string, float> toNumber)

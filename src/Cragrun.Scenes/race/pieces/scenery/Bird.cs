@@ -7,7 +7,7 @@ internal sealed class Bird(Declaration declared) : SetPiece(declared)
 
     private readonly float height = declared.Line.Size("height", 5);
     private readonly float speed = declared.Line.Number("speed", 6);
-    private readonly string sound = declared.Line.Option("sound") ?? "game_egg";
+    private readonly string sound = declared.Line.Option("sound") ?? "bird_crow";
 
     protected override void Assemble(SceneObject root)
     {
