@@ -16,7 +16,11 @@ public static class CarRig
     private const float RollingDrag = 2.2f;
 
     private const float HullFriction = 0.15f;
-    private const float BumperDepth = 0.4f;
+
+    /// <summary>Every car rams with a round bumper, which rides up a ledge where a square one would catch.</summary>
+    private const float BumperRadius = 0.5f;
+
+    private const float BumperLead = 0.15f;
 
     /// <summary>The share of the hull's height, from the top, that counts as the roof.</summary>
     private const float RoofShare = 0.25f;
@@ -32,7 +36,7 @@ public static class CarRig
         PlayerPart(parts.Body, new PolygonCollider { Points = [.. crown, new(crown.Average(point => point.X), (top + bottom) / 2)] });
 
         var nose = hull.MaxBy(point => point.X);
-        var bumper = new BoxCollider { Size = new Vector2(BumperDepth, 1), Offset = nose };
+        var bumper = new CircleCollider { Radius = BumperRadius, Offset = nose + new Vector2(BumperLead - BumperRadius, BumperRadius / 2) };
         PlayerPart(root.Child("Bumper"), bumper).Add(new RamTrigger { _car = car });
         foreach (var (ram, outline) in parts.Rams.Zip(parts.Model.Rams))
             PlayerPart(ram, new PolygonCollider { Points = outline }).Add(new RamTrigger { _car = car });
