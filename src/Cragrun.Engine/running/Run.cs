@@ -141,7 +141,7 @@ public sealed partial class Run : IDisposable
     private void StepPhysics()
     {
         Components.Dispatch(static component => component.OnPhysicsStep());
-        Physics.Step(Clock.Delta);
+        Log.Guard(this, static run => run.Physics.Step(run.Clock.Delta));
         Scheduler.Resume(FramePhase.PhysicsStep);
     }
 }

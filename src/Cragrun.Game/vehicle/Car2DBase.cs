@@ -11,6 +11,7 @@ public abstract class Car2DBase : Component
     private const float WreckPush = 1000;
     private const int LooseWheelHealth = 5;
     private const float PilotScale = 2;
+    private const float PilotMass = 2.5f;
     private const float PilotSeconds = 4;
 
     private List<Body>? wheelsrigitbodyes;
@@ -35,7 +36,11 @@ public abstract class Car2DBase : Component
     public bool Enabled
     {
         get;
-        set => field = WeaponModule.Enabled = TurboModule.Enabled = HealthModule.Enabled = EngineModule.Enabled = SuspensionModule.Enabled = value;
+        set
+        {
+            field = EngineModule.Enabled = SuspensionModule.Enabled = value;
+            WeaponModule.Enabled = TurboModule.Enabled = HealthModule.Enabled = value;
+        }
     }
 
     protected abstract SceneObject BodyObject { get; }
@@ -97,7 +102,8 @@ public abstract class Car2DBase : Component
         {
             var angle = Owner.Rotation + Dice.Range(-SparkScatter, SparkScatter);
             var (force, lifeTime) = (Dice.Range(1, 5), Dice.Range(0.01f, 0.6f));
-            if (Pool.Scrap(Pool.Scraps.scrap3, contact.Points[i / perPoint], angle, force, lifeTime, rotate: true, SparkGravity) is not { } spark)
+            var spark = Pool.Scrap(Pool.Scraps.scrap3, contact.Points[i / perPoint], angle, force, lifeTime, rotate: true, SparkGravity);
+            if (spark is null)
                 return;
             spark.Rotation = 90 + Dice.Range(-SparkScatter, SparkScatter);
         }
@@ -128,7 +134,7 @@ public abstract class Car2DBase : Component
     {
         pilot.AttachTo(null, keepWorldPose: true);
         pilot.Turned(0).Scaled(PilotScale).Active = true;
-        pilot.Add(new Body { GravityScale = 0 }).AddForce(direction * WreckPush);
+        pilot.Add(new Body { GravityScale = 0, Mass = PilotMass }).AddForce(direction * WreckPush);
         Car2DModuleBase.Disable(pilot, PilotSeconds);
     }
 

@@ -80,7 +80,8 @@ public sealed partial class Car2DController : Car2DBase, ICarControlls
     {
         var (saved, table) = (Progress.Car, Config.CarUpgradeValues(Progress.game.activeCar));
         Upgrade(table.Health, saved.armorActLev, HealthModule.UpdateModuleValue);
-        Upgrade(table.Wheels, saved.activeWheel, grip => SuspensionModule.SetFrictionCoeficient(grip, Car2DSuspensionModuleBase.WheelBounciness));
+        Upgrade(table.Wheels, saved.activeWheel, grip =>
+            SuspensionModule.SetFrictionCoeficient(grip, Car2DSuspensionModuleBase.WheelBounciness));
         Upgrade(table.Turbo, saved.nitroActLev, TurboModule.UpdateModuleValue);
         Upgrade(table.Engine, saved.engineActLev, EngineModule.UpdateModuleValue);
         Upgrade(table.Suspansion, saved.activeAbsorber, frequency =>

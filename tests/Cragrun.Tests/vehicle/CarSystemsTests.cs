@@ -77,7 +77,7 @@ public sealed class CarSystemsTests : IDisposable
         Car.BreakApart();
         Game.Wait(1);
         Assert.All(wheels, wheel => Assert.True(wheel.ActiveInScene && wheel.Position.Y > 0.5f));
-        Assert.True(pilot.ActiveInScene && pilot.Position.Y > 10);
+        Assert.True(pilot.ActiveInScene && pilot.Position.Y > 6);
         Game.Wait(4);
         Assert.False(pilot.Active);
     }

@@ -12,7 +12,7 @@ public abstract class Collider : Component
     /// <summary>The least shift against its body for which a shape is made again; rounding far from the origin stays below it.</summary>
     private const float Tolerance = 0.005f;
 
-    /// <summary>A trigger that the game moves farther than this in one step has been put there, and has not passed what lies between.</summary>
+    /// <summary>A trigger moved farther than this in one step has been put there, and has not passed what lies between.</summary>
     private const float LongestSweep = 12;
 
     private readonly List<Fixture> fixtures = [];

@@ -12,7 +12,8 @@ public abstract class OutlineCollider : Collider
         set => Reshape(ref field, value);
     } = [];
 
-    private protected override Rect Extent => Points.Count == 0 ? default : new(Points.Aggregate(Vector2.Min), Points.Aggregate(Vector2.Max));
+    private protected override Rect Extent =>
+        Points.Count == 0 ? default : new(Points.Aggregate(Vector2.Min), Points.Aggregate(Vector2.Max));
 
     private protected Vertices Outline(Matrix3x2 transform) => new(Points.Select(point => Vector2.Transform(point, transform).ToSolver()));
 }

@@ -23,8 +23,11 @@ public sealed class SliderJoint : Joint
         slider = new PrismaticJoint(other, own, otherAnchor, ownAnchor, other.GetWorldVector(Maths.Direction(Angle).ToSolver()));
 
     // Bodies that are put back by the game may differ by whole turns, which the rail would wind out of them.
-    private protected override void Rejoin(SolverJoint joint) =>
-        slider!.ReferenceAngle += MathF.Round((joint.BodyB.Rotation - joint.BodyA.Rotation - slider.ReferenceAngle) / MathF.Tau) * MathF.Tau;
+    private protected override void Rejoin(SolverJoint joint)
+    {
+        var twist = joint.BodyB.Rotation - joint.BodyA.Rotation - slider!.ReferenceAngle;
+        slider.ReferenceAngle += MathF.Round(twist / MathF.Tau) * MathF.Tau;
+    }
 
     private protected override void Tune(SolverJoint joint, SolverVector ownAnchor)
     {

@@ -15,7 +15,7 @@ internal static class Overlap
         return !Separates(a, b, reach) && !Separates(b, a, reach);
     }
 
-    /// <summary>Looks for a gap across each side of <paramref name="own"/>, or from a circle's centre to each of the other's corners.</summary>
+    /// <summary>Looks for a gap across each of our own sides, or from a circle's centre to each of the other's corners.</summary>
     private static bool Separates(ReadOnlySpan<Vector2> own, ReadOnlySpan<Vector2> other, float reach)
     {
         var isCircle = own.Length == 1;

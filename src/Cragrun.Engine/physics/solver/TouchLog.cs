@@ -41,7 +41,8 @@ internal sealed class TouchLog(RunLog log)
         }
     }
 
-    public void NoteOverlap(Collider trigger, Collider other) => Note(new Contact(trigger, other, default, default, default), isTrigger: true);
+    public void NoteOverlap(Collider trigger, Collider other) =>
+        Note(new Contact(trigger, other, default, default, default), isTrigger: true);
 
     public void Deliver()
     {

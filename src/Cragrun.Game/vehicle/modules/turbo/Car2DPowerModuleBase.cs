@@ -38,7 +38,8 @@ public class Car2DPowerModuleBase : Car2DModuleBase, IPowerModule
     public void Configure(SerializableClasses.CarsValues.Turbo start)
     {
         (Power, Angle) = (start.Power, start.Angle);
-        (barrel.MaxValue, barrel.Value, barrel.UsageValue, barrel.RestoreTime) = (start.MaxValue, start.Value, start.UsageValue, start.RestoreTime);
+        (barrel.MaxValue, barrel.Value) = (start.MaxValue, start.Value);
+        (barrel.UsageValue, barrel.RestoreTime) = (start.UsageValue, start.RestoreTime);
     }
 
     public virtual void Init(List<Body> bodyes)

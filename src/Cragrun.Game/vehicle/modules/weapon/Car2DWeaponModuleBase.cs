@@ -15,7 +15,7 @@ public class Car2DWeaponModuleBase : Car2DModuleBase
     private SceneObject Body = null!;
     private bool canShoot = true;
 
-    /// <summary>Every frame, where the player's target is on the screen; zero when there is nothing to aim at, or nothing to fire.</summary>
+    /// <summary>Every frame, where the player's target is on the screen; zero with nothing to aim at or nothing to fire.</summary>
     public static event Action<Vector2>? TargetEvent
     {
         add => PerRun<Crosshairs>().Listeners += value;
