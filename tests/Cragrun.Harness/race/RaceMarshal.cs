@@ -13,6 +13,7 @@ internal sealed class RaceMarshal(RaceManager race)
     private readonly Rect?[] shownAt = [.. race.Opponents.Select(Outline)];
     private float secondsOverNothing;
     private float secondsAirborne;
+    private float secondsInCompany;
     private int pops;
 
     public RaceOutcome? Outcome =>
@@ -33,11 +34,13 @@ internal sealed class RaceMarshal(RaceManager race)
         {
             opponents[i].Watch();
             var now = Outline(race.Opponents[i]);
-            var hasPopped = race.Opponents[i].IsAlive && now.HasValue != shownAt[i].HasValue;
-            if (hasPopped && (now ?? shownAt[i])!.Value.Overlaps(Camera.Main!.View))
+            if (race.Opponents[i].IsAlive && now.HasValue != shownAt[i].HasValue && IsInView(now ?? shownAt[i]))
                 pops++;
             shownAt[i] = now;
         }
+
+        if (shownAt.Any(IsInView))
+            secondsInCompany += Clock.Delta;
     }
 
     public RaceReport Report() => new()
@@ -52,11 +55,14 @@ internal sealed class RaceMarshal(RaceManager race)
         HasStar = race.isFinished && race.IsMissionMet,
         Health = race.carController.HealthModule.Value / race.carController.maxHp,
         AirShare = secondsAirborne / race.timeElapsed,
+        CompanyShare = secondsInCompany / race.timeElapsed,
         Tally = (race.coins, race.flipsCount, race.enemiesKilled, race.enemiesRammed, race.obstaclesCrashed),
         LongestStall = player.Longest,
         LongestOpponentStall = opponents.Select(watch => watch.Longest).DefaultIfEmpty().MaxBy(stall => stall.Seconds),
         Pops = pops,
     };
+
+    private static bool IsInView(Rect? outline) => outline?.Overlaps(Camera.Main!.View) == true;
 
     private static Rect? Outline(Car2DAIController opponent) => opponent.Owner.Active ? opponent.SkinerModule.BodySkin.BodySprites.Bounds : null;
 }

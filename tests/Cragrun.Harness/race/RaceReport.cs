@@ -30,6 +30,9 @@ public sealed record RaceReport
     /// <summary>The share of the race that was spent off the ground.</summary>
     public required float AirShare { get; init; }
 
+    /// <summary>The share of the race in which an opponent was in view.</summary>
+    public required float CompanyShare { get; init; }
+
     public required (int Coins, int Flips, int Kills, int Rams, int Obstacles) Tally { get; init; }
 
     public required Stall LongestStall { get; init; }
@@ -61,7 +64,7 @@ public sealed record RaceReport
     {
         var result = Outcome == RaceOutcome.Finished ? $"place {Place}/{Cars}" : Invariant($"{Outcome} at {Distance:0}");
         var mission = Invariant($"{Level.mission} {MissionProgress:0}/{Level.target:0}{(HasStar ? " *" : "")}");
-        return Invariant($"{result,-15} {Seconds,5:0.0} s  {mission,-18} health {Health,4:0%}  air {AirShare,3:0%}  ")
+        return Invariant($"{result,-15} {Seconds,5:0.0} s  {mission,-18} health {Health,4:0%}  air {AirShare,3:0%}  company {CompanyShare,4:0%}  ")
             + $"coins {Tally.Coins,3}  flips {Tally.Flips,2}  kills {Tally.Kills}  rams {Tally.Rams}  props {Tally.Obstacles,2}  stall {LongestStall}";
     }
 }

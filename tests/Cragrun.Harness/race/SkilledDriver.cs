@@ -26,6 +26,9 @@ public sealed class SkilledDriver(Mission? aim = null) : IDriver
     private const float RampSight = 18;
     private const float RampSlope = 14;
 
+    /// <summary>The share of a time limit that the driver means to use.</summary>
+    private const float ScheduleShare = 0.85f;
+
     /// <summary>The shares of the turbo at which a spare burst begins and ends, so that no refill is wasted.</summary>
     private static readonly (float From, float To) SpareTurbo = (0.9f, 0.5f);
 
@@ -90,13 +93,19 @@ public sealed class SkilledDriver(Mission? aim = null) : IDriver
 
         return Aim switch
         {
-            Mission.Time => true,
+            Mission.Time => IsBehindSchedule() || isBurningSpare && IsGrounded,
             Mission.Flips => IsGrounded && IsRampAhead(),
             Mission.Ram or Mission.Kills or Mission.KillBoss => IsGrounded && Quarry(RammingRange) is not null,
-            Mission.Coins or Mission.Obstacles => false,
+            Mission.Coins => false,
+
+            // Whoever leads gets to the props first.
+            Mission.Obstacles => IsGrounded && race.position > 1,
             _ => IsOnRunIn || isBurningSpare && IsGrounded,
         };
     }
+
+    private bool IsBehindSchedule() =>
+        race.timeElapsed > race.totalTime * ScheduleShare * Maths.InverseLerp(race.start.Position.X, race.finish.Position.X, Position.X);
 
     private bool IsRampAhead() => Landing.SlopeAt(Position) > RampSlope || Landing.SlopeAt(Position + new Vector2(RampSight / 2, 0)) > RampSlope;
 
