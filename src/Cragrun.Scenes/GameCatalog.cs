@@ -12,6 +12,7 @@ public static class GameCatalog
         DeveloperTemplates.Register(catalog);
         StartUpScenes.Register(catalog);
         ServicePanes.Register(catalog);
+        MapScene.Register(catalog);
         VehicleTemplates.Register(catalog);
         WorldTemplates.Register(catalog);
         ParallaxTemplates.Register(catalog);

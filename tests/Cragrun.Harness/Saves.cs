@@ -23,6 +23,12 @@ public static class Saves
         Current.levels.SetActive(location, level);
     }
 
+    /// <summary>At the second level, with nothing due that would open by itself on the map.</summary>
+    public static void AtHome()
+    {
+        Reach(Locations.Egypt, 2);
+    }
+
     public static void Coins(int amount) => Current.game.currency = amount;
 
     /// <summary>Sets the fuel, whose next unit is a whole interval away.</summary>

@@ -100,6 +100,13 @@ public sealed class Animator : Component
 
     public void SetTrigger(string trigger) => FollowRule(trigger, 1);
 
+    /// <summary>Puts every switch at the end that it is on its way to.</summary>
+    public void Settle()
+    {
+        foreach (var (_, playback, _) in switches)
+            playback.Seek(playback.IsForwards ? playback.Clip.Length : 0);
+    }
+
     protected override void OnEnable()
     {
         if (entry is not null && (current?.IsMoving != true || current.Clip.Name == entry))

@@ -11,6 +11,9 @@ internal sealed class Tourist(string folder, Func<PlayOptions> newMachine)
     /// <inheritdoc cref="Play.Scene"/>
     public Play Visit(string scene, Action? prepare = null) => Play.Scene(scene, prepare, NewMachine());
 
+    /// <inheritdoc cref="Play.Map"/>
+    public Play VisitMap(Action? prepare = null) => Play.Map(prepare, NewMachine());
+
     public void Snap(Play game, string name)
     {
         game.Screenshot(Path.Combine(folder, $"{name}.png"));

@@ -44,6 +44,9 @@ public class PointerTarget : Component
     /// <summary>Drops every click handler.</summary>
     public void ClearClicked() => Clicked = null;
 
+    /// <summary>Makes this the only click handler.</summary>
+    public void Bind(Action click) => Clicked = click;
+
     /// <summary>Does what a click does.</summary>
     public virtual void Click() => Clicked?.Invoke();
 
