@@ -75,6 +75,15 @@ public sealed class HandlingTests
         Assert.InRange(lost, hurts ? 0.1 : 0, hurts ? 0.5 : 0);
     }
 
+    [Theory]
+    [MemberData(nameof(EveryCar))]
+    public void EveryCarRightsItselfFromItsRoof(int car, int level)
+    {
+        using var ground = new ProvingGround(car: car, level: level);
+        ground.Throw(height: 3, rotation: 180, Vector2.Zero);
+        ground.Game.Wait(2).Hold(Key.Left).WaitUntil(() => ground.Car.Owner.Up.Y > 0.8f, seconds: 3);
+    }
+
     [Fact]
     public void TheTurboIsAKickThatWearsOff()
     {

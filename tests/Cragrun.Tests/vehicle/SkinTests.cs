@@ -80,6 +80,8 @@ public sealed class SkinTests : IDisposable
     [Fact]
     public void EveryOpponentIsDrawnAndDropsItsBodyOnceWhenDestroyed()
     {
+        // A wreck that no camera sees is switched off before it has fallen.
+        new SceneObject("Camera").Add<Camera>();
         var locations = Enumerable.Range(1, Locations.Count).Where(location => Content.Has(CarModel.OpponentsFile(location)));
         foreach (var model in locations.SelectMany(location => CarModel.Opponents(location).Values))
         {

@@ -9,6 +9,9 @@ namespace Cragrun.Engine;
 /// </summary>
 internal sealed class TouchLog(RunLog log)
 {
+    /// <summary>Solids that part for fewer steps than this are still in the same touch, so a scrape is not a hail of knocks.</summary>
+    private const int LongestGap = 12;
+
     private readonly List<Touch> touches = [];
     private readonly List<Component> listeners = [];
 
@@ -58,8 +61,9 @@ internal sealed class TouchLog(RunLog log)
                 Tell(touch.Contact, touch.IsTrigger, phase);
                 Tell(touch.Contact.Mirrored, touch.IsTrigger, phase);
             }
-            if (touch.Seen)
-                touches[kept++] = touch with { Seen = false, IsNew = false };
+            var gap = touch.Seen ? 0 : touch.Gap + 1;
+            if (touch.Seen || (!touch.IsTrigger && gap < LongestGap))
+                touches[kept++] = touch with { Seen = false, IsNew = false, Gap = gap };
         }
         touches.RemoveRange(kept, touches.Count - kept);
     }
@@ -122,7 +126,7 @@ internal sealed class TouchLog(RunLog log)
         }
     }
 
-    private readonly record struct Touch(Contact Contact, bool IsTrigger, bool IsNew, bool Seen)
+    private readonly record struct Touch(Contact Contact, bool IsTrigger, bool IsNew, bool Seen, int Gap = 0)
     {
         public bool Joins(Collider a, Collider b) => (Contact.Own == a && Contact.Other == b) || (Contact.Own == b && Contact.Other == a);
     }
