@@ -14,6 +14,7 @@ internal static class ServicePanes
         catalog.Template(NoVideoAvailable.Template, BuildNoVideo);
         catalog.Template(CloudGameSave.Template, BuildCloud);
         catalog.Template(RateUsDoubleWindow.Template, BuildRating);
+        catalog.Template(SubscribeController.Template, FollowUsPane.Build);
     }
 
     private static void BuildTips(SceneObject root)

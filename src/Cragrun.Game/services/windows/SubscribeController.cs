@@ -1,0 +1,79 @@
+namespace Cragrun.Game;
+
+/// <summary>The follow-us pane of the map: it opens the developer's pages, and pays a prize once for each.</summary>
+public sealed class SubscribeController : Component
+{
+    public const string Template = "pane_follow_us";
+
+    private const float PrizeSeconds = 1.5f;
+
+    public required SceneObject _gameObj;
+    public required Button _btnClose;
+    public required Offer YouTube;
+    public required Offer FaceBook;
+    public required Offer Instagram;
+
+    private MapUIView _mapUI = null!;
+
+    private delegate ref bool FollowedFlag();
+
+    private static ProgressManager.Settings Settings => ProgressManager.instance.settings;
+
+    public void Show()
+    {
+        _mapUI.ShowFollowUS();
+        Audio.PlayAsync("screen_on");
+        _gameObj.Active = true;
+    }
+
+    public void Hide() => _mapUI.Hide();
+
+    protected override void OnEnable()
+    {
+        _mapUI = MapUIView.Current!;
+        _gameObj.Active = false;
+        _btnClose.Bind(PushBtn.OnClick + (Action)Hide);
+        Attach(YouTube, "youtube", Links.instance.YouTube, () => ref Settings.SubsYouTube);
+        Attach(FaceBook, "facebook", Links.instance.Facebook, () => ref Settings.SubsFaceBook);
+        Attach(Instagram, "instagram", Links.instance.Instagram, () => ref Settings.SubsInstagram);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_gameObj.Active || Settings.OpenWindow) return;
+
+        _gameObj.Active = false;
+        Hide();
+    }
+
+    private void Attach(Offer offer, string network, string address, FollowedFlag isFollowed)
+    {
+        offer.Card.Active = address != "";
+        offer.PrizeText.Text = $"{offer.Prize}";
+        offer.ShowFollowed(isFollowed());
+        offer.Button.Bind(() => Follow(offer, network, address, ref isFollowed()));
+    }
+
+    private void Follow(Offer offer, string network, string address, ref bool isFollowed)
+    {
+        PushBtn.OnClick();
+        if (!isFollowed)
+        {
+            isFollowed = true;
+            ProgressManager.instance.game.currency += offer.Prize;
+            ProgressManager.SaveAll();
+            _mapUI.SetCoinsIenumerator(offer.Prize);
+            AfterReal(PrizeSeconds, () => Audio.PlayAsync("shop_coins_added"));
+        }
+
+        AnalyticsManager.LogEvent("subscribed", "subscribed", network);
+        App.OpenUrl(address);
+        AfterReal(PrizeSeconds, () => offer.ShowFollowed(true));
+    }
+
+    /// <summary>One network's card, with its prize in coins.</summary>
+    public sealed record Offer(SceneObject Card, Button Button, SceneObject Check, Label PrizeText, int Prize)
+    {
+        public void ShowFollowed(bool isFollowed) => (Button.Owner.Active, Check.Active) = (!isFollowed, isFollowed);
+    }
+}
