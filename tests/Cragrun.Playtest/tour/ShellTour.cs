@@ -17,6 +17,7 @@ internal sealed class ShellTour : ITour
             CloudGameSave.ShowWithText(level: 23, coins: 12480);
         });
         WalkRating(tourist);
+        WalkFollowUs(tourist);
     }
 
     private static void WalkStartUp(Tourist tourist)
@@ -34,6 +35,14 @@ internal sealed class ShellTour : ITour
         (Links.instance.StorePage, Links.instance.FeedbackMail) = ("https://example.com/store", "help@example.com");
         RateUsDoubleWindow.Show();
         tourist.Snap(game.Wait(0.5).Click("Star4").Wait(0.5), "shell_rating");
+    }
+
+    private static void WalkFollowUs(Tourist tourist)
+    {
+        using var game = tourist.Visit(SceneNames.Map, Saves.PastTutorials).Wait(0.3);
+        Links.instance.YouTube = Links.instance.Facebook = Links.instance.Instagram = "https://example.com";
+        Templates.Spawn<SubscribeController>(SubscribeController.Template, MapUIView.Current!._objParrentOverlay).Show();
+        tourist.Snap(game.Wait(0.5).Click("FOLLOW").Wait(2), "shell_follow_us");
     }
 
     private static void SnapOverLoading(Tourist tourist, string name, Action? open)

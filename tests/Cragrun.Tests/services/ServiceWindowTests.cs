@@ -45,6 +45,22 @@ public sealed class ServiceWindowTests
     }
 
     [Fact]
+    public void Following_a_network_pays_once()
+    {
+        using var game = Play.Scene(SceneNames.Map, Saves.PastTutorials);
+        Links.instance.YouTube = "https://example.com/videos";
+        var pane = Templates.Spawn<SubscribeController>(SubscribeController.Template, MapUIView.Current!._objParrentOverlay);
+        pane.Show();
+
+        game.Click("FOLLOW").Click("FOLLOW").Wait(2);
+
+        Assert.Equal((pane.YouTube.Prize, 2), (Wallet.Coins, game.OpenedAddresses.Count));
+        Assert.Null(game.FindButton("FOLLOW"));
+        game.Press(Key.Escape);
+        Assert.True(MapUIView.Current.IsMain && !pane._gameObj.Active);
+    }
+
+    [Fact]
     public void The_feedback_mail_reaches_all_its_recipients_with_its_subject_escaped()
     {
         using var game = Play.Empty();

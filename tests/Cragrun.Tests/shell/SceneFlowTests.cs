@@ -27,8 +27,8 @@ public sealed class SceneFlowTests
     {
         using var game = Play.Scene(SceneNames.Title, Saves.PastTutorials).WaitForScene(SceneNames.Loading);
 
-        Assert.Equal(SceneNames.Map, instance.nextScene);
         Assert.False(game.Shows("LEVEL"));
+        game.WaitForScene(SceneNames.Map);
     }
 
     [Fact]

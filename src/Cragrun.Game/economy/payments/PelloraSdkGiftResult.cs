@@ -28,6 +28,14 @@ public sealed class PelloraSdkGiftResult : IOnGiftResult
 
         for (var i = 0; i < count; i++) goods.Grant(goods.IsCoinPack ? "GiftCoinResult" : "GiftPackResult");
         ProgressManager.SaveAll();
+        if (count > 0 && MapUIView.Current is { } hub) ShowOnMap(hub, goods, count);
         DouYin.instance.ShowTip("兑换成功!");
+    }
+
+    private static void ShowOnMap(MapUIView hub, Goods goods, int count)
+    {
+        if (goods.Coins > 0) hub.SetCoinsIenumerator(int.CreateSaturating((long)goods.Coins * count));
+        if (goods.Fuel > 0) hub.SetFuelIenumerator(goods.Fuel * count);
+        else hub.RefreshFuel();
     }
 }
