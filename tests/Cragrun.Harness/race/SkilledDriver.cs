@@ -94,7 +94,7 @@ public sealed class SkilledDriver(Mission? aim = null) : IDriver
         return Aim switch
         {
             Mission.Time => IsBehindSchedule() || isBurningSpare && IsGrounded,
-            Mission.Flips => IsGrounded && IsRampAhead(),
+            Mission.Flips => IsGrounded && (isBurningSpare || IsRampAhead()),
             Mission.Ram or Mission.Kills or Mission.KillBoss => IsGrounded && Quarry(RammingRange) is not null,
             Mission.Coins => false,
 

@@ -50,8 +50,9 @@ internal sealed class LevelTrial
 
     private void Drive(int seed)
     {
+        // Once the star is won, the next try is for the cup alone.
         while (skilled.Count < Tries && !(HasCup && HasStar))
-            skilled.Add(Race(new SkilledDriver(), seed + SeedsApart * skilled.Count));
+            skilled.Add(Race(new SkilledDriver(HasStar ? SerializableClasses.LevelData.Mission.Place : null), seed + SeedsApart * skilled.Count));
         Idle = Race(new IdleDriver(), seed);
     }
 

@@ -1,0 +1,87 @@
+namespace Cragrun.Tests;
+
+/// <summary>Opponents in view and out of it, and the widgets that follow them.</summary>
+public sealed class OpponentTests
+{
+    [Fact]
+    public void EveryDeclaredOpponentDrives()
+    {
+        using var ground = new ProvingGround();
+        ground.Car.Owner.Active = false;
+        var opponents = Templates.Names.Where(name => name.StartsWith("Car_Enemy_", StringComparison.Ordinal))
+            .Select(name => Templates.Get(name).SpawnAt(new Vector2(0, 3)).Get<Car2DAIController>()).ToList();
+        foreach (var opponent in opponents)
+        {
+            opponent.Init(ground.Car.Owner);
+            opponent.Enabled = true;
+        }
+
+        ground.Game.Wait(4);
+
+        Assert.NotEmpty(opponents);
+        Assert.All(opponents, opponent => Assert.True(opponent.Owner is { Position.X: > 60, Up.Y: > 0.9f }, opponent.Owner.Name));
+    }
+
+    [Fact]
+    public void AnOpponentLeftBehindIsHiddenAndComesBackUpright()
+    {
+        using var game = Play.Race(Locations.Egypt, 2);
+        var (opponent, targets) = (game.Manager.Opponents[0].Owner, game.Car.WeaponModule.Targets);
+        Advance(game, 150);
+        Assert.False(opponent.Active);
+        Assert.DoesNotContain(opponent, targets);
+
+        game.WaitUntil(() => opponent.Active, seconds: 6);
+        Assert.True(opponent.Position.X < Camera.Main!.View.Min.X - 5);
+        Assert.True(opponent.Up.Y > 0.5f);
+        Assert.Contains(opponent, targets);
+    }
+
+    [Fact]
+    public void AnOpponentWithNoGroundBelowItStaysHidden()
+    {
+        using var game = Play.Race(Locations.Egypt, 2);
+        var opponent = game.Manager.Opponents[0].Owner;
+        Advance(game, 150);
+        Stage.FindNamed(Tags.Ground)!.Active = false;
+        opponent.At(game.Manager.car.Position.X, AIMove.ParkingHeight);
+        game.Frames(5);
+
+        Assert.False(opponent.Active);
+    }
+
+    [Fact]
+    public void OnABonusTrackOpponentsAttackFromBehind()
+    {
+        using var game = Play.Race(Locations.Egypt, 10);
+        var opponents = game.Manager.Opponents;
+        Assert.DoesNotContain(opponents, opponent => opponent.Owner.Active);
+
+        game.WaitUntil(() => opponents[0].Owner.Active);
+        Assert.True(opponents[0].Owner.Position.X < Camera.Main!.View.Min.X);
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(Locations.BossLevel, 0)]
+    public void AKillMovesThePlayerUpAndOnlyOrdinaryOnesAreTallied(int level, int lifetimeKills)
+    {
+        using var game = Play.Race(Locations.Egypt, level);
+        var (race, victim) = (game.Manager, game.Manager.Opponents[0]);
+        victim.SetDamage(50);
+        Assert.Equal(0.5f, victim.HealthLine()!.Scale.X, tolerance: 0.01);
+
+        victim.SetDamage(50);
+        game.Frames(2);
+        Assert.Equal((1, race.totalCars - 1), (race.enemiesKilled, race.position));
+        Assert.Equal(lifetimeKills, Saves.Current.game.statistics.totalKills);
+        Assert.DoesNotContain(victim.Owner, game.Car.WeaponModule.Targets);
+    }
+
+    private static void Advance(Play game, float distance)
+    {
+        var ground = Physics.Raycast(game.Manager.car.Position + new Vector2(distance, 80), -Vector2.UnitY, layers: Layers.Ground)!.Value;
+        game.Manager.car.At(ground.Point + new Vector2(0, 3));
+        game.Frames(3);
+    }
+}

@@ -1,0 +1,128 @@
+namespace Cragrun.Tests;
+
+/// <summary>A race from the grid to its end.</summary>
+public sealed class RaceTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(10)]
+    [InlineData(11)]
+    public void AGoodDriverFinishesEachTrackOfTheFirstLocation(int level)
+    {
+        using var game = Play.Race(Locations.Egypt, level, new Loadout(Upgrades: 3));
+        var report = game.Drive(new SkilledDriver());
+
+        Assert.Equal(RaceOutcome.Finished, report.Outcome);
+        Assert.Empty(report.Faults);
+    }
+
+    [Fact]
+    public void NobodyLeavesTheGridBeforeTheStart()
+    {
+        using var game = Play.Grid(Locations.Egypt, 4);
+        var race = game.Manager;
+        var cars = race.Opponents.Select(opponent => opponent.Owner).Append(race.car).ToList();
+        var grid = cars.ConvertAll(car => car.Position.X);
+        game.Wait(2);
+
+        Assert.Equal((0, race.totalCars), (race.timeElapsed, race.position));
+        Assert.All(cars.Zip(grid), one => Assert.Equal(one.Second, one.First.Position.X, tolerance: 0.2));
+
+        game.StartRace().Wait(2);
+        Assert.All(cars.Zip(grid), one => Assert.True(one.First.Position.X > one.Second + 10));
+    }
+
+    [Theory]
+    [InlineData("1_1,2")]
+    [InlineData("1_x")]
+    [InlineData("1_1,")]
+    public void AMalformedOpponentIsNamed(string enemies)
+    {
+        var error = Assert.Throws<ContentException>(() => OpponentEntry.ParseList(enemies));
+        Assert.Contains($"\"{enemies.Split(',')[^1]}\"", error.Message);
+    }
+
+    [Fact]
+    public void AMissingLevelIsNamed()
+    {
+        using var game = Play.Empty();
+        Assert.Contains("level 14 in location 2", Assert.Throws<ContentException>(() => Config.Levels().Level(2, 14)).Message);
+    }
+
+    [Theory]
+    [InlineData(Key.Right, 1, CarObserver.NitroForFrontFlip)]
+    [InlineData(Key.Left, -1, CarObserver.NitroForBackFlip)]
+    public void FlipsAreCountedInAStreakAndPaidInTurbo(Key key, int direction, float percent)
+    {
+        using var game = Play.Race(Locations.Egypt, 2);
+        var (race, turbo) = (game.Manager, game.Car.TurboModule.barrel);
+        (turbo.Value, turbo.Restore) = (0, false);
+        race.car.At(race.car.Position + new Vector2(0, 200));
+
+        game.Hold(key).WaitUntil(() => race.flipsCount == 1, seconds: 2);
+        Assert.Equal(percent, 100 * turbo.Value / turbo.MaxValue, tolerance: 0.1);
+
+        game.WaitUntil(() => race.flipsCount == 2, seconds: 2);
+        Assert.Equal(2 * direction, race.car.Get<CarObserver>().FlipCountWithDir);
+        Assert.Equal(2, Saves.Current.game.statistics.flipsDone);
+    }
+
+    [Fact]
+    public void TheFirstDeathCanBeRevivedAndTheSecondEndsTheRace()
+    {
+        using var game = Play.Race(Locations.Egypt, 2).Wait(1);
+        var (race, health) = (game.Manager, game.Car.HealthModule);
+        health.ChangeHealth(-health.MaxValue);
+        var wreck = race.car.Position;
+        game.Wait(0.5);
+        Assert.False(race.car.Active || race.IsOver);
+
+        race.TakeRevive = true;
+        race.Begin(race.show());
+        game.Frame();
+        Assert.Equal(wreck + new Vector2(10, 15), race.car.Position);
+        Assert.Equal(game.Car.maxHp, health.Value);
+
+        game.Wait(3);
+        Assert.True(race.car.Position.X > wreck.X + 20);
+        var results = 0;
+        race.onShowResult += () => results++;
+        health.ChangeHealth(-health.MaxValue);
+        game.Wait(3.1);
+        Assert.Equal((1, false, false, 0f), (results, race.isStarted, race.isFinished, Clock.Scale));
+    }
+
+    [Theory]
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, false, 1)]
+    public void ADailyCupChallengeTakesAWinAndAWeeklyOneAnyFinish(bool isDaily, bool wins, int cups)
+    {
+        using var game = Play.Race(Locations.Egypt, 2, prepare: () =>
+        {
+            var settings = Saves.Current.settings;
+            (settings.chalengesStart, settings.StartMissionsCups, settings.StartDailt, settings.StartWeek) = (true, true, isDaily, !isDaily);
+        });
+        var race = game.Manager;
+        race.Opponents[0].Owner.At(race.finish.Position + new Vector2(wins ? -200 : 30, 100));
+        race.car.At(race.finish.Position + new Vector2(-5, 3));
+        game.WaitUntil(() => race.isFinished);
+
+        Assert.Equal(cups, Saves.Current.settings.RunningChallenge()!.collectedCup);
+    }
+
+    [Fact]
+    public void ARecordedRunComesBackAsAGhostThatHindersNobody()
+    {
+        var machine = new PlayOptions();
+        using (var first = Play.Race(Locations.Egypt, 2, options: machine).Wait(4))
+            first.Car.GhostModule.SaveRecord();
+
+        using var game = Play.Race(Locations.Egypt, 2, options: machine).Wait(2);
+        Assert.True(game.Manager.ghost!.Active);
+        Assert.Equal(game.Manager.car.Position.X, game.Manager.ghost.Position.X, tolerance: 3);
+        Assert.True(game.Manager.car.Position.X > 20);
+    }
+}
