@@ -129,6 +129,8 @@ public sealed class CarSystemsTests : IDisposable
     [Fact]
     public void TheRamHurtsByTheCarsSpeedAndCountsAKill()
     {
+        // Strong enough that the knock alone is not what kills.
+        Car.RamDamageBase = 8;
         var damage = CruisingSpeed() * Car.RamDamageBase / 10;
         var rival = Rival(ahead: 20);
         rival.HealthModule.UpdateModuleValue(damage / 2);

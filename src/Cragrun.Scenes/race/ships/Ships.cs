@@ -9,10 +9,10 @@ internal static class Ships
     private static readonly Vector2 Entry = new(-34, 15);
     private static readonly Vector2 Exit = new(46, 26);
 
-    /// <summary>Far enough on for the whole car to have crossed the line when it meets the beam.</summary>
-    private static readonly Vector2 PastTheFinish = new(9, 0);
+    private static readonly Vector2 PastTheFinish = new(10, 0);
 
-    private static readonly Vector2 CatchingArea = new(4, 200);
+    /// <summary>It lies beyond the beam's middle, so that the car is inside the beam when its nose arrives.</summary>
+    private static readonly Rect CatchingArea = new(2, -20, 8, 200);
 
     public static void Dropship(Vector2 start)
     {
@@ -37,7 +37,7 @@ internal static class Ships
             .Move(ship, Hover, Hover + new Vector2(0, 0.5f), Ease.ThereAndBack)
             .Tint(beam, Color.White.WithAlpha(0.35f), Color.White.WithAlpha(0.6f), Ease.ThereAndBack);
         var animator = root.Add<Animator>().Entry(waiting).State(Departure(ShipAnimation.DepartureClip, ship, beam, pause: 0.6f));
-        root.With(new BoxCollider { Size = CatchingArea, IsTrigger = true })
+        root.With(new BoxCollider { Size = CatchingArea.Size, Offset = CatchingArea.Center, IsTrigger = true })
             .Add(new ShipAnimation { isStart = false, Anim = animator, spawnloc = ship });
     }
 
