@@ -10,6 +10,7 @@ internal abstract class SetPiece(Declaration declared, Figure look) : Piece
 
     private const float AreaHeight = 80;
     private const float MoundSlope = 0.4f;
+    private const float SecondsOfABlow = 1;
 
     private readonly string name = declared.Name;
     private readonly Figure? frame = declared.Extra("frame");
@@ -56,6 +57,9 @@ internal abstract class SetPiece(Declaration declared, Figure look) : Piece
         var (top, foot) = (width / 4, width / 4 + height / MoundSlope);
         return new PolygonCollider { Points = [new(-foot, 0), new(foot, 0), new(top, height), new(-top, height)] };
     }
+
+    /// <summary>Hurts once for each time that a moving part sweeps over the car.</summary>
+    protected static Damager Blow(int damage) => new() { damage = damage, recovery = SecondsOfABlow };
 
     protected static SpriteRenderer LayOnGround(Figure figure, SceneObject root) => figure.Stand(root, SortingLayers.Ground, order: 1);
 

@@ -9,16 +9,16 @@ internal static class WorldTemplates
     private const float ConfettiAside = 4.5f;
 
     // A car has several colliders in the water at once, and each of them drags.
-    private const float WaterDrag = 2;
+    private const float WaterDrag = 5;
     private const float WaterDensity = 1.2f;
     private const float WaterNodesToAUnit = 2;
 
     private static readonly ParticleStyle Spray = new("water_drop")
     {
         Direction = (-25, 25),
-        Size = (0.25f, 0.7f),
+        Size = (0.2f, 0.55f),
         Area = new Vector2(1.5f, 0.5f),
-        Gravity = 42,
+        Gravity = 30,
         Drag = 1.5f,
     };
 
@@ -59,7 +59,7 @@ internal static class WorldTemplates
         var spray = Spray with { Palette = [Color.White, Color.Lerp(colour.WithAlpha(1), Color.White, 0.5f)] };
         var water = root.Add(new Water
         {
-            splash = root.Child("Splash").Add(new ParticleEmitter(spray) { SortingLayer = SortingLayers.Particles }),
+            splash = root.Child("Splash").Add(new ParticleEmitter(spray)),
             _Left = 0,
             _Width = pond.Right - pond.Left,
             _Bottom = pond.Bed - pond.Surface,

@@ -5,12 +5,20 @@ public sealed class Damager : Component
 {
     public int damage = 10;
 
+    /// <summary>Seconds after a blow in which it does no harm, for what scrapes along many parts of a car in one pass.</summary>
+    public float recovery;
+
+    private double harmlessUntil;
+
     /// <summary>Hurts the car that a part belongs to. A part that has come off belongs to none.</summary>
     internal static void Hurt(SceneObject part, int damage) => part.FindAbove<Car2DController>()?.HealthModule.ChangeHealth(-damage);
 
     protected override void OnContactEnter(in Contact contact)
     {
-        if (contact.Other.Owner.IsPlayerCar())
-            Hurt(contact.Other.Owner, damage);
+        if (!contact.Other.Owner.IsPlayerCar() || Clock.Time < harmlessUntil)
+            return;
+
+        harmlessUntil = Clock.Time + recovery;
+        Hurt(contact.Other.Owner, damage);
     }
 }

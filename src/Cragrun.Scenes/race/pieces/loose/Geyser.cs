@@ -1,7 +1,7 @@
 namespace Cragrun.Scenes;
 
 /// <summary>A bomb that is thrown up out of the ground as the player nears, and goes off where it lands.</summary>
-internal sealed class Geyser(Declaration declared) : LooseHazard(declared, Breakable.Outline.Round, usualReach: 24)
+internal sealed class Geyser(Declaration declared) : LooseHazard(declared, Breakable.Outline.Round, usualReach: 30)
 {
     /// <summary>How far above the ground the push ends and the bomb turns solid; it coasts as far again.</summary>
     private const float Clearance = 1;

@@ -9,7 +9,7 @@ internal sealed class Topple(Declaration declared) : LooseHazard(declared, Break
     {
         // Its weight hangs outside its foot, so it goes over as soon as it is let go.
         var column = Loose(root);
-        (column.IsKinematic, column.GravityScale, column.CenterOfMass) = (true, Weight, new Vector2(-Size.X / 2 - Size.Y / 8, 0));
+        (column.IsKinematic, column.GravityScale, column.CenterOfMass) = (true, Weight, new Vector2(-Size.X / 2 - Size.Y / 3, 0));
         Approach(root, Reach).Add(new Deblocker_For_Car { Body = column });
     }
 }

@@ -3,7 +3,10 @@ namespace Cragrun.Scenes;
 /// <summary>An axe that chops down towards the player and stays in the road as a painful bump.</summary>
 internal sealed class Axe(Declaration declared) : SetPiece(declared)
 {
-    private const float HeadRadius = 0.4f;
+    private const float HeadRadius = 1;
+
+    /// <summary>How much of the solid head stays above the road when the axe lies flat.</summary>
+    private const float BumpHeight = 0.22f;
 
     private readonly int damage = declared.Line.Count("damage", 5);
     private readonly float tilt = declared.Line.Number("tilt", 90);
@@ -17,7 +20,7 @@ internal sealed class Axe(Declaration declared) : SetPiece(declared)
     {
         var axe = Part(root, "Axe").With(new Damager { damage = damage });
         Look.Hold(axe, up: 0);
-        axe.Add(new CircleCollider { Radius = HeadRadius, Offset = new Vector2(0, Look.Height - Look.Width / 2) });
+        axe.Add(new CircleCollider { Radius = HeadRadius, Offset = new Vector2(BumpHeight - HeadRadius, Look.Height - Look.Width / 2) });
         Approach(root, reach).Add(new CircleRotator
         {
             Body = axe.Add(new Body { IsKinematic = true }),

@@ -12,8 +12,8 @@ internal sealed class Gate : SetPiece
         : base(declared)
     {
         move = declared.Line.Point("move", new Vector2(0, IsFramed ? Look.Top : -Look.Height));
-        time = declared.Line.Size("time", 1.2f);
-        reach = declared.Line.Size("reach", 14);
+        time = declared.Line.Size("time", 3);
+        reach = declared.Line.Size("reach", 16);
         sound = declared.Line.Member("sound", TransformChanging.enSound.col_stone);
     }
 

@@ -19,7 +19,7 @@ internal sealed class Mill(Declaration declared) : SetPiece(declared)
     protected override void Assemble(SceneObject root)
     {
         var span = Math.Clamp(2 * (height - Gap), ArmThickness, Math.Max(Look.Width, ArmThickness));
-        var cross = Part(root, "Cross").At(0, height).Turned(RestAngle).With(new Damager { damage = damage });
+        var cross = Part(root, "Cross").At(0, height).Turned(RestAngle).With(Blow(damage));
         Look.Hold(cross);
         cross.With(new BoxCollider { Size = new Vector2(span, ArmThickness) }).Add(new BoxCollider { Size = new Vector2(ArmThickness, span) });
         var body = cross.Add(new Body { IsKinematic = true });

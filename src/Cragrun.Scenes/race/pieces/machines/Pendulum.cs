@@ -3,9 +3,9 @@ namespace Cragrun.Scenes;
 /// <summary>A blade that swings across the road, and that a car can knock aside.</summary>
 internal sealed class Pendulum(Declaration declared) : SetPiece(declared)
 {
-    private const float Clearance = 1.4f;
-    private const float Mass = 30;
-    private const float TorqueToAUnit = 1500;
+    private const float Clearance = 1.8f;
+    private const float Mass = 8;
+    private const float TorqueToAUnit = 320;
     private const float FarthestKnock = 120;
 
     private readonly int damage = declared.Line.Count("damage", 8);
@@ -22,6 +22,6 @@ internal sealed class Pendulum(Declaration declared) : SetPiece(declared)
             Motor = new JointMotor(-speed, TorqueToAUnit * Look.Height),
             Limits = new JointLimits(-FarthestKnock, FarthestKnock),
         });
-        arm.With(new Damager { damage = damage }).Add(new Rotator { dx = swing, motorSpeed = speed });
+        arm.With(Blow(damage)).Add(new Rotator { dx = swing, motorSpeed = speed });
     }
 }

@@ -13,6 +13,6 @@ internal sealed class Trapdoor(Declaration declared) : SetPiece(declared)
         var deck = Part(root, "Deck").Tagged(Tags.Ground).With(new BoxCollider { Size = Look.Size, Offset = new Vector2(0, -Look.Height / 2) });
         Look.Hold(deck, up: 1);
         var body = deck.Add(new Body { IsKinematic = true, Mass = Mass, GravityScale = Weight });
-        Approach(root, Look.Width / 4).Add(new ElevatorObj { rb2d = body });
+        Approach(root, Look.Width / 2).Add(new ElevatorObj { rb2d = body });
     }
 }
