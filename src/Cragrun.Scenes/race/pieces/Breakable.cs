@@ -8,7 +8,7 @@ internal sealed class Breakable(Declaration declared, Breakable.Outline usualSha
 
     private const float ConeTop = 0.4f;
     private const float ShadowWidth = 3.2f;
-    private const float RollingResistance = 4;
+    private const int Flats = 8;
 
     private readonly Outline shape = declared.Line.Member("shape", usualShape);
     private readonly int health = declared.Line.Count("health", usualDamage > 0 ? 4 : 12);
@@ -31,11 +31,11 @@ internal sealed class Breakable(Declaration declared, Breakable.Outline usualSha
 
     public Vector2 Size => shape == Outline.Round ? new Vector2(Look.Height * Solid) : Look.Size * Solid;
 
-    /// <summary>Makes one, centred on the object.</summary>
-    public Body Build(SceneObject thing)
+    /// <summary>Makes one, centred on the object. A round one that is not meant to roll gets flats to rest on.</summary>
+    public Body Build(SceneObject thing, bool rolls)
     {
         Look.Hold(thing);
-        thing.Add(Collider());
+        thing.Add(Collider(rolls));
 
         // Before the part that breaks, after which the object hears of no more contacts.
         if (damage > 0)
@@ -52,15 +52,19 @@ internal sealed class Breakable(Declaration declared, Breakable.Outline usualSha
             CrashSound = crash,
             ShadowSize = Size.X / ShadowWidth,
         });
-        return thing.Add(new Body { Mass = mass, AngularDamping = shape == Outline.Round ? RollingResistance : 0 });
+        return thing.Add(new Body { Mass = mass });
     }
 
-    private Collider Collider()
+    private static Vector2 Corner(int index, float radius) =>
+        Maths.Direction((index + 0.5f) * 360 / Flats) * radius / MathF.Cos(MathF.PI / Flats);
+
+    private Collider Collider(bool rolls)
     {
         var half = Size / 2;
         return shape switch
         {
-            Outline.Round => new CircleCollider { Radius = half.Y },
+            Outline.Round when rolls => new CircleCollider { Radius = half.Y },
+            Outline.Round => new PolygonCollider { Points = [.. Enumerable.Range(0, Flats).Select(i => Corner(i, half.Y))] },
             Outline.Cone => new PolygonCollider
             {
                 Points = [-half, half with { Y = -half.Y }, half with { X = half.X * ConeTop }, half with { X = -half.X * ConeTop }],

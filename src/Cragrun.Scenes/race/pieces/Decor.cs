@@ -17,6 +17,8 @@ internal sealed class Decor(Declaration declared) : Piece
 
     public float SteepestSlope { get; } = declared.Line.Size("slope", 20);
 
+    public override bool IsObstacle => false;
+
     public override float Width => look.Width;
 
     public override float Height => look.Top;

@@ -5,6 +5,8 @@ internal sealed class Lesson(Declaration declared) : Piece
 {
     private readonly TutorialType lesson = declared.Line.AsMember<TutorialType>(declared.Line.Value(1, "lesson"));
 
+    public override bool IsObstacle => false;
+
     public override float Width => 2;
 
     public override float Height => 120;

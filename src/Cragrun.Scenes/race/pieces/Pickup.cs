@@ -8,6 +8,8 @@ internal sealed class Pickup(Declaration declared) : Piece
     private readonly Boosts.enBoost kind = declared.Line.AsMember<Boosts.enBoost>(declared.Line.Value(1, "kind"));
     private readonly float amount = declared.Line.Size("amount", 1);
 
+    public override bool IsObstacle => false;
+
     public override float Width => 3;
 
     public override float Height => 2.6f;

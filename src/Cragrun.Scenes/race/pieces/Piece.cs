@@ -13,6 +13,9 @@ public abstract class Piece
     /// <summary>The distance from one to the next when they stand side by side.</summary>
     public virtual float Spacing => Width + Gap;
 
+    /// <summary>Whether a car can run into it.</summary>
+    public virtual bool IsObstacle => true;
+
     /// <summary>Makes one, as a child of its difficulty's group.</summary>
     public abstract void Build(SceneObject group, Spot spot, HillCurve ground);
 }

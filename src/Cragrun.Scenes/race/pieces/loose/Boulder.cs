@@ -11,7 +11,6 @@ internal sealed class Boulder(Declaration declared) : LooseHazard(declared, Brea
     protected override void Assemble(SceneObject root)
     {
         var ball = Loose(root);
-        ball.AngularDamping = 0;
         ball.Owner.Add(new CircleCollider { IsTrigger = true, Radius = Reach });
         ball.Owner.Add(new Pumper { speed = speed * ShoveShare * ball.Mass * FrameClock.FramesPerSecond });
     }

@@ -18,6 +18,6 @@ internal abstract class LooseHazard(Declaration declared, Breakable.Outline usua
     protected Body Loose(SceneObject root, float lift = 0, Component? firstToHear = null)
     {
         var loose = root.Child("Loose").At(0, lift + Size.Y / 2).OnLayer(Layers.LooseHazard);
-        return breakable.Build(firstToHear is null ? loose : loose.With(firstToHear));
+        return breakable.Build(firstToHear is null ? loose : loose.With(firstToHear), rolls: true);
     }
 }

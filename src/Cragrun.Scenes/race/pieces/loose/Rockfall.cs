@@ -1,9 +1,9 @@
 namespace Cragrun.Scenes;
 
 /// <summary>Rocks that wait out of sight above the road and come down one after another, ahead of the player.</summary>
-internal sealed class Rockfall(Declaration declared) : LooseHazard(declared, Breakable.Outline.Round, usualReach: 34)
+internal sealed class Rockfall(Declaration declared) : LooseHazard(declared, Breakable.Outline.Round, usualReach: 28)
 {
-    private static readonly Vector2 Stagger = new(5, 4);
+    private static readonly Vector2 Stagger = new(6, 1);
 
     private readonly float height = declared.Line.Size("height", 22);
     private readonly int count = declared.Line.Count("count", 4);

@@ -4,7 +4,7 @@ namespace Cragrun.Scenes;
 internal sealed class Crusher(Declaration declared) : SetPiece(declared)
 {
     /// <summary>Left under the block at the bottom: it catches a car's roof, but cannot press the car through the ground.</summary>
-    private const float Gap = 2.9f;
+    private const float Gap = 3.1f;
 
     private const float KeelDepth = 1;
 

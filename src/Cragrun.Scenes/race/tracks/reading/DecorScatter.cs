@@ -12,7 +12,7 @@ internal static class DecorScatter
     public static List<Spot> Over(Track track)
     {
         var dice = new RandomSource((int)track.FinishX);
-        var taken = track.Spots.Where(spot => spot.Piece is not (Pickup or Lesson)).Select(Span)
+        var taken = track.Spots.Where(spot => spot.Piece is Decor or { IsObstacle: true }).Select(Span)
             .Concat(track.Ponds.Select(pond => (pond.Left, pond.Right)))
             .ToList();
         var sown = new List<Spot>();

@@ -1,7 +1,7 @@
-namespace Cragrun.Tests;
+namespace Cragrun.Harness;
 
-/// <summary>A short track written in the test, with the player's car driving along it and the activation window following.</summary>
-internal sealed class TestTrack : IDisposable
+/// <summary>A short track written in a script, with the player's car driving along it and the activation window following.</summary>
+public sealed class TestTrack : IDisposable
 {
     public TestTrack(string track, string declarations = "", int location = Locations.Egypt, int car = 0, int level = 0)
     {
@@ -50,12 +50,18 @@ internal sealed class TestTrack : IDisposable
     public static List<T> All<T>()
         where T : class => [.. Stage.Roots.SelectMany(root => root.AllBelow<T>(includeInactive: true))];
 
-    /// <summary>Drives to an x, keeping the car level as a player would, and looks at every frame on the way.</summary>
+    /// <summary>Leans towards the slope of the ground, as a player does.</summary>
+    public void Balance()
+    {
+        var lean = Maths.DeltaAngle(Car.Owner.Rotation, Track.Ground.AngleAt(Position.X, 6));
+        Car.rotationUse = Math.Abs(lean) < 20 ? 0 : -Math.Sign(lean);
+    }
+
+    /// <summary>Drives to an x, and looks at every frame on the way.</summary>
     public void DriveTo(float x, Action? look = null, double seconds = 15) => Game.WaitUntil(
         () =>
         {
-            var lean = Maths.DeltaAngle(Car.Owner.Rotation, Track.Ground.AngleAt(Position.X, 6));
-            Car.rotationUse = Math.Abs(lean) < 20 ? 0 : -Math.Sign(lean);
+            Balance();
             look?.Invoke();
             return Position.X >= x;
         },

@@ -1,0 +1,149 @@
+namespace Cragrun.Tests;
+
+/// <summary>Every mechanism, met by the first car in real physics.</summary>
+public sealed class HazardTests
+{
+    /// <summary>Where the hazard stands: after the run-up and this much road, in the middle of 22 more.</summary>
+    private const float Road = 60;
+    private const float HazardX = 50 + Road + 11;
+
+    public enum Effect
+    {
+        Hurts,
+        HurtsAndBreaks,
+        Launches,
+        Drops,
+        LetsPass,
+    }
+
+    public static TheoryData<int> LocationsWithKits()
+    {
+        using var game = Play.Empty();
+        return [.. Enumerable.Range(1, Locations.Count).Where(location => Content.Has(Kit.PathOf(location)))];
+    }
+
+    [Theory]
+    [InlineData("thorns sprite=scorpions", Effect.Hurts, null)]
+    [InlineData("spikes sprite=spears", Effect.Hurts, "Spike")]
+    [InlineData("saw sprite=boulder", Effect.Hurts, "Blade")]
+    [InlineData("burner sprite=pompei_vent", Effect.Hurts, null)]
+    [InlineData("crusher sprite=crusher pause=9", Effect.Hurts, "Block")]
+    [InlineData("pendulum sprite=obelisk swing=15", Effect.Hurts, "Arm")]
+    [InlineData("axe sprite=obelisk", Effect.Hurts, "Axe")]
+    [InlineData("mill sprite=boulder size=2.6 height=6", Effect.Hurts, "Cross")]
+    [InlineData("mine sprite=pompei_vent", Effect.HurtsAndBreaks, null)]
+    [InlineData("boulder sprite=boulder", Effect.HurtsAndBreaks, "Loose")]
+    [InlineData("faller sprite=vase", Effect.HurtsAndBreaks, "Loose")]
+    [InlineData("rockfall sprite=pompei_bomb", Effect.HurtsAndBreaks, "Loose")]
+    [InlineData("topple sprite=obelisk", Effect.HurtsAndBreaks, "Loose")]
+    [InlineData("geyser sprite=pompei_bomb", Effect.HurtsAndBreaks, "Loose")]
+    [InlineData("floater sprite=pompei_bomb height=3.5 glow=pickup_halo", Effect.HurtsAndBreaks, "Glow")]
+    [InlineData("riser sprite=ramp", Effect.Launches, "Wedge")]
+    [InlineData("drawbridge sprite=obelisk tilt=-72", Effect.Launches, "Plank")]
+    [InlineData("trapdoor sprite=pompei_span", Effect.Drops, "Deck")]
+    [InlineData("gate sprite=door", Effect.LetsPass, "Door")]
+    [InlineData("lifter sprite=block reach=26", Effect.LetsPass, "Loose")]
+    [InlineData("spinner sprite=boulder", Effect.LetsPass, "Sails")]
+    [InlineData("rocker sprite=felucca", Effect.LetsPass, "Foot")]
+    [InlineData("circle sprite=boulder", Effect.LetsPass, "Ring")]
+    public void AHazardActsOnTheCarAndLetsItGoOn(string mechanism, Effect effect, string? movingPart)
+    {
+        using var track = Meet(mechanism, effect == Effect.Drops ? "pit 22 3" : "flat 22");
+        var part = Stage.Roots.SelectMany(root => root.Branch(includeInactive: true)).FirstOrDefault(found => found.Name == movingPart);
+        var (rest, moved, heights) = (part?.WorldMatrix, false, new List<float>());
+
+        track.DriveTo(HazardX + 30, () =>
+        {
+            moved |= part is not null && (part.ToWorld(Vector2.UnitY * 3) - Vector2.Transform(Vector2.UnitY * 3, rest!.Value)).Length() > 0.5f;
+            heights.Add(track.Position.Y);
+        });
+
+        Assert.Equal(movingPart is not null, moved);
+        Assert.Equal(effect is Effect.Hurts or Effect.HurtsAndBreaks, track.Damage > 0);
+        Assert.True(track.Damage < track.Car.maxHp / 3, $"It cost {track.Damage}");
+        Assert.Equal(effect == Effect.HurtsAndBreaks, TestTrack.All<ObjectActor>().Exists(actor => actor.Health == 0));
+        Assert.Equal(effect == Effect.Launches, heights.Max() > 5);
+        Assert.Equal(effect == Effect.Drops, heights.Min() < 0.5f);
+    }
+
+    [Fact]
+    public void AWreckIsCrushedABirdKnockedDownAWebClearedAndTheFinishCelebrated()
+    {
+        using var track = new TestTrack("flat 90;chariot at=10;low_bird at=60;web at=80", """
+            hazard low_bird bird sprite=vulture height=3
+            hazard web vanish sprite=cactus
+            """);
+        var bird = TestTrack.All<BirdScript>().Single();
+
+        track.DriveTo(track.Track.FinishX + 5);
+
+        Assert.Equal("egypt_chariot1", TestTrack.All<CarDestroy>().Single().Owner.Get<SpriteRenderer>().SpriteName);
+        Assert.False(bird.isLive);
+        Assert.Empty(TestTrack.All<DestroyIfCar>());
+
+        Clock.Scale = 0;
+        var confetti = Stage.FindTagged(Tags.Finish)!.FindBelow<ParticleEmitter>()!;
+        var before = confetti.Bounds;
+        track.Game.Wait(0.5);
+        Assert.NotEqual(before, confetti.Bounds);
+    }
+
+    [Fact]
+    public void SpikesSinkAfterAShotReadyForTheNext()
+    {
+        using var track = Meet("spikes sprite=spears");
+        var spikes = TestTrack.All<SpikeController>().Single();
+        var rest = spikes.Owner.Position.Y;
+
+        track.Game.WaitUntil(() => spikes.moveUp).WaitUntil(() => !spikes.isFly, seconds: 1.5);
+
+        Assert.Equal(rest, spikes.Owner.Position.Y, tolerance: 0.1f);
+    }
+
+    [Theory]
+    [InlineData("pendulum sprite=obelisk")]
+    [InlineData("floater sprite=pompei_bomb")]
+    [InlineData("crusher sprite=crusher")]
+    public void WhatGoesToAndFroKeepsItsRangeThroughPauses(string mechanism)
+    {
+        using var track = new TestTrack("flat 10;it at=-25", $"hazard it {mechanism}");
+        track.Car.Owner.Active = false;
+        var part = TestTrack.All<Body>().Single(body => body.Owner.Parent?.Name == "it").Owner;
+
+        var early = Range();
+        Pause();
+        var late = Range();
+
+        Assert.True(early.Size.Length() > 2, $"It covers {early}");
+        Assert.True(Vector2.Distance(early.Center, late.Center) < 0.6f, $"It went from {early} to {late}");
+
+        Rect Range() => Enumerable.Range(0, 400).Select(_ => track.Game.Frame()).Select(_ => part.ToWorld(-Vector2.UnitY * 3))
+            .Select(point => new Rect(point, point)).Aggregate((a, b) => a.Union(b));
+
+        void Pause()
+        {
+            var frozen = part.Position;
+            Clock.Scale = 0;
+            track.Game.Frames(25);
+            Assert.Equal(frozen, part.Position);
+            Clock.Scale = 1;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(LocationsWithKits))]
+    public void NothingInALocationsKitStopsAStockCar(int location)
+    {
+        List<string> names;
+        using (Play.Empty())
+            names = [.. Kit.Load(location).Pieces.Where(piece => piece.Value.IsObstacle).Select(piece => piece.Key)];
+
+        Assert.All(names, name =>
+        {
+            using var track = new TestTrack($"flat 20;{name} at=0", location: location);
+            track.DriveTo(75, () => Assert.True(track.Clearance > 0, "The car is under the ground"), seconds: 8);
+        });
+    }
+
+    private static TestTrack Meet(string mechanism, string ground = "flat 22") => new($"flat {Road};{ground};it;flat 60", $"hazard it {mechanism}");
+}

@@ -1,0 +1,164 @@
+namespace Cragrun.Tests;
+
+/// <summary>The activation window, props, pickups, shadows, water and the background.</summary>
+public sealed class WorldTests
+{
+    [Fact]
+    public void OnlyWhatIsNearTheCameraIsActiveAndWhatIsBrokenNeverComesBack()
+    {
+        using var track = new TestTrack("flat 20;vase;tent;flat 600;jar");
+        var (vase, jar) = (Named("vase"), Named("jar"));
+        var tent = Named("egypt_tent");
+        Assert.False(jar.Active);
+
+        track.DriveTo(300);
+        Assert.Equal((false, false, true), (vase.Active, tent.Active, jar.Active));
+        Assert.InRange(Stage.FindAll<HillPiece>().Count, 3, 8);
+
+        track.Car.Owner.At(40, 3);
+        track.Game.Frames(4);
+        Assert.Equal((false, true, false), (vase.Active, tent.Active, jar.Active));
+    }
+
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(4, true, false)]
+    [InlineData(7, true, true)]
+    public void ALevelsDifficultyChoosesItsGroups(int level, bool hasMedium, bool hasHard)
+    {
+        using var game = Play.Grid(Locations.Egypt, level);
+        var difficulty = game.Manager.levelData.difficulty;
+        Assert.Equal((hasMedium, hasHard), (difficulty > 1, difficulty > 2));
+        Assert.Equal((hasMedium, hasHard), (Named(Tags.ObjectsMedium).Active, Named(Tags.ObjectsHard).Active));
+    }
+
+    [Fact]
+    public void APickupPaysOnceAndOnlyPropsThatThePlayerTouchedCountAsCrashed()
+    {
+        using var game = Play.Race(Locations.Egypt, 4);
+        game.Manager.Opponents.ToList().ForEach(opponent => opponent.IsEnabled = false);
+        var coin = Templates.Spawn<Boosts>("Coin").At(12, 1.5f);
+        coin.Cost = 7;
+        var (touched, untouched) = (Crate(20), Crate(-10));
+        untouched.OnHit(50, isMain: false);
+
+        game.WaitUntil(() => game.Car.Owner.Position.X > 30);
+
+        Assert.Equal((7, 1), (game.Manager.coins, game.Manager.obstaclesCrashed));
+        Assert.DoesNotContain(new Component[] { coin, touched, untouched }, spent => spent.Owner.Active);
+
+        static ObjectActor Crate(float x) =>
+            new SceneObject("Crate").At(x, 0.6f).With(new BoxCollider()).With(new Body()).Add(new ObjectActor { Health = 3, isCrushCheck = true });
+    }
+
+    [Fact]
+    public void FlipBonusesShareOnePickup()
+    {
+        using var game = Play.Race(Locations.Egypt, 4);
+        game.Car.TurboModule.barrel.Value = 0;
+        var before = TestTrack.All<Boosts>().Count;
+
+        BoostsPool.AddBoost(Boosts.enBoost.Nitro, 40, StartActive: true, default);
+        BoostsPool.AddBoost(Boosts.enBoost.Nitro, 40, StartActive: true, default);
+
+        Assert.Equal(0.8f * game.Car.TurboModule.barrel.MaxValue, game.Turbo, tolerance: 0.1f);
+        Assert.Equal(before + 1, TestTrack.All<Boosts>().Count);
+    }
+
+    [Theory]
+    [InlineData(0, 3, 0.4f, 0)]
+    [InlineData(0, 9, 0, 0)]
+    [InlineData(0.5f, 3, 0.4f, 26.57f)]
+    [InlineData(2, 3, 0, 63.43f)]
+    public void AShadowLiesOnTheSlopeAndFadesWithHeight(float slope, float height, float alpha, float angle)
+    {
+        using var game = Play.Empty();
+        new SceneObject("Ground").OnLayer(Layers.Ground).Add(new EdgeCollider { Points = [new(-9, -9 * slope), new(9, 9 * slope)] });
+        var caster = new SceneObject("Caster").At(0, height);
+        ShadowPool.Add(caster, 1);
+        ShadowPool.StartShadows();
+
+        game.Frames(2);
+
+        var shadow = caster.Get<Shadow>().shadow!;
+        Assert.Equal(alpha, shadow.Color.A, tolerance: 0.01f);
+        Assert.Equal(angle, shadow.Owner.Rotation, tolerance: 0.1f);
+        Assert.Equal(0, shadow.Owner.Position.Length(), tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void AShadowIsHandedBackWhenItsObjectIsSwitchedOff()
+    {
+        using var game = Play.Empty();
+        var casters = Enumerable.Range(0, 101).Select(_ => new SceneObject("Caster")).ToList();
+        casters.ForEach(caster => ShadowPool.Add(caster, 1));
+        var latecomer = casters[^1];
+        Assert.Null(latecomer.Get<Shadow>().shadow);
+
+        casters[0].Active = latecomer.Active = false;
+        latecomer.Active = true;
+
+        Assert.NotNull(latecomer.Get<Shadow>().shadow);
+    }
+
+    [Fact]
+    public void APondFitsItsBanksRipplesUnderACarSlowsWhatFallsInAndSettles()
+    {
+        using var track = new TestTrack("pond 40 3");
+        var water = TestTrack.All<Water>().Single();
+        track.DriveTo(75);
+        Assert.All([water.xpositions[0], water.xpositions[^1]], x => Assert.Equal(water.Owner.Position.Y, track.Track.Ground.HeightAt(x), 0.05f));
+        Assert.InRange(Swell(), 0.05f, 1.5f);
+        Assert.True(water.splash.Count > 0);
+
+        track.Car.Owner.Active = false;
+        var log = new SceneObject("Log").At(65, -1.5f).With(new CircleCollider()).Add(new Body { GravityScale = 0, Velocity = new Vector2(4, 0) });
+        track.Game.Wait(0.5);
+        Assert.Equal(4 - water.Frequency / 2, log.Velocity.X, tolerance: 0.2f);
+
+        track.Game.Wait(6);
+        Assert.InRange(Swell(), 0, 0.01f);
+
+        float Swell() => water.ypositions.Max() - water.ypositions.Min();
+    }
+
+    [Theory]
+    [InlineData(8, false, "#000001")]
+    [InlineData(9, false, "#000002")]
+    [InlineData(10, false, "#000003")]
+    [InlineData(9, true, "#000004")]
+    public void TheBackgroundTakesTheMoodOfTheLevel(int level, bool isChallenge, string top)
+    {
+        using var game = Play.Empty();
+        const string Moods = "mood level #000001 #ffffff\nmood boss #000002 #ffffff\nmood arena #000003 #ffffff\nmood challenge #000004 #ffffff";
+        CollorForParallax.instance.Location.Add(Kit.Load(Locations.Egypt).Declare("moods", Moods).Moods);
+        ProgressManager.instance.levels.SetActive(Locations.Egypt, level);
+        ProgressManager.instance.settings.chalengesStart = isChallenge;
+
+        ParallaxSystem.Create(new SceneObject("Camera").With(new Camera()), _location: 0);
+
+        Assert.All(Stage.FindAll<ScrollingLayer>(), layer => Assert.Equal(Color.Hex(top), layer.TopTint));
+        Assert.Equal(["world_1_1", "world_1_2", "world_1_3", "world_1_4", "world_1_5"], Stage.FindAll<ScrollingLayer>().Select(layer => layer.Sprite!.Name));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(-3)]
+    public void TheDecorStripAlwaysSpansTheScreen(float step)
+    {
+        using var game = Play.Empty();
+        var camera = new SceneObject("Camera").Add(new Camera());
+        ParallaxSystem.Create(camera.Owner, Locations.Egypt);
+        var copies = Stage.Find<ParallaxSystem>()!.LocationComponent;
+
+        for (var frame = 0; frame < 600; frame++)
+        {
+            camera.Owner.Position += new Vector2(step, 0);
+            game.Frame();
+            Assert.Contains(copies, copy => copy.Left <= 0 && copy.Right >= 0);
+        }
+    }
+
+    private static SceneObject Named(string name) =>
+        Stage.Roots.SelectMany(root => root.Branch(includeInactive: true)).First(found => found.Name == name);
+}
