@@ -16,9 +16,10 @@ public sealed class TestTrack : IDisposable
         Car = Templates.Spawn<Car2DController>($"Car_Player_{car}").At(0, 2.5f);
         Car.Init();
         Car.Enabled = true;
-        Camera.Main!.Owner.Add(new CarFollow { car = Car.Owner }).StartFollow();
+        CarFollow.instance!.car = Car.Owner;
+        CarFollow.instance.StartFollow();
 
-        var window = ObjectsActivator.Create(Camera.Main.Owner, 3);
+        var window = ObjectsActivator.Create(Camera.Main!.Owner, 3);
         window.SetObjects<ObjectActor>();
         window.SetObjects<Boosts>();
         window.SetObjects<ObjectGroup>();

@@ -7,9 +7,13 @@ public static class TrackScene
     private const float CameraHalfHeight = 11;
     private const float CameraLift = 3;
 
+    /// <summary>Any higher, and after each climb the ground would fill half the screen and hide the scenery.</summary>
+    private const float HighestCarOnScreen = 0.47f;
+
     public static void Build(Track track)
     {
-        new SceneObject("Main Camera").At(0, CameraLift).Add(new Camera { HalfHeight = CameraHalfHeight });
+        var camera = new SceneObject("Main Camera").At(0, CameraLift).With(new Camera { HalfHeight = CameraHalfHeight });
+        camera.Add<CarFollow>().offset.MaxYDistance = HighestCarOnScreen;
         Templates.Spawn(PoolTemplates.RacePool);
         new SceneObject(Tags.Start).Tagged(Tags.Start);
         WorldTemplates.FinishLine(new SceneObject(Tags.Finish).Tagged(Tags.Finish).At(track.Ground.PointAt(track.FinishX)));
