@@ -18,6 +18,7 @@ public static class GameCatalog
         ParallaxTemplates.Register(catalog);
         OpponentTemplates.Register(catalog);
         RaceWidgets.Register(catalog);
+        RaceInterface.Register(catalog);
         TrackFiles.Register(catalog);
         return catalog;
     }

@@ -11,6 +11,11 @@ public sealed partial class Play
     /// <summary>What is left in the turbo of the player's car.</summary>
     public float Turbo => Car.TurboModule.barrel.Value;
 
+    public GameManager.gameState State => Run.Stage.Single<GameManager>()!.currentState;
+
+    /// <summary>The controller of the race's HUD.</summary>
+    public InterfaceModel Hud => Run.Stage.Single<InterfaceModel>() ?? throw new PlayException($"\"{Run.Stage.SceneName}\" has no HUD.");
+
     /// <summary>A level's race, set up and waiting at its briefing. <paramref name="prepare"/> has the last word on the save.</summary>
     public static Play Grid(int location, int level, Loadout? loadout = null, Action? prepare = null, PlayOptions? options = null)
     {
@@ -30,10 +35,7 @@ public sealed partial class Play
     /// <summary>Leaves the briefing and sits through the countdown.</summary>
     public Play StartRace()
     {
-        GameManager.instance.OnStateChange(GameManager.gameState.StartCounting);
-        Wait(3.75);
-        GameManager.instance.OnStateChange(GameManager.gameState.Race);
-        CarFollow.instance!.zoom.ZoomOnSpeed = 14;
+        WaitUntil(() => FindButton("START") is not null || State != GameManager.gameState.ToDoList).Press(Key.Enter);
         return WaitUntil(() => Manager.isStarted);
     }
 

@@ -45,6 +45,14 @@ public static class Saves
         Current.game.activeCar = Current.game.RealActiveCar = car;
     }
 
+    /// <summary>Makes the next race one of a daily challenge to destroy opponents, which pays fuel.</summary>
+    public static void RaceDailyKills(int done, int target)
+    {
+        var settings = Current.settings;
+        settings.chalengesStart = settings.StartDailt = settings.StartMissionsKils = true;
+        settings.dailyChal[0] = new() { MT = ChallengesItem.MissionType.Kills, RT = ChallengesItem.RewardType.Fuel, killEnemy = done, kilkist = target };
+    }
+
     private static void WinLevels(int location, int count)
     {
         var pack = Current.levels.Pack(location);

@@ -9,6 +9,8 @@ public enum Key
     Down,
     A,
     D,
+    O,
+    P,
     T,
     LeftShift,
     Space,

@@ -61,6 +61,11 @@ public sealed partial class Car2DController
     /// <summary>Shows the health, the turbo and the rockets on the race's indicators.</summary>
     public void UpdateLables()
     {
+        if (!GhostModule.isWrite || Owner.Name == GhostName || LablesControll.instance is not { } indicators)
+            return;
+        indicators.ChangeHealthLable(HealthModule.Value / HealthModule.MaxValue);
+        indicators.ChangeHTurboLable(TurboModule.barrel.Value / TurboModule.barrel.MaxValue);
+        indicators.ChangeRocketsLable(WeaponModule.barrel.Value);
     }
 
     protected override void OnFrame()

@@ -28,6 +28,7 @@ public sealed partial class RaceManager
         if (!TakeRevive)
         {
             car.Active = false;
+            InterfaceModel.instance!.view.ReviveForUi.StartWindow();
             return;
         }
 
@@ -82,6 +83,7 @@ public sealed partial class RaceManager
     private IEnumerator<Wait> showPausedResult()
     {
         GameManager.instance.OnStateChange(GameManager.gameState.Finish);
+        InterfaceModel.instance!.CalculateResult();
         yield return Wait.Seconds(SecondsToResults);
         onShowResult?.Invoke();
         yield return Wait.Seconds(SecondsFromResultsToFreeze);

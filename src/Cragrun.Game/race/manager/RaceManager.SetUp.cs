@@ -6,6 +6,7 @@ public sealed partial class RaceManager
     public const string ObjectName = "RaceManager";
 
     private const int CarsWithGhosts = 4;
+    private const int BonusLabels = 40;
     private const float GridGap = 10;
     private const float TournamentGridGap = 25;
     private const int OrdersPerOpponent = 10;
@@ -79,12 +80,13 @@ public sealed partial class RaceManager
             totalTime = levelData.target;
 
         StartShadows();
+        SpawnGUI();
         SpawnCars();
         SpawnCamera();
         InitObjectsActivator();
         SpawnParallax(Progress.levels.active_pack);
         SpawnStartCollider(start);
-        if (Progress is { levels: { active_pack: Locations.Egypt, active_level: 1 }, tutorial.tutorRace: 0 })
+        if (TutorialInterface.isTutorial)
             EmptyTurboAndRockets();
 
         Clock.Scale = 1;
@@ -101,10 +103,16 @@ public sealed partial class RaceManager
         ShadowPool.StartShadows();
     }
 
+    private static void SpawnGUI() => LabelPool.Init(BonusLabels).AttachTo(Templates.Spawn(InterfaceModel.TemplateName));
+
+    private static void SpawnPlaceLabel(SceneObject racer) =>
+        Templates.Spawn<NumberCarPosition>(NumberCarPosition.TemplateName, InterfaceModel.instance!.view.FORNUMBER).target = racer;
+
     private static Car2DController SpawnPlayer(SceneObject spawnPoint)
     {
         var player = Templates.Get($"Car_Player_{Progress.game.activeCar}").SpawnAt(spawnPoint.Position + DropHeight).Get<Car2DController>();
         player.Owner.Add<CarObserver>().OnFlipevent += player.OnFlip;
+        SpawnPlaceLabel(player.Owner);
         return player;
     }
 
@@ -164,6 +172,7 @@ public sealed partial class RaceManager
         opponent.Difficuld(step, step, step);
         opponent.HealthLabel();
         opponent.SkinerModule.Render.SetLayerDepth(root, OrdersPerOpponent * (slot + 1));
+        SpawnPlaceLabel(root);
         return opponent;
     }
 

@@ -61,6 +61,9 @@ public sealed partial class RaceManager : RaceManagerBase
     /// <summary>The seconds that a time mission allows.</summary>
     public float totalTime { get; set; }
 
+    /// <summary>What is left of <see cref="totalTime"/>; negative once it has run out.</summary>
+    public float TimeLeft => totalTime - timeElapsed;
+
     /// <summary>Whether the level's mission is met as things stand.</summary>
     public bool IsMissionMet => levelData.mission switch
     {

@@ -13,6 +13,12 @@ public sealed partial class GameManager
     /// <summary>Silences the game once an advert has had time to open.</summary>
     public static void PauseAudio() => instance.AfterReal(AudioPauseDelay, PauseAllAudio);
 
+    public static void PauseAllAudio()
+    {
+        Audio.PauseBackgroundMusic();
+        Audio.Pause();
+    }
+
     public static void ResumeAudio()
     {
         Audio.ResumeBackgroundMusic();
@@ -47,11 +53,5 @@ public sealed partial class GameManager
         if (pShowNoVideoWindow) NoVideoAvailable.Show();
         pOnNoVideoAction?.Invoke();
         (pShowNoVideoWindow, pOnNoVideoAction) = (false, null);
-    }
-
-    private static void PauseAllAudio()
-    {
-        Audio.PauseBackgroundMusic();
-        Audio.Pause();
     }
 }

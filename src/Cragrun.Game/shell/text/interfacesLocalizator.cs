@@ -1,3 +1,5 @@
+using Mission = Cragrun.Game.SerializableClasses.LevelData.Mission;
+
 namespace Cragrun.Game;
 
 /// <summary>A scene's text lookup, with the keys of the race screens. A "*" in a text marks where a number goes.</summary>
@@ -13,7 +15,7 @@ public sealed class interfacesLocalizator : Component
     public string Defeat = "DEFEAT";
     public string Go = "GO";
     public string Go123 = "GO!";
-    public string LevelNum = "LEVEL *";
+    public string LevelNum = "LEVEL ** - *";
     public string EGYPT = "EGYPT";
     public string POMPEI = "POMPEI";
     public string ANTARCTICA = "ANTARCTICA";
@@ -42,6 +44,20 @@ public sealed class interfacesLocalizator : Component
 
     /// <inheritdoc cref="LocalizationManagerVKD.FindText"/>
     public string? GetWord(string? key) => manager.FindText(key);
+
+    /// <summary>A level's mission in words, with its target.</summary>
+    public string MissionText(SerializableClasses.LevelData level) => (level.mission switch
+    {
+        Mission.Coins => CoinsMission,
+        Mission.Kills => KillsMission,
+        Mission.Flips => FlipsMission,
+        Mission.Time => TimeMission,
+        Mission.KillBoss => KillBossMission,
+        Mission.Place => PlaceMission,
+        Mission.Ram => RamMission,
+        Mission.Obstacles => ObstaclesMission,
+        _ => "",
+    }).Localize().Replace("*", $"{(int)level.target}", StringComparison.Ordinal);
 
     protected override void OnCreate() => Refresh();
 

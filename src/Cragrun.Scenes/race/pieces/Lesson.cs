@@ -15,5 +15,6 @@ internal sealed class Lesson(Declaration declared) : Piece
     {
         var zone = group.Child($"Lesson {lesson}").At(ground.PointAt(spot.X)).OnLayer(Layers.Hazard);
         zone.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(Width, Height) });
+        zone.Add(new TutorialTrigger { typeTutorialTriger = lesson });
     }
 }

@@ -44,6 +44,9 @@ public sealed partial class ProgressManager
             return pack;
         }
 
+        /// <summary>Whether the active level is the very first of the game.</summary>
+        public bool IsFirstLevel() => active_pack == Locations.Egypt && active_level == 1;
+
         public void SetActive(int location, int level) => (active_pack, active_level) = ((byte)location, (byte)level);
 
         /// <summary>The last of the first four locations that is open with none closed before it.</summary>

@@ -1,0 +1,73 @@
+namespace Cragrun.Game;
+
+// The briefing, with its offer of rockets for a video.
+public sealed partial class CanvasWindows
+{
+    public const string BoosterClip = "BoosterWindowAnim";
+    public const int BoosterRockets = 3;
+
+    private const int BriefingDelayFrames = 4;
+
+    public required LevelCard Briefing;
+    public required Button ToDoLevels;
+    public required Button ToDoResume;
+
+    /// <summary>The briefing's window, whose object is active exactly while it shows.</summary>
+    public required Animator watchAdBoosterAnimator;
+
+    private bool isOfferOpen;
+
+    public void ShowToDo() => Begin(ShowToDoAfter());
+
+    public void ShowBoosterVideo()
+    {
+        if (!isOfferOpen)
+            return;
+        Model.pVideoAd = InterfaceModel.VideoAdType.Booster;
+        RewardedVideo.Watch("Bonus_Rockets", () => AddBoosterInSeconds(true), HideBoosterVideoAd);
+    }
+
+    /// <summary>Closes the offer, and starts the countdown when it is gone.</summary>
+    public void HideBoosterVideoAd()
+    {
+        if (!isOfferOpen)
+            return;
+        isOfferOpen = false;
+        PushBtn.OnClick();
+        watchAdBoosterAnimator.PlayBackwards(BoosterClip, () =>
+        {
+            Model.OnButtonStartClick();
+            watchAdBoosterAnimator.Owner.Active = false;
+        });
+    }
+
+    /// <summary>Hands out the rockets, if their video was watched.</summary>
+    public void AddBoosterInSeconds(bool a)
+    {
+        if (!a)
+            return;
+        HideBoosterVideoAd();
+        if (Model.pVideoAd == InterfaceModel.VideoAdType.Booster)
+            Model.raceManager.AddBoost(Boosts.enBoost.Rocket, BoosterRockets, null, ignor: true);
+        Model.raceManager.addRoketVideoForNEmesis = true;
+        Model.pVideoAd = InterfaceModel.VideoAdType.Default;
+        Progress.game.useBoosterVideo = true;
+    }
+
+    private IEnumerator<Wait> ShowToDoAfter()
+    {
+        yield return Wait.Frames(BriefingDelayFrames);
+        if (!Model.IsBriefing)
+            yield break;
+
+        if (Progress.levels.IsFirstLevel())
+        {
+            Model.OnButtonStartClick();
+            yield break;
+        }
+
+        Briefing.Show();
+        isOfferOpen = watchAdBoosterAnimator.Owner.Active = true;
+        watchAdBoosterAnimator.Play(BoosterClip);
+    }
+}

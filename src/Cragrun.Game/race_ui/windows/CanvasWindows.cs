@@ -1,0 +1,133 @@
+namespace Cragrun.Game;
+
+/// <summary>The windows inside a race. This file opens the pause and the results, and wires their buttons.</summary>
+public sealed partial class CanvasWindows : Component
+{
+    public const string TemplateName = "CanvasWindow";
+    public const string LastVideoKey = "resultLastVideoAd";
+
+    public required NewPauseController _newPauseController;
+    public required NewResultsController _newResultsController;
+
+    /// <summary>Holds the coins and the fuel, over the windows.</summary>
+    public required SceneObject TopBarHolder;
+
+    public static CanvasWindows instance => Stage.Single<CanvasWindows>() ?? Templates.Spawn<CanvasWindows>(TemplateName);
+
+    /// <summary>The coins and the fuel, made when the pause or the results first show them.</summary>
+    public MapUIView _mapUI => field ??= Templates.Spawn<MapUIView>(MapUIView.Template, TopBarHolder);
+
+    private static InterfaceModel Model => InterfaceModel.instance!;
+
+    private static ProgressManager Progress => ProgressManager.instance;
+
+    /// <summary>Connects the buttons to the race's controller.</summary>
+    public void Init()
+    {
+        ToDoLevels.Clicked += Model.OnClickButtonCommonLeft;
+        ToDoResume.Clicked += CloseAndGoOn;
+
+        _newPauseController.Pauseresume.Clicked += Resume;
+        _newPauseController.PauseLevels.Clicked += LeavePause;
+        _newPauseController.PauseRestert.Clicked += RestartFromPause;
+        _newPauseController.PauseRestertADS.Clicked += RestartFromPause;
+
+        _newResultsController.ResultResume.Clicked += Continue;
+        _newResultsController.ResultResumeChallengs.Clicked += Continue;
+        _newResultsController.ResultRestart.Clicked += RestartFromResults;
+        _newResultsController.ResultRestartADS.Clicked += RestartFromResults;
+    }
+
+    public void HideWindows()
+    {
+        _newPauseController.Anim.SetBool("is_ON", false);
+        _newResultsController.Anim.SetBool("is_ON", false);
+        TopBarHolder.Active = false;
+        HideBoosterVideoAd();
+    }
+
+    /// <summary>Makes every window deaf, for the moment between accepting a way out and loading its scene.</summary>
+    public void IgnoreButtons() => Owner.GetOrAdd<FadeGroup>().Interactable = false;
+
+    public void ShowPause()
+    {
+        ShowTopBar();
+        _newPauseController.ShowPause();
+    }
+
+    public void ShowResutl(RaceResult result)
+    {
+        ShowTopBar();
+        _newResultsController.ShowResutl(result);
+    }
+
+    public void AddCoinsForVideo(int countToAdd)
+    {
+        StoredTime.DayFirst.Save(LastVideoKey, Clock.Now);
+        Audio.Play("fortune_win");
+        Begin(_newResultsController.ICoinsAddVideo(countToAdd));
+        _newResultsController.WithdrawVideoOffer();
+        _mapUI.RefreshCoins();
+    }
+
+    private static void CloseAndGoOn()
+    {
+        Audio.PlayAsync("screen_off");
+        Model.OnClickButtonCommonRight();
+    }
+
+    private static void Resume()
+    {
+        QelSDK.instance.GameStart = true;
+        CloseAndGoOn();
+    }
+
+    private static void LeavePause()
+    {
+        ReportResult(fromPause: true);
+        Model.OnClickButtonCommonLeft();
+    }
+
+    private static void RestartFromPause() => Restart(fromPause: true);
+
+    private static void RestartFromResults() => Restart(fromPause: false);
+
+    private static void Restart(bool fromPause) => Model.OnButtonRestartClick(accepted: () =>
+    {
+        // The loading scene would otherwise report the start a second time.
+        QelSDK.instance.IsMainStart = 1;
+        ReportResult(fromPause);
+        Analytics.LevelStart(fromPause ? "Again" : "Fail", ChallengeRace.IsOn);
+    });
+
+    private static void Continue()
+    {
+        ReportResult(fromPause: false);
+        if (!Progress.settings.InterShowAllTime && !Progress.review.atLeastOnePurchase && !Progress.game.useBoosterVideo)
+        {
+            if (Progress.game.ShowIterstitial)
+                Clock.Scale = 1;
+            Progress.game.ShowIterstitial = true;
+        }
+
+        Model.OnClickButtonCommonRight();
+    }
+
+    private static void ReportResult(bool fromPause) => PelloraSdk.Instance.DoEventMultiple(
+        "Level_result",
+        "Scene", fromPause ? "Pause" : "Result",
+        "Levelid", Analytics.ActiveLevelId,
+        "Is_challengemode", ChallengeRace.IsOn ? 1 : 0,
+        "Revive_num", QelSDK.instance.IsRevive,
+        "Is_exception", fromPause ? 1 : 0,
+        "Iswin", QelSDK.instance.IsWin,
+        "Duration", Analytics.WholeSeconds(QelSDK.instance.GameTime),
+        "Gold_num", Progress.game.currency,
+        "Fuel_num", Progress.game.energy);
+
+    private void ShowTopBar()
+    {
+        TopBarHolder.Active = true;
+        _mapUI.Show2d();
+    }
+}

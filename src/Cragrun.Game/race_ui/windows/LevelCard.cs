@@ -1,0 +1,81 @@
+using Mission = Cragrun.Game.SerializableClasses.LevelData.Mission;
+
+namespace Cragrun.Game;
+
+/// <summary>The running race's picture, name and goals, as the briefing and the pause show them.</summary>
+public sealed class LevelCard
+{
+    public required interfacesLocalizator _localizator;
+
+    /// <summary>One picture for each location, in the order of their numbers.</summary>
+    public required SceneObject[] LocationsImages;
+
+    public required Label LocationText;
+    public required RaceMissionImages MissionImages;
+
+    /// <summary>The tournament's icons.</summary>
+    public required RaceMissionImages MissionImagesNEW;
+
+    /// <summary>The cup's goal; its parent is the goal's row.</summary>
+    public required Label CUPText;
+
+    /// <summary>The star's goal; its parent is the goal's row.</summary>
+    public required Label STARText;
+
+    /// <summary>The marks on the goals that earlier races have won.</summary>
+    public required (SceneObject Cup, SceneObject Star) Ticks;
+
+    /// <summary>What a challenge race shows in place of the two goals.</summary>
+    public required SceneObject ChalengsPause;
+
+    /// <summary>The challenge's progress.</summary>
+    public required Label chalngesssTEXTpause;
+
+    /// <summary>The challenge's goal.</summary>
+    public required Label chalngesssTEXTpause2;
+
+    private static ProgressManager.Levels Levels => ProgressManager.instance.levels;
+
+    public void Show()
+    {
+        SetLocationImage();
+        SetMissionImage(ChallengeRace.IsOn ? ChallengeRace.Goal : Config.ActiveLevel().mission);
+        ChalengsPause.Active = ChallengeRace.IsOn;
+        CUPText.Owner.Parent!.Active = STARText.Owner.Parent!.Active = !ChallengeRace.IsOn;
+        if (ChallengeRace.IsOn)
+            CHEACK();
+        else
+            SetToDoTexts();
+    }
+
+    private void SetLocationImage()
+    {
+        foreach (var (index, picture) in LocationsImages.Index())
+            picture.Active = index + 1 == Levels.active_pack;
+    }
+
+    private void SetMissionImage(Mission? mission)
+    {
+        var isTournament = Levels.active_pack == Locations.Nemesis && !ChallengeRace.IsOn;
+        MissionImages.Show(isTournament ? null : mission);
+        MissionImagesNEW.Show(isTournament ? mission : null);
+    }
+
+    private void SetToDoTexts()
+    {
+        LocationText.Text = _localizator.LevelNum.Localize()
+            .Replace("**", Utilities.ShownLevelLabel(Levels.active_pack, Levels.active_level), StringComparison.Ordinal)
+            .Replace("*", Locations.Title(Levels.active_pack).Localize(), StringComparison.Ordinal);
+        CUPText.Key = _localizator.WinTheRace;
+        STARText.Text = _localizator.MissionText(Config.ActiveLevel());
+        (Ticks.Cup.Active, Ticks.Star.Active) = (Levels.Pack().Level().isFirstPlace, Levels.Pack().Level().isMissionWin);
+    }
+
+    private void CHEACK()
+    {
+        LocationText.Key = ChallengeRace.Title;
+        chalngesssTEXTpause2.Text = ChallengeRace.Record.GoalText();
+        if (ChallengeRace.Progress(RaceManager.instance) is { } progress)
+            chalngesssTEXTpause.Text = ChallengeRace.OutOfTarget(progress);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Cragrun.Scenes;
+
+/// <summary>The controls on the screen, in their four layouts.</summary>
+internal static class ControlPads
+{
+    private const float Size = 116;
+
+    // From the nearest bottom corner.
+    private static readonly Vector2 Outer = new(80, 88);
+    private static readonly Vector2 Inner = new(212, 88);
+    private static readonly Vector2 Upper = new(80, 228);
+
+    public static ControlLayouts Layouts(SceneObject parent)
+    {
+        var root = parent.Sheet("Controls");
+        return new ControlLayouts(
+            root,
+            LeftHandControlls: Layout(root, "LeftHanded", [ControlKind.Turbo, ControlKind.Rocket], [ControlKind.Right, ControlKind.Left], Inner),
+            RightHandControlls: Layout(root, "RightHanded", [ControlKind.Left, ControlKind.Right], [ControlKind.Turbo, ControlKind.Rocket], Inner),
+            ExtraControlls: Layout(root, "Extra", [ControlKind.Left, ControlKind.Rocket], [ControlKind.Right, ControlKind.Turbo], Upper),
+            TiltControlls: Layout(root, "Tilt", [ControlKind.Rocket], [ControlKind.Turbo], Inner));
+    }
+
+    /// <summary>The keys that work a control, and the legend of the first.</summary>
+    public static (Key[] Keys, string Legend) KeysOf(ControlKind kind) => kind switch
+    {
+        ControlKind.Left => ([Key.Left, Key.A], "← A"),
+        ControlKind.Right => ([Key.Right, Key.D], "D →"),
+        ControlKind.Turbo => ([Key.LeftShift], "SHIFT"),
+        _ => ([Key.Space], "SPACE"),
+    };
+
+    /// <summary>Each side's first control stands in the corner, and its second at <paramref name="second"/>.</summary>
+    private static SceneObject Layout(SceneObject root, string name, ControlKind[] left, ControlKind[] right, Vector2 second)
+    {
+        var layout = root.Sheet(name).Inactive();
+        Vector2[] places = [Outer, second];
+        foreach (var (kind, place) in left.Zip(places))
+            Control(layout, kind).Anchored(Anchor.BottomLeft, place.X, place.Y);
+        foreach (var (kind, place) in right.Zip(places))
+            Control(layout, kind).Anchored(Anchor.BottomRight, -place.X, place.Y);
+        return layout;
+    }
+
+    private static IGUIControllsButton Control(SceneObject layout, ControlKind kind)
+    {
+        var (icon, tone) = kind switch
+        {
+            ControlKind.Left => ("rotate_left", "orange"),
+            ControlKind.Right => ("rotate_right", "orange"),
+            ControlKind.Turbo => ("turbo", "purple"),
+            _ => ("rocket", "green"),
+        };
+        var (keys, legend) = KeysOf(kind);
+        var root = layout.Group(kind.ToString(), Size, Size);
+        var plate = root.Picture($"button_round_{tone}_up", Size, Size);
+        plate.Owner.With(new FadeGroup()).Icon(icon, Size * 0.62f).At(0, 7);
+        root.KeyCap(legend).Anchored(Anchor.Bottom, 0, -2);
+        return root.Add(new IGUIControllsButton
+        {
+            Kind = kind,
+            Keys = keys,
+            Button = root.Add<Button>(),
+            Image = plate,
+            Released = plate.Sprite!,
+            Pressed = Art.Get($"button_round_{tone}_down"),
+            Disabled = Art.Get("button_round_grey_up"),
+        });
+    }
+}

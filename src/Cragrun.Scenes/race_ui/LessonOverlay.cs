@@ -1,0 +1,52 @@
+namespace Cragrun.Scenes;
+
+/// <summary>The lessons of the first race: a light veil, a speech bubble, and a hand that points at the control.</summary>
+internal static class LessonOverlay
+{
+    public static void Build(SceneObject hud, ControlLayouts raceControls)
+    {
+        var root = hud.Sheet("Tutorial");
+        var veil = root.Veil().Tinted(Ink.Veil.WithAlpha(0.55f)).Inactive().Owner;
+        var controls = ControlPads.Layouts(root);
+        foreach (var button in Enum.GetValues<ControlKind>().SelectMany(controls.Buttons))
+            PointAt(button.Owner.Inactive());
+
+        ControlKind[] steering = [ControlKind.Left, ControlKind.Right];
+        root.Add(new TutorialInterface
+        {
+            transperent = veil,
+            Controls = controls,
+            RaceControls = raceControls,
+            textBalance = Bubble(root, "rotate_left", "KEEP YOUR BALANCE", "Lean back or forward to land on your wheels.", steering),
+            textNitro = Bubble(root, "turbo", "TURBO", "Hold it down for a burst of speed.", ControlKind.Turbo),
+            textRocket = Bubble(root, "rocket", "ROCKETS", "Fire! Rockets find your rivals by themselves.", ControlKind.Rocket),
+            textRoll = Bubble(root, "flip", "DO A FLIP", "Keep leaning in the air. Every flip refills your turbo.", steering),
+            textTilt = Bubble(root, "rotate_left", "TILT TO STEER", "Lean to keep your balance, and to flip in the air.", steering),
+            imageTilt = TiltPicture(root),
+        });
+    }
+
+    private static void PointAt(SceneObject button)
+    {
+        button.Shine(250).SiblingIndex = 0;
+        button.Group("Hand").At(0, 70).Swaying(new Vector2(0, 18), period: 0.7f).Picture("pointer_hand", 77, 88).At(0, 40).Owner.Turned(180);
+    }
+
+    private static SceneObject TiltPicture(SceneObject root)
+    {
+        var picture = root.Icon("tilt", 170).Anchored(Anchor.Bottom, 0, 190).Inactive().Owner;
+        return picture.Animator().Entry(new Clip("Rock", 1.2f) { Loops = true }.Turn(picture, -18, 18, Ease.ThereAndBack)).Owner;
+    }
+
+    private static SceneObject Bubble(SceneObject root, string icon, string title, string advice, params ControlKind[] controls)
+    {
+        var bubble = root.Picture("panel_bubble", 800, 164).Anchored(Anchor.Top, 0, -180).Owner.PoppingIn().Inactive();
+        bubble.Icon(icon, 116).At(-316, 2);
+        bubble.Caption(title, 38, 440, paint: Ink.Gold).Aligned(TextAlign.Left).At(-20, 38);
+        bubble.Caption(advice, 25, 440, 72, Ink.Dark).Aligned(TextAlign.Left).At(-20, -26);
+        var keys = bubble.Column(spacing: 6).At(296, 2).Scaled(1.6f);
+        foreach (var control in controls)
+            keys.KeyCap(ControlPads.KeysOf(control).Legend);
+        return bubble;
+    }
+}

@@ -1,0 +1,124 @@
+namespace Cragrun.Scenes;
+
+/// <summary>The results: the cup and the star in their wreaths on the left, and the coins counted on the right.</summary>
+internal static class ResultsWindow
+{
+    private const float LandingSeconds = 0.45f;
+
+    public static NewResultsController Build(SceneObject root, interfacesLocalizator words)
+    {
+        var window = new SkinWindow(root.Sheet("Window").Inactive(), "", 980, 550);
+        var body = window.Body.At(0, RaceWindows.Drop);
+        Celebration(window);
+
+        var challenge = body.Card(468, 300, gold: true).At(-218, 14).Inactive();
+        var reward = ChallengeReward(challenge);
+        var tally = body.Well(410, 300).At(248, 14);
+        var footer = window.Footer();
+        var (forFuel, forVideo) = RaceWindows.RestartButtons(footer, words);
+        var (video, videoBonus) = VideoButton(footer);
+        return root.Add(new NewResultsController
+        {
+            Localizator = words,
+            ResultWindow = window.Root,
+            Anim = window.Animator,
+            Caption = window.Title,
+            Levels = body.Value("", 30, 600).At(0, 200),
+            Cup = Award(body.Well(226, 300).At(-339, 14), "cup"),
+            Star = Award(body.Well(226, 300).At(-97, 14), "star"),
+            Chalendg = challenge,
+            TextCHALENDG = challenge.Value("", 60, 400, paint: Ink.Gold).At(0, -90),
+            coin = reward.Icon("coins", 140).Owner,
+            fuel = reward.Icon("fuel", 140).Owner,
+            spin = reward.Icon("spin", 140).Owner,
+            CollectedCount = TallyRow(tally.Group("Collected").At(0, 100), "coins", words.Collected),
+            KilledCound = TallyRow(tally.Group("Killed").At(0, 28), "skull", words.Kills),
+            totalCount = Total(tally.Card(386, 116, gold: true).At(0, -80), words.Total),
+            ResultRestart = forFuel,
+            ResultRestartADS = forVideo,
+            ResultVideoAd = video,
+            ResultVideoTextReward = videoBonus,
+            ResultResume = footer.Button(words.Next, icon: "play", width: 260).AsMain(),
+            ResultResumeChallengs = footer.Button(words.Next, icon: "play", width: 260).AsMain(),
+        });
+    }
+
+    /// <summary>Rays behind the window and confetti before it, for a victory.</summary>
+    private static void Celebration(SkinWindow window)
+    {
+        var rays = window.Root.Picture("rays", 1700, 1700).Tinted(Ink.Amber.WithAlpha(0.4f)).Owner.Spinning(period: 40);
+        rays.SiblingIndex = window.Body.SiblingIndex;
+        var confetti = window.Root.Particles(Flourishes.Confetti).Anchored(Anchor.Top, 0, 20).Owner;
+        var swell = new Clip("Victory", 0.6f).Scale(rays, 0, 1).Scale(window.Title.Owner.Parent!, 1, 1.2f, Ease.Overshoot);
+        window.Animator.Switch(NewResultsController.IsWon, swell, isWon => rays.Active = confetti.Active = isWon);
+    }
+
+    private static Award Award(SceneObject well, string prize)
+    {
+        var stand = well.Group("Stand").At(0, 46);
+        var shine = stand.Shine(250);
+        stand.Picture("hud_wreath_bare", 200, 172);
+        stand.Icon($"{prize}_empty", 112);
+        var won = Prize(stand, prize);
+        var burst = stand.Particles(Flourishes.CoinSpray with { Burst = 16, Speed = (380, 680) }).Owner;
+
+        var bonus = well.Counter("coin", 150);
+        var badge = bonus.Owner.Parent!.At(6, -50);
+        var row = well.Animator()
+            .Switch(Skin.IsOn, new Clip("Shine", 0.4f).Scale(shine, 0, 1))
+            .Switch("is_FIRST", new Clip("Jump", 0.4f).Scale(stand, 1, 1.15f, Ease.ThereAndBack), isFirst => burst.Active = isFirst);
+        badge.Animator().Switch(Skin.IsOn, new Clip("Badge", 0.35f).Fade(badge, 0, 1).Scale(badge, 0.2f, 1, Ease.Overshoot));
+        return new Award(won, well.Value("", 22, 200, 60, Ink.Soft).At(0, -110), row, badge.Get<Animator>(), bonus);
+    }
+
+    /// <summary>A prize that is stamped into its place when it is shown, and twinkles from then on.</summary>
+    private static SceneObject Prize(SceneObject stand, string prize)
+    {
+        var won = stand.Group("Prize").Inactive();
+        var wreath = won.Picture("hud_wreath_won", 200, 172).Owner;
+        var icon = won.Icon(prize, 128).Owner;
+        won.Particles(Flourishes.Starburst with { Delay = LandingSeconds / 2 });
+        won.Particles(Flourishes.Twinkle with { Delay = LandingSeconds });
+        return won.Animator()
+            .State(new Clip("Sway", 2.4f) { Loops = true }.Turn(icon, -4, 4, Ease.ThereAndBack))
+            .Entry(new Clip("Land", LandingSeconds) { Next = "Sway" }
+                .Scale(icon, 3, 1, Ease.Overshoot).Turn(icon, 40, -4).Fade(icon, 0, 1)
+                .During(LandingSeconds / 2, LandingSeconds).Fade(wreath, 0, 1))
+            .Owner;
+    }
+
+    private static SceneObject ChallengeReward(SceneObject card)
+    {
+        var waiting = card.Icon("calendar", 140).At(0, 46).Owner;
+        var reward = card.Group("Reward").At(0, 46).PoppingIn(delay: 0.3f).Inactive();
+        reward.Shine(300);
+        reward.Particles(Flourishes.Starburst with { Delay = 0.4f });
+        reward.Icon("check", 64).At(100, -44);
+        return reward.With(new Companion(waiting, isAlike: false));
+    }
+
+    private static Label TallyRow(SceneObject row, string icon, string title)
+    {
+        row.Icon(icon).At(-158, 0);
+        row.Caption(title, 26, 180).Aligned(TextAlign.Left).At(-28, 0);
+        return row.Value("0", 34, 112, paint: Ink.Gold).Aligned(TextAlign.Right).At(124, 0).Bouncing();
+    }
+
+    private static Label Total(SceneObject card, string title)
+    {
+        card.Caption(title, 30, 116).Aligned(TextAlign.Left).At(-112, 2);
+        var spray = card.Icon("coin", 66).At(140, 2).Owner.Particles(Flourishes.CoinSpray);
+        var total = card.Value("0", 52, 146, paint: Ink.Gold).Aligned(TextAlign.Right).At(26, 2).Bouncing();
+        total.Owner.Add(new FigureWatcher(total, () => spray.Emit(1)));
+        return total;
+    }
+
+    private static (Button Button, Label Bonus) VideoButton(SceneObject footer)
+    {
+        var button = footer.BlankButton("VideoBonus", NewResultsController.VideoAdClicked, Tone.Purple, 280, 72);
+        button.Face().Icon("video", 50).Anchored(Anchor.Left, 38);
+        button.Face().Icon("coin", 44).Anchored(Anchor.Right, -36);
+        button.Owner.With(new PushBtn()).Animator().Switch(Skin.IsOn, new Clip("Beckon", 0.5f).Scale(button.Owner, 1, 1.1f, Ease.ThereAndBack));
+        return (button, button.Face().Value("", 34, 150, paint: Ink.Gold));
+    }
+}
