@@ -20,6 +20,12 @@ public static class Saves
         var earlier = Enumerable.Range(1, Locations.Count).Where(other => Locations.ShownOrder(other) < Locations.ShownOrder(location));
         foreach (var won in earlier) WinLevels(won, Locations.BossLevel);
         WinLevels(location, level - 1);
+        if (GalleryCanvasView.IsTournamentDue)
+        {
+            var tournament = Current.levels.Pack(Locations.Nemesis);
+            tournament.isOpen = tournament.Level(1).isOpen = Current.game.TurnireShowed = true;
+        }
+
         Current.levels.SetActive(location, level);
     }
 

@@ -5,14 +5,18 @@ internal static class MapScene
 {
     public static void Register(Catalog catalog)
     {
+        GalleryScenes.Register(catalog);
+        LocationPanes.Register(catalog);
+        MapPopUps.Register(catalog);
         catalog.Scene(SceneNames.Map, Build);
         catalog.Template(MapUIView.Template, root => _ = new HubLayout(root.AsSheet(), isReduced: true));
     }
 
     private static void Build()
     {
-        new SceneObject("Backdrop").AsCanvas(CanvasOrder.Backdrop).Backdrop("map_1");
+        var cover = new SceneObject("Cover").AsCanvas(CanvasOrder.Tutorial + 1).Add(new Image { Color = Color.Black });
         var hub = new HubLayout(new SceneObject(MapUIView.Template).AsCanvas(CanvasOrder.Screen), isReduced: false);
+        new SceneObject("LevelGallery").Add(new LevelGalleryModel { alpha = cover, _mapUI = hub.View });
         hub.View._objUpdAvalibl!.Active = false;
     }
 }

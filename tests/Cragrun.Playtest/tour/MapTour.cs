@@ -5,8 +5,42 @@ internal sealed class MapTour : ITour
 {
     public void Walk(Tourist tourist)
     {
-        using var game = tourist.VisitMap(() => Saves.Fuel(7));
+        WalkPanes(tourist);
+        WalkIslands(tourist);
+    }
+
+    private static void WalkPanes(Tourist tourist)
+    {
+        using var game = tourist.VisitMap(() =>
+        {
+            Saves.Reach(Locations.Egypt, 6);
+            Saves.Current.levels.Pack().Level(4).isFirstPlace = Saves.Current.levels.Pack().Level(5).isMissionWin = false;
+            Saves.Fuel(7);
+            Saves.Coins(1240);
+        });
         tourist.Snap(game, "map_home");
-        tourist.Snap(game.Click("Fortune").Wait(0.5), "map_pane");
+        tourist.Snap(game.Click("LOCATIONS").Click("Location 3").Wait(0.5), "map_locations");
+        tourist.Snap(game.Press(Key.Escape).Click("Level 1_9").Wait(0.7), "map_locked_level");
+        tourist.Snap(game.Press(Key.Escape).Wait(0.5).Press(Key.Escape).Wait(0.5), "map_quit");
+        game.Click("NO");
+        Templates.Spawn<NewRestoreWindow>(NewRestoreWindow.Template, game.Hub._objParrentOverlay).SetRestoreWindow(false);
+        tourist.Snap(game.Wait(0.5), "map_restore");
+        game.Click("OK");
+        LevelGalleryModel.Current!.OpenAll();
+        tourist.Snap(game.Wait(0.7), "map_all_open");
+    }
+
+    private static void WalkIslands(Tourist tourist)
+    {
+        using var game = tourist.VisitMap(() =>
+        {
+            Saves.Reach(Locations.Nemesis, 10);
+            Saves.Current.game.TurnireShowed = false;
+        });
+        tourist.Snap(game.Wait(0.5), "map_tournament");
+        tourist.Snap(game.Press(Key.Escape).Wait(2), "map_defender");
+        game.Press(Key.Escape);
+        for (var location = Locations.Pompei; location <= Locations.Count; location++)
+            tourist.Snap(game.Click("LOCATIONS").Click($"Location {location}").Wait(0.6), $"map_island_{location}");
     }
 }

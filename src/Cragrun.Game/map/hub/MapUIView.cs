@@ -41,6 +41,7 @@ public sealed partial class MapUIView : Component
     public SceneObject _objCenterPane = null!;
 
     private readonly Queue<Action> arrivals = [];
+    private NewLocationController? _newLocationController;
 
     /// <summary>The hub on the screen, if there is one.</summary>
     public static MapUIView? Current => Stage.Find<MapUIView>();
@@ -141,6 +142,8 @@ public sealed partial class MapUIView : Component
     private void ShowLocations()
     {
         LeaveMain("LOCATIONS");
+        _newLocationController ??= Templates.Spawn<NewLocationController>(NewLocationController.Template, _objParrentFortune);
+        _newLocationController.Show();
     }
 
     /// <summary>Makes way for a pane: the bars go, and the tint, the back button and the title come.</summary>

@@ -58,6 +58,7 @@ public sealed partial class GameManager : GameManagerBase
     protected override void OnStart()
     {
         App.KeepScreenAwake = true;
+        Owner.Add<EscQuitGame>();
         GameCenterWrapper.Init();
         Begin(WatchForCloudSave());
         InAppManager.instance.OnRestoreSkuOrderDate += OnRestoreSkuOrderDate;

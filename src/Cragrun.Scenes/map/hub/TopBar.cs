@@ -53,7 +53,7 @@ internal static class TopBar
         view._obj2DFuel = view._btnPremiumShopF.Owner;
         var pill = view._txtFuel.Owner.Parent!;
         view._objInfinityFuel = pill.Picture("map_infinity").Inactive().Owner;
-        var emptyCan = pill.Icon("fuel").Anchored(Anchor.Left, 18).Tinted(Color.Hex("#8a7fa0"));
+        var emptyCan = pill.Icon("fuel").Anchored(Anchor.Left, 18).Tinted(Color.Hex("#b0a8c4"));
         view._imgFill = emptyCan.Owner.Icon("fuel");
         view._imgFill.FillStyle = FillStyle.FromBottom;
 

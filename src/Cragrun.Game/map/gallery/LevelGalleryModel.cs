@@ -1,0 +1,170 @@
+namespace Cragrun.Game;
+
+/// <summary>Runs the level gallery: mirrors the progress into its view, and answers a click on a level.</summary>
+public sealed class LevelGalleryModel : Component, ILevelsController
+{
+    public const string OverlayScene = "LevelsViewCanvas";
+    public const string GalleryScene = "LevelsViewCanvasWindows";
+    public const string TournamentTemplate = "pane_unlock_nemesis";
+    public const string DefenderTemplate = "pane_unlock_defender";
+    public const string AllOpenTemplate = "pane_congratulations_buy_levels";
+
+    private const float FadeSeconds = 1;
+
+    private GalleryCanvasView? view;
+    private NewBuyLevels? _newBuyLevels;
+
+    /// <summary>The black cover that fades away on arrival.</summary>
+    public required Image alpha { get; init; }
+
+    public required MapUIView _mapUI { get; init; }
+
+    public static LevelGalleryModel? Current => Stage.Find<LevelGalleryModel>();
+
+    public static int totalCups => LevelTotals.Cups;
+
+    public static int totalStars => LevelTotals.Stars;
+
+    private static ProgressManager Save => ProgressManager.instance;
+
+    public static int needCupsWithBoss(int location)
+    {
+        var cups = PriceConfig.instance.levelsGallery;
+        return location switch
+        {
+            Locations.Egypt => cups.location1BossCups,
+            Locations.Pompei => cups.location2BossCups,
+            Locations.Antarctica => cups.location3BossCups,
+            Locations.Transylvania => cups.location4BossCups,
+            _ => 0,
+        };
+    }
+
+    public void OnBackClick() => PushBtn.OnClick();
+
+    public void OnLevelClick(int pack, int level) => GoToLevel(pack, level);
+
+    public void OnPurchaseClick()
+    {
+        PushBtn.OnClick();
+        OpenAll();
+    }
+
+    public void ForNemezis() => view?.OnLevelClick(Locations.Nemesis, 1);
+
+    /// <summary>Opens a level's briefing, or offers its location if it is locked.</summary>
+    public void GoToLevel(int pack, int level)
+    {
+        var levels = Save.levels;
+        var isOpen = levels.Pack(pack).Level(level).isOpen;
+        ChooseCar(lendsDefender: isOpen && pack == Locations.Nemesis && !Save.game.boughtCars[Cars.Defender]);
+        if (!isOpen)
+        {
+            Audio.PlayAsync("access_denied");
+            _newBuyLevels ??= Templates.Spawn<NewBuyLevels>(NewBuyLevels.Template, _mapUI._objParrentOverlay);
+            _newBuyLevels.Show(pack);
+            return;
+        }
+
+        PushBtn.OnClick();
+        levels.SetActive(pack, level);
+        Save.levels = levels;
+        _mapUI.ShowBriefing();
+    }
+
+    /// <summary>Shows every level as the save has it, and hands out what the progress has earned.</summary>
+    public void RefreshLevelsIcon()
+    {
+        if (view is null) return;
+
+        if (GalleryCanvasView.IsTournamentDue) _mapUI.WhenFree(() => ShowPopUp(TournamentTemplate));
+        if (Save.levels.Pack(Locations.Nemesis).Level(Locations.BossLevel).isComplete && !Save.game.BonusCarAdded) GrantDefender();
+        for (var pack = 1; pack <= Locations.Count; pack++)
+        {
+            for (var level = 1; level <= Locations.LevelCount; level++)
+            {
+                var progress = Save.levels.Pack(pack).Level(level);
+                view.SetLevelState(pack, level, !progress.isOpen, progress.isComplete, progress.isMissionWin, progress.isFirstPlace);
+                if (progress is { isOpen: true, isComplete: false }) view.SetActiveLevel(pack, level);
+            }
+        }
+
+        view.RefreshPreviews();
+    }
+
+    /// <summary>Celebrates the opening of every location, which the caller has seen to.</summary>
+    public void OpenAll()
+    {
+        ShowPurchase();
+        ShowPopUp(AllOpenTemplate);
+    }
+
+    public void OpenLocation(int location)
+    {
+        Save.OpenLevelsLoc(location);
+        ShowPurchase();
+    }
+
+    protected override void OnEnable()
+    {
+        if (Save.settings.FixMoreScene) return;
+
+        Save.settings.FixMoreScene = true;
+        Stage.LoadAdditive(OverlayScene);
+    }
+
+    protected override void OnStart() => Begin(StartGallery());
+
+    private static void ChooseCar(bool lendsDefender)
+    {
+        var game = Save.game;
+        if (game.activeCar != Cars.Defender) game.RealActiveCar = game.activeCar;
+        game.activeCar = lendsDefender ? Cars.Defender : game.RealActiveCar;
+        Save.levels.isTurnire = lendsDefender;
+    }
+
+    private IEnumerator<Wait> StartGallery()
+    {
+        Save.levels.Pack(Locations.Egypt).Level(1).isOpen = true;
+        GameManager.instance.OnStateChange(GameManager.gameState.Levels);
+        Stage.LoadAdditive(GalleryScene);
+        yield return Wait.Frame;
+
+        view = Stage.Find<GalleryCanvasView>()!;
+        view.Init(this);
+        view.AutoScroll(Save.levels.active_pack, Save.levels.active_level);
+        RefreshLevelsIcon();
+        yield return Wait.For(FadeIn());
+    }
+
+    private IEnumerator<Wait> FadeIn()
+    {
+        for (var seconds = 0f; seconds < FadeSeconds; seconds += Clock.RealDelta)
+        {
+            alpha.Color = Color.Black.WithAlpha(1 - seconds / FadeSeconds);
+            yield return Wait.Frame;
+        }
+
+        alpha.Owner.Active = false;
+    }
+
+    private void GrantDefender()
+    {
+        Save.game.boughtCars[Cars.Defender] = Save.game.BonusCarAdded = true;
+        GameCenterWrapper.AchievementUpdate(GameCenterWrapper.AchievementType.CHAMPION, 1);
+        ProgressManager.SaveAll();
+        _mapUI.WhenFree(() => ShowPopUp(DefenderTemplate));
+    }
+
+    private void ShowPurchase()
+    {
+        AnalyticsManager.LogEvent("premium shop", "levels", Utilities.LastAvailableLevelGlobalString(), -1);
+        RefreshLevelsIcon();
+    }
+
+    private void ShowPopUp(string template)
+    {
+        Audio.PlayAsync("fortune_win");
+        Templates.Spawn(template, _mapUI._objParrentOverlay);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Cragrun.Scenes;
+
+/// <summary>Names the island that lies in the middle of the screen.</summary>
+internal sealed class IslandSign : Component
+{
+    private const string Change = "Change";
+
+    public required Label Name { get; init; }
+
+    public required SceneObject Map { get; init; }
+
+    public static void Build(SceneObject canvas, SceneObject map)
+    {
+        var name = canvas.Ribbon("", 340);
+        var ribbon = name.Owner.Parent!.Anchored(Anchor.Bottom, 0, 46);
+        ribbon.Animator().State(new Clip(Change, 0.3f).Scale(ribbon, 0.8f, 1, Ease.Overshoot));
+        ribbon.Add(new IslandSign { Name = name, Map = map });
+    }
+
+    protected override void OnFrame()
+    {
+        var index = (int)(Island.All.Count / 2f - Map.LocalPosition.X / Island.Size.X);
+        var title = Locations.Title(Island.All[Math.Clamp(index, 0, Island.All.Count - 1)].Location);
+        if (title == Name.Key) return;
+
+        Name.Key = title;
+        Owner.Get<Animator>().Play(Change);
+    }
+}
