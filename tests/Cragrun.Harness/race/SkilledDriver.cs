@@ -53,6 +53,10 @@ public sealed class SkilledDriver(Mission? aim = null) : IDriver
 
     public Controls Decide(RaceManager race)
     {
+        // A lesson of the first race stops time until its key is pressed.
+        if (Clock.Scale == 0)
+            return Clock.Frame % 2 == 0 ? new Controls(Turn: 1, Turbo: true, Fire: true) : default;
+
         this.race = race;
         var landing = IsGrounded ? new Landing(0, Landing.SlopeAt(Position)) : Landing.Foresee(Position, Velocity);
         return new Controls(Steer(landing), WantsTurbo(), WantsToFire());

@@ -78,6 +78,27 @@ public sealed class OpponentTests
         Assert.DoesNotContain(victim.Owner, game.Car.WeaponModule.Targets);
     }
 
+    [Fact]
+    public void TheWidgetsFollowTheCarsAndLetGoOfTheDead()
+    {
+        using var game = Play.Race(Locations.Egypt, 2).Wait(0.5);
+        var (race, victim) = (game.Manager, game.Manager.Opponents[0]);
+        var label = Stage.FindAll<NumberCarPosition>().Single(one => one.target == victim.Owner);
+        var crosshair = Stage.Find<Target>()!;
+        Assert.Equal("2nd", label.texts.Text);
+        Assert.True(crosshair.sprit.IsEnabled);
+        Assert.True(Vector2.Distance(crosshair.Owner.Position, Camera.Main!.WorldToScreen(victim.Owner.Position)) < 30);
+
+        victim.SetDamage(100);
+        game.Frames(2);
+        Assert.False(label.Owner.Active);
+        Assert.Single(Stage.FindAll<CarsPositionsEnemyHolder>(), thumb => thumb.ObjDead.Owner.Active);
+
+        race.car.At(race.finish.Position + new Vector2(1, 3));
+        game.Frames(3);
+        Assert.False(crosshair.sprit.IsEnabled);
+    }
+
     private static void Advance(Play game, float distance)
     {
         var ground = Physics.Raycast(game.Manager.car.Position + new Vector2(distance, 80), -Vector2.UnitY, layers: Layers.Ground)!.Value;

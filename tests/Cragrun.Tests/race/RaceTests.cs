@@ -19,6 +19,16 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void TheFirstRaceStartsEmptyAndCanBeFinishedThroughItsLessons()
+    {
+        using var game = Play.Grid(Locations.Egypt, 1, prepare: () => Saves.Current.tutorial.p_tutorRace = 0);
+        Assert.Equal(0, game.Turbo + game.Car.WeaponModule.barrel.Value, tolerance: 0.5);
+
+        Assert.Equal(RaceOutcome.Finished, game.StartRace().Drive(new SkilledDriver()).Outcome);
+        Assert.Equal(1, Saves.Current.tutorial.tutorRace);
+    }
+
+    [Fact]
     public void NobodyLeavesTheGridBeforeTheStart()
     {
         using var game = Play.Grid(Locations.Egypt, 4);

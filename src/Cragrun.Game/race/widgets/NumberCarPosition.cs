@@ -17,8 +17,10 @@ public sealed class NumberCarPosition : Component
 
     public SceneObject? target { get; set; }
 
-    /// <summary>A second pull away from the car; the label comes to rest about halfway along it.</summary>
+    /// <summary>A second pull, in world units so that it follows the zoom. The label comes to rest about halfway along it.</summary>
     public Vector2 Offset { get; init; }
+
+    private Vector2 ScreenOffset => Camera.Main!.WorldToScreen(Offset) - Camera.Main.WorldToScreen(Vector2.Zero);
 
     public static string Ordinal(int place) => place + place switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" };
 
@@ -52,9 +54,9 @@ public sealed class NumberCarPosition : Component
         buf = trans + Beside;
 
         // A label that has just appeared starts by its car, and does not fly in across the screen.
-        Owner.Position = wasFollowing ? Maths.Lerp(Owner.Position, buf, FollowRate * Clock.Delta) : buf + Offset / 2;
+        Owner.Position = wasFollowing ? Maths.Lerp(Owner.Position, buf, FollowRate * Clock.Delta) : buf + ScreenOffset / 2;
         Anim();
     }
 
-    private void Anim() => Owner.Position = Maths.Lerp(Owner.Position, buf + Offset, FollowRate * Clock.Delta);
+    private void Anim() => Owner.Position = Maths.Lerp(Owner.Position, buf + ScreenOffset, FollowRate * Clock.Delta);
 }

@@ -5,6 +5,9 @@ public static class RaceWidgets
 {
     private const float StripHeight = 20;
 
+    /// <summary>The pack stays close to the player, whose thumb would hide it.</summary>
+    private const float OpponentLift = 18;
+
     /// <summary>The strip on which every car travels from the start to the finish flag.</summary>
     public static SceneObject ProgressStrip(this SceneObject parent, float width)
     {
@@ -13,7 +16,7 @@ public static class RaceWidgets
         strip.Group("Thumbs", width - StripHeight, StripHeight).Add(new CarsPositionsControll
         {
             _progressSlider = new Template("Player", PlayerThumb),
-            _enemySlider = new Template("Opponent", thumb => Thumb(thumb, "thumb_opponent")),
+            _enemySlider = new Template("Opponent", thumb => Thumb(thumb.At(0, OpponentLift), "thumb_opponent")),
         });
         return strip;
     }
@@ -30,7 +33,7 @@ public static class RaceWidgets
     private static void PlaceLabel(SceneObject root)
     {
         var label = root.With(new Box()).Value("", 30, 90, paint: Ink.Gold);
-        root.Add(new NumberCarPosition { texts = label, Offset = new Vector2(-50, 170) });
+        root.Add(new NumberCarPosition { texts = label, Offset = new Vector2(-1.6f, 8) });
     }
 
     private static void PlayerThumb(SceneObject thumb)
