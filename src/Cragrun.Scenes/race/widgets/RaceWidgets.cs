@@ -23,9 +23,12 @@ public static class RaceWidgets
 
     public static SceneObject Crosshair(this SceneObject parent)
     {
-        var image = parent.Picture("crosshair");
+        // A car's origin is on its floor, and the mark belongs on its body.
+        var mark = parent.Group("Target");
+        var image = mark.Picture("crosshair").At(0, 28);
+        image.Owner.Spinning(period: 6);
         image.IsEnabled = false;
-        return image.Owner.Spinning(period: 6).With(new Target { sprit = image });
+        return mark.With(new Target { sprit = image });
     }
 
     internal static void Register(Catalog catalog) => catalog.Template(NumberCarPosition.TemplateName, PlaceLabel);
