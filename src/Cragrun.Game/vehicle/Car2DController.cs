@@ -119,7 +119,7 @@ public sealed partial class Car2DController : Car2DBase, ICarControlls
 
     private void Dress(ProgressManager.CarUpgrades saved)
     {
-        if (Progress.game.activeCar is Cars.Alien or Cars.Dragon || Owner.Name == GhostName)
+        if (Cars.ComesComplete(Progress.game.activeCar) || Owner.Name == GhostName)
             return;
         SkinerModule.Wear(saved);
         if (!UseSprite && Progress.game.activeCar == Cars.Starter)

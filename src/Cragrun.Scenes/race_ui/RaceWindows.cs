@@ -28,13 +28,19 @@ internal static class RaceWindows
     /// <summary>The two restart buttons, each with its price on its corner.</summary>
     public static (Button ForFuel, Button ForVideo) RestartButtons(SceneObject footer, interfacesLocalizator words)
     {
-        var forFuel = footer.Button(words.Restart, tone: Tone.Orange, icon: "restart", width: 260);
-        var price = forFuel.Owner.Picture("panel_pill", 76, 36).Anchored(Anchor.TopRight, -30, 4).Owner;
+        var forFuel = footer.Button(words.Restart, tone: Tone.Orange, icon: "restart", width: 260).WithFuelPrice();
+        var forVideo = footer.Button(words.Restart, tone: Tone.Purple, icon: "video", width: 260);
+        return (forFuel, forVideo);
+    }
+
+    /// <summary>Shows on a button's corner the fuel that a race takes.</summary>
+    public static Button WithFuelPrice(this Button button)
+    {
+        var price = button.Owner.Picture("panel_pill", 76, 36).Anchored(Anchor.TopRight, -30, 4).Owner;
         price.Icon("fuel", 38).At(-24, 1);
         price.Value($"{GameEnergyLogic.instance.GetEachStart()}", 22, 36).At(12, 0);
         price.Active = !ProgressManager.instance.game.isInfinite;
-        var forVideo = footer.Button(words.Restart, tone: Tone.Purple, icon: "video", width: 260);
-        return (forFuel, forVideo);
+        return button;
     }
 
     private static void BoosterOffer(SceneObject card, CanvasWindows canvas)
@@ -67,7 +73,7 @@ internal static class RaceWindows
     }
 
     /// <summary>A postcard of the location beside the goals, 760 by 310.</summary>
-    private static LevelCard Card(SceneObject card, interfacesLocalizator words)
+    public static LevelCard Card(SceneObject card, interfacesLocalizator words)
     {
         var postcard = card.Group("Postcard").At(-196, -26).Turned(2);
         var pictures = Enumerable.Range(1, Locations.Count).Select(location => postcard.Picture($"location_{location}", 360, 225).Owner).ToArray();

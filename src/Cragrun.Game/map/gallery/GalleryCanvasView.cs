@@ -74,7 +74,7 @@ public sealed class GalleryCanvasView : Component, ILevelsView
 
     public void RefreshPreviews()
     {
-        var hasPredator = Save.levels.Pack(Locations.Pompei).Level(8) is { isFirstPlace: true } or { isMissionWin: true };
+        var hasPredator = CarDealer.IsPredatorOpen;
         var hasDefender = Store.Has(InterfaceModel.TournamentWonKey) || Save.game.boughtCars[Cars.Defender];
         (previewPredatorLocked.Active, previewPredatorUnLocked.Active) = (!hasPredator, hasPredator);
         (previewDefenderLocked.Active, previewDefenderUnLocked.Active) = (!hasDefender, hasDefender);

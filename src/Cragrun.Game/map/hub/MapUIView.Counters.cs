@@ -40,6 +40,7 @@ public sealed partial class MapUIView
     public void SetCoins(string text)
     {
         _txtCoins.Text = text;
+        _objUpdAvalibl?.Active = UpgragesChecker.IsAnyUpgradeAvailable(UpgragesChecker.AnyCar);
     }
 
     public void SetFuel(string text)

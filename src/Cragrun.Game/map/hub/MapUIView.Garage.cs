@@ -1,18 +1,39 @@
 namespace Cragrun.Game;
 
-// The briefing, car selection and the garage.
+// The briefing, car selection and the garage, and the car previews that they share.
 public sealed partial class MapUIView
 {
+    private const float GarageReturnDelay = 0.5f;
+    private const float PreviewBodyMass = 175;
+    private const float PreviewWheelMass = 125;
+
     public Button? _btnGarage;
+    public NewBriefingWindow _newBriefing = null!;
+    public CarSelectNewView _newCarSelect = null!;
+    public NewGarageController _newGarageController = null!;
 
     /// <summary>The badge that says an upgrade is affordable.</summary>
     public SceneObject? _objUpdAvalibl;
+
+    /// <summary>A sheet over the whole map that takes every click and key while it is active.</summary>
+    public SceneObject? _objInputShield;
+
+    /// <summary>The preview of each car, by its number. The reduced hub has none.</summary>
+    public Car2DController[] CarsController = [];
+
+    /// <summary>A race is paid for and about to load, so nothing may change its level or its car any more.</summary>
+    public bool IsLeaving
+    {
+        get => _objInputShield?.Active == true;
+        set => _objInputShield?.Active = value;
+    }
 
     /// <summary>Opens the briefing of the active level.</summary>
     public void ShowBriefing()
     {
         var levels = ProgressManager.instance.levels;
         ShowBriefingAdd(Utilities.ShownLevelLabel(levels.active_pack, levels.active_level));
+        _newBriefing.ShowToDo(Config.ActiveLevel());
     }
 
     public void ShowBriefingAdd(string label)
@@ -24,6 +45,50 @@ public sealed partial class MapUIView
     public void carsellect()
     {
         LeaveMain();
+        _newCarSelect.Show();
+    }
+
+    /// <summary>Goes back to the garage that the premium shop was opened from, unless the player has moved on by then.</summary>
+    public IEnumerator<Wait> delayOpenGarage()
+    {
+        yield return Wait.RealSeconds(GarageReturnDelay);
+        if (!Settings.OpenShopWhithGarage || Settings.OpenShopPremium) yield break;
+
+        Settings.OpenShopWhithGarage = false;
+        if (MapPane.OpenWindow) yield break;
+
+        LeaveMain();
+        _newGarageController.Show(Config.ActiveLevel());
+    }
+
+    /// <summary>Shows one preview, as its car is now, and hides the others.</summary>
+    public void ShowCar(int carNumber)
+    {
+        foreach (var (number, preview) in CarsController.Index()) preview.Owner.Active = number == carNumber;
+        DressCar(carNumber);
+    }
+
+    public void DressCar(int carNumber)
+    {
+        if (!Cars.ComesComplete(carNumber)) CarsController[carNumber].SkinerModule.Wear(ProgressManager.instance.cars[carNumber]);
+    }
+
+    /// <summary>Hangs a preview on its springs and holds it on the spot.</summary>
+    public void SpawnCar(int carNumber)
+    {
+        var car = CarsController[carNumber];
+        (car.SuspensionModule.BodyMass, car.SuspensionModule.WheelMass) = (PreviewBodyMass, PreviewWheelMass);
+        car.SuspensionModule.Init(car.Owner.Get<Body>(), car.WheelsRigitbodies());
+        car.EngineModule.Init(car.WheelsRigitbodies(), car.Owner);
+        car.EngineModule.Break(true);
+    }
+
+    private void PrepareCars()
+    {
+        // A car that was won, lent or bought elsewhere has its own upgrades before it is first seen or raced.
+        CarsDefaultUpgrades.instance.UpdateSettings();
+        for (var car = 0; car < CarsController.Length; car++) SpawnCar(car);
+        ShowCar(ProgressManager.instance.game.activeCar);
     }
 
     private void OnGarageClick()

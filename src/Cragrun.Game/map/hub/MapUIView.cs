@@ -102,6 +102,7 @@ public sealed partial class MapUIView : Component
         SetMain(true);
         _animGlobalAnimator.Settle();
         _btnNewPack?.Owner.Active = Store.GetInt(NewPackKey) == 0;
+        if (!IsReduced) PrepareCars();
         RefreshCounters();
         AttachEvents();
         if (IsReduced) return;

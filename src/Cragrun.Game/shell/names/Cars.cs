@@ -13,4 +13,12 @@ public static class Cars
 
     public const int Rhino = 5;
     public const int Count = 6;
+
+    private static readonly string[] Titles = ["MONSTRO", "PREDATOR", "ALIEN", "DRAGON", "DEFENDER", "RHINO"];
+
+    /// <summary>The car's name, which is also its key in the text table.</summary>
+    public static string Title(int car) => Titles[car];
+
+    /// <summary>The car is sold with every upgrade fitted, and takes no decals.</summary>
+    public static bool ComesComplete(int car) => car is Alien or Dragon;
 }

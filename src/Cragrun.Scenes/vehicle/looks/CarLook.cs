@@ -26,8 +26,8 @@ public static class CarLook
         if (car == Cars.Starter)
             skin.BodySkin.SetBodyColor(0);
 
-        // These two are sold complete, and the race never dresses them.
-        if (car is Cars.Alien or Cars.Dragon)
+        // The race never dresses these.
+        if (Cars.ComesComplete(car))
             skin.Init(TopLevel, TopLevel, TopLevel, TopLevel, TopLevel, [1, 1, 1, 1], SkinPaints.None, color: -1, TopLevel);
         else
             skin.Wear(new ProgressManager.CarUpgrades());

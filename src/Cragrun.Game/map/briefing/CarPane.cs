@@ -1,0 +1,72 @@
+namespace Cragrun.Game;
+
+/// <summary>What the briefing and the garage share: the active car between two arrows, and the buttons that start a level's race.</summary>
+public abstract class CarPane : MapPane
+{
+    public required MapUIView _mapUI;
+    public required Button _btnLeft;
+    public required Button _btnRight;
+    public required Label _txtNamecar;
+    public required Button _btnRace;
+
+    /// <summary>Stands in for the race button in the tournament, whose races cost a video.</summary>
+    public required Button _btnRaceADS;
+
+    public static int CurrentCar => ProgressManager.instance.game.activeCar;
+
+    /// <summary>The level that the race buttons start; none before the first opening.</summary>
+    public SerializableClasses.LevelData? leveData { get; private set; }
+
+    protected static ProgressManager.Settings Settings => ProgressManager.instance.settings;
+
+    protected static ProgressManager.Levels Levels => ProgressManager.instance.levels;
+
+    private static List<int> idBoundsCars => [.. Enumerable.Range(0, Cars.Count).Where(CarDealer.Owns)];
+
+    public abstract void ToDoLoadLevel();
+
+    /// <summary>Makes the previous (-1) or the next (1) owned car the player's.</summary>
+    public void LeftRightBtn(int direction)
+    {
+        var owned = idBoundsCars;
+        var numberElement = owned.IndexOf(CurrentCar) + direction;
+        CarDealer.Choose(owned[numberElement < 0 ? ^1 : numberElement % owned.Count]);
+        ShowCar();
+    }
+
+    protected void OpenFor(SerializableClasses.LevelData? level)
+    {
+        leveData = level;
+        Audio.PlayAsync("screen_on");
+        _btnRace.Owner.Active = !RaceStart.CostsVideo;
+        _btnRaceADS.Owner.Active = RaceStart.CostsVideo;
+
+        // The lent car cannot be swapped: the tournament would run another on the lent one's start values.
+        _btnLeft.Owner.Active = _btnRight.Owner.Active = idBoundsCars.Count > 1 && !Levels.isTurnire;
+        Open();
+        ShowCar();
+    }
+
+    protected abstract void OnCarShown();
+
+    protected override void OnEnable()
+    {
+        _btnRace.Bind(ToDoLoadLevel);
+        _btnRaceADS.Bind(ToDoLoadLevel);
+        _btnLeft.Bind(() => Step(-1));
+        _btnRight.Bind(() => Step(1));
+    }
+
+    private void Step(int direction)
+    {
+        PushBtn.OnClick();
+        LeftRightBtn(direction);
+    }
+
+    private void ShowCar()
+    {
+        _mapUI.ShowCar(CurrentCar);
+        _txtNamecar.Key = Cars.Title(CurrentCar);
+        OnCarShown();
+    }
+}

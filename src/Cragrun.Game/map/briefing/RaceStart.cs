@@ -1,0 +1,59 @@
+namespace Cragrun.Game;
+
+/// <summary>Starts a race from the map: in the tournament for a video, anywhere else for fuel.</summary>
+public static class RaceStart
+{
+    public static bool CostsVideo => Save.levels.active_pack == Locations.Nemesis;
+
+    private static ProgressManager Save => ProgressManager.instance;
+
+    /// <summary>Takes the price and loads a level of the active location. From then on the map takes no more input.</summary>
+    /// <param name="hub">The map's hub.</param>
+    /// <param name="level">The level to race.</param>
+    /// <param name="delay">Seconds in which the player sees the fuel go before the load.</param>
+    /// <returns>False when there is no level or too little fuel, or a race is starting already.</returns>
+    public static bool Begin(MapUIView hub, SerializableClasses.LevelData? level, float delay = 0)
+    {
+        Save.game.activeLevelSelected = true;
+        if (level is null || hub.IsLeaving) return false;
+
+        Save.settings.chalengesStart = false;
+        var scene = $"{Save.levels.active_pack}_{level.baseLevel}";
+        if (CostsVideo)
+        {
+            RewardedVideo.Watch("Start_Nemesis", () => Leave(hub, scene, delay: 0));
+            return true;
+        }
+
+        if (!TakeFuel(hub)) return false;
+        Leave(hub, scene, delay);
+        return true;
+    }
+
+    private static bool TakeFuel(MapUIView hub)
+    {
+        if (!GameEnergyLogic.instance.GetFuelForRace())
+        {
+            hub.PremiumShow(isFuel: true);
+            Audio.PlayAsync("no_oil_to_start");
+            return false;
+        }
+
+        if (!Save.game.isInfinite) hub._animMinusFuel.SetTrigger(MapUIView.is_SHOW);
+        hub.RefreshFuel();
+        return true;
+    }
+
+    private static void Leave(MapUIView hub, string scene, float delay)
+    {
+        if (!hub.Exists() || hub.IsLeaving) return;
+
+        hub.IsLeaving = true;
+        Save.settings.FixMoreScene = false;
+        Audio.Play("car_gas");
+        if (delay > 0) Utilities.instance.RunAfterTime(delay, Load);
+        else Load();
+
+        void Load() => GameManager.instance.LoadLevel(scene, showPreloader: true, isLevel: true);
+    }
+}

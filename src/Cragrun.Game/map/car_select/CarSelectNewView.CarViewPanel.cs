@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Cragrun.Game;
+
+public sealed partial class CarSelectNewView
+{
+    /// <summary>One car's card.</summary>
+    public sealed class CarViewPanel
+    {
+        /// <summary>The animator parameter that is true on the card of the player's own choice.</summary>
+        public const string is_CHOSEN = "is_CHOSEN";
+
+        public required Animator Anim;
+        public required Label CarNameTxt;
+        public required Label EngineText;
+        public required Label RocketsText;
+        public required Label TurboText;
+        public required Label HealthText;
+        public required Button CarSellectBtn;
+        public required SceneObject CarOwnedObj;
+        public required SceneObject CarLockedObj;
+        public required Label CarLockedTxt;
+        public required Button BuyCarRealPrice;
+
+        /// <summary>The price; its parent is the price panel.</summary>
+        public required Label CarRealPriceTxt;
+
+        /// <summary>The price as it looks when it cannot be paid; its parent is that panel.</summary>
+        public required Label CarRealPriceTxt2Price;
+
+        /// <summary>The badge of a car that is owned and was never picked.</summary>
+        public required SceneObject CarUnlocked;
+        public required SceneObject UpgradeAvailable;
+        public required SceneObject CarDiscount;
+        public required Label CarDiscountTitle;
+        public required Label CarDiscountText;
+
+        /// <summary>The strip that tells why the car is locked.</summary>
+        public required SceneObject Close;
+        public required Label CloseText;
+
+        internal void Show(int car, CarInfoPanel info)
+        {
+            CarNameTxt.Key = Cars.Title(car);
+            (EngineText.Text, RocketsText.Text) = (Digits(info.Figures.EngineChar), Digits(info.Figures.RocketChar));
+            (TurboText.Text, HealthText.Text) = (Digits(info.Figures.TurboChar), Digits(info.Figures.HealthChar));
+            Anim.SetBool(is_CHOSEN, car == ProgressManager.instance.game.RealActiveCar);
+            CarOwnedObj.Active = info.isBuyed;
+            CarUnlocked.Active = info.isBuyed && !Store.Has(PickedKey(car));
+            UpgradeAvailable.Active = info.isUpgradeAvalible;
+            CarLockedObj.Active = !info.isBuyed && !info.isForSale;
+            CarLockedTxt.Key = LockText(car);
+            CarSellectBtn.Owner.Active = !info.isForSale;
+            ShowOffer(car, info);
+        }
+
+        internal void ShowDiscountTime() =>
+            CarDiscountText.Text = TimeSpan.FromSeconds(Game.CarDiscount.SecondsLeft).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+
+        private static string Digits(int? number) => number?.ToString(CultureInfo.InvariantCulture) ?? "-";
+
+        private void ShowOffer(int car, CarInfoPanel info)
+        {
+            BuyCarRealPrice.Owner.Active = info.isForSale;
+            CarRealPriceTxt.Text = CarRealPriceTxt2Price.Text = Digits(info.CoinsPrice);
+            CarRealPriceTxt.Owner.Parent!.Active = info.isPurchaseAvalible;
+            CarRealPriceTxt2Price.Owner.Parent!.Active = !info.isPurchaseAvalible;
+            CarDiscount.Active = info.isForSale && CarDealer.Product(car) is not null && Game.CarDiscount.IsRunning;
+            CarDiscountTitle.Text = $"{"DISCOUNT".Localize()} {Game.CarDiscount.Percent}%";
+        }
+    }
+}

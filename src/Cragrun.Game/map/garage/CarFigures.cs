@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace Cragrun.Game;
+
+/// <summary>A car's strength with its present upgrades, in the small numbers that the player compares.</summary>
+public sealed class CarFigures(int car)
+{
+    private const int SpeedPerPoint = 100;
+    private const int TurboOffset = 90;
+    private const int HealthPerPoint = 20;
+    private const int DamagePerPoint = 10;
+    private const int RamWeight = 2;
+
+    private readonly SerializableClasses.CarsValues.StartData start = Config.CarStartValues(car);
+    private readonly SerializableClasses.CarData table = Config.CarUpgradeValues(car);
+    private readonly ProgressManager.CarUpgrades saved = ProgressManager.instance.cars[car];
+
+    public int EngineChar => (int)AtLevel(table.Engine, saved.engineActLev, start._engine.MaxSpeed) / SpeedPerPoint;
+
+    public int TurboChar => (int)AtLevel(table.Turbo, saved.nitroActLev, start._turbo.MaxValue) - TurboOffset;
+
+    public int HealthChar => (int)AtLevel(table.Health, saved.armorActLev, start._health.BaseValue) / HealthPerPoint;
+
+    public int RocketChar => (int)Salvo.dmg * (int)Salvo.number / DamagePerPoint;
+
+    public int RamChar => (int)(table.Ram.Where((_, kit) => saved.ramSkiner[kit] >= 1).Sum() * start.ramDefaultDamage / DamagePerPoint * RamWeight);
+
+    /// <summary>The sprite that shows the kind of rocket, as many times as a salvo holds it.</summary>
+    public string RocketIcon => $"ulvek_garage_rocketIcon_{IdRocket}_{RocketCount}";
+
+    private int IdRocket =>
+        int.TryParse(string.Concat(Pictured.spriteName?.Where(char.IsAsciiDigit) ?? []), CultureInfo.InvariantCulture, out var kind) ? kind : 0;
+
+    private int RocketCount => (int)Pictured.number;
+
+    private SerializableClasses.CarData.Rocket StartSalvo =>
+        start._rockets._Rocket is { } first ? new() { spriteName = first.spriteName, number = first.number, dmg = first.dmg } : new();
+
+    private SerializableClasses.CarData.Rocket Salvo => AtLevel(table.Rockets, saved.activeWeapon, StartSalvo);
+
+    private SerializableClasses.CarData.Rocket Pictured => Cars.ComesComplete(car) ? StartSalvo : Salvo;
+
+    private static T AtLevel<T>(T[] levels, int level, T stock) => level < 1 ? stock : levels[Math.Min(level, levels.Length) - 1];
+}

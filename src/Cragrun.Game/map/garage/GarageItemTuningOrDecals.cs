@@ -1,0 +1,28 @@
+namespace Cragrun.Game;
+
+/// <summary>One of the garage's ram kits or decals.</summary>
+public sealed class GarageItemTuningOrDecals : GarageItem
+{
+    /// <summary>The animator parameter that is true while the item is on the car.</summary>
+    public const string is_active = "is_active";
+
+    public required Image _ico;
+
+    /// <summary>The mark of an item that is on the car.</summary>
+    public required Label _txtEqiped;
+
+    /// <summary>The mark of an owned decal that is not in use.</summary>
+    public required Label _txtEqiped2;
+
+    public void SetEquipAndInactiveBtn(bool Equip, bool Inactive) => SetEquipAndInactiveBtnDecal(bought: Equip, Equip, Inactive);
+
+    public void SetEquipAndInactiveBtnDecal(bool bought, bool Equip, bool Inactive)
+    {
+        var isWorn = bought && Equip;
+        _txtEqiped.Owner.Active = isWorn;
+        _txtEqiped2.Owner.Active = bought && !Equip;
+        _btnBuy.Owner.Active = !isWorn;
+        _anim.SetBool(is_active, isWorn);
+        ShowPrice(!bought, !Inactive);
+    }
+}

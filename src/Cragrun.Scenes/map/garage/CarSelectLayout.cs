@@ -1,0 +1,81 @@
+namespace Cragrun.Scenes;
+
+/// <summary>Car selection: six cards, each with a car, its four figures and the way to it.</summary>
+internal static class CarSelectLayout
+{
+    private const float CardWidth = 392;
+    private const float CardHeight = 282;
+    private const float FootY = -103;
+
+    private static readonly Vector2 CarPlace = new(-52, 14);
+
+    public static CarSelectNewView Build(SceneObject root, MapUIView hub)
+    {
+        var frame = new PaneFrame(root, 1250, 626);
+        var grid = frame.Body.Grid(columns: 3, spacing: 10);
+        return root.Add(new CarSelectNewView
+        {
+            _mapUI = hub,
+            Anim = frame.Animator,
+            CarsViews = [.. Enumerable.Range(0, Cars.Count).Select(car => Card(grid.Card(CardWidth, CardHeight), car))],
+        });
+    }
+
+    private static CarSelectNewView.CarViewPanel Card(SceneObject card, int car)
+    {
+        Portrait(card.Group("Portrait").At(CarPlace), car);
+        var figures = card.Well(104, 184).At(132, 30).Column(spacing: 4);
+        var select = card.BareButton(Cars.Title(car), click: null, CardWidth, CardHeight);
+        var owned = select.Face().Picture("button_blue_up", 250, 56).At(0, FootY).Owner;
+        owned.Caption("SELECT", 26, 210).At(0, 4);
+        var locked = select.Face().Well(356, 52).At(0, FootY + 2);
+        locked.Icon("lock", 52).Anchored(Anchor.Left, 30, 4);
+        var (buy, price, tooDear) = card.PriceButton(250, 58);
+        var discount = card.Picture("garage_tag_red", 164, 56).At(-104, 62).Owner.Turned(6);
+        var strip = card.Picture("panel_bubble", 350, 96).At(0, 6).Owner.Inactive().PoppingIn();
+        return new CarSelectNewView.CarViewPanel
+        {
+            CarNameTxt = card.Value("", 30, 240, paint: Ink.Gold).Aligned(TextAlign.Left).At(-56, 112),
+            EngineText = Figure(figures, "engine"),
+            RocketsText = Figure(figures, "rocket"),
+            TurboText = Figure(figures, "turbo"),
+            HealthText = Figure(figures, "armor"),
+            CarSellectBtn = select,
+            CarOwnedObj = owned,
+            UpgradeAvailable = owned.Badge(),
+            CarLockedObj = locked,
+            CarLockedTxt = locked.Value("", 19, 286, 44).At(24, 0),
+            BuyCarRealPrice = buy.At(0, FootY).Named($"Buy {Cars.Title(car)}"),
+            CarRealPriceTxt = price,
+            CarRealPriceTxt2Price = tooDear,
+            CarUnlocked = NewTag(card),
+            CarDiscount = discount,
+            CarDiscountTitle = discount.Value("", 17, 124).At(10, 10),
+            CarDiscountText = discount.Value("", 18, 124, paint: Ink.Gold).At(10, -11),
+            Close = strip,
+            CloseText = strip.Value("", 24, 310, 64, Ink.Dark).At(0, 2),
+            Anim = card.Celebrating(CarPlace).GoldWhile(CarSelectNewView.CarViewPanel.is_CHOSEN),
+        };
+    }
+
+    private static void Portrait(SceneObject place, int car)
+    {
+        place.Picture("glow", 300, 230).Tinted(Color.White.WithAlpha(0.35f));
+        place.Picture("garage_turntable", 280, 64).At(0, -62);
+        place.Picture($"car_icon_{car}", 256, 174).At(0, 10);
+    }
+
+    private static Label Figure(SceneObject column, string icon)
+    {
+        var line = column.Group(icon, 96, 40);
+        line.Icon(icon, 38).At(-26, 0);
+        return line.Value("", 24, 48).At(21, 0);
+    }
+
+    private static SceneObject NewTag(SceneObject card)
+    {
+        var tag = card.Picture("garage_tag_green", 100, 44).At(-134, 66).Owner.Turned(8);
+        tag.Caption("NEW", 22, 64).At(10, 0);
+        return tag.Pulsing(1.08f);
+    }
+}

@@ -1,0 +1,110 @@
+namespace Cragrun.Scenes;
+
+/// <summary>The garage fills the screen: the upgrade rows on the left, and the car over a tray of ram kits and decals.</summary>
+internal static class GarageLayout
+{
+    private const float StageX = 212;
+    private const float FloorY = 236;
+    private const float TrayY = 92;
+
+    private static readonly ParticleStyle Sparks = new("fx_spark", "sparkle")
+    {
+        Area = new Vector2(380, 180),
+        Life = (0.4f, 0.9f),
+        Direction = (20, 160),
+        Speed = (200, 640),
+        Gravity = 1100,
+        Size = (24, 52),
+        FacesMotion = true,
+        Palette = [Ink.Amber, Color.White],
+        IsLocal = true,
+    };
+
+    public static NewGarageController Build(SceneObject root, MapUIView hub, Showroom showroom)
+    {
+        var frame = new PaneFrame(root, sheet => sheet.Sheet("Body").With(new Image { Color = Ink.Night }).With(new PointerTarget()));
+        var spot = frame.Body.Group("Spot").Anchored(Anchor.Bottom, StageX, FloorY);
+        Showroom.Walls(spot, scale: 0.93f);
+        var purchase = Stage(spot, showroom);
+        var (left, right) = spot.Group("Arrows").At(0, 130).CarArrows(reach: 368, size: 76);
+        var heading = frame.Body.Group("Heading").Anchored(Anchor.Top, StageX, -TopBar.Height - 46);
+        var (rocketIcon, rocketDamage) = Figure(heading, "rocket", -318);
+        var rows = frame.Body.Column(spacing: 8).At(-424, -TopBar.Height / 2 - 2);
+        var bottom = frame.Body.Row(spacing: 10).Anchored(Anchor.Bottom, StageX, TrayY);
+        var tray = new GarageTray(bottom);
+        var (forFuel, forVideo) = bottom.Group("Race", 186, 100).RaceButtons(186, 84);
+        return root.Add(new NewGarageController
+        {
+            _mapUI = hub,
+            _anim = frame.Animator,
+            _animPurchase = purchase,
+            _txtNamecar = heading.Ribbon("", 400),
+            _imgRocketIco = rocketIcon,
+            _txtDamageRocket = rocketDamage,
+            _txtDamageRam = Figure(heading, "ram", 328).Value,
+            _btnLeft = left,
+            _btnRight = right,
+            _btnRace = forFuel,
+            _btnRaceADS = forVideo,
+            _itemArmor = Row(rows, "ARMOR", "armor"),
+            _itemEngine = Row(rows, "ENGINE", "engine"),
+            _itemNitro = Row(rows, "NITRO", "turbo"),
+            _itemRocket = Row(rows, "ROCKETS", "weapon"),
+            _itemWheels = Row(rows, "WHEELS", "wheel"),
+            _itemAbsorbers = Row(rows, "ABSORBERS", "absorber"),
+            _animSwapTuningDecals = tray.Swap,
+            _btnTuning = tray.TuningTab,
+            _btnDecals = tray.DecalsTab,
+            _animTuning = tray.TuningTab.Owner.Get<Animator>(),
+            _animDecals = tray.DecalsTab.Owner.Get<Animator>(),
+            _itemsTuning = tray.Kits,
+            _itemsDecal = tray.Decals,
+        });
+    }
+
+    /// <summary>The car, with the burst of light behind it and the sparks over it that answer a purchase.</summary>
+    private static Animator Stage(SceneObject spot, Showroom showroom)
+    {
+        var shine = spot.Shine(820).At(0, 160).With(new FadeGroup { Alpha = 0 });
+        showroom.Display(spot, pixelsPerUnit: 76);
+        var sparks = spot.Particles(Sparks).At(0, 170);
+        return spot.Animator().OnTrigger(GarageItem.is_BOUGHT, new Clip("Bought", 1)
+            .Scale(shine, 0.6f, 1.2f)
+            .Fade(shine, 1, 0, Ease.In)
+            .Cue(0, () => sparks.Emit(40)));
+    }
+
+    private static (Image Icon, Label Value) Figure(SceneObject heading, string icon, float x)
+    {
+        var pill = heading.Picture("panel_pill", 160, 56).At(x, 2).Owner;
+        pill.Caption("DAMAGE", 14, 96, paint: Ink.Soft).At(22, 13);
+        return (pill.Icon(icon, 68).At(-62, 2), pill.Value("", 26, 90, paint: Ink.Gold).At(22, -8).Bouncing());
+    }
+
+    private static GarageItemUpgrade Row(SceneObject rows, string caption, string icon)
+    {
+        var card = rows.Card(412, 96);
+        card.Name = caption;
+        card.Picture("glow", 110, 110).Tinted(Ink.Sky.WithAlpha(0.35f)).At(-158, 2);
+        card.Icon(icon, 76).At(-158, 2);
+        card.Caption(caption, 21, 132).Aligned(TextAlign.Left).At(-46, 21);
+        var (buy, price, tooDear) = card.PriceButton(122, 62);
+        buy.At(133, 0);
+        var max = card.Group("Max").At(133, 2);
+        max.Icon("star", 40).At(-38, 1);
+        max.Caption("MAX", 26, 76, paint: Ink.Gold).At(22, 0);
+        return card.Add(new GarageItemUpgrade
+        {
+            _txtLvlUpgrage = card.Value("", 16, 46, paint: Ink.Gold).Aligned(TextAlign.Right).At(43, 20),
+            _listUpgradeLvl = [.. Enumerable.Range(0, ProgressManager.CarUpgrades.MaxLevel).Select(level => Pip(card, level))],
+            _objTextMax = max,
+            _btnBuy = buy,
+            _txtPrice = price,
+            _txtPriceInactive = tooDear,
+            _anim = card.Celebrating(new Vector2(133, 0)),
+        });
+    }
+
+    private static SceneObject Pip(SceneObject card, int level) =>
+        card.Picture("garage_pip_off").At(-96 + 29 * level, -13).Owner.Picture("garage_pip_on").Owner.Inactive().PoppingIn();
+}

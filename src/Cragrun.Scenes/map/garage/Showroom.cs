@@ -1,0 +1,58 @@
+namespace Cragrun.Scenes;
+
+/// <summary>A floor in the world on which the six cars stand, and the views of it that panes hold.</summary>
+internal sealed class Showroom
+{
+    private const float FloorWidth = 40;
+    private const float HalfHeight = 4;
+
+    /// <summary>The height of the view's middle over the floor.</summary>
+    private const float EyeHeight = 3.4f;
+
+    /// <summary>The turntable's art pixels to a world unit.</summary>
+    private const float TurntableScale = 82;
+
+    /// <summary>From the backdrop's middle down to where the turntable stands, in art pixels.</summary>
+    private const float BackdropDrop = 225;
+
+    private readonly Camera camera;
+
+    public Showroom()
+    {
+        var root = new SceneObject("Showroom");
+        root.Child("Floor").OnLayer(Layers.Ground).At(0, -1).Add(new BoxCollider { Size = new Vector2(FloorWidth, 2) });
+        camera = root.Child("Camera").At(0, EyeHeight).Add(new Camera { HalfHeight = HalfHeight });
+        Previews = [.. Enumerable.Range(0, Cars.Count).Select(car => Park(root, car))];
+    }
+
+    /// <summary>The cars by their numbers, all on one spot.</summary>
+    public Car2DController[] Previews { get; }
+
+    /// <summary>The workshop around a spot of its floor. Mirrored copies carry it on as far as any window reaches.</summary>
+    public static void Walls(SceneObject spot, float scale)
+    {
+        var walls = spot.Group("Walls").At(0, BackdropDrop * scale).Scaled(scale);
+        var size = Art.Get("garage_backdrop").Size;
+        foreach (var tile in new Vector2[] { new(-1, 1), new(0, 1), new(1, 1), new(-1, 0), new(1, 0), new(0, 0) })
+        {
+            // The copies overlap a little, or their edges would show as hairlines.
+            var copy = walls.Picture("garage_backdrop").Owner.At(tile * (size - new Vector2(4)));
+            copy.Scale = Vector2.One - 2 * Vector2.Abs(tile);
+        }
+    }
+
+    /// <summary>The live car on its turntable, with its wheels on <paramref name="spot"/>.</summary>
+    public void Display(SceneObject spot, float pixelsPerUnit)
+    {
+        spot.Picture("garage_turntable").Owner.Scaled(pixelsPerUnit / TurntableScale);
+        var side = 2 * HalfHeight * pixelsPerUnit;
+        spot.Group("Car", 1.25f * side, side).At(0, EyeHeight * pixelsPerUnit).Add(new CameraView { Camera = camera });
+    }
+
+    private static Car2DController Park(SceneObject root, int number)
+    {
+        var wheels = CarModel.Player(number).Wheels;
+        var car = Templates.Spawn<Car2DController>($"Car_Player_{number}", root);
+        return car.At(-wheels.Average(wheel => wheel.Position.X), wheels.Max(wheel => wheel.Radius - wheel.Position.Y));
+    }
+}
