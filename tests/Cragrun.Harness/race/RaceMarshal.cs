@@ -4,6 +4,7 @@ namespace Cragrun.Harness;
 internal sealed class RaceMarshal(RaceManager race)
 {
     private const float HopelessSeconds = 12;
+    private const float OverturnedSeconds = 4;
 
     /// <summary>A car with nothing below it for this long is not merely crossing a gap.</summary>
     private const float FallingSeconds = 2;
@@ -20,6 +21,7 @@ internal sealed class RaceMarshal(RaceManager race)
         race.isFinished ? RaceOutcome.Finished
         : !race.car.Active ? RaceOutcome.Wrecked
         : secondsOverNothing > FallingSeconds ? RaceOutcome.LeftTheWorld
+        : player.Seconds > OverturnedSeconds && race.car.Up.Y < 0 && Input.Horizontal == 0 ? RaceOutcome.Overturned
         : player.Longest.Seconds > HopelessSeconds ? RaceOutcome.Stuck
         : null;
 

@@ -6,7 +6,9 @@ internal sealed class StallWatch(Car2DBase car, float startX)
     private const float Headway = 3;
 
     private float mark = float.NegativeInfinity;
-    private float seconds;
+
+    /// <summary>The present stall's length.</summary>
+    public float Seconds { get; private set; }
 
     public Stall Longest { get; private set; }
 
@@ -14,9 +16,9 @@ internal sealed class StallWatch(Car2DBase car, float startX)
     {
         var x = car.Owner.Position.X;
         if (x > mark + Headway || !car.Enabled)
-            (mark, seconds) = (x, 0);
-        seconds += Clock.RealDelta;
-        if (seconds > Longest.Seconds)
-            Longest = new Stall(seconds, x - startX);
+            (mark, Seconds) = (x, 0);
+        Seconds += Clock.RealDelta;
+        if (Seconds > Longest.Seconds)
+            Longest = new Stall(Seconds, x - startX);
     }
 }

@@ -16,16 +16,19 @@ internal sealed class RaceVerb : IVerb
 
         var loadout = arguments.Loadout(location, level);
         using var game = Play.Race(location, level, loadout, options: arguments.Machine());
-        var photographer = arguments.Find("--shots") is { } folder ? Photographer(game, folder, arguments.Number("--every", UsualShotGap)) : null;
+        var folder = arguments.Find("--shots");
+        var photographer = folder is null ? null : Photographer(game, folder, arguments.Number("--every", UsualShotGap));
         var isIdle = arguments.Has("--idle");
         var report = game.Drive(isIdle ? new IdleDriver() : new SkilledDriver(), photographer);
+        if (folder is not null)
+            game.Screenshot(Path.Combine(folder, $"{Stage.SceneName}_end.png"));
 
         foreach (var fault in report.Faults)
             Console.WriteLine($"Fault: {fault}");
         return new Verdict(!report.Faults.Any() && (isIdle || report.Outcome == RaceOutcome.Finished), $"{location}-{level} {loadout}: {report}");
     }
 
-    /// <summary>Takes a picture after each stretch and where the drive ends, named by the distance from the start.</summary>
+    /// <summary>Takes a picture after each stretch, named by the distance from the start.</summary>
     private static Action Photographer(Play game, string folder, float gap)
     {
         var race = game.Manager;
@@ -33,7 +36,7 @@ internal sealed class RaceVerb : IVerb
         return () =>
         {
             var distance = Math.Max(0, race.car.Position.X - race.start.Position.X);
-            if (distance < next && race.car.Active && !race.isFinished)
+            if (distance < next)
                 return;
             game.Screenshot(Path.Combine(folder, $"{Stage.SceneName}_{(int)distance:0000}.png"));
             next = distance + gap;
