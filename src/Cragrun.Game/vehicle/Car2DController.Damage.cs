@@ -27,6 +27,7 @@ public sealed partial class Car2DController
     /// <summary>Blows the car up. While a revive can still be offered it is only hidden.</summary>
     public void Death()
     {
+        UpdateLables();
         ShowExplosion();
         Audio.PlayAsync("car_explosion");
         Audio.PlayAsync("game_catapult");

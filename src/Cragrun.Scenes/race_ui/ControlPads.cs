@@ -21,13 +21,35 @@ internal static class ControlPads
             TiltControlls: Layout(root, "Tilt", [ControlKind.Rocket], [ControlKind.Turbo], Inner));
     }
 
-    /// <summary>The keys that work a control, and the legend of the first.</summary>
-    public static (Key[] Keys, string Legend) KeysOf(ControlKind kind) => kind switch
+    /// <summary>The caps of the keys that work a control.</summary>
+    public static SceneObject KeyCaps(this SceneObject parent, ControlKind kind)
     {
-        ControlKind.Left => ([Key.Left, Key.A], "← A"),
-        ControlKind.Right => ([Key.Right, Key.D], "D →"),
-        ControlKind.Turbo => ([Key.LeftShift], "SHIFT"),
-        _ => ([Key.Space], "SPACE"),
+        var row = parent.Row(spacing: 4);
+        foreach (var key in KeysOf(kind))
+        {
+            if (key is Key.Left or Key.Right)
+                row.KeyCap("").Picture("hud_key_arrow").At(0, 3).Owner.Turned(key == Key.Left ? 180 : 0);
+            else
+                row.KeyCap(key == Key.LeftShift ? "SHIFT" : key.ToString().ToUpperInvariant());
+        }
+
+        return row;
+    }
+
+    /// <summary>Says which keys stand in for tilting, since that layout has no buttons to show them.</summary>
+    public static void TiltHint(SceneObject layout)
+    {
+        var hint = layout.Icon("tilt", 64).Anchored(Anchor.Bottom, 0, 108).Owner;
+        hint.KeyCaps(ControlKind.Left).At(-82, -14);
+        hint.KeyCaps(ControlKind.Right).At(82, -14);
+    }
+
+    private static Key[] KeysOf(ControlKind kind) => kind switch
+    {
+        ControlKind.Left => [Key.Left, Key.A],
+        ControlKind.Right => [Key.Right, Key.D],
+        ControlKind.Turbo => [Key.LeftShift],
+        _ => [Key.Space],
     };
 
     /// <summary>Each side's first control stands in the corner, and its second at <paramref name="second"/>.</summary>
@@ -51,15 +73,14 @@ internal static class ControlPads
             ControlKind.Turbo => ("turbo", "purple"),
             _ => ("rocket", "green"),
         };
-        var (keys, legend) = KeysOf(kind);
         var root = layout.Group(kind.ToString(), Size, Size);
         var plate = root.Picture($"button_round_{tone}_up", Size, Size);
         plate.Owner.With(new FadeGroup()).Icon(icon, Size * 0.62f).At(0, 7);
-        root.KeyCap(legend).Anchored(Anchor.Bottom, 0, -2);
+        root.KeyCaps(kind).Anchored(Anchor.Bottom, 0, -2);
         return root.Add(new IGUIControllsButton
         {
             Kind = kind,
-            Keys = keys,
+            Keys = KeysOf(kind),
             Button = root.Add<Button>(),
             Image = plate,
             Released = plate.Sprite!,

@@ -60,6 +60,20 @@ internal static class Flourishes
         IsLocal = true,
     };
 
+    /// <summary>One bang of confetti, thrown up and outwards.</summary>
+    public static readonly ParticleStyle Popper = Confetti with
+    {
+        Rate = 0,
+        Burst = 70,
+        Delay = 0.15f,
+        Area = new Vector2(420, 20),
+        Life = (0.8f, 1.4f),
+        Direction = (-10, 190),
+        Speed = (300, 1000),
+        Drag = 2.5f,
+        Gravity = 700,
+    };
+
     /// <summary>Particles that fly while the game is paused.</summary>
     public static ParticleEmitter Particles(this SceneObject parent, ParticleStyle style) =>
         parent.Group("Particles").Add(new ParticleEmitter(style) { UsesRealTime = true });
@@ -76,9 +90,16 @@ internal static class Flourishes
     /// <summary>All the mission icons on one spot, hidden. The tournament's stand on a burst.</summary>
     public static RaceMissionImages MissionIcons(this SceneObject parent, float size, bool onBurst = false)
     {
-        return new(Icon("coins"), Icon("flip"), Icon("skull"), Icon("place"), Icon("clock"), Icon("boss"), Icon("ram"), Icon("obstacle"), Icon("cup"));
+        return new RaceMissionImages(
+            Icon("coins"), Icon("flip"), Icon("skull"), Icon("place"), Icon("clock"),
+            Icon("boss"), Icon("ram"), Icon("obstacle"), Icon("cup"));
 
-        SceneObject Icon(string name) =>
-            (onBurst ? parent.Picture("hud_burst", size * 1.3f, size * 1.3f).Owner.Icon(name, size * 0.8f).Owner.Parent! : parent.Icon(name, size).Owner).Inactive();
+        SceneObject Icon(string name)
+        {
+            var holder = parent.Group(name).Inactive();
+            if (onBurst)
+                holder.Picture("hud_burst", size * 2, size * 2);
+            return holder.Icon(name, size).Owner.Parent!;
+        }
     }
 }

@@ -14,6 +14,7 @@ internal static class Hud
         panel.ProgressStrip(460).Anchored(Anchor.Top, -16, -42);
         root.Add(Dashboard(panel));
         var controls = ControlPads.Layouts(panel);
+        ControlPads.TiltHint(controls.TiltControlls);
         root.Add(Messenger(controls));
 
         var counters = panel.Group("Counters").Anchored(Anchor.TopLeft, -14, -12);
@@ -100,21 +101,22 @@ internal static class Hud
 
     private static (Animator Panel, SceneObject[] Numbers, Label Go) Countdown(SceneObject parent)
     {
-        var panel = parent.Group("StartCountPanel").Anchored(Anchor.Top, 0, -150).Inactive();
+        var panel = parent.Group("StartCountPanel").Anchored(Anchor.Top, 0, -132).Inactive();
         var lights = panel.Picture("hud_lights").Owner;
-        var beat = new Clip(InterfaceView.CountClip, 0.4f).Scale(lights, 0.94f, 0.8f);
-        var figure = panel.Group("Figure").At(0, -135);
-        beat.Scale(figure, 0.2f, 1, Ease.Overshoot).Turn(figure, 24, 0, Ease.Overshoot);
+        var figure = panel.Group("Figure").At(0, -112);
+        var beat = new Clip(InterfaceView.CountClip, 0.4f)
+            .Scale(lights, 0.94f, 0.8f).Scale(figure, 0.2f, 1, Ease.Overshoot).Turn(figure, 24, 0, Ease.Overshoot);
 
-        var numbers = Enumerable.Range(1, Lamps).Select(lit => Signal(figure.Value($"{Lamps + 1 - lit}", 150, 200, paint: Ink.Gold), lit, "red").Owner);
-        return (panel.Add<Animator>().State(beat), [.. numbers], Signal(figure.Value("", 150, 700, paint: Ink.Green), Lamps, "green"));
+        var numbers = Enumerable.Range(1, Lamps).Select(lit => Signal($"{Lamps + 1 - lit}", Ink.Gold, lit, "red").Owner);
+        return (panel.Add<Animator>().State(beat), [.. numbers], Signal("", Ink.Green, Lamps, "green"));
 
-        Label Signal(Label label, int lit, string color)
+        Label Signal(string text, TextPaint paint, int lit, string color)
         {
             var lamps = lights.Group("Lamps").Inactive();
             for (var lamp = 0; lamp < lit; lamp++)
                 lamps.Picture($"hud_lamp_{color}").At((lamp - 1) * LampSpacing, 0);
-            label.Inactive().Owner.Add(new Companion(lamps));
+            var label = figure.Value(text, 130, 700, paint: paint).Inactive();
+            label.Owner.Add(new Companion(lamps));
             return label;
         }
     }

@@ -34,7 +34,7 @@ internal static class LessonOverlay
 
     private static SceneObject TiltPicture(SceneObject root)
     {
-        var picture = root.Icon("tilt", 170).Anchored(Anchor.Bottom, 0, 190).Inactive().Owner;
+        var picture = root.Icon("tilt", 170).Anchored(Anchor.Bottom, 0, 240).Inactive().Owner;
         return picture.Animator().Entry(new Clip("Rock", 1.2f) { Loops = true }.Turn(picture, -18, 18, Ease.ThereAndBack)).Owner;
     }
 
@@ -46,7 +46,7 @@ internal static class LessonOverlay
         bubble.Caption(advice, 25, 440, 72, Ink.Dark).Aligned(TextAlign.Left).At(-20, -26);
         var keys = bubble.Column(spacing: 6).At(296, 2).Scaled(1.6f);
         foreach (var control in controls)
-            keys.KeyCap(ControlPads.KeysOf(control).Legend);
+            keys.KeyCaps(control);
         return bubble;
     }
 }

@@ -88,7 +88,7 @@ internal static class RaceWindows
             LocationsImages = pictures,
             LocationText = card.Value("", 34, 740, paint: Ink.Gold).At(0, 128),
             MissionImages = stamp.MissionIcons(62),
-            MissionImagesNEW = stamp.MissionIcons(80, onBurst: true),
+            MissionImagesNEW = stamp.MissionIcons(62, onBurst: true),
             CUPText = cup,
             STARText = star,
             Ticks = (cupTick, starTick),

@@ -43,32 +43,35 @@ internal static class ResultsWindow
         });
     }
 
-    /// <summary>Rays behind the window and confetti before it, for a victory.</summary>
+    /// <summary>Rays and confetti for a victory. What lasts stays behind the window, clear of the figures.</summary>
     private static void Celebration(SkinWindow window)
     {
         var rays = window.Root.Picture("rays", 1700, 1700).Tinted(Ink.Amber.WithAlpha(0.4f)).Owner.Spinning(period: 40);
-        rays.SiblingIndex = window.Body.SiblingIndex;
-        var confetti = window.Root.Particles(Flourishes.Confetti).Anchored(Anchor.Top, 0, 20).Owner;
+        var confetti = window.Root.Particles(Flourishes.Confetti with { Rate = 26, Duration = float.PositiveInfinity, Burst = 90 })
+            .Anchored(Anchor.Top, 0, 20).Owner;
+        window.Body.BringToFront();
+        var popper = window.Title.Owner.Parent!.Particles(Flourishes.Popper).Owner;
         var swell = new Clip("Victory", 0.6f).Scale(rays, 0, 1).Scale(window.Title.Owner.Parent!, 1, 1.2f, Ease.Overshoot);
-        window.Animator.Switch(NewResultsController.IsWon, swell, isWon => rays.Active = confetti.Active = isWon);
+        window.Animator.Switch(NewResultsController.IsWon, swell, isWon => rays.Active = confetti.Active = popper.Active = isWon);
     }
 
     private static Award Award(SceneObject well, string prize)
     {
+        var lit = well.Card(226, 300, gold: true);
         var stand = well.Group("Stand").At(0, 46);
-        var shine = stand.Shine(250);
+        var shine = stand.Shine(230);
         stand.Picture("hud_wreath_bare", 200, 172);
         stand.Icon($"{prize}_empty", 112);
         var won = Prize(stand, prize);
         var burst = stand.Particles(Flourishes.CoinSpray with { Burst = 16, Speed = (380, 680) }).Owner;
 
         var bonus = well.Counter("coin", 150);
-        var badge = bonus.Owner.Parent!.At(6, -50);
+        var badge = bonus.Owner.Parent!.At(6, -48);
         var row = well.Animator()
-            .Switch(Skin.IsOn, new Clip("Shine", 0.4f).Scale(shine, 0, 1))
+            .Switch(Skin.IsOn, new Clip("Shine", 0.4f).Scale(shine, 0, 1).Fade(lit, 0, 1))
             .Switch("is_FIRST", new Clip("Jump", 0.4f).Scale(stand, 1, 1.15f, Ease.ThereAndBack), isFirst => burst.Active = isFirst);
         badge.Animator().Switch(Skin.IsOn, new Clip("Badge", 0.35f).Fade(badge, 0, 1).Scale(badge, 0.2f, 1, Ease.Overshoot));
-        return new Award(won, well.Value("", 22, 200, 60, Ink.Soft).At(0, -110), row, badge.Get<Animator>(), bonus);
+        return new Award(won, well.Value("", 22, 190, 58).At(0, -106), row, badge.Get<Animator>(), bonus);
     }
 
     /// <summary>A prize that is stamped into its place when it is shown, and twinkles from then on.</summary>

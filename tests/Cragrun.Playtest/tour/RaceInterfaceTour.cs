@@ -39,6 +39,7 @@ internal sealed class RaceInterfaceTour : ITour
     {
         using var game = FirstRace(tourist, tilt: true);
         tourist.Snap(game.WaitForLesson().Wait(0.6), "lesson_tilt");
+        tourist.Snap(game.Wait(2.5), "race_hud_tilt");
     }
 
     private static Play FirstRace(Tourist tourist, bool tilt) =>

@@ -51,6 +51,12 @@ public sealed class IGUIControllsButton : Component
         off?.Invoke();
     }
 
+    /// <summary>A press that had slid off is back on the button.</summary>
+    public void onDragOver() => (isPressed ? on : null)?.Invoke();
+
+    /// <summary>A press has slid off the button.</summary>
+    public void onDragOut() => (isPressed ? off : null)?.Invoke();
+
     public void DisableBtn() => state = State.Disabled;
 
     public void EnableBtn() => state = State.Released;

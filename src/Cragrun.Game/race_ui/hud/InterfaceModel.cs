@@ -32,6 +32,8 @@ public sealed partial class InterfaceModel : Component
 
     public static void SaveProgress(ProgressManager.Game game) => Progress.game = game;
 
+    public static void ShowAd(Action? callNext) => callNext?.Invoke();
+
     public static void ShowToDoList()
     {
         GameManager.instance.OnStateChange(gameState.ToDoList);

@@ -65,6 +65,18 @@ public sealed partial class InterfaceView : Component
             Coin.Text = $"{cost}";
     }
 
+    public void SetMissionLabelText(string text) => MissionProgressLabel.Text = text;
+
+    public void Levels() => model.OnButtonLevelsClick();
+
+    public void Restart() => model.OnButtonRestartClick();
+
+    public void OnBtnLeftClick() => model.OnClickButtonCommonLeft();
+
+    public void OnBtnRightClick() => model.OnClickButtonCommonRight();
+
+    public SceneObject? GetChildFromInrerface(string name) => Owner.FindChild(name);
+
     public void ShowInterfaceBtns() => InterfacePanel.Active = true;
 
     public void HideRaceInterface() => InterfacePanel.Active = false;

@@ -46,6 +46,13 @@ public sealed partial class InterfaceModel
         RewardedVideo.Watch("Double_Coin_Finish", () => Brantwick_OnFyberClosed(true));
     }
 
+    /// <summary>The text for sharing a result. No channel takes it on the desktop.</summary>
+    public string PostFb() =>
+        $"I have reached {Result.T_total} coins in Cragrun! Get the app now and try to beat my score!\n{Links.instance.StorePage}";
+
+    /// <inheritdoc cref="PostFb"/>
+    public string PostTw() => PostFb();
+
     private static void LogResult(string outcome) =>
         AnalyticsManager.LogEvent("results_level", outcome, $"{Progress.levels.active_pack}_{Progress.levels.active_level}");
 

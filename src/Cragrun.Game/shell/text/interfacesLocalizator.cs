@@ -48,6 +48,9 @@ public sealed class interfacesLocalizator : Component
     /// <summary>A level's mission in words, with its target.</summary>
     public string MissionText(SerializableClasses.LevelData level) => (level.mission switch
     {
+        Mission.Kills when level.target == 1 => "DESTROY AN ENEMY",
+        Mission.Flips when level.target == 1 => "DO A FLIP",
+        Mission.Ram when level.target == 1 => "RAM AN ENEMY",
         Mission.Coins => CoinsMission,
         Mission.Kills => KillsMission,
         Mission.Flips => FlipsMission,

@@ -1,0 +1,53 @@
+namespace Cragrun.Tests;
+
+public sealed class FirstRaceTests
+{
+    private static readonly (Key Key, string Button)[] Lessons =
+        [(Key.A, "Left"), (Key.LeftShift, "Turbo"), (Key.Space, "Rocket"), (Key.Right, "Right")];
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_new_player_gets_from_the_comic_through_the_lessons_to_the_map(bool byMouse, bool tilt)
+    {
+        using var game = Play.Scene(SceneNames.Comic, () => Saves.Current.settings.isTilt = tilt);
+        for (var press = 0; press < 5; press++)
+            Do(Key.Enter, "NEXT");
+        game.WaitForScene("1_1");
+
+        foreach (var (key, button) in Lessons)
+        {
+            var rockets = game.WaitForLesson().Car.WeaponModule.barrel.Value;
+            game.Press(Key.Escape).Hud.OnButtonPauseClick();
+            Assert.True(game.Wait(2).IsInLesson);
+            if (tilt && button is "Left" or "Right")
+                game.Wait(0.6);
+            else
+                Do(key, button);
+
+            Assert.Equal((false, 1, GameManager.gameState.Race), (game.IsInLesson, Clock.Scale, game.State));
+            Assert.Equal(key == Key.Space ? rockets - 1 : rockets, game.Frames(3).Car.WeaponModule.barrel.Value);
+        }
+
+        Assert.False(TutorialInterface.isTutorial);
+        Assert.Equal(tilt ? 3 : 5, game.Reported("Novice_gudie").Count());
+        game.WaitUntil(() => game.Manager.isFinished, seconds: 120).WaitForResults().WaitUntil(() => game.FindButton("NEXT") is not null);
+        Assert.True(game.Shows("VICTORY"));
+        Assert.Null(game.FindButton("VideoBonus"));
+        Do(Key.Enter, "NEXT");
+        game.WaitForScene(SceneNames.Map);
+
+        void Do(Key key, string button) => _ = byMouse ? game.Click(button) : game.Press(key);
+    }
+
+    [Fact]
+    public void The_press_that_ends_the_turbo_lesson_holds_the_turbo()
+    {
+        using var game = Play.Scene("1_1").WaitForLesson().Press(Key.Left).WaitForLesson();
+        var turbo = game.Turbo;
+        game.PointerDown(game.Frame().FindButton("Turbo")!).Wait(0.1);
+        Assert.True(game.Turbo < turbo);
+        Assert.False(game.PointerUp().Frame().Car.turboUse);
+    }
+}

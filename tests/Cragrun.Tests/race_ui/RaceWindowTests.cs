@@ -1,0 +1,118 @@
+using static Cragrun.Game.GameManager;
+
+namespace Cragrun.Tests;
+
+public sealed class RaceWindowTests
+{
+    [Theory]
+    [InlineData(ChannelConduct.Obliging, 3)]
+    [InlineData(ChannelConduct.AnsweringTwice, 3)]
+    [InlineData(ChannelConduct.Failing, 0)]
+    public void The_booster_pays_at_most_once_and_the_race_follows(ChannelConduct conduct, int rockets)
+    {
+        using var game = Play.Grid(1, 2).Wait(0.5);
+        var before = game.Car.WeaponModule.barrel.Value;
+        var button = game.FindButton("FREE")!.Owner.Box!.ScreenBounds.Center;
+        game.Channel.Conduct = conduct;
+        game.ClickAt(button).ClickAt(button).ClickAt(button).WaitUntil(() => game.Manager.isStarted);
+        Assert.Equal(before + rockets, game.Car.WeaponModule.barrel.Value);
+    }
+
+    [Fact]
+    public void The_countdown_runs_once_and_waits_through_a_pause()
+    {
+        using var game = Play.Grid(1, 2);
+        game.Hud.OnButtonStartClick();
+        game.Hud.OnButtonStartClick();
+        var start = Clock.Time;
+        game.Wait(1).Click("pause").Wait(5);
+        game.Hud.OnButtonPauseClick();
+        game.Press(Key.Enter).WaitUntil(() => game.State == gameState.Race);
+        Assert.Equal(3.75, Clock.Time - start, tolerance: 0.02);
+        Assert.Null(game.FindButton("START"));
+    }
+
+    [Fact]
+    public void Coming_back_to_the_window_pauses_a_race_but_not_its_revive_or_its_results()
+    {
+        using var game = Play.Race(1, 2);
+        Assert.Equal(gameState.Pause, Refocus(game));
+        Assert.Equal(gameState.Race, Refocus(game.Click("RESUME").Wreck()));
+        Assert.Equal(gameState.Finish, Refocus(game.Wait(0.5).Click("close")));
+    }
+
+    [Fact]
+    public void The_first_way_out_wins()
+    {
+        using var game = Play.Race(1, 2, prepare: () => Saves.Fuel(10)).Press(Key.Escape);
+        var restart = game.Wait(0.5).FindButton("RESTART")!.Owner.Box!.ScreenBounds.Center;
+        game.ClickAt(restart).ClickAt(restart).Press(Key.Enter);
+        game.Hud.OnClickButtonCommonLeft();
+        game.WaitForScene(SceneNames.Loading).WaitForScene(SceneNames.ActiveRace());
+        Assert.Equal(5, GameEnergyLogic.instance.Energy);
+        Assert.Equal("""{"Scene":"Again","Levelid":2,"Number":0}""", Assert.Single(game.Reported("Level_start")));
+    }
+
+    [Fact]
+    public void A_restart_without_fuel_opens_the_shop_and_reports_nothing()
+    {
+        using var game = Play.Race(1, 2, prepare: () => Saves.Fuel(4)).Press(Key.Escape).Click("RESTART").Wait(2);
+        Assert.Equal((gameState.Pause, 4), (game.State, GameEnergyLogic.instance.Energy));
+        Assert.True(game.Shows("SHOP"));
+        Assert.Empty(game.Reported("Level_start").Concat(game.Reported("Level_result")));
+    }
+
+    [Fact]
+    public void A_challenge_restarts_for_a_video_and_no_fuel()
+    {
+        using var game = Play.Race(1, 2, prepare: () => Saves.RaceDailyKills(done: 0, target: 5)).CrossFinish().WaitForResults();
+        var fuel = GameEnergyLogic.instance.Energy;
+        game.Channel.IsVideoReady = false;
+        Assert.True(game.Click("RESTART").Wait(0.5).Shows(RewardedVideo.NotReadyTip));
+        Assert.Empty(game.Reported("Level_start"));
+
+        game.Channel.IsVideoReady = true;
+        game.Click("RESTART").WaitForScene(SceneNames.Loading);
+        Assert.Equal(fuel, GameEnergyLogic.instance.Energy);
+    }
+
+    [Fact]
+    public void Leaving_from_the_pause_keeps_the_active_level()
+    {
+        using var game = Play.Race(1, 2).Wait(2.5).Press(Key.Escape).Click("LEVELS").WaitForScene(SceneNames.Map);
+        Assert.Equal(2, Saves.Current.levels.active_level);
+        Assert.Contains("""Is_exception":1,"Iswin":false,"Duration":3,""", Assert.Single(game.Reported("Level_result")));
+    }
+
+    [Fact]
+    public void A_revive_is_offered_once()
+    {
+        using var game = Play.Race(1, 2).Wreck().Wait(2.72);
+        Assert.True(game.Shows("00:02:2"));
+        game.Press(Key.Enter).Wait(0.5);
+        Assert.True(game.Manager.car.Active);
+        Assert.Equal(gameState.Finish, game.Wait(3).Wreck().State);
+    }
+
+    [Theory]
+    [InlineData("close", true)]
+    [InlineData("REVIVE", true)]
+    [InlineData("REVIVE", false)]
+    [InlineData(null, true)]
+    public void A_revive_that_is_declined_fails_or_runs_out_ends_the_race(string? button, bool isVideoReady)
+    {
+        using var game = Play.Race(1, 2).Wreck();
+        (game.Channel.Conduct, game.Channel.IsVideoReady) = (ChannelConduct.Failing, isVideoReady);
+        _ = button is null ? game.Wait(5.1) : game.Click(button).Frames(3);
+        Assert.Equal(gameState.Finish, game.State);
+        Assert.True(game.WaitForResults().Wait(0.5).Shows("DEFEAT"));
+        Assert.Equal(1, Saves.Current.game.completeGame);
+    }
+
+    private static gameState Refocus(Play game)
+    {
+        game.Run.SetFocus(false);
+        game.Run.SetFocus(true);
+        return game.Frame().State;
+    }
+}
