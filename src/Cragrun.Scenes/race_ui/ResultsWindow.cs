@@ -60,9 +60,9 @@ internal static class ResultsWindow
         var lit = well.Card(226, 300, gold: true);
         var stand = well.Group("Stand").At(0, 46);
         var shine = stand.Shine(230);
-        stand.Picture("hud_wreath_bare", 200, 172);
-        stand.Icon($"{prize}_empty", 112);
-        var won = Prize(stand, prize);
+        var outline = stand.Picture("hud_wreath_bare", 200, 172).Owner;
+        outline.Icon($"{prize}_empty", 112);
+        var won = Prize(stand, prize).With(new Companion(outline, isAlike: false));
         var burst = stand.Particles(Flourishes.CoinSpray with { Burst = 16, Speed = (380, 680) }).Owner;
 
         var bonus = well.Counter("coin", 150);

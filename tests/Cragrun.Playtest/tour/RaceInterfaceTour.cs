@@ -11,6 +11,7 @@ internal sealed class RaceInterfaceTour : ITour
         WalkDefeat(tourist);
         WalkChallenge(tourist);
         WalkTilt(tourist);
+        WalkTournament(tourist);
     }
 
     private static void WalkComic(Tourist tourist)
@@ -68,6 +69,13 @@ internal sealed class RaceInterfaceTour : ITour
         tourist.Snap(game.WaitForResults().Wait(2), "race_results_defeat");
 
         static void UseExtraControls() => (Saves.Current.settings.isLeftHanded, Saves.Current.settings.isExtraControlls) = (false, true);
+    }
+
+    private static void WalkTournament(Tourist tourist)
+    {
+        using var game = Play.Grid(Locations.Nemesis, Locations.BossLevel, options: tourist.NewMachine());
+        tourist.Snap(game.Wait(1), "race_briefing_tournament");
+        tourist.Snap(game.StartRace().Press(Key.Escape).Wait(0.6), "race_pause_tournament");
     }
 
     private static void WalkChallenge(Tourist tourist)

@@ -31,7 +31,8 @@ public sealed class FirstRaceTests
         }
 
         Assert.False(TutorialInterface.isTutorial);
-        Assert.Equal(tilt ? 3 : 5, game.Reported("Novice_gudie").Count());
+        string[] steps = tilt ? ["First", "Realname", "Quicken", "Rocket"] : ["First", "Realname", "Tilt", "Quicken", "Rocket", "Roll"];
+        Assert.Equal(steps.Select(step => $$"""{"Scene":"{{step}}"}""").Order(), game.Reported("Novice_gudie").Order());
         game.WaitUntil(() => game.Manager.isFinished, seconds: 120).WaitForResults().WaitUntil(() => game.FindButton("NEXT") is not null);
         Assert.True(game.Shows("VICTORY"));
         Assert.Null(game.FindButton("VideoBonus"));
@@ -39,6 +40,17 @@ public sealed class FirstRaceTests
         game.WaitForScene(SceneNames.Map);
 
         void Do(Key key, string button) => _ = byMouse ? game.Click(button) : game.Press(key);
+    }
+
+    [Theory]
+    [InlineData(Key.Left)]
+    [InlineData(Key.Right)]
+    public void Holding_on_from_the_last_lesson_makes_a_flip(Key key)
+    {
+        using var game = Play.Scene("1_1");
+        foreach (var lesson in Lessons[..^1])
+            game.WaitForLesson().Press(lesson.Key);
+        game.WaitForLesson().Hold(key).WaitUntil(() => game.Manager.flipsCount == 1, seconds: 2);
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using Mission = Cragrun.Game.SerializableClasses.LevelData.Mission;
-
 namespace Cragrun.Tests;
 
 public sealed class HudTests
@@ -50,12 +48,15 @@ public sealed class HudTests
     [Fact]
     public void A_time_mission_counts_down_and_turns_red_only_when_it_has_run_out()
     {
-        using var game = Play.Race(1, 2, prepare: () => (Config.ActiveLevel().mission, Config.ActiveLevel().target) = (Mission.Time, 3));
+        using var game = Play.Race(1, 2, prepare: () => Saves.Reach(1, 1 + Config.Levels().packs[0].levels.FindIndex(IsTimed)));
+        game.Manager.totalTime = 3;
         var label = game.Hud.view.MissionProgressLabel;
         Assert.Equal("00:02", game.Wait(0.5).Hud.view.MissionProgressLabel.Text);
         game.Wait(2.1);
         Assert.Equal(("00:00", Color.White), (label.Text, label.Color));
         game.Wait(0.6);
         Assert.Equal(("00:00", InterfaceModel.Missed), (label.Text, label.Color));
+
+        static bool IsTimed(SerializableClasses.LevelData level) => level.mission == SerializableClasses.LevelData.Mission.Time;
     }
 }
