@@ -56,7 +56,13 @@ public static class Saves
     {
         var settings = Current.settings;
         settings.chalengesStart = settings.StartDailt = settings.StartMissionsKils = true;
-        settings.dailyChal[0] = new() { MT = ChallengesItem.MissionType.Kills, RT = ChallengesItem.RewardType.Fuel, killEnemy = done, kilkist = target };
+        settings.dailyChal[0] = new()
+        {
+            MT = ChallengesItem.MissionType.Kills,
+            RT = ChallengesItem.RewardType.Fuel,
+            killEnemy = done,
+            kilkist = target,
+        };
     }
 
     private static void WinLevels(int location, int count)

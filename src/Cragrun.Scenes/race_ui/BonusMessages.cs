@@ -52,5 +52,6 @@ internal static class BonusMessages
 
     private static Clip Arrival(string name, SceneObject message) => new Clip(name, Seconds)
         .During(0, 0.3f).Scale(message, 0.2f, 1, Ease.Overshoot).Turn(message, -14, 3, Ease.Overshoot)
-        .During(Seconds - 0.2f, Seconds).Fade(message, 1, 0, Ease.In).Move(message, message.LocalPosition, message.LocalPosition + new Vector2(0, 30), Ease.In);
+        .During(Seconds - 0.2f, Seconds).Fade(message, 1, 0, Ease.In)
+        .Move(message, message.LocalPosition, message.LocalPosition + new Vector2(0, 30), Ease.In);
 }

@@ -18,13 +18,16 @@ internal static class ComicScenes
     {
         var root = Desk();
         var comic = root.Add(new ComixView { images = [.. Captions.Select((caption, index) => Page(root, index, caption))] });
-        root.Button("NEXT", comic.OnBtnNextClick, icon: "play", width: 230, height: 80).At(430, -286).AsMain().OnClick(ComixView.OnBtnPushAudio);
+        root.Button("NEXT", comic.OnBtnNextClick, icon: "play", width: 230, height: 80).At(430, -286).AsMain()
+            .OnClick(ComixView.OnBtnPushAudio);
     }
 
     public static void BuildStrip()
     {
         var root = Desk();
-        var panels = Captions.Select((_, index) => root.Picture(PageSprite(index), 600, 320).At(index % 2 * 616 - 308, 168 - index / 2 * 336)).ToList();
+        var panels = Captions
+            .Select((_, index) => root.Picture(PageSprite(index), 600, 320).At(index % 2 * 616 - 308, 168 - index / 2 * 336))
+            .ToList();
         panels.Add(root.Picture("logo_game", 456, 144));
         root.Add(new ComicsController { animationList = [.. panels.Select(panel => Arriving(panel.Inactive().Owner))] });
 
@@ -52,7 +55,8 @@ internal static class ComicScenes
             .Entry(new Clip("Show", 0.7f)
                 .During(0, 0.45f).Move(page, aside, Vector2.Zero).Turn(page, -8, 0)
                 .During(0.35f, 0.7f).Scale(bubble, 0, 1, Ease.Overshoot))
-            .OnTrigger(ComixView.HideTrigger, new Clip("Hide", 0.4f).Move(page, Vector2.Zero, -aside, Ease.InOut).Turn(page, 0, 8).Fade(page, 1, 0, Ease.In))
+            .OnTrigger(ComixView.HideTrigger, new Clip("Hide", 0.4f)
+                .Move(page, Vector2.Zero, -aside, Ease.InOut).Turn(page, 0, 8).Fade(page, 1, 0, Ease.In))
             .Owner;
     }
 }

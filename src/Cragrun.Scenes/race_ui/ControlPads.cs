@@ -1,3 +1,5 @@
+using static Cragrun.Game.ControlKind;
+
 namespace Cragrun.Scenes;
 
 /// <summary>The controls on the screen, in their four layouts.</summary>
@@ -15,10 +17,10 @@ internal static class ControlPads
         var root = parent.Sheet("Controls");
         return new ControlLayouts(
             root,
-            LeftHandControlls: Layout(root, "LeftHanded", [ControlKind.Turbo, ControlKind.Rocket], [ControlKind.Right, ControlKind.Left], Inner),
-            RightHandControlls: Layout(root, "RightHanded", [ControlKind.Left, ControlKind.Right], [ControlKind.Turbo, ControlKind.Rocket], Inner),
-            ExtraControlls: Layout(root, "Extra", [ControlKind.Left, ControlKind.Rocket], [ControlKind.Right, ControlKind.Turbo], Upper),
-            TiltControlls: Layout(root, "Tilt", [ControlKind.Rocket], [ControlKind.Turbo], Inner));
+            LeftHandControlls: Layout(root, "LeftHanded", [Turbo, Rocket], [Right, Left], Inner),
+            RightHandControlls: Layout(root, "RightHanded", [Left, Right], [Turbo, Rocket], Inner),
+            ExtraControlls: Layout(root, "Extra", [Left, Rocket], [Right, Turbo], Upper),
+            TiltControlls: Layout(root, "Tilt", [Rocket], [Turbo], Inner));
     }
 
     /// <summary>The caps of the keys that work a control.</summary>
@@ -40,15 +42,15 @@ internal static class ControlPads
     public static void TiltHint(SceneObject layout)
     {
         var hint = layout.Icon("tilt", 64).Anchored(Anchor.Bottom, 0, 108).Owner;
-        hint.KeyCaps(ControlKind.Left).At(-82, -14);
-        hint.KeyCaps(ControlKind.Right).At(82, -14);
+        hint.KeyCaps(Left).At(-82, -14);
+        hint.KeyCaps(Right).At(82, -14);
     }
 
     private static Key[] KeysOf(ControlKind kind) => kind switch
     {
-        ControlKind.Left => [Key.Left, Key.A],
-        ControlKind.Right => [Key.Right, Key.D],
-        ControlKind.Turbo => [Key.LeftShift],
+        Left => [Key.Left, Key.A],
+        Right => [Key.Right, Key.D],
+        Turbo => [Key.LeftShift],
         _ => [Key.Space],
     };
 
@@ -68,9 +70,9 @@ internal static class ControlPads
     {
         var (icon, tone) = kind switch
         {
-            ControlKind.Left => ("rotate_left", "orange"),
-            ControlKind.Right => ("rotate_right", "orange"),
-            ControlKind.Turbo => ("turbo", "purple"),
+            Left => ("rotate_left", "orange"),
+            Right => ("rotate_right", "orange"),
+            Turbo => ("turbo", "purple"),
             _ => ("rocket", "green"),
         };
         var root = layout.Group(kind.ToString(), Size, Size);

@@ -29,7 +29,8 @@ internal static class LessonOverlay
     private static void PointAt(SceneObject button)
     {
         button.Shine(250).SiblingIndex = 0;
-        button.Group("Hand").At(0, 70).Swaying(new Vector2(0, 18), period: 0.7f).Picture("pointer_hand", 77, 88).At(0, 40).Owner.Turned(180);
+        button.Group("Hand").At(0, 70).Swaying(new Vector2(0, 18), period: 0.7f)
+            .Picture("pointer_hand", 77, 88).At(0, 40).Owner.Turned(180);
     }
 
     private static SceneObject TiltPicture(SceneObject root)

@@ -76,7 +76,8 @@ internal static class RaceWindows
     public static LevelCard Card(SceneObject card, interfacesLocalizator words)
     {
         var postcard = card.Group("Postcard").At(-196, -26).Turned(2);
-        var pictures = Enumerable.Range(1, Locations.Count).Select(location => postcard.Picture($"location_{location}", 360, 225).Owner).ToArray();
+        var pictures = Enumerable.Range(1, Locations.Count)
+            .Select(location => postcard.Picture($"location_{location}", 360, 225).Owner).ToArray();
         var (cup, cupTick) = Goal(card.Card(372, 112).At(194, 36), "cup");
         var (star, starTick) = Goal(card.Card(372, 112).At(194, -86), "star");
         var challenge = card.Card(372, 234, gold: true).At(194, -26);
@@ -98,6 +99,9 @@ internal static class RaceWindows
         };
     }
 
-    private static (Label Text, SceneObject Tick) Goal(SceneObject row, string prize) =>
-        (row.Value("", 26, 240, 84).Aligned(TextAlign.Left).At(48, 2), row.Icon(prize, 78).At(-130, 2).Owner.Icon("check", 44).At(26, -24).Owner);
+    private static (Label Text, SceneObject Tick) Goal(SceneObject row, string prize)
+    {
+        var tick = row.Icon(prize, 78).At(-130, 2).Owner.Icon("check", 44).At(26, -24).Owner;
+        return (row.Value("", 26, 240, 84).Aligned(TextAlign.Left).At(48, 2), tick);
+    }
 }

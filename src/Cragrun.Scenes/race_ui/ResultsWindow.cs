@@ -121,7 +121,8 @@ internal static class ResultsWindow
         var button = footer.BlankButton("VideoBonus", NewResultsController.VideoAdClicked, Tone.Purple, 280, 72);
         button.Face().Icon("video", 50).Anchored(Anchor.Left, 38);
         button.Face().Icon("coin", 44).Anchored(Anchor.Right, -36);
-        button.Owner.With(new PushBtn()).Animator().Switch(Skin.IsOn, new Clip("Beckon", 0.5f).Scale(button.Owner, 1, 1.1f, Ease.ThereAndBack));
+        button.Owner.With(new PushBtn()).Animator()
+            .Switch(Skin.IsOn, new Clip("Beckon", 0.5f).Scale(button.Owner, 1, 1.1f, Ease.ThereAndBack));
         return (button, button.Face().Value("", 34, 150, paint: Ink.Gold));
     }
 }

@@ -15,11 +15,12 @@ internal static class ReviveWindow
         ring.FillStyle = FillStyle.Radial;
         emblem.Icon("heart", 116).At(0, -4).Owner.Pulsing(period: 0.6f);
 
+        var clock = window.Body.Picture("panel_pill", 210, 52).At(0, -74).Owner;
         var revive = root.Add(new ReviveControllerForUI
         {
             Window = window.Root,
             Fill = ring,
-            Text_timer = window.Body.Picture("panel_pill", 210, 52).At(0, -74).Owner.Value("", 32, 164, paint: Ink.Gold).Aligned(TextAlign.Left).At(4, 0),
+            Text_timer = clock.Value("", 32, 164, paint: Ink.Gold).Aligned(TextAlign.Left).At(4, 0),
         });
         window.CloseButton(revive.Close).Owner.Add<PushBtn>();
         window.Footer().Button("REVIVE", revive.Click, Tone.Purple, "video", width: 320, height: 80).AsMain().Owner.Add<PushBtn>();

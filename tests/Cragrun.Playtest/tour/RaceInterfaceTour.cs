@@ -73,17 +73,19 @@ internal sealed class RaceInterfaceTour : ITour
 
     private static void WalkTournament(Tourist tourist)
     {
-        using var game = Play.Grid(Locations.Nemesis, Locations.BossLevel, options: tourist.NewMachine());
+        using var game = tourist.Visit("1_2", () => Saves.Reach(Locations.Nemesis, Locations.BossLevel));
         tourist.Snap(game.Wait(1), "race_briefing_tournament");
-        tourist.Snap(game.StartRace().Press(Key.Escape).Wait(0.6), "race_pause_tournament");
+        tourist.Snap(game.Click("START").Wait(1).Press(Key.Escape).Wait(0.6), "race_pause_tournament");
     }
 
     private static void WalkChallenge(Tourist tourist)
     {
-        using var game = Play.Race(Locations.Egypt, 2, prepare: () => Saves.RaceDailyKills(done: 4, target: 5), options: tourist.NewMachine());
+        using var game = Play.Race(Locations.Egypt, 2, prepare: Challenge, options: tourist.NewMachine());
         game.Wait(2).Manager.OnEnemyKill();
         tourist.Snap(game.Wait(0.4), "race_hud_challenge");
         tourist.Snap(game.Press(Key.Escape).Wait(0.6), "race_pause_challenge");
         tourist.Snap(game.Press(Key.Enter).CrossFinish().WaitForResults().Wait(2), "race_results_challenge");
+
+        static void Challenge() => Saves.RaceDailyKills(done: 4, target: 5);
     }
 }

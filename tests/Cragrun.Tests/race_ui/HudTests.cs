@@ -10,7 +10,10 @@ public sealed class HudTests
     public void Every_layout_drives_the_car_by_mouse(bool tilt, bool left, bool extra)
     {
         using var game = Play.Race(1, 2, prepare: () =>
-            (Saves.Current.settings.isTilt, Saves.Current.settings.isLeftHanded, Saves.Current.settings.isExtraControlls) = (tilt, left, extra));
+        {
+            var settings = Saves.Current.settings;
+            (settings.isTilt, settings.isLeftHanded, settings.isExtraControlls) = (tilt, left, extra);
+        });
         var (turbo, rockets) = (game.Turbo, game.Car.WeaponModule.barrel.Value);
         game.PointerDown(game.FindButton("Turbo")!).Wait(0.3).PointerUp();
         Assert.True(game.Turbo < turbo && !game.Car.turboUse);

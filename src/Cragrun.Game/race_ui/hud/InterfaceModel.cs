@@ -54,7 +54,7 @@ public sealed partial class InterfaceModel : Component
         Begin(view.StartCounting());
     }
 
-    /// <summary>Pauses a running countdown or race. A lesson, which has stopped time itself, and the revive offer cannot be paused.</summary>
+    /// <summary>Pauses a running countdown or race. A lesson and the revive offer cannot be paused.</summary>
     public void OnButtonPauseClick()
     {
         var isRunning = State is gameState.Race or gameState.StartCounting && Clock.Scale > 0;

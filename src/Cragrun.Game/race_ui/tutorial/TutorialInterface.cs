@@ -59,8 +59,8 @@ public sealed class TutorialInterface : Component
 
     public void HideTutorial()
     {
-        SceneObject[] shown = [transperent, textBalance, textNitro, textRocket, textRoll, textTilt, imageTilt, .. buttons.Select(button => button.Owner)];
-        foreach (var part in shown)
+        SceneObject[] shown = [transperent, textBalance, textNitro, textRocket, textRoll, textTilt, imageTilt];
+        foreach (var part in shown.Concat(buttons.Select(button => button.Owner)))
             part.Active = false;
         buttons = [];
         Clock.Scale = 1;

@@ -43,7 +43,8 @@ public sealed partial class NewResultsController : Component
             LevelBooster.LevelLose(levels.active_pack, levels.active_level);
 
         ChooseButtons();
-        Levels.Text = "LEVEL 1 - 36".Localize().Replace("*", Utilities.ShownLevelLabel(levels.active_pack, levels.active_level), StringComparison.Ordinal);
+        var label = Utilities.ShownLevelLabel(levels.active_pack, levels.active_level);
+        Levels.Text = "LEVEL 1 - 36".Localize().Replace("*", label, StringComparison.Ordinal);
         SetCaption(result.IsVictory);
         Cup.Goal.Key = Localizator.WinTheRace;
         Star.Goal.Text = Localizator.MissionText(Config.ActiveLevel());
