@@ -37,5 +37,6 @@ public sealed class PelloraSdkGiftResult : IOnGiftResult
         if (goods.Coins > 0) hub.SetCoinsIenumerator(int.CreateSaturating((long)goods.Coins * count));
         if (goods.Fuel > 0) hub.SetFuelIenumerator(goods.Fuel * count);
         else hub.RefreshFuel();
+        if (goods == Goods.AllLevels) LevelGalleryModel.Current?.RefreshLevelsIcon();
     }
 }

@@ -1,15 +1,17 @@
 namespace Cragrun.Scenes;
 
-/// <summary>Sizes a box to the screen, and magnifies it where the screen is taller than its picture.</summary>
+/// <summary>Fits the gallery to the screen: never too small to cover it, and lowered to keep the landmarks clear of the top bar.</summary>
 internal sealed class CoverScreen : Component
 {
-    public required float Height { get; init; }
+    private const float SmallestScale = 0.9f;
+    private const float Drop = 26;
 
     protected override void OnCreate() => OnFrame();
 
     protected override void OnFrame()
     {
-        Owner.Scaled(Math.Max(1, Screen.Size.Y / Height));
-        Owner.Box!.Size = Screen.Size / Owner.Scale;
+        var scale = Math.Max(SmallestScale, Screen.Size.Y / Island.Size.Y);
+        Owner.Scaled(scale).At(0, -Drop);
+        Owner.Box!.Size = Island.Size with { X = Screen.Size.X / scale };
     }
 }

@@ -15,7 +15,7 @@ internal static class GalleryScenes
     {
         var canvas = new SceneObject("Gallery").AsCanvas(CanvasOrder.Backdrop);
         var scroller = canvas.Scroller(Axes.Horizontal, 0, 0, view => view.Group("Islands", Island.Size.X * Island.All.Count, Island.Size.Y));
-        scroller.Owner.Add(new CoverScreen { Height = Island.Size.Y });
+        scroller.Owner.Add<CoverScreen>();
         var map = scroller.Content.Owner;
 
         // A pixel of overlap keeps the seams shut at any scale.

@@ -11,7 +11,7 @@ internal sealed class IslandSign : Component
 
     public static void Build(SceneObject canvas, SceneObject map)
     {
-        var name = canvas.Ribbon("", 340);
+        var name = canvas.Ribbon("", 324);
         var ribbon = name.Owner.Parent!.Anchored(Anchor.Bottom, 0, 46);
         ribbon.Animator().State(new Clip(Change, 0.3f).Scale(ribbon, 0.8f, 1, Ease.Overshoot));
         ribbon.Add(new IslandSign { Name = name, Map = map });

@@ -82,7 +82,7 @@ internal static class MapLife
     /// <summary>High clouds that lag behind the scrolling, and sea mist that outruns it.</summary>
     public static void AddClouds(SceneObject map)
     {
-        AddCloudLayer(map, height: 232, share: -0.3f, opacity: 0.5f);
+        AddCloudLayer(map, height: 262, share: -0.3f, opacity: 0.5f);
         AddCloudLayer(map, height: -392, share: 0.25f, opacity: 0.4f);
     }
 

@@ -16,7 +16,7 @@ internal static class LocationPanes
         foreach (var (index, island) in Island.All.Index().Reverse())
         {
             var side = index - (Locations.Count - 1) / 2f;
-            hand.Picture($"location_{island.Location}", 184, 115).Owner.At(side * 28, -side * side * 3).Turned(-side * 8);
+            hand.Picture($"location_{island.Location}", 184, 115).Owner.At(side * 28, 14 - side * side * 3).Turned(-side * 8);
         }
 
         return hand;
@@ -37,7 +37,7 @@ internal static class LocationPanes
         var postcard = card.Picture($"location_{location}", 328, 205).At(0, 23).Owner;
         var shade = postcard.Picture($"location_{location}", 328, 205).Tinted(Color.Hex("#554c78")).Owner;
         shade.Icon("lock", 96).At(0, 14);
-        var name = postcard.Value("", 32, 290, paint: Ink.Gold).At(0, -68);
+        var name = postcard.Picture("panel_pill", 270, 46).At(0, -72).Owner.Value("", 27, 236, paint: Ink.Gold);
         var figures = card.Group("Figures").At(0, -102);
         var closed = card.Caption("CLOSED", 24, 300, paint: Ink.Soft).At(0, -102).Owner;
         return new NewLocationController.LocationView
@@ -73,11 +73,11 @@ internal static class LocationPanes
     private static void BuildOffer(SceneObject root)
     {
         var window = new SkinWindow(root, "LEVEL LOCKED", 820, 540);
-        window.Body.Paragraph("Win the races before it, or watch a video to open the way now.", 720, 64).At(0, 186);
+        window.Body.Paragraph("Race your way here, or watch a video to open it now.", 720, 64).At(0, 186);
         var one = window.Body.Card(364, 380).At(-192, -46);
         var all = window.Body.Card(364, 380, gold: true).At(192, -46);
         all.Caption("ALL LOCATIONS", 30, 320, paint: Ink.Gold).At(0, 150);
-        Postcards(all).At(0, 26);
+        Postcards(all).At(0, 18);
         var buyAll = all.Button("", tone: Tone.Purple, icon: "video", width: 300).Named("ALL LOCATIONS").At(0, -134);
         var pane = root.Add(new NewBuyLevels
         {

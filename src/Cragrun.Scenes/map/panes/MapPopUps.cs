@@ -9,7 +9,7 @@ internal static class MapPopUps
         catalog.Template(LevelGalleryModel.DefenderTemplate, root =>
             GoodNews(root, "NEW CAR!", "You have won the tournament. DEFENDER is yours to keep!", stage => stage.Picture("car_icon_4", 320, 218)));
         catalog.Template(LevelGalleryModel.AllOpenTemplate, root =>
-            GoodNews(root, "CONGRATULATIONS!", "Every location and every level is open.", stage => LocationPanes.Postcards(stage).Scaled(1.3f)));
+            GoodNews(root, "CONGRATULATIONS!", "Every location and every level is open.", stage => LocationPanes.Postcards(stage).Scaled(1.25f)));
         catalog.Template(NewQuitController.Template, BuildQuit);
         catalog.Template(NewRestoreWindow.Template, BuildRestore);
     }

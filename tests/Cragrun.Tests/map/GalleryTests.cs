@@ -1,0 +1,127 @@
+namespace Cragrun.Tests;
+
+public sealed class GalleryTests
+{
+    private static GalleryCanvasView Gallery => Stage.Find<GalleryCanvasView>()!;
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    public void Every_cell_can_be_clicked_once_it_is_scrolled_to(int width, int height)
+    {
+        using var game = Play.Map(options: new PlayOptions { Window = (width, height) });
+
+        Assert.Equal(78, Stage.FindAll<CellContainer>().Count);
+        Assert.All(Stage.FindAll<CellContainer>(), cell =>
+        {
+            Gallery.AutoScroll(cell.Pack, cell.Level);
+            game.Frames(2);
+            Assert.True(cell.Owner.Get<Button>().IsReachable, cell.Owner.Name);
+        });
+    }
+
+    [Fact]
+    public void A_drag_or_the_wheel_scrolls_and_a_click_picks_the_level()
+    {
+        using var game = Play.Map();
+        var (cell, scroller) = (Gallery.cells[1, 1].Owner, Gallery.Owner.Parent!.Get<ScrollView>());
+
+        game.Drag(cell.Position, cell.Position - new Vector2(60, 0)).Wait(1);
+        Assert.True(scroller.Position > 0);
+        Assert.Equal(2, Saves.Current.levels.active_level);
+
+        game.MovePointer(Screen.Bounds.Center).Roll(5).Wait(1);
+        Assert.Equal(0, scroller.Position);
+
+        game.Click("Level 1_1").Wait(0.5);
+        Assert.Equal(1, Saves.Current.levels.active_level);
+        Assert.Equal("LEVEL 1", game.Hub._txtBriefing.Text);
+    }
+
+    [Fact]
+    public void The_tournament_opens_once_lends_its_car_and_gives_the_own_one_back()
+    {
+        var machine = new PlayOptions();
+        using (var game = Play.Map(WinTheGate, machine))
+        {
+            game.Click("GO!").Wait(0.5);
+            Assert.Equal((Cars.Defender, true), (Saves.Current.game.activeCar, Saves.Current.levels.isTurnire));
+
+            game.Hub.Hide();
+            game.Click("LOCATIONS").Click("Location 2").Click("Level 2_4").Wait(0.5);
+            Assert.Equal((Cars.Dragon, false), (Saves.Current.game.activeCar, Saves.Current.levels.isTurnire));
+        }
+
+        using var restarted = Play.Scene(SceneNames.Map, options: machine).Wait(3);
+        Assert.True(restarted.Hub.IsFree);
+        Assert.True(Gallery.cells[Locations.Nemesis, 1].opened.Active);
+
+        static void WinTheGate()
+        {
+            Saves.Reach(Locations.Pompei, 3);
+            Saves.Drive(Cars.Dragon);
+            Saves.Current.levels.Pack().Level(3).isComplete = Saves.Current.levels.Pack().Level(4).isOpen = true;
+        }
+    }
+
+    [Fact]
+    public void Winning_the_tournament_grants_its_car_and_the_news_come_one_at_a_time()
+    {
+        using var game = Play.Map(() =>
+        {
+            Saves.Reach(Locations.Nemesis, 10);
+            Saves.Current.game.TurnireShowed = false;
+        }).Wait(2);
+
+        Assert.Equal((true, false), (game.Shows("TOURNAMENT"), game.Shows("NEW CAR!")));
+        game.Press(Key.Escape).Wait(2);
+        Assert.Equal((false, true), (game.Shows("TOURNAMENT"), game.Shows("NEW CAR!")));
+        Assert.True(Saves.Current.game.boughtCars[Cars.Defender] && Gallery.previewDefenderUnLocked.Active);
+
+        game.Click("OK").Click("Level 5_1").Wait(0.5);
+        Assert.Equal((Cars.Starter, false), (Saves.Current.game.activeCar, Saves.Current.levels.isTurnire));
+    }
+
+    [Fact]
+    public void The_picker_shows_progress_refuses_a_closed_location_and_leaves_the_bars_usable()
+    {
+        using var game = Play.Map(() => Saves.Reach(Locations.Pompei, 2)).Click("LOCATIONS").Wait(0.5);
+        Assert.True(game.Shows("9/13") && game.Shows("69%"));
+
+        Assert.True(game.Click("Location 3").Wait(0.5).Shows("OPENS AFTER LEVEL"));
+        Assert.False(game.Wait(2).Shows("OPENS AFTER LEVEL"));
+
+        game.Click("Location 1").Wait(0.5);
+        Assert.NotNull(game.FindButton("Level 1_1"));
+        Assert.NotNull(game.FindButton("GARAGE"));
+    }
+
+    [Fact]
+    public void One_video_opens_a_location_and_a_failed_one_nothing()
+    {
+        using var game = Play.Map();
+        var last = Gallery.cells[Locations.Egypt, Locations.LevelCount];
+
+        game.Channel.Conduct = ChannelConduct.Failing;
+        game.Click("Level 1_3").Click("ONE LOCATION").Wait(2);
+        Assert.True(last.locked.Active);
+
+        game.Channel.Conduct = default;
+        game.Click("ONE LOCATION").WaitUntil(() => game.Hub.IsFree);
+        Assert.True(last.opened.Active);
+        Assert.False(Saves.Current.levels.Pack(Locations.Pompei).isOpen);
+    }
+
+    [Fact]
+    public void Three_videos_open_everything_also_across_a_restart()
+    {
+        var machine = new PlayOptions();
+        using (var first = Play.Map(options: machine)) first.Click("Level 1_3").Click("FREE (0/3)").Click("FREE (1/3)").Wait(2);
+
+        using var game = Play.Map(options: machine).Click("Level 1_3").Click("FREE (2/3)").Click("OK");
+
+        Assert.All(Stage.FindAll<CellContainer>(), cell => Assert.True(cell.opened.Active));
+        Assert.Equal(0, Store.GetInt(NewBuyLevels.VideosKey));
+    }
+}

@@ -1,0 +1,101 @@
+namespace Cragrun.Tests;
+
+public sealed class HubTests
+{
+    [Fact]
+    public void A_gain_is_counted_up_in_steps_and_lands_on_the_balance()
+    {
+        using var game = Play.Map(() => Saves.Coins(100));
+        Saves.Coins(107);
+
+        game.Hub.SetCoinsIenumerator(7, 5);
+
+        Assert.Equal(["101", "102", "103", "104", "107"], Enumerable.Range(0, 5).Select(_ => game.Wait(0.1).Hub._txtCoins.Text));
+    }
+
+    [Fact]
+    public void The_fuel_counter_follows_regeneration_and_unlimited_fuel()
+    {
+        using var game = Play.Map(() => Saves.Fuel(3));
+        Assert.True(game.Hub._imgFill.IsLive);
+
+        game.Skip(TimeSpan.FromDays(1)).Frames(2);
+        Assert.Equal($"{GameEnergyLogic.instance.GetMaximum()}", game.Hub._txtFuel.Text);
+        Assert.False(game.Hub._imgFill.IsLive);
+
+        Saves.Current.game.isInfinite = true;
+        game.Hub.SetFuelIenumerator(1, 0);
+        Assert.True(game.Hub._objInfinityFuel.Active);
+        Assert.False(game.Hub._txtFuel.IsLive);
+    }
+
+    [Fact]
+    public void The_totals_leave_out_the_last_level_of_each_location()
+    {
+        using var game = Play.Map(() =>
+        {
+            Saves.Current.levels.Pack(Locations.Necropolis).Level(12).isFirstPlace = true;
+            Saves.Current.levels.Pack(Locations.Egypt).Level(13).isMissionWin = true;
+        });
+
+        Assert.Equal(("2/72", "1/72"), (game.Hub._txtCups.Text, game.Hub._txtStars.Text));
+    }
+
+    [Fact]
+    public void The_tint_and_the_back_button_close_a_pane()
+    {
+        using var game = Play.Map();
+
+        game.Click("LOCATIONS").Wait(0.5).ClickAt(new Vector2(10, 300)).Wait(0.5);
+        Assert.True(game.Hub.IsFree);
+
+        game.Click("LOCATIONS").Click("back").Wait(0.5);
+        Assert.True(game.Hub.IsFree);
+    }
+
+    [Fact]
+    public void Each_escape_does_one_thing_to_the_topmost_window()
+    {
+        using var game = Play.Map().Click("LOCATIONS").Wait(0.5);
+        LevelGalleryModel.Current!.OpenAll();
+
+        game.Wait(0.5).Press(Key.Escape).Wait(0.5);
+        Assert.False(game.Shows("CONGRATULATIONS!"));
+        Assert.NotNull(game.FindButton("Location 1"));
+
+        game.Hold(Key.Escape).Wait(0.5).Release(Key.Escape);
+        Assert.True(game.Hub.IsFree);
+
+        Assert.True(game.Press(Key.Escape).Wait(0.5).Shows("QUIT?"));
+        Assert.False(game.Press(Key.Escape).Wait(0.5).Shows("QUIT?"));
+        Assert.True(game.Press(Key.Escape).Click("YES").Run.App.IsQuitting);
+    }
+
+    [Fact]
+    public void Escape_leaves_the_results_once_and_does_nothing_while_loading()
+    {
+        using var game = Play.Race(Locations.Egypt, 2);
+        game.Drive(new SkilledDriver());
+        var loads = new List<string>();
+        Stage.SceneLoaded += loads.Add;
+
+        game.WaitUntil(() => game.State == GameManager.gameState.Finish).Wait(1);
+        game.WaitUntil(() => game.Press(Key.Escape).Run.Stage.SceneName == SceneNames.Map, seconds: 2);
+
+        Assert.Equal([SceneNames.Loading, SceneNames.Map], loads.Take(2));
+    }
+
+    [Theory]
+    [InlineData(false, SceneNames.Map)]
+    [InlineData(true, SceneNames.Title)]
+    public void Closing_the_restore_window_restarts_only_after_a_restore(bool restored, string scene)
+    {
+        using var game = Play.Map();
+        Templates.Spawn<NewRestoreWindow>(NewRestoreWindow.Template, game.Hub._objParrentOverlay).SetRestoreWindow(restored);
+
+        game.Click("OK").Wait(0.6);
+
+        Assert.Equal(scene, Stage.SceneName);
+        Assert.Null(Stage.Find<NewRestoreWindow>());
+    }
+}
