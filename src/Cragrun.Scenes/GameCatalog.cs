@@ -20,6 +20,8 @@ public static class GameCatalog
         RaceWidgets.Register(catalog);
         RaceInterface.Register(catalog);
         TrackFiles.Register(catalog);
+        ConfigDebugScene.Register(catalog);
+        ShellSamples.Register(catalog);
         return catalog;
     }
 }

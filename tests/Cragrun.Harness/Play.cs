@@ -88,6 +88,10 @@ public sealed partial class Play : IDisposable
         return this;
     }
 
+    /// <summary>Plays at the pace of the real clock until something outside the game, such as a server, has had its effect.</summary>
+    public Play WaitForOutside(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        WaitUntil(() => SpinWait.SpinUntil(condition, FrameSpan), seconds: 60, what);
+
     public Play WaitForScene(string name, double seconds = 20) => WaitUntil(() => Run.Stage.SceneName == name, seconds, name).Frame();
 
     /// <summary>Moves the calendar, forwards or back, without playing the time between.</summary>

@@ -9,7 +9,8 @@ public static class SkinScenes
 
     public static void Register(Catalog catalog)
     {
-        catalog.Template(Overlay.ButtonTemplate, root => root.With(new Box()).Button("", tone: Tone.Blue, height: 44).Stretched());
+        catalog.Template(Overlay.ButtonTemplate, root =>
+            root.With(new Box()).BlankButton("Button", null, Tone.Blue, 0, 0).Stretched().Face().Value("", 18, 0).Stretched(marginX: 7, marginY: 6));
         catalog.Template(Overlay.LabelTemplate, root => root.With(new Box()).Value("", 20, 0).Aligned(TextAlign.Left).Stretched());
         catalog.Template(Overlay.FieldTemplate, root => root.With(new Box()).TextField("", 0, 40).Stretched());
         catalog.Scene(Gallery, BuildGallery);

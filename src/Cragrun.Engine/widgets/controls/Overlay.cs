@@ -17,12 +17,12 @@ public sealed class Overlay : Component
     /// <summary>The current scene's overlay.</summary>
     public static Overlay Current => Ambient.Stage.SceneService<Overlay>("_overlay");
 
-    /// <summary>Shows a button, and tells whether it was just clicked.</summary>
-    public bool Button(float x, float y, float width, float height, string caption)
+    /// <summary>Shows a button, and tells whether it was just clicked; one that repeats tells whether it is held.</summary>
+    public bool Button(float x, float y, float width, float height, string caption, bool repeats = false)
     {
         var control = Show(ButtonTemplate, x, y, width, height);
         control.Widget.FindBelow<Label>()!.Text = caption;
-        return control.TakeUse();
+        return repeats ? control.Widget.FindBelow<Button>()!.IsHeld : control.TakeUse();
     }
 
     public void Label(float x, float y, float width, float height, string text) =>

@@ -1,0 +1,32 @@
+namespace Cragrun.Game;
+
+/// <summary>A made-up table version, for trying the configuration screen without a server.</summary>
+public sealed class DebugSceneModel : Component
+{
+    private const float UpdateSeconds = 0.3f;
+
+    public bool isUse
+    {
+        get => true;
+        set => Log.Info($"used: {value}");
+    }
+
+    public bool hasNewVersion { get; private set; } = true;
+
+    public string currentVersion => "11.02.15";
+
+    public void UpdateNode(Action<bool> callback)
+    {
+        hasNewVersion = false;
+        RunAfterTime(UpdateSeconds, () => callback(false));
+    }
+
+    public void RunAfterTime(float time, Action action) => Begin(RunAction(time, action));
+
+    private static IEnumerator<Wait> RunAction(float time, Action action)
+    {
+        for (; time > 0; time -= Clock.Delta)
+            yield return Wait.PhysicsStep;
+        action();
+    }
+}
