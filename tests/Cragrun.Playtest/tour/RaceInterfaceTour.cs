@@ -73,9 +73,9 @@ internal sealed class RaceInterfaceTour : ITour
 
     private static void WalkTournament(Tourist tourist)
     {
-        using var game = tourist.Visit("1_2", () => Saves.Reach(Locations.Nemesis, Locations.BossLevel));
+        using var game = Play.Grid(Locations.Nemesis, Locations.BossLevel, options: tourist.NewMachine());
         tourist.Snap(game.Wait(1), "race_briefing_tournament");
-        tourist.Snap(game.Click("START").Wait(1).Press(Key.Escape).Wait(0.6), "race_pause_tournament");
+        tourist.Snap(game.StartRace().Press(Key.Escape).Wait(0.6), "race_pause_tournament");
     }
 
     private static void WalkChallenge(Tourist tourist)

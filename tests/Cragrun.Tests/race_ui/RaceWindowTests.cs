@@ -77,6 +77,16 @@ public sealed class RaceWindowTests
     }
 
     [Fact]
+    public void In_the_tournament_the_booster_arrives_with_the_car_and_a_restart_takes_no_fuel()
+    {
+        float Rockets(Play game) => game.WaitUntil(() => game.Manager.isStarted).Car.WeaponModule.barrel.Value;
+        using var game = Play.Grid(Locations.Nemesis, 1).Click("FREE");
+        var (boosted, fuel) = (Rockets(game), GameEnergyLogic.instance.Energy);
+        game.Press(Key.Escape).Click("RESTART").WaitForScene(SceneNames.Loading).WaitForScene(SceneNames.ActiveRace()).Click("close");
+        Assert.Equal((boosted - 3, fuel), (Rockets(game), GameEnergyLogic.instance.Energy));
+    }
+
+    [Fact]
     public void Leaving_from_the_pause_keeps_the_active_level()
     {
         using var game = Play.Race(1, 2).Wait(2.5).Press(Key.Escape).Click("LEVELS").WaitForScene(SceneNames.Map);
