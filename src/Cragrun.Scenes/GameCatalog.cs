@@ -13,6 +13,7 @@ public static class GameCatalog
         StartUpScenes.Register(catalog);
         ServicePanes.Register(catalog);
         MapScene.Register(catalog);
+        ShopScenes.Register(catalog);
         VehicleTemplates.Register(catalog);
         WorldTemplates.Register(catalog);
         ParallaxTemplates.Register(catalog);

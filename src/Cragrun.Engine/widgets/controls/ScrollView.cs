@@ -23,6 +23,16 @@ public sealed class ScrollView : PointerTarget
         set => field = Maths.Clamp01(value);
     }
 
+    /// <summary>How far it has been scrolled, in layout units. Setting it ends a glide.</summary>
+    public float Offset
+    {
+        get => Position * Travel;
+        set => (Position, glide) = (CanScroll ? value / Travel : 0, default);
+    }
+
+    /// <summary>A box that travels down its parent as a vertical view scrolls.</summary>
+    public Box? Thumb { get; set; }
+
     /// <summary>Whether there is more than fits.</summary>
     public bool CanScroll => Travel > 0;
 
@@ -55,6 +65,7 @@ public sealed class ScrollView : PointerTarget
         glide *= IsHeld ? GlideKeptPerFrame / 2 : GlideKeptPerFrame;
         if (glide.Length() < RestingSpeed)
             glide = default;
+        Thumb?.Anchor = Thumb.Pivot = new Vector2(0.5f, 1 - Position);
         PlaceContent();
     }
 

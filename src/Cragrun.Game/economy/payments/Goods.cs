@@ -1,6 +1,6 @@
 namespace Cragrun.Game;
 
-/// <summary>What a paid product or a gift holds.</summary>
+/// <summary>What a product, a gift or a reward holds.</summary>
 public sealed record Goods
 {
     public const string NewPackKey = "NewPack";
@@ -15,7 +15,7 @@ public sealed record Goods
 
     public static Goods HugeCoins { get; } = new() { Coins = 100000 };
 
-    public static Goods UnlimitedFuel { get; } = new() { Perk = () => ProgressManager.instance.game.isInfinite = true };
+    public static Goods UnlimitedFuel { get; } = new() { IsUnlimitedFuel = true };
 
     public static Goods Alien { get; } = new() { CarNumbers = [Cars.Alien] };
 
@@ -32,6 +32,8 @@ public sealed record Goods
 
     public int Fuel { get; init; }
 
+    public bool IsUnlimitedFuel { get; init; }
+
     public IReadOnlyList<int> CarNumbers { get; init; } = [];
 
     /// <summary>Whatever else comes with it.</summary>
@@ -40,11 +42,14 @@ public sealed record Goods
     /// <summary>Coins with no car beside them.</summary>
     public bool IsCoinPack => Coins > 0 && CarNumbers.Count == 0;
 
+    public bool HasFuel => Fuel > 0 || IsUnlimitedFuel;
+
     /// <summary>Hands the goods to the player. The caller saves.</summary>
     public void Grant(string coinReason)
     {
         if (Coins > 0) Wallet.Earn(Coins, coinReason);
         if (Fuel > 0) GameEnergyLogic.instance.AddFuel(Fuel);
+        if (IsUnlimitedFuel) ProgressManager.instance.game.isInfinite = true;
         foreach (var car in CarNumbers) ProgressManager.instance.game.boughtCars[car] = true;
         Perk?.Invoke();
     }

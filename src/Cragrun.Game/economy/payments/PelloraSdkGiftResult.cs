@@ -34,9 +34,7 @@ public sealed class PelloraSdkGiftResult : IOnGiftResult
 
     private static void ShowOnMap(MapUIView hub, Goods goods, int count)
     {
-        if (goods.Coins > 0) hub.SetCoinsIenumerator(int.CreateSaturating((long)goods.Coins * count));
-        if (goods.Fuel > 0) hub.SetFuelIenumerator(goods.Fuel * count);
-        else hub.RefreshFuel();
+        hub.CountUp(goods, count);
         if (goods == Goods.AllLevels) LevelGalleryModel.Current?.RefreshLevelsIcon();
     }
 }

@@ -97,7 +97,7 @@ public sealed class InAppSettings
         Purchases.CarDragonDisc => prices.carPrices.car4DicsPrice,
         Purchases.UnlimitedFuel => prices.energy.fuelPack5DefaultPrice,
         Purchases.Megapack => "25000",
-        Purchases.Startpack => "￥40",
+        Purchases.Startpack => prices.carPrices.startPackPrice,
         >= Purchases.WorldEgypt and <= Purchases.WorldNecropolice => "￥12",
         _ => null,
     };

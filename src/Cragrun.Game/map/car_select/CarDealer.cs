@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Cragrun.Game.InAppSettings;
 
 namespace Cragrun.Game;
@@ -34,11 +33,7 @@ public static class CarDealer
     public static bool IsForSale(int car) => !Owns(car) && (car == Cars.Predator ? IsPredatorOpen : Product(car) is not null);
 
     /// <summary>A car's price in coins; none when its product's price text is no whole number.</summary>
-    public static int? Price(int car)
-    {
-        if (Product(car) is not { } product) return Config.CarPrices(car).CarPrice;
-        return int.TryParse(InAppManager.instance.GetPrice(product), NumberStyles.None, CultureInfo.InvariantCulture, out var price) ? price : null;
-    }
+    public static int? Price(int car) => Product(car) is { } product ? ShopPrices.InCoins(product) : Config.CarPrices(car).CarPrice;
 
     /// <returns>False when the car is not for sale, or the coins do not reach.</returns>
     public static bool TrySell(int car)

@@ -5,7 +5,6 @@ public sealed partial class MapUIView : Component
 {
     /// <summary>The template of the reduced hub, and the name of the map's own.</summary>
     public const string Template = "pane_topFunctional";
-    public const string NewPackKey = "NewPack";
 
     /// <summary>The animator parameter that is true while no pane is shown.</summary>
     public const string is_MAIN = "is_MAIN";
@@ -101,7 +100,7 @@ public sealed partial class MapUIView : Component
     {
         SetMain(true);
         _animGlobalAnimator.Settle();
-        _btnNewPack?.Owner.Active = Store.GetInt(NewPackKey) == 0;
+        _btnNewPack?.Owner.Active = Store.GetInt(Goods.NewPackKey) == 0;
         if (!IsReduced) PrepareCars();
         RefreshCounters();
         AttachEvents();

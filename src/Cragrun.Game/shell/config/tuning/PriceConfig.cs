@@ -64,6 +64,9 @@ public sealed class PriceConfig
         public string? car3DiscPrice;
         public string? car4DefaultPrice;
         public string? car4DicsPrice;
+
+        /// <summary>The coins for the Rhino together with unlimited fuel.</summary>
+        public string? startPackPrice;
     }
 
     /// <summary>The coins for each day of a streak.</summary>

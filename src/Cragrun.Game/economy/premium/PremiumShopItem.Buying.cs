@@ -1,0 +1,148 @@
+using static Cragrun.Game.PremiumShopConfig;
+using Purchases = Cragrun.Game.InAppSettings.Purchases;
+
+namespace Cragrun.Game;
+
+// The three ways to pay: videos, real money and coins.
+public sealed partial class PremiumShopItem
+{
+    private const string VideoReason = "ShopVideoCoins";
+    private const int DailyGiftFuel = 10;
+    private const int UnlimitedFuelYuan = 30;
+
+    private bool IsDailyGift => Record is PremiumCoin { Video: true, ID: Purchases.Moneytier2 };
+
+    /// <summary>The videos that this cell's reward takes, if it takes several.</summary>
+    private VideoSeries? Series => Record switch
+    {
+        PremiumCoin { Video: true, ID: Purchases.Moneytier3 } => new("VideoCoinIndex3", 3),
+        PremiumCoin { Video: true, ID: Purchases.Moneytier4 } => new("VideoCoinIndex4", 5),
+        PremiumFuel { Video: true, ID: Purchases.Moneytier5, CountAdd: 15 } => new("VideoFuelIndex1", 2),
+        PremiumFuel { Video: true, ID: Purchases.Moneytier5, CountAdd: 35 } => new("VideoFuelIndex2", 4),
+        _ => null,
+    };
+
+    /// <summary>The allowance that a plain video cell draws on.</summary>
+    private VideoAllowance? Allowance => Record switch
+    {
+        PremiumCoin { Video: true } when !IsDailyGift && Series is null => VideoAllowance.Coins,
+        PremiumFuel { Video: true, ID: not Purchases.Moneytier5 } => VideoAllowance.Fuel,
+        _ => null,
+    };
+
+    /// <summary>The fuel that comes with a coin cell's coins.</summary>
+    private int BonusFuel => IsDailyGift ? DailyGiftFuel
+        : Record is PremiumCoin { RealPrice: true, ID: Purchases.Moneytier5 } ? Goods.Starter.Fuel
+        : 0;
+
+    public void Video()
+    {
+        if (Record is not PremiumAmount record || Status() is not null) return;
+
+        if (IsDailyGift || Series is not null || Allowance is not null) BuyItemVideo(Amount(record));
+        else Checkout.Refuse(Checkout.NotForSaleTip);
+    }
+
+    public void Buy()
+    {
+        if (IsBought) return;
+
+        if (Special) BuyItemSpecial(Record.ID);
+        else BuyItem(Record.ID);
+    }
+
+    public void BuyForCoin()
+    {
+        if (Record is not PremiumFuel record || IsBought || !TryCharge(ShopPrices.WholeNumber(record.PriceRealMoneyDefault), "BuyFuel")) return;
+
+        AddCoinOrFuel(new Goods { Fuel = record.CountAdd });
+    }
+
+    private int Amount(PremiumAmount record) =>
+        Allowance == VideoAllowance.Coins ? record.CountAdd * VideoAllowance.LocationStep(countsNecropolis: true) : record.CountAdd;
+
+    private void BuyItemVideo(int countAdd)
+    {
+        var reward = Coin ? new Goods { Coins = countAdd, Fuel = BonusFuel } : new Goods { Fuel = countAdd };
+        RewardedVideo.Watch("OutOfCoins", () => OnVideoWatched(reward), scene: nameof(BuyItemVideo));
+    }
+
+    private void OnVideoWatched(Goods reward)
+    {
+        if (Allowance is { } allowance)
+        {
+            allowance.Redeem(reward, VideoReason);
+            Deliver(reward);
+        }
+        else if (Series?.Advance() == false)
+        {
+            PushBtn.OnClick();
+            _cheer.Play();
+        }
+        else
+        {
+            Series?.Restart();
+            if (IsDailyGift) QelSDK.instance.ClaimToday();
+            AddCoinOrFuel(reward);
+        }
+    }
+
+    private void BuyItem(Purchases id)
+    {
+        PushBtn.OnClick();
+        var yuan = ShopPrices.InYuan(id);
+        if (Coin) Checkout.Pay(yuan, PayProductId.Of("coin", yuan ?? 0), "金币", "获取一定数量的金币", OnPaid);
+        else if (Record is PremiumFuel { Infinity: true }) Checkout.Pay(yuan, PayProductId.Of("gas", UnlimitedFuelYuan), "无限汽油", "无限的汽油", OnPaid);
+        else Checkout.Refuse(Checkout.NotForSaleTip);
+    }
+
+    private void OnPaid(Goods goods)
+    {
+        Checkout.LogSale(Coin ? $"coins_pack{premiumShopController.itemsCoin.IndexOf(this)}" : "fuel_pack4");
+        Deliver(goods);
+    }
+
+    private void BuyItemSpecial(Purchases id)
+    {
+        var offer = SpecialOffer.Of(id);
+        if (!TryCharge(offer is null ? null : ShopPrices.InCoins(CarDiscount.Apply(id)), "BuySpecial")) return;
+
+        var goods = ProgressManager.instance.game.isInfinite ? offer!.Goods with { Fuel = 0 } : offer!.Goods;
+        goods.Grant(coinReason: "");
+        Checkout.LogSale(offer.LoggedAs, offer.IsPack ? null : CarDiscount.IsRunning ? "purchased_discount" : "purchased");
+        Checkout.Complete();
+        Deliver(goods);
+    }
+
+    private bool TryCharge(int? price, string reason)
+    {
+        if (price is not { } coins)
+        {
+            Checkout.Refuse(Checkout.NotForSaleTip);
+            return false;
+        }
+
+        var isPaid = Wallet.TrySpend(coins, reason);
+        if (isPaid) premiumShopController.mapUIView.RefreshCoins();
+        else premiumShopController.ShowCoinRows();
+        return isPaid;
+    }
+
+    private void AddCoinOrFuel(Goods goods)
+    {
+        if (ProgressManager.instance.game.isInfinite) goods = goods with { Fuel = 0 };
+        goods.Grant(VideoReason);
+        ProgressManager.SaveAll();
+        Deliver(goods);
+    }
+
+    // The answer to a video or a payment may come after the scene has gone.
+    private void Deliver(Goods goods)
+    {
+        if (!IsLive) return;
+
+        premiumShopController.Refresh();
+        _cheer.Play();
+        Delivery.Show(goods, _imgBigIco.Owner);
+    }
+}

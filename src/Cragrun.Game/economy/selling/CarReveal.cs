@@ -1,0 +1,18 @@
+namespace Cragrun.Game;
+
+/// <summary>The fanfare for cars that have just become the player's.</summary>
+public sealed class CarReveal : Component
+{
+    public const string Template = "pane_newCar";
+
+    public required List<Image> Pictures;
+
+    public static void Show(IReadOnlyList<int> cars)
+    {
+        Audio.PlayAsync("fortune_win");
+        foreach (var (car, picture) in cars.Zip(Templates.Spawn<CarReveal>(Template).Pictures))
+            (picture.SpriteName, picture.Owner.Active) = ($"car_icon_{car}", true);
+    }
+
+    public void Close() => Owner.Destroy();
+}
