@@ -18,5 +18,6 @@ internal static class MapScene
         var hub = new HubLayout(new SceneObject(MapUIView.Template).AsCanvas(CanvasOrder.Screen), isReduced: false);
         new SceneObject("LevelGallery").Add(new LevelGalleryModel { alpha = cover, _mapUI = hub.View });
         GaragePanes.AddTo(hub);
+        MapTutorialOverlay.Build(hub);
     }
 }

@@ -7,6 +7,17 @@ internal sealed class MapTour : ITour
     {
         WalkPanes(tourist);
         WalkIslands(tourist);
+        WalkTutorial(tourist);
+    }
+
+    private static void WalkTutorial(Tourist tourist)
+    {
+        using var game = tourist.VisitMap(() => Saves.Current.tutorial.p_tutorShop = 0);
+        foreach (var step in new[] { "level", "garage", "armor", "race" })
+        {
+            tourist.Snap(game.Wait(1.2), $"map_tutorial_{step}");
+            game.Click("Spotlight");
+        }
     }
 
     private static void WalkPanes(Tourist tourist)

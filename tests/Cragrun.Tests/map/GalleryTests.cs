@@ -48,8 +48,7 @@ public sealed class GalleryTests
             game.Click("GO!").Wait(0.5);
             Assert.Equal((Cars.Defender, true), (Saves.Current.game.activeCar, Saves.Current.levels.isTurnire));
 
-            game.Hub.Hide();
-            game.Click("LOCATIONS").Click("Location 2").Click("Level 2_4").Wait(0.5);
+            game.Press(Key.Escape).Click("LOCATIONS").Click("Location 2").Click("Level 2_4").Wait(0.5);
             Assert.Equal((Cars.Dragon, false), (Saves.Current.game.activeCar, Saves.Current.levels.isTurnire));
         }
 

@@ -6,7 +6,7 @@ namespace Cragrun.Game;
 public static class CarDealer
 {
     /// <summary>The Predator opens with this level of Pompei, which the map calls 17.</summary>
-    private const int PredatorLevel = 8;
+    public const int PredatorLevel = 8;
 
     /// <summary>The player has the cup or the star that puts the Predator on sale.</summary>
     public static bool IsPredatorOpen => Save.levels.Pack(Locations.Pompei).Level(PredatorLevel) is { isFirstPlace: true } or { isMissionWin: true };

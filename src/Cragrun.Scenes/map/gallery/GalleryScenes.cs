@@ -25,7 +25,7 @@ internal static class GalleryScenes
         MapLife.AddClouds(map);
         IslandSign.Build(canvas, map);
 
-        var predator = AddPrize(map, Locations.Pompei, level: 8, Cars.Predator);
+        var predator = AddPrize(map, Locations.Pompei, CarDealer.PredatorLevel, Cars.Predator);
         var defender = AddPrize(map, Locations.Nemesis, Locations.BossLevel, Cars.Defender);
         foreach (var island in Island.All)
         {

@@ -1,6 +1,6 @@
 namespace Cragrun.Scenes;
 
-/// <summary>Names the island that lies in the middle of the screen.</summary>
+/// <summary>Names the island that lies in the middle of the screen, and leaves with the bottom bars.</summary>
 internal sealed class IslandSign : Component
 {
     private const string Change = "Change";
@@ -13,17 +13,19 @@ internal sealed class IslandSign : Component
     {
         var name = canvas.Ribbon("", 324);
         var ribbon = name.Owner.Parent!.Anchored(Anchor.Bottom, 0, 46);
-        ribbon.Animator().State(new Clip(Change, 0.3f).Scale(ribbon, 0.8f, 1, Ease.Overshoot));
+        ribbon.Animator().State(new Clip(Change, 0.3f).Scale(ribbon, 0.8f, 1, Ease.Overshoot)).Sliding(ribbon, new Vector2(0, -100));
         ribbon.Add(new IslandSign { Name = name, Map = map });
     }
 
     protected override void OnFrame()
     {
+        var animator = Owner.Get<Animator>();
+        animator.SetBool(Skin.IsOn, Stage.Single<MapUIView>()?.IsMain == true);
         var index = (int)(Island.All.Count / 2f - Map.LocalPosition.X / Island.Size.X);
         var title = Locations.Title(Island.All[Math.Clamp(index, 0, Island.All.Count - 1)].Location);
         if (title == Name.Key) return;
 
         Name.Key = title;
-        Owner.Get<Animator>().Play(Change);
+        animator.Play(Change);
     }
 }

@@ -15,7 +15,8 @@ internal sealed class PaneFrame
         Body = body(root.Box is null ? root.AsSheet() : root);
         var opening = new Clip(SkinWindow.OpenState, 0.28f).Fade(root, 0, 1);
         if (Body.Box!.Stretch == Axes.None) opening.Move(Body, Body.LocalPosition - new Vector2(0, 60), Body.LocalPosition, Ease.Overshoot);
-        Animator = root.Animator().Switch(Skin.IsOn, opening, isOpen => root.Get<FadeGroup>().Interactable = isOpen);
+        Animator = root.Animator().Switch(Skin.IsOn, opening, isOpen =>
+            root.Get<FadeGroup>().Interactable = root.Get<FadeGroup>().BlocksPointer = isOpen);
     }
 
     public SceneObject Body { get; }

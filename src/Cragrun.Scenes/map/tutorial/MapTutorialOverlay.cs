@@ -1,0 +1,71 @@
+namespace Cragrun.Scenes;
+
+/// <summary>The map tutorial's steps: all is dimmed but one button, with a hand that points at it and a word of advice.</summary>
+internal static class MapTutorialOverlay
+{
+    private const float ShadeReach = 6000;
+
+    private static readonly Color Shade = Ink.Veil.WithAlpha(0.5f);
+
+    public static void Build(HubLayout hub)
+    {
+        var root = new SceneObject("Tutorial").AsCanvas(CanvasOrder.Tutorial);
+        var overlay = root.Sheet("Overlay").With(new PointerTarget()).Inactive();
+        var (briefing, garage) = (hub.View._newBriefing, hub.View._newGarageController);
+        var level = Step(overlay, SecondLevel, Anchor.Bottom);
+        Advise(level.Sheet, "coins", "WELL DONE!", "Here are 200 coins. Now pick level 2.").At(40, 110);
+        var visit = Step(overlay, () => briefing._btnGarage.Owner, Anchor.Top);
+        Advise(visit.Sheet, "garage", "THE GARAGE", "Your rivals are getting tougher. Visit the garage first.").At(-100, -216);
+        var armor = Step(overlay, () => garage._itemArmor.Owner, Anchor.Bottom);
+        Advise(armor.Sheet, "armor", "ARMOR UP", "Buy armor, and your car takes harder knocks.").At(20, -230);
+        var race = Step(overlay, () => garage._btnRace.Owner, Anchor.Top);
+        Advise(race.Sheet, "flag", "READY TO ROLL", "Looking good. Go and win that cup!").At(20, -230);
+        root.Add(new NewTutorial
+        {
+            _mapUI = hub.View,
+            _objTutorial = overlay,
+            _objSteps = [.. overlay.Children],
+            _listOff = [hub.Offers],
+            _btnLvl = level.Button,
+            _btnGarage = visit.Button,
+            _btnUpArmor = armor.Button,
+            _btnRace = race.Button.WithHotkey(Key.Enter),
+        });
+    }
+
+    private static SceneObject? SecondLevel() => Stage.Single<GalleryCanvasView>()?.cells[Locations.Egypt, NewTutorial.Level]?.Owner;
+
+    private static (SceneObject Sheet, Button Button) Step(SceneObject overlay, Func<SceneObject?> target, Vector2 handSide)
+    {
+        var step = overlay.Sheet("Step").Inactive();
+        step.Animator().Entry(new Clip("Appear", 0.25f).Fade(step, 0, 1));
+
+        // The top bar stays lit, so that the coins are seen to come and go.
+        var room = step.Child("Room").With(new Box { Stretch = Axes.Both, Clips = true }).At(0, -TopBar.Height);
+        var hole = room.Picture("map_spotlight").Named("Spotlight").Owner.With(new Spotlight { Target = target });
+        Surround(hole);
+        var hand = hole.Group("Hand").Anchored(handSide).Turned(handSide == Anchor.Top ? 180 : 0);
+        hand.Picture("pointer_hand", 77, 88).At(0, -30).Owner.Swaying(new Vector2(0, -18), period: 0.7f);
+        return (step, hole.Add<Button>());
+    }
+
+    private static SceneObject Advise(SceneObject step, string icon, string title, string advice)
+    {
+        var bubble = step.Picture("panel_bubble", 600, 156).Owner.PoppingIn();
+        bubble.Icon(icon, 110).At(-222, 2);
+        bubble.Caption(title, 36, 420, paint: Ink.Gold).Aligned(TextAlign.Left).At(60, 36);
+        bubble.Caption(advice, 25, 420, 72, Ink.Dark).Aligned(TextAlign.Left).At(60, -24);
+        return bubble;
+    }
+
+    private static void Surround(SceneObject hole)
+    {
+        Side(Anchor.Left, new Vector2(ShadeReach), Axes.None);
+        Side(Anchor.Right, new Vector2(ShadeReach), Axes.None);
+        Side(Anchor.Top, new Vector2(0, ShadeReach), Axes.Horizontal);
+        Side(Anchor.Bottom, new Vector2(0, ShadeReach), Axes.Horizontal);
+
+        void Side(Vector2 edge, Vector2 size, Axes stretch) =>
+            hole.Child("Shade").With(new Box { Anchor = edge, Pivot = Vector2.One - edge, Size = size, Stretch = stretch }).Add(new Image { Color = Shade });
+    }
+}
