@@ -6,5 +6,6 @@ public sealed partial class Play
     public MapUIView Hub => Run.Stage.Find<MapUIView>() ?? throw new PlayException($"\"{Run.Stage.SceneName}\" shows no hub.");
 
     /// <summary>The bare map, for a player who is past the tutorials and has just won the first race.</summary>
-    public static Play Map(Action? prepare = null, PlayOptions? options = null) => Scene(SceneNames.Map, Saves.AtHome + prepare, options).Wait(1.1);
+    public static Play Map(Action? prepare = null, PlayOptions? options = null) =>
+        Scene(SceneNames.Map, Saves.AtHome + prepare, options).Wait(1.1);
 }

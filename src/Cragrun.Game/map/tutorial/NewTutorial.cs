@@ -40,11 +40,11 @@ public sealed class NewTutorial : Component
     protected override void OnEnable()
     {
         Analytics.TutorialStep("Home");
-        if (Save.tutorial is not { tutorRace: 1, tutorShop: 0 }) return;
+        if (Save.tutorial.tutorShop != 0) return;
 
         var level = Save.levels.Pack(Locations.Egypt).Level(Level);
         if (level.isComplete || level.isMissionWin || level.isFirstPlace) Finish();
-        else Run();
+        else if (Save.tutorial.tutorRace == 1) Run();
     }
 
     // The shop opens when the coins do not reach, and the lesson waits until it has closed.

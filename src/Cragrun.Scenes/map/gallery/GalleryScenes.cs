@@ -49,7 +49,7 @@ internal static class GalleryScenes
     {
         var place = Island.Of(location).Place(770, 530);
         var locked = map.Group("LockedCar").At(place);
-        Exhibit(locked, car).Tinted(Color.Hex("#4a3f70"));
+        Exhibit(locked, car).Tinted(Color.Hex("#8a80b4"));
         locked.Icon("lock", 46).At(0, 14);
         locked.Icon("flag", 28).At(-22, -46);
         locked.Value(Utilities.ShownLevelLabel(location, level), 22, 44, paint: Ink.Gold).At(14, -46);

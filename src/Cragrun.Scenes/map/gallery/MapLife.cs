@@ -93,7 +93,7 @@ internal static class MapLife
         {
             var gull = flock.Picture("map_gull").Owner.At(place);
             var flap = new Clip("Flap", 0.7f + 0.08f * index) { Loops = true };
-            gull.Animator().Entry(flap.Track(t => gull.Scale = new Vector2(1, 1 - 1.3f * t), Ease.ThereAndBack));
+            gull.Animator().Entry(flap.Track(t => gull.Scale = new Vector2(1, 1 - 0.55f * t), Ease.ThereAndBack));
         }
 
         flock.Animator().Entry(new Clip("Fly", 50) { Loops = true }.Move(flock, new Vector2(-60, 190), new Vector2(3600, 300), Ease.Linear));
@@ -105,8 +105,9 @@ internal static class MapLife
         var gap = map.Box!.Size.X * (1 + share) / CloudCount;
         for (var i = 0; i < CloudCount; i++)
         {
-            var cloud = layer.Picture($"map_cloud_{i % CloudShapes + 1}").Tinted(Color.White.WithAlpha(opacity)).Owner.Scaled(0.6f + i % 2 * 0.15f);
-            cloud.At((i - CloudCount / 2) * gap, height + i * 7 % 4 * 12).Swaying(new Vector2(i % 2 == 0 ? 90 : -70, 0), period: 17 + i % 5 * 3);
+            var cloud = layer.Picture($"map_cloud_{i % CloudShapes + 1}").Tinted(Color.White.WithAlpha(opacity)).Owner;
+            cloud.Scaled(0.6f + i % 2 * 0.15f).At((i - CloudCount / 2) * gap, height + i * 7 % 4 * 12);
+            cloud.Swaying(new Vector2(i % 2 == 0 ? 90 : -70, 0), period: 17 + i % 5 * 3);
         }
     }
 }

@@ -30,8 +30,9 @@ internal static class TopBar
         view._btnFortune = pane.BlankButton("Fortune", click: null, Tone.Purple, 200, 56).At(640, 0);
         view._txtTimerFortune = view._btnFortune.Face().Value("", 24, 124).At(24, 0);
         var wheel = view._btnFortune.Face().Icon("spin", 66).Anchored(Anchor.Left, 26).Owner;
+        var ready = new Clip("Ready", 1.2f) { Loops = true }.Scale(wheel, 1, 1.14f, Ease.ThereAndBack).Turn(wheel, -8, 8, Ease.ThereAndBack);
         view._animDice = wheel.Animator()
-            .OnValue(Skin.IsOn, 1, new Clip("Ready", 1.2f) { Loops = true }.Scale(wheel, 1, 1.14f, Ease.ThereAndBack).Turn(wheel, -8, 8, Ease.ThereAndBack))
+            .OnValue(Skin.IsOn, 1, ready)
             .OnValue(Skin.IsOn, 0, new Clip("Waiting", 0.2f).Scale(wheel, 1.1f, 1).Turn(wheel, 0, 0));
         view._animGlobalAnimator.Sliding(pane, new Vector2(0, 70), MapUIView.is_MAIN);
     }

@@ -27,7 +27,11 @@ internal static class LocationPanes
         var frame = new PaneFrame(root, 1180, 616);
         var grid = frame.Body.Grid(columns: 3, spacing: 14);
         var cards = Island.All.ToDictionary(island => island.Location, island => Card(grid, island.Location));
-        root.Add(new NewLocationController { Global = frame.Animator, LocationsView = [.. cards.OrderBy(card => card.Key).Select(card => card.Value)] });
+        root.Add(new NewLocationController
+        {
+            Global = frame.Animator,
+            LocationsView = [.. cards.OrderBy(card => card.Key).Select(card => card.Value)],
+        });
     }
 
     private static NewLocationController.LocationView Card(SceneObject grid, int location)
@@ -87,7 +91,8 @@ internal static class LocationPanes
             LocationPicture = one.Group("Postcard", 320, 200).At(0, 18).Add<Image>(),
         });
         buyAll.OnClick(pane.ByuAllLoc);
-        one.Button(NewBuyLevels.FreeKey, pane.ByuLoc, Tone.Purple, "video", width: 300).Named("ONE LOCATION").At(0, -134).Owner.Add<PushBtn>();
+        one.Button(NewBuyLevels.FreeKey, pane.ByuLoc, Tone.Purple, "video", width: 300).Named("ONE LOCATION").At(0, -134)
+            .Owner.Add<PushBtn>();
         window.CloseButton(pane.Hide).Owner.Add<PushBtn>();
     }
 }

@@ -6,10 +6,8 @@ internal static class MapPopUps
     public static void Register(Catalog catalog)
     {
         catalog.Template(LevelGalleryModel.TournamentTemplate, BuildTournament);
-        catalog.Template(LevelGalleryModel.DefenderTemplate, root =>
-            GoodNews(root, "NEW CAR!", "You have won the tournament. DEFENDER is yours to keep!", stage => stage.Picture("car_icon_4", 320, 218)));
-        catalog.Template(LevelGalleryModel.AllOpenTemplate, root =>
-            GoodNews(root, "CONGRATULATIONS!", "Every location and every level is open.", stage => LocationPanes.Postcards(stage).Scaled(1.25f)));
+        catalog.Template(LevelGalleryModel.DefenderTemplate, BuildDefender);
+        catalog.Template(LevelGalleryModel.AllOpenTemplate, BuildAllOpen);
         catalog.Template(NewQuitController.Template, BuildQuit);
         catalog.Template(NewRestoreWindow.Template, BuildRestore);
     }
@@ -23,6 +21,12 @@ internal static class MapPopUps
         }, "GO!");
         root.Add(new FORNEMEZIS { POEHALI = go, Parent = root });
     }
+
+    private static void BuildDefender(SceneObject root) =>
+        GoodNews(root, "NEW CAR!", "You have won the tournament. DEFENDER is yours to keep!", stage => stage.Picture("car_icon_4", 320, 218));
+
+    private static void BuildAllOpen(SceneObject root) =>
+        GoodNews(root, "CONGRATULATIONS!", "Every location and every level is open.", stage => LocationPanes.Postcards(stage).Scaled(1.25f));
 
     /// <returns>The main button, which closes the window.</returns>
     private static Button GoodNews(SceneObject root, string title, string text, Action<SceneObject> exhibit, string answer = "OK")
@@ -63,7 +67,8 @@ internal static class MapPopUps
             NonPurchases = window.Body.Icon("info", 116).At(0, 84).Owner,
             RestoreLabel = window.Body.Paragraph("There are no purchases to restore.", 540, 76).At(0, -30).Owner,
             RestoredPurchases = window.Body.Picture("pack_chest", 170, 136).At(0, 84).Inactive().Owner,
-            RestoredCompleteLabel = window.Body.Paragraph("Your purchases are back. The game will now restart.", 540, 76).At(0, -30).Inactive().Owner,
+            RestoredCompleteLabel = window.Body.Paragraph("Your purchases are back. The game will now restart.", 540, 76)
+                .At(0, -30).Inactive().Owner,
         });
         window.Footer().Button("OK", pane.Close).AsMain().Owner.Add<PushBtn>();
         window.CloseButton(pane.Close).Owner.Add<PushBtn>();

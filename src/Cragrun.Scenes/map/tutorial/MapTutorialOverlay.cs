@@ -66,6 +66,7 @@ internal static class MapTutorialOverlay
         Side(Anchor.Bottom, new Vector2(0, ShadeReach), Axes.Horizontal);
 
         void Side(Vector2 edge, Vector2 size, Axes stretch) =>
-            hole.Child("Shade").With(new Box { Anchor = edge, Pivot = Vector2.One - edge, Size = size, Stretch = stretch }).Add(new Image { Color = Shade });
+            hole.Child("Shade").With(new Box { Anchor = edge, Pivot = Vector2.One - edge, Size = size, Stretch = stretch })
+                .Add(new Image { Color = Shade });
     }
 }
