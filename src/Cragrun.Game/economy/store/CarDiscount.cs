@@ -13,7 +13,8 @@ public static class CarDiscount
     /// <summary>Negative once the discount is over, and when it was never won.</summary>
     public static int SecondsLeft => int.CreateSaturating(Remaining ?? -1);
 
-    private static double? Remaining => PriceConfig.instance.timers.discountDragon - (Clock.Now - StoredTime.DayFirst.Load(Key))?.TotalSeconds;
+    private static double? Remaining =>
+        PriceConfig.instance.timers.discountDragon - (Clock.Now - StoredTime.DayFirst.Load(Key))?.TotalSeconds;
 
     public static void Start()
     {

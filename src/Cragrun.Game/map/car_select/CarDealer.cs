@@ -2,14 +2,15 @@ using static Cragrun.Game.InAppSettings;
 
 namespace Cragrun.Game;
 
-/// <summary>Who owns which car, and what the three that are for sale cost. A sale is saved at once, the car together with the charge.</summary>
+/// <summary>Who owns which car, and what the three on sale cost. A sale is saved at once, the car together with the charge.</summary>
 public static class CarDealer
 {
     /// <summary>The Predator opens with this level of Pompei, which the map calls 17.</summary>
     public const int PredatorLevel = 8;
 
     /// <summary>The player has the cup or the star that puts the Predator on sale.</summary>
-    public static bool IsPredatorOpen => Save.levels.Pack(Locations.Pompei).Level(PredatorLevel) is { isFirstPlace: true } or { isMissionWin: true };
+    public static bool IsPredatorOpen =>
+        Save.levels.Pack(Locations.Pompei).Level(PredatorLevel) is { isFirstPlace: true } or { isMissionWin: true };
 
     private static ProgressManager Save => ProgressManager.instance;
 

@@ -6,8 +6,6 @@ public abstract class CarSelectNewController : MapPane
     /// <summary>One record for each car, by its number.</summary>
     public IReadOnlyList<CarInfoPanel> CarsInfo { get; private set; } = [];
 
-    public static bool isUpgradeAvalible(int car) => UpgragesChecker.IsAnyUpgradeAvailable(car);
-
     public static bool isPurchaseAvalible(int car) => CarDealer.IsForSale(car) && CarDealer.Price(car) <= Wallet.Coins;
 
     /// <summary>Buys the Predator for a player who has opened it and can pay.</summary>
@@ -27,7 +25,12 @@ public abstract class CarSelectNewController : MapPane
     }
 
     private static CarInfoPanel Describe(int car) => new(
-        CarDealer.Owns(car), CarDealer.IsForSale(car), isUpgradeAvalible(car), isPurchaseAvalible(car), CarDealer.Price(car), new CarFigures(car));
+        CarDealer.Owns(car),
+        CarDealer.IsForSale(car),
+        UpgragesChecker.IsAnyUpgradeAvailable(car),
+        isPurchaseAvalible(car),
+        CarDealer.Price(car),
+        new CarFigures(car));
 
     /// <summary>One car as the player finds it now.</summary>
     public sealed record CarInfoPanel(

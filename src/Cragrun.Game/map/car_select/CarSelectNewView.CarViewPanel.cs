@@ -54,8 +54,8 @@ public sealed partial class CarSelectNewView
             ShowOffer(car, info);
         }
 
-        internal void ShowDiscountTime() =>
-            CarDiscountText.Text = TimeSpan.FromSeconds(Game.CarDiscount.SecondsLeft).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        internal void ShowDiscountTime() => CarDiscountText.Text =
+            TimeSpan.FromSeconds(Game.CarDiscount.SecondsLeft).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
         private static string Digits(int? number) => number?.ToString(CultureInfo.InvariantCulture) ?? "-";
 

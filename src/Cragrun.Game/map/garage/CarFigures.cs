@@ -23,7 +23,8 @@ public sealed class CarFigures(int car)
 
     public int RocketChar => (int)Salvo.dmg * (int)Salvo.number / DamagePerPoint;
 
-    public int RamChar => (int)(table.Ram.Where((_, kit) => saved.ramSkiner[kit] >= 1).Sum() * start.ramDefaultDamage / DamagePerPoint * RamWeight);
+    /// <summary>What the ram kits add. It is on a scale ten times as fine as the rockets', or no kit would move it.</summary>
+    public int RamChar => (int)(table.Ram.Where((_, kit) => saved.ramSkiner[kit] >= 1).Sum() * start.ramDefaultDamage * RamWeight);
 
     /// <summary>The sprite that shows the kind of rocket, as many times as a salvo holds it.</summary>
     public string RocketIcon => $"ulvek_garage_rocketIcon_{IdRocket}_{RocketCount}";

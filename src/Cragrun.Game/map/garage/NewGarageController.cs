@@ -142,15 +142,24 @@ public sealed partial class NewGarageController : CarPane
         ShowRow(_itemWheels, UpgradeRow.Wheels, CanWheelsUpgrade(), WheelsUpgrade);
         ShowRow(_itemRocket, UpgradeRow.Rockets, CanRocketsUpgrade(), RocketsUpgrade);
         ShowRow(_itemAbsorbers, UpgradeRow.Absorbers, CanAbsorbUpgrade(), AbsorbUpgrade);
+        ShowKits(ConfigForDecalsGarage.instance.Tuning[CurrentCar].Icons());
+        ShowDecals(ConfigForDecalsGarage.instance.Decals[CurrentCar].Icons());
+    }
+
+    private void ShowKits(IReadOnlyList<string?> icons)
+    {
         foreach (var (kit, item) in _itemsTuning.Index())
         {
-            Stock(item, ConfigForDecalsGarage.instance.Tuning[CurrentCar].Icons()[kit], CarInfo.RamPrice(kit), () => RamUpgrade(kit));
+            Stock(item, icons[kit], CarInfo.RamPrice(kit), () => RamUpgrade(kit));
             item.SetEquipAndInactiveBtn(CarInfo.HasRam(kit), !CanRamUpgrade(kit));
         }
+    }
 
+    private void ShowDecals(IReadOnlyList<string?> icons)
+    {
         foreach (var (decal, item) in _itemsDecal.Index())
         {
-            Stock(item, ConfigForDecalsGarage.instance.Decals[CurrentCar].Icons()[decal], CarInfo.DecalPrice(decal), () => DecalUpgrade(decal));
+            Stock(item, icons[decal], CarInfo.DecalPrice(decal), () => DecalUpgrade(decal));
             item.SetEquipAndInactiveBtnDecal(CarInfo.HasDecal(decal), CarInfo.CarUpgrades.activeDecal == decal, !CanDecalUpgrade(decal));
         }
     }

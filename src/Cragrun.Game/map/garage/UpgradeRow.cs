@@ -10,11 +10,14 @@ namespace Cragrun.Game;
 /// <param name="Raise">Gives a car the next level, and fits it.</param>
 public sealed record UpgradeRow(string Reason, Func<ShopData, int[]> Prices, Func<CarUpgrades, int> Level, Action<CarUpgrades> Raise)
 {
-    public static UpgradeRow Engine { get; } = new("EngineUpgrade", shop => shop.Engine, car => car.engineActLev, car => car.engineActLev++);
+    public static UpgradeRow Engine { get; } =
+        new("EngineUpgrade", shop => shop.Engine, car => car.engineActLev, car => car.engineActLev++);
 
-    public static UpgradeRow Nitro { get; } = new("NitroUpgrade", shop => shop.Nitro, car => car.nitroActLev, car => car.nitroActLev++);
+    public static UpgradeRow Nitro { get; } =
+        new("NitroUpgrade", shop => shop.Nitro, car => car.nitroActLev, car => car.nitroActLev++);
 
-    public static UpgradeRow Armor { get; } = new("HealthUpgrade", shop => shop.Armor, car => car.armorActLev, car => car.armorActLev++);
+    public static UpgradeRow Armor { get; } =
+        new("HealthUpgrade", shop => shop.Armor, car => car.armorActLev, car => car.armorActLev++);
 
     public static UpgradeRow Wheels { get; } =
         new("WheelsUpgrade", shop => shop.Wheels, car => car.boughtWheels, car => car.activeWheel = ++car.boughtWheels);

@@ -17,11 +17,12 @@ public sealed class Workshop(int car)
     public ProgressManager.CarUpgrades CarUpgrades => ProgressManager.instance.cars[car];
 
     /// <summary>The levels that the player has bought for all their cars, without those that a car comes with.</summary>
-    public static int LevelsBought =>
-        LevelsOn(Cars.Starter) + LevelsOn(Cars.Predator, PredatorFreeLevels) + LevelsOn(Cars.Defender, DefenderFreeLevels) + LevelsOn(Cars.Rhino);
+    public static int LevelsBought => LevelsOn(Cars.Starter) + LevelsOn(Cars.Rhino)
+        + LevelsOn(Cars.Predator, PredatorFreeLevels) + LevelsOn(Cars.Defender, DefenderFreeLevels);
 
     /// <summary>The coins reach for a level or a ram kit that the car lacks.</summary>
-    public bool CanBuyPart => UpgradeRow.All.Any(CanUpgrade) || Enumerable.Range(0, Slots).Any(kit => !HasRam(kit) && CanAffordRam(kit));
+    public bool CanBuyPart =>
+        UpgradeRow.All.Any(CanUpgrade) || Enumerable.Range(0, Slots).Any(kit => !HasRam(kit) && CanAffordRam(kit));
 
     /// <summary>The price of a row's next level; none at its maximum.</summary>
     public int? NextPrice(UpgradeRow row) => Entry(row.Prices(PriceData), row.Level(CarUpgrades) + 1);
@@ -42,17 +43,19 @@ public sealed class Workshop(int car)
 
     public Sale Upgrade(UpgradeRow row) => Sell(NextPrice(row), row.Reason, () => row.Raise(CarUpgrades));
 
-    public Sale BuyRam(int kit) => HasRam(kit) ? Sale.AlreadyOwned : Sell(RamPrice(kit), "RamUpgrade", () => CarUpgrades.ramSkiner[kit] = Fitted);
+    public Sale BuyRam(int kit) =>
+        HasRam(kit) ? Sale.AlreadyOwned : Sell(RamPrice(kit), "RamUpgrade", () => CarUpgrades.ramSkiner[kit] = Fitted);
 
     /// <summary>Puts a decal on the car, buying it first if need be.</summary>
     public Sale WearDecal(int decal)
     {
-        if (!HasDecal(decal))
-            return Sell(DecalPrice(decal), "DecalUpgrade", () => (CarUpgrades.boughtDecals[decal], CarUpgrades.activeDecal) = (true, decal));
+        if (!HasDecal(decal)) return Sell(DecalPrice(decal), "DecalUpgrade", PutOn);
 
-        CarUpgrades.activeDecal = decal;
+        PutOn();
         ProgressManager.SaveAll();
         return Sale.AlreadyOwned;
+
+        void PutOn() => (CarUpgrades.boughtDecals[decal], CarUpgrades.activeDecal) = (true, decal);
     }
 
     private static int? Entry(int[] prices, int index) => index >= 0 && index < prices.Length ? prices[index] : null;
@@ -60,13 +63,15 @@ public sealed class Workshop(int car)
     private static int LevelsOn(int number, int free = 0) =>
         CarDealer.Owns(number) ? UpgradeRow.All.Sum(row => row.Level(ProgressManager.instance.cars[number])) - free : 0;
 
+    private static void SendFirstUpgrade() => Store.SetInt(FirstUpgradeKey, 1);
+
     private static Sale Sell(int? price, string reason, Action handOver)
     {
         if (price is null) return Sale.NotOffered;
         if (!Wallet.TrySpend(price.Value, reason)) return Sale.TooDear;
 
         handOver();
-        Store.SetInt(FirstUpgradeKey, 1);
+        SendFirstUpgrade();
         ProgressManager.SaveAll();
         return Sale.Sold;
     }

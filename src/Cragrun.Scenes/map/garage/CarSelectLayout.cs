@@ -26,12 +26,13 @@ internal static class CarSelectLayout
         Portrait(card.Group("Portrait").At(CarPlace), car);
         var figures = card.Well(104, 184).At(132, 30).Column(spacing: 4);
         var select = card.BareButton(Cars.Title(car), click: null, CardWidth, CardHeight);
-        var owned = select.Face().Picture("button_blue_up", 250, 56).At(0, FootY).Owner;
-        owned.Caption("SELECT", 26, 210).At(0, 4);
+        var owned = select.Face().Picture("button_blue_up", 190, 56).At(0, FootY).Owner;
+        owned.Caption("SELECT", 26, 150).At(0, 4);
         var locked = select.Face().Well(356, 52).At(0, FootY + 2);
         locked.Icon("lock", 52).Anchored(Anchor.Left, 30, 4);
-        var (buy, price, tooDear) = card.PriceButton(250, 58);
-        var discount = card.Picture("garage_tag_red", 164, 56).At(-104, 62).Owner.Turned(6);
+        var offer = card.Row(spacing: 8).At(0, FootY);
+        var discount = offer.Picture("garage_tag_red", 164, 56).Owner;
+        var (buy, price, tooDear) = offer.PriceButton(190, 58);
         var strip = card.Picture("panel_bubble", 350, 96).At(0, 6).Owner.Inactive().PoppingIn();
         return new CarSelectNewView.CarViewPanel
         {
@@ -45,7 +46,7 @@ internal static class CarSelectLayout
             UpgradeAvailable = owned.Badge(),
             CarLockedObj = locked,
             CarLockedTxt = locked.Value("", 19, 286, 44).At(24, 0),
-            BuyCarRealPrice = buy.At(0, FootY).Named($"Buy {Cars.Title(car)}"),
+            BuyCarRealPrice = buy.Named($"Buy {Cars.Title(car)}"),
             CarRealPriceTxt = price,
             CarRealPriceTxt2Price = tooDear,
             CarUnlocked = NewTag(card),
@@ -74,7 +75,7 @@ internal static class CarSelectLayout
 
     private static SceneObject NewTag(SceneObject card)
     {
-        var tag = card.Picture("garage_tag_green", 100, 44).At(-134, 66).Owner.Turned(8);
+        var tag = card.Picture("garage_tag_green", 100, 44).At(-130, FootY + 4).Owner.Turned(8);
         tag.Caption("NEW", 22, 64).At(10, 0);
         return tag.Pulsing(1.08f);
     }

@@ -3,7 +3,7 @@ namespace Cragrun.Scenes;
 /// <summary>The garage fills the screen: the upgrade rows on the left, and the car over a tray of ram kits and decals.</summary>
 internal static class GarageLayout
 {
-    private const float StageX = 212;
+    private const float StageX = 216;
     private const float FloorY = 236;
     private const float TrayY = 92;
 
@@ -28,11 +28,11 @@ internal static class GarageLayout
         var purchase = Stage(spot, showroom);
         var (left, right) = spot.Group("Arrows").At(0, 130).CarArrows(reach: 368, size: 76);
         var heading = frame.Body.Group("Heading").Anchored(Anchor.Top, StageX, -TopBar.Height - 46);
-        var (rocketIcon, rocketDamage) = Figure(heading, "rocket", -318);
-        var rows = frame.Body.Column(spacing: 8).At(-424, -TopBar.Height / 2 - 2);
-        var bottom = frame.Body.Row(spacing: 10).Anchored(Anchor.Bottom, StageX, TrayY);
+        var (rocketIcon, rocketDamage) = Figure(heading, "rocket", -310);
+        var rows = frame.Body.Well(426, 628).At(-421, -TopBar.Height / 2 - 1).Column(spacing: 6).At(0, 1);
+        var bottom = frame.Body.Row(spacing: 8).Anchored(Anchor.Bottom, StageX, TrayY);
         var tray = new GarageTray(bottom);
-        var (forFuel, forVideo) = bottom.Group("Race", 186, 100).RaceButtons(186, 84);
+        var (forFuel, forVideo) = bottom.Group("Race", 182, 100).RaceButtons(182, 84);
         return root.Add(new NewGarageController
         {
             _mapUI = hub,
@@ -41,7 +41,7 @@ internal static class GarageLayout
             _txtNamecar = heading.Ribbon("", 400),
             _imgRocketIco = rocketIcon,
             _txtDamageRocket = rocketDamage,
-            _txtDamageRam = Figure(heading, "ram", 328).Value,
+            _txtDamageRam = Figure(heading, "ram", 326).Value,
             _btnLeft = left,
             _btnRight = right,
             _btnRace = forFuel,
@@ -83,7 +83,7 @@ internal static class GarageLayout
 
     private static GarageItemUpgrade Row(SceneObject rows, string caption, string icon)
     {
-        var card = rows.Card(412, 96);
+        var card = rows.Card(410, 96);
         card.Name = caption;
         card.Picture("glow", 110, 110).Tinted(Ink.Sky.WithAlpha(0.35f)).At(-158, 2);
         card.Icon(icon, 76).At(-158, 2);

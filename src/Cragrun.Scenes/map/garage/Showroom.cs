@@ -15,6 +15,9 @@ internal sealed class Showroom
     /// <summary>From the backdrop's middle down to where the turntable stands, in art pixels.</summary>
     private const float BackdropDrop = 225;
 
+    /// <summary>Dims the walls, so that the car stands out against them.</summary>
+    private static readonly Color Dusk = Color.Hex("#aaa4cc");
+
     private readonly Camera camera;
 
     public Showroom()
@@ -36,7 +39,7 @@ internal sealed class Showroom
         foreach (var tile in new Vector2[] { new(-1, 1), new(0, 1), new(1, 1), new(-1, 0), new(1, 0), new(0, 0) })
         {
             // The copies overlap a little, or their edges would show as hairlines.
-            var copy = walls.Picture("garage_backdrop").Owner.At(tile * (size - new Vector2(4)));
+            var copy = walls.Picture("garage_backdrop").Tinted(Dusk).Owner.At(tile * (size - new Vector2(4)));
             copy.Scale = Vector2.One - 2 * Vector2.Abs(tile);
         }
     }

@@ -1,0 +1,84 @@
+namespace Cragrun.Tests;
+
+public sealed class BriefingTests
+{
+    private static int Fuel => GameEnergyLogic.instance.Energy;
+
+    private static ProgressManager.Game Game => Saves.Current.game;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_race_starts_of_the_level_pressed_whatever_is_pressed_next(bool fromGarage)
+    {
+        using var game = Play.Map(() => Saves.Fuel(10)).Brief(Locations.Egypt, 2).Wait(0.5);
+        Assert.True(game.Shows("WIN THE RACE"));
+        if (fromGarage) game.Click("GARAGE").Wait(0.5);
+        var firstLevel = game.Run.Stage.Find<GalleryCanvasView>()!.cells[Locations.Egypt, 1].Owner.Position;
+
+        game.Click("RACE").Press(Key.Enter).Press(Key.Escape).Wait(0.4).ClickAt(firstLevel).WaitForScene("1_2");
+
+        Assert.Equal((5, 2), (Fuel, Saves.Current.levels.active_level));
+    }
+
+    [Fact]
+    public void Too_little_fuel_opens_the_shop_instead()
+    {
+        using var game = Play.Map(() => Saves.Fuel(4)).Brief(Locations.Egypt, 2).Click("RACE").Wait(2);
+
+        Assert.Equal((SceneNames.Map, 4, true), (game.Run.Stage.SceneName, Fuel, Saves.Current.settings.OpenShopPremium));
+    }
+
+    [Fact]
+    public void The_arrows_go_round_the_owned_cars()
+    {
+        using var game = Play.Map().Brief(Locations.Egypt, 2).Wait(0.5);
+        Assert.Null(game.FindButton("arrow_right"));
+        Saves.Drive(Cars.Predator);
+        Saves.Drive(Cars.Dragon);
+        game.Press(Key.Escape).Brief(Locations.Egypt, 2);
+
+        foreach (var (arrow, car) in new[] { ("right", Cars.Starter), ("left", Cars.Dragon), ("left", Cars.Predator) })
+        {
+            game.Click($"arrow_{arrow}");
+            Assert.Equal((car, car), (Game.activeCar, Game.RealActiveCar));
+            Assert.Same(game.Hub.CarsController[car], Assert.Single(game.Run.Stage.FindAll<Car2DController>()));
+        }
+    }
+
+    [Fact]
+    public void The_tournament_lends_its_car_for_a_video_and_gives_the_players_own_back()
+    {
+        using var game = Play.Map(AtTheTournament).Brief(Locations.Nemesis, 1).Click("GARAGE").Wait(0.5);
+        Assert.Null(game.FindButton("arrow_right"));
+
+        game.Click("RACE").WaitForScene("5_1").Frame();
+        Assert.Equal(0, Fuel);
+        Assert.Equal(Config.CarUpgradeValues(Cars.Defender).Health[3], game.Car.maxHp);
+
+        game.Load(SceneNames.Map).Brief(Locations.Egypt, 1);
+        Assert.Equal((Cars.Predator, false, false), (Game.activeCar, Saves.Current.levels.isTurnire, CarDealer.Owns(Cars.Defender)));
+    }
+
+    [Theory]
+    [InlineData(false, ChannelConduct.Obliging)]
+    [InlineData(true, ChannelConduct.Failing)]
+    public void Without_its_video_a_tournament_race_can_be_tried_again(bool isVideoReady, ChannelConduct conduct)
+    {
+        using var game = Play.Map(AtTheTournament).Brief(Locations.Nemesis, 1);
+        (game.Channel.IsVideoReady, game.Channel.Conduct) = (isVideoReady, conduct);
+        game.Click("RACE").Wait(2);
+        Assert.True(game.Briefing.IsOpen);
+
+        (game.Channel.IsVideoReady, game.Channel.Conduct) = (true, ChannelConduct.AnsweringTwice);
+        game.Click("RACE").WaitForScene("5_1");
+    }
+
+    private static void AtTheTournament()
+    {
+        Saves.Reach(Locations.Nemesis, 1);
+        Saves.Drive(Cars.Predator);
+        Saves.Fuel(0);
+        Game.TurnireShowed = true;
+    }
+}

@@ -1,0 +1,96 @@
+using Cragrun.Game.Vellorin.DebugModule;
+
+namespace Cragrun.Tests;
+
+public sealed class CarSelectTests
+{
+    [Theory]
+    [InlineData(8, 20_000, false, 20_000)]
+    [InlineData(9, 8_999, false, 8_999)]
+    [InlineData(9, 20_000, true, 11_000)]
+    public void The_predator_is_bought_on_arrival_once_level_17_is_won(int pompeiLevel, int coins, bool isBought, int left)
+    {
+        using var game = Enter(coins, () => Saves.Reach(Locations.Pompei, pompeiLevel));
+
+        Assert.Equal((isBought, $"{left}", isBought), (CarDealer.Owns(Cars.Predator), game.Hub._txtCoins.Text, game.Shows("NEW")));
+        Assert.Equal(pompeiLevel == 8, game.Shows("COMPLETE LEVEL 17"));
+    }
+
+    [Theory]
+    [InlineData(60_000, false, null, true, 0)]
+    [InlineData(59_999, false, null, false, 59_999)]
+    [InlineData(60_000, true, null, true, 12_000)]
+    [InlineData(60_000, false, "￥30", false, 60_000)]
+    [InlineData(60_000, false, "-5", false, 60_000)]
+    public void The_alien_costs_its_products_price_in_coins(int coins, bool discount, string? storedPrice, bool isBought, int left)
+    {
+        using var game = Enter(coins, () =>
+        {
+            if (discount) CarDiscount.Start();
+            if (storedPrice is not null) Store.SetText(InAppManager.instance.GetSKU(InAppSettings.Purchases.CarAlianAnd)!, storedPrice);
+        });
+
+        game.Click("Buy ALIEN").Frame();
+
+        Assert.Equal((isBought, $"{left}"), (CarDealer.Owns(Cars.Alien), game.Hub._txtCoins.Text));
+        Assert.Equal((isBought, isBought), (game.FindButton("Buy ALIEN") is null, Saves.Current.review.atLeastOnePurchase));
+    }
+
+    [Fact]
+    public void The_price_goes_back_up_when_the_discount_ends()
+    {
+        using var game = Enter(coins: 0, CarDiscount.Start);
+        Assert.True(game.Shows("DISCOUNT 20%") && game.Shows("00:59:") && game.Shows("48000"));
+
+        game.Skip(TimeSpan.FromHours(1)).Frame();
+
+        Assert.True(!game.Shows("DISCOUNT") && game.Shows("60000"));
+    }
+
+    [Fact]
+    public void A_locked_car_says_why_and_an_owned_one_opens_its_garage_without_a_race()
+    {
+        using var game = Enter(coins: 0, () => Saves.Current.game.boughtCars[Cars.Rhino] = true);
+        var message = game.Click("DEFENDER").CarSelection.CarsViews[Cars.Defender].Close;
+        Assert.True(message.Active);
+        game.Wait(2.1);
+        Assert.False(message.Active);
+
+        game.Click("RHINO").Wait(0.5);
+
+        Assert.Equal((Cars.Rhino, true, null), (Saves.Current.game.RealActiveCar, game.Garage.IsOpen, game.FindButton("RACE")));
+        Assert.False(game.Press(Key.Escape).Click("GARAGE").Wait(0.5).Shows("NEW"));
+    }
+
+    [Fact]
+    public void The_decal_reset_spares_what_was_paid_for()
+    {
+        using var game = Enter(coins: 0, () =>
+        {
+            Saves.Current.cars[Cars.Predator].activeDecal = Saves.Current.cars[Cars.Defender].activeDecal = 2;
+            Saves.Current.cars[Cars.Defender].boughtDecals[2] = true;
+        });
+
+        var (unpaid, paid) = (Saves.Current.cars[Cars.Predator], Saves.Current.cars[Cars.Defender]);
+        Assert.Equal((-1, 2, true), (unpaid.activeDecal, paid.activeDecal, paid.boughtDecals[2]));
+    }
+
+    [Fact]
+    public void The_developer_gets_a_locked_car_for_nothing()
+    {
+        using var game = Enter(coins: 50);
+        DebugFacade.Init();
+
+        game.Press(Key.F12).Click("PREDATOR").Frame();
+        Assert.True(game.Shows("Debug buy car 1"));
+        game.Click("Buy");
+
+        Assert.Equal((true, 50), (CarDealer.Owns(Cars.Predator), Wallet.Coins));
+    }
+
+    private static Play Enter(int coins, Action? prepare = null) => Play.Map(prepare + (() =>
+    {
+        Saves.Coins(coins);
+        Saves.Current.game.TurnireShowed = true;
+    })).Click("GARAGE").Wait(0.5);
+}

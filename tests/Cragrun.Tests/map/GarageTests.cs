@@ -1,0 +1,126 @@
+namespace Cragrun.Tests;
+
+public sealed class GarageTests
+{
+    private const int Fortune = 200_000;
+
+    [Theory]
+    [InlineData(Cars.Starter)]
+    [InlineData(Cars.Predator)]
+    [InlineData(Cars.Defender)]
+    [InlineData(Cars.Rhino)]
+    public void Everything_can_be_bought_and_is_raced_with(int car)
+    {
+        using var game = Enter(Fortune, car);
+        var garage = game.Garage;
+        GarageItemUpgrade[] rows =
+            [garage._itemEngine, garage._itemNitro, garage._itemArmor, garage._itemWheels, garage._itemRocket, garage._itemAbsorbers];
+        foreach (var row in rows)
+        {
+            while (!row._objTextMax.Active) BuyAndSee(game, row);
+            Assert.Equal("TL. 6", row._txtLvlUpgrage.Text);
+        }
+
+        foreach (var kit in garage._itemsTuning)
+        {
+            var figure = garage._txtDamageRam.Text;
+            BuyAndSee(game, kit);
+            Assert.NotEqual(figure, garage._txtDamageRam.Text);
+        }
+
+        game.Click("DECALS");
+        foreach (var decal in garage._itemsDecal) BuyAndSee(game, decal);
+        Assert.False(UpgragesChecker.IsAnyUpgradeAvailable(car));
+        var shown = Look(garage.Controller);
+
+        game.Click("RACE").WaitForScene("1_2").Frame();
+
+        var best = Config.CarUpgradeValues(car);
+        Assert.Equal(shown, Look(game.Car));
+        Assert.Equal((best.Health[^1], best.Engine[^1]), (game.Car.maxHp, game.Car.EngineModule.MaxSpeed));
+    }
+
+    [Theory]
+    [InlineData(Cars.Alien)]
+    [InlineData(Cars.Dragon)]
+    public void A_complete_car_has_nothing_to_buy(int car)
+    {
+        using var game = Enter(Fortune, car);
+
+        Assert.Equal((null, null), (game.FindButton("Buy"), game.FindButton("DECALS")));
+        Assert.False(UpgragesChecker.IsAnyUpgradeAvailable(car));
+    }
+
+    [Fact]
+    public void The_tutorials_coins_buy_the_first_armour_and_the_disk_has_both_at_once()
+    {
+        using var game = Enter(coins: 200);
+        Assert.True(game.Hub._objUpdAvalibl!.Active);
+
+        game.Click(game.Garage._itemArmor._btnBuy);
+
+        Assert.Equal(("0", false), (game.Hub._txtCoins.Text, game.Hub._objUpdAvalibl.Active));
+        Assert.Contains("HealthUpgrade", Assert.Single(game.Reported("Gold_consume")), StringComparison.Ordinal);
+        var disk = new MemoryStoreFile();
+        disk.Write(game.Options.Disk.Contents);
+        using var restarted = Play.Scene(SceneNames.Map, options: new PlayOptions { Disk = disk });
+        Assert.Equal((0, 1, 1), (Wallet.Coins, Saves.Current.Car.armorActLev, Store.GetInt(Workshop.FirstUpgradeKey)));
+    }
+
+    [Fact]
+    public void An_owned_decal_goes_back_on_for_nothing()
+    {
+        using var game = Enter(Fortune).Click("DECALS");
+        game.Click(game.Garage._itemsDecal[0]._btnBuy).Click(game.Garage._itemsDecal[2]._btnBuy);
+        var coins = Wallet.Coins;
+
+        game.Click("EQUIP");
+
+        Assert.Equal((coins, 0), (Wallet.Coins, Saves.Current.Car.activeDecal));
+    }
+
+    [Fact]
+    public void Too_few_coins_lead_to_the_shop_and_back()
+    {
+        using var game = Enter(coins: 199);
+
+        game.Click(game.Garage._itemArmor._btnBuy).Wait(1);
+        Assert.Equal((199, 0, false), (Wallet.Coins, Saves.Current.Car.armorActLev, game.Garage.IsOpen));
+
+        game.Press(Key.Escape).Wait(1.5);
+        Assert.True(game.Garage._btnRace.IsReachable);
+    }
+
+    [Fact]
+    public void The_preview_stays_on_its_wheels_however_often_it_hops()
+    {
+        using var game = Enter(coins: 0);
+        var car = game.Garage.Controller.Owner;
+        var rest = game.Wait(2).Garage.Controller.Owner.Position;
+
+        for (var hop = 0; hop < 100; hop++) game.Wait(0.12).Garage.RefreshUpgrades();
+        game.Wait(4);
+
+        Assert.InRange(Vector2.Distance(rest, car.Position), 0, 0.4f);
+        Assert.InRange(car.Up.Y, 0.99f, 1);
+    }
+
+    private static Play Enter(int coins, int car = Cars.Starter) => Play.Map(() =>
+    {
+        Saves.Coins(coins);
+        Saves.Drive(car);
+    }).Brief(Locations.Egypt, 2).Click("GARAGE").Wait(0.5);
+
+    /// <summary>The purchase must cost what its button says, and change the car's look.</summary>
+    private static void BuyAndSee(Play game, GarageItem item)
+    {
+        var (look, coins, price) = (Look(game.Garage.Controller), Wallet.Coins, item._txtPrice.Text);
+        game.Click(item._btnBuy);
+        Assert.Equal(price, $"{coins - Wallet.Coins}");
+        Assert.NotEqual(look, Look(game.Garage.Controller));
+    }
+
+    private static string Look(Car2DController car) => string.Join(' ', car.Owner.AllBelow<SpriteRenderer>()
+        .Where(part => part.IsLive && part.SortingLayer == SortingLayers.Cars)
+        .Select(part => part.Sprite?.Name));
+}
