@@ -13,6 +13,6 @@ public sealed partial class Play
     {
         var gallery = Run.Stage.Find<GalleryCanvasView>()!;
         gallery.AutoScroll(location, level);
-        return Frame().Click(gallery.cells[location, level].Owner.FindBelow<Button>()!);
+        return Frame().Click(gallery.cells[location, level].Owner.FindBelow<Button>()!).WaitUntil(() => Briefing.IsOpen);
     }
 }

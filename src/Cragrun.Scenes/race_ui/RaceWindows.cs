@@ -28,19 +28,20 @@ internal static class RaceWindows
     /// <summary>The two restart buttons, each with its price on its corner.</summary>
     public static (Button ForFuel, Button ForVideo) RestartButtons(SceneObject footer, interfacesLocalizator words)
     {
-        var forFuel = footer.Button(words.Restart, tone: Tone.Orange, icon: "restart", width: 260).WithFuelPrice();
+        var forFuel = footer.Button(words.Restart, tone: Tone.Orange, icon: "restart", width: 260);
+        forFuel.FuelPrice();
         var forVideo = footer.Button(words.Restart, tone: Tone.Purple, icon: "video", width: 260);
         return (forFuel, forVideo);
     }
 
     /// <summary>Shows on a button's corner the fuel that a race takes.</summary>
-    public static Button WithFuelPrice(this Button button)
+    public static SceneObject FuelPrice(this Button button)
     {
         var price = button.Owner.Picture("panel_pill", 76, 36).Anchored(Anchor.TopRight, -30, 4).Owner;
         price.Icon("fuel", 38).At(-24, 1);
         price.Value($"{GameEnergyLogic.instance.GetEachStart()}", 22, 36).At(12, 0);
         price.Active = !ProgressManager.instance.game.isInfinite;
-        return button;
+        return price;
     }
 
     private static void BoosterOffer(SceneObject card, CanvasWindows canvas)

@@ -26,7 +26,7 @@ internal sealed class GarageTour : ITour
             Reach(Locations.Antarctica, Locations.BossLevel);
             new Loadout(Cars.Rhino, 6).Equip();
             new Loadout(Cars.Starter, 3).Equip();
-            Saves.Coins(65_000);
+            Saves.Coins(21_000);
             CarDiscount.Start();
         });
         tourist.Snap(game.Click("GARAGE").Wait(1), "car_select_offers");

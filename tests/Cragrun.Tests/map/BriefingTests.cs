@@ -52,11 +52,11 @@ public sealed class BriefingTests
         using var game = Play.Map(AtTheTournament).Brief(Locations.Nemesis, 1).Click("GARAGE").Wait(0.5);
         Assert.Null(game.FindButton("arrow_right"));
 
-        game.Click("RACE").WaitForScene("5_1").Frame();
+        game.Click("RACE").WaitForScene("5_1").StartRace();
         Assert.Equal(0, Fuel);
         Assert.Equal(Config.CarUpgradeValues(Cars.Defender).Health[3], game.Car.maxHp);
 
-        game.Load(SceneNames.Map).Brief(Locations.Egypt, 1);
+        game.Load(SceneNames.Map).Wait(1.1).Brief(Locations.Egypt, 1);
         Assert.Equal((Cars.Predator, false, false), (Game.activeCar, Saves.Current.levels.isTurnire, CarDealer.Owns(Cars.Defender)));
     }
 

@@ -4,30 +4,37 @@ namespace Cragrun.Tests;
 
 public sealed class CarSelectTests
 {
-    [Theory]
-    [InlineData(8, 20_000, false, 20_000)]
-    [InlineData(9, 8_999, false, 8_999)]
-    [InlineData(9, 20_000, true, 11_000)]
-    public void The_predator_is_bought_on_arrival_once_level_17_is_won(int pompeiLevel, int coins, bool isBought, int left)
-    {
-        using var game = Enter(coins, () => Saves.Reach(Locations.Pompei, pompeiLevel));
+    private static PriceConfig.CarPrices Prices => PriceConfig.instance.carPrices;
 
+    [Theory]
+    [InlineData(8, 0, false)]
+    [InlineData(9, -1, false)]
+    [InlineData(9, 0, true)]
+    public void The_predator_is_bought_on_arrival_once_level_17_is_won(int pompeiLevel, int spare, bool isBought)
+    {
+        using var game = Arrive(() => Saves.Reach(Locations.Pompei, pompeiLevel));
+        var coins = Config.CarPrices(Cars.Predator).CarPrice + spare;
+        Saves.Coins(coins);
+
+        game.Click("GARAGE").Wait(0.5);
+
+        var left = isBought ? 0 : coins;
         Assert.Equal((isBought, $"{left}", isBought), (CarDealer.Owns(Cars.Predator), game.Hub._txtCoins.Text, game.Shows("NEW")));
         Assert.Equal(pompeiLevel == 8, game.Shows("COMPLETE LEVEL 17"));
     }
 
     [Theory]
-    [InlineData(60_000, false, null, true, 0)]
-    [InlineData(59_999, false, null, false, 59_999)]
-    [InlineData(60_000, true, null, true, 12_000)]
-    [InlineData(60_000, false, "￥30", false, 60_000)]
-    [InlineData(60_000, false, "-5", false, 60_000)]
-    public void The_alien_costs_its_products_price_in_coins(int coins, bool discount, string? storedPrice, bool isBought, int left)
+    [InlineData(1000, false, "1000", true, 0)]
+    [InlineData(999, false, "1000", false, 999)]
+    [InlineData(1000, true, "1000", true, 200)]
+    [InlineData(1000, false, "￥30", false, 1000)]
+    [InlineData(1000, false, "-5", false, 1000)]
+    public void The_alien_costs_its_products_price_in_coins(int coins, bool discount, string price, bool isBought, int left)
     {
         using var game = Enter(coins, () =>
         {
             if (discount) CarDiscount.Start();
-            if (storedPrice is not null) Store.SetText(InAppManager.instance.GetSKU(InAppSettings.Purchases.CarAlianAnd)!, storedPrice);
+            (Prices.car3DefaultPrice, Prices.car3DiscPrice) = (price, "800");
         });
 
         game.Click("Buy ALIEN").Frame();
@@ -40,11 +47,11 @@ public sealed class CarSelectTests
     public void The_price_goes_back_up_when_the_discount_ends()
     {
         using var game = Enter(coins: 0, CarDiscount.Start);
-        Assert.True(game.Shows("DISCOUNT 20%") && game.Shows("00:59:") && game.Shows("48000"));
+        Assert.True(game.Shows("DISCOUNT 20%") && game.Shows("00:59:") && game.Shows(Prices.car3DiscPrice!));
 
         game.Skip(TimeSpan.FromHours(1)).Frame();
 
-        Assert.True(!game.Shows("DISCOUNT") && game.Shows("60000"));
+        Assert.True(!game.Shows("DISCOUNT") && game.Shows(Prices.car3DefaultPrice!));
     }
 
     [Fact]
@@ -88,9 +95,7 @@ public sealed class CarSelectTests
         Assert.Equal((true, 50), (CarDealer.Owns(Cars.Predator), Wallet.Coins));
     }
 
-    private static Play Enter(int coins, Action? prepare = null) => Play.Map(prepare + (() =>
-    {
-        Saves.Coins(coins);
-        Saves.Current.game.TurnireShowed = true;
-    })).Click("GARAGE").Wait(0.5);
+    private static Play Enter(int coins, Action? prepare = null) => Arrive(prepare + (() => Saves.Coins(coins))).Click("GARAGE").Wait(0.5);
+
+    private static Play Arrive(Action prepare) => Play.Map(prepare + (() => Saves.Current.game.TurnireShowed = true));
 }

@@ -8,6 +8,7 @@ public abstract class CarPane : MapPane
     public required Button _btnRight;
     public required Label _txtNamecar;
     public required Button _btnRace;
+    public required SceneObject _objFuelPrice;
 
     /// <summary>Stands in for the race button in the tournament, whose races cost a video.</summary>
     public required Button _btnRaceADS;
@@ -40,6 +41,7 @@ public abstract class CarPane : MapPane
         Audio.PlayAsync("screen_on");
         _btnRace.Owner.Active = !RaceStart.CostsVideo;
         _btnRaceADS.Owner.Active = RaceStart.CostsVideo;
+        _objFuelPrice.Active = !ProgressManager.instance.game.isInfinite;
 
         // The lent car cannot be swapped: the tournament would run another on the lent one's start values.
         _btnLeft.Owner.Active = _btnRight.Owner.Active = idBoundsCars.Count > 1 && !Levels.isTurnire;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Cragrun.Game;
 
 /// <summary>A car's strength with its present upgrades, in the small numbers that the player compares.</summary>
@@ -29,8 +27,7 @@ public sealed class CarFigures(int car)
     /// <summary>The sprite that shows the kind of rocket, as many times as a salvo holds it.</summary>
     public string RocketIcon => $"ulvek_garage_rocketIcon_{IdRocket}_{RocketCount}";
 
-    private int IdRocket =>
-        int.TryParse(string.Concat(Pictured.spriteName?.Where(char.IsAsciiDigit) ?? []), CultureInfo.InvariantCulture, out var kind) ? kind : 0;
+    private int IdRocket => (Pictured.spriteName ?? "").Where(char.IsAsciiDigit).Aggregate(0, (number, digit) => 10 * number + digit - '0');
 
     private int RocketCount => (int)Pictured.number;
 

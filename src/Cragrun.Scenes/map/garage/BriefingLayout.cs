@@ -28,6 +28,7 @@ internal static class BriefingLayout
             _btnLeft = left,
             _btnRight = right,
             _btnRace = forFuel,
+            _objFuelPrice = forFuel.FuelPrice(),
             _btnRaceADS = forVideo,
             _btnGarage = garage,
             _objNotifi = garage.Face().Badge(),

@@ -75,8 +75,8 @@ internal static class CarSelectLayout
 
     private static SceneObject NewTag(SceneObject card)
     {
-        var tag = card.Picture("garage_tag_green", 100, 44).At(-130, FootY + 4).Owner.Turned(8);
-        tag.Caption("NEW", 22, 64).At(10, 0);
+        var tag = card.Picture("garage_tag_green", 90, 44).At(-138, FootY + 4).Owner.Turned(8);
+        tag.Caption("NEW", 20, 54).At(10, 0);
         return tag.Pulsing(1.08f);
     }
 }

@@ -45,6 +45,7 @@ internal static class GarageLayout
             _btnLeft = left,
             _btnRight = right,
             _btnRace = forFuel,
+            _objFuelPrice = forFuel.FuelPrice(),
             _btnRaceADS = forVideo,
             _itemArmor = Row(rows, "ARMOR", "armor"),
             _itemEngine = Row(rows, "ENGINE", "engine"),

@@ -18,12 +18,10 @@ internal static class GarageWidgets
         }
     }
 
-    /// <summary>The race button with its price in fuel, and the one that costs a video, on one spot.</summary>
-    public static (Button ForFuel, Button ForVideo) RaceButtons(this SceneObject row, float width, float height)
-    {
-        var forFuel = row.Button("RACE", icon: "flag", width: width, height: height).AsMain().WithFuelPrice();
-        return (forFuel, row.Button("RACE", tone: Tone.Purple, icon: "video", width: width, height: height).AsMain());
-    }
+    /// <summary>The race button that costs fuel and the one that costs a video, on one spot.</summary>
+    public static (Button ForFuel, Button ForVideo) RaceButtons(this SceneObject row, float width, float height) => (
+        row.Button("RACE", icon: "flag", width: width, height: height).AsMain(),
+        row.Button("RACE", tone: Tone.Purple, icon: "video", width: width, height: height).AsMain());
 
     /// <summary>The arrows that step through the owned cars, as the arrow keys do.</summary>
     public static (Button Left, Button Right) CarArrows(this SceneObject middle, float reach, float size) => (
