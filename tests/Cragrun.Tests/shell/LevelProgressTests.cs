@@ -45,6 +45,7 @@ public sealed class LevelProgressTests
     {
         using var game = Play.Empty();
         Saves.Reach(location, level);
+        Saves.Current.levels.Pack(Locations.Nemesis).isOpen = false;
 
         Saves.Current.levels.SetActiveLastAvailable(out var pack, out var slot);
 

@@ -41,9 +41,6 @@ public class PointerTarget : Component
         }
     }
 
-    /// <summary>Drops every click handler.</summary>
-    public void ClearClicked() => Clicked = null;
-
     /// <summary>Makes this the only click handler.</summary>
     public void Bind(Action click) => Clicked = click;
 

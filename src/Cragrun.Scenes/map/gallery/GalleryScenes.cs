@@ -14,7 +14,8 @@ internal static class GalleryScenes
     private static void BuildGallery()
     {
         var canvas = new SceneObject("Gallery").AsCanvas(CanvasOrder.Backdrop);
-        var scroller = canvas.Scroller(Axes.Horizontal, 0, 0, view => view.Group("Islands", Island.Size.X * Island.All.Count, Island.Size.Y));
+        var width = Island.Size.X * Island.All.Count;
+        var scroller = canvas.Scroller(Axes.Horizontal, 0, 0, view => view.Group("Islands", width, Island.Size.Y));
         scroller.Owner.Add<CoverScreen>();
         var map = scroller.Content.Owner;
 

@@ -23,7 +23,7 @@ internal static class MapPopUps
     }
 
     private static void BuildDefender(SceneObject root) =>
-        GoodNews(root, "NEW CAR!", "You have won the tournament. DEFENDER is yours to keep!", stage => stage.Picture("car_icon_4", 320, 218));
+        GoodNews(root, "NEW CAR!", "You won the tournament. DEFENDER is yours to keep!", stage => stage.Picture("car_icon_4", 320, 218));
 
     private static void BuildAllOpen(SceneObject root) =>
         GoodNews(root, "CONGRATULATIONS!", "Every location and every level is open.", stage => LocationPanes.Postcards(stage).Scaled(1.25f));
