@@ -23,6 +23,12 @@ public sealed partial class Play
     public Play Click(PointerTarget target, double patience = 5) =>
         WaitUntil(() => target.IsReachable, patience, $"\"{target.Owner}\" within reach").WaitForRest(target).ClickAt(Middle(target));
 
+    /// <summary>Clicks a target, and a moment later the same spot again, whatever is there by then.</summary>
+    public Play DoubleClick(PointerTarget target) => Click(target).Frames(6).ClickAt(Run.Input.Pointer);
+
+    /// <inheritdoc cref="DoubleClick(PointerTarget)"/>
+    public Play DoubleClick(string name) => Click(name).Frames(6).ClickAt(Run.Input.Pointer);
+
     public Play ClickAt(Vector2 screenPoint) => PointerDown(screenPoint).PointerUp();
 
     public Play PointerDown(PointerTarget target) => PointerDown(Middle(target));

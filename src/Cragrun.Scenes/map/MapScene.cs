@@ -19,5 +19,6 @@ internal static class MapScene
         new SceneObject("LevelGallery").Add(new LevelGalleryModel { alpha = cover, _mapUI = hub.View });
         GaragePanes.AddTo(hub);
         MapTutorialOverlay.Build(hub);
+        MapOffers.AddTo(hub);
     }
 }

@@ -16,6 +16,7 @@ public sealed class PremiumShopController : MapPane
 
     private const float timers = 0.2f;
     private const float FuelRowsDelay = 0.1f;
+    private const float OpeningLock = 0.4f;
     private const int SpecialHighlightLead = 10;
 
     public required Button _btnCoinCategory;
@@ -55,10 +56,13 @@ public sealed class PremiumShopController : MapPane
         mapUIView = UI;
         Open();
         StopRoutines();
-        EndScroll(0);
+        _scrScrollRect.Offset = 0;
         AnimatorBtnsController(CoinCategory);
         Refresh();
-        if (isFuel) AfterReal(FuelRowsDelay, () => EndScroll(OffsetOf(CountLineCoins)));
+        if (isFuel) AfterReal(FuelRowsDelay, () => _scrScrollRect.Offset = OffsetOf(CountLineCoins));
+
+        LockControls(true);
+        AfterReal(OpeningLock, () => LockControls(false));
     }
 
     public override void Hide()
@@ -204,16 +208,11 @@ public sealed class PremiumShopController : MapPane
             yield return Wait.Frame;
         }
 
-        EndScroll(target);
-    }
-
-    private void EndScroll(float offset)
-    {
-        _scrScrollRect.Offset = offset;
+        _scrScrollRect.Offset = target;
         LockControls(false);
     }
 
-    // The cells are locked too, or the second half of a double click would buy whichever is passing under the pointer.
+    // The cells are locked too, or the second half of a double click would buy whichever has come under the pointer.
     private void LockControls(bool isLocked)
     {
         foreach (var button in CategoryButtons) button.Owner.GetOrAdd<FadeGroup>().Interactable = !isLocked;

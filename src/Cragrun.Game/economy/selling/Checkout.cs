@@ -8,8 +8,11 @@ namespace Cragrun.Game;
 /// <summary>The steps that every shop's purchases share.</summary>
 public static class Checkout
 {
+    /// <summary>Why coins were gained, when they came from the app store.</summary>
+    public const string StoreReason = "StorePurchase";
+
     public const string NotForSaleTip = "This offer is not available.";
-    public const string NoStoreTip = "The app store is not available. Look for this in the SHOP.";
+    public const string NoStoreTip = "The app store is not available. Try the SHOP on the map.";
 
     /// <summary>Asks the publisher to take a payment. Its result grants the goods, and <paramref name="delivered"/> then hears which.</summary>
     public static void Pay(int? yuan, string productId, string name, string description, Action<Goods> delivered)
@@ -25,18 +28,17 @@ public static class Checkout
     }
 
     /// <summary>Buys from the app store, or for nothing through the developer's prompt.</summary>
-    /// <returns>False when the store was asked. None stands behind the facade, and the player is told so.</returns>
-    public static bool BuyFromStore(Purchases product, string developerQuestion, Action grant)
+    public static void BuyFromStore(Purchases product, string developerQuestion, Action grant)
     {
         if (DebugFacade.isDebug)
         {
             ModalWindow.OfferFree(developerQuestion, grant);
-            return true;
+            return;
         }
 
+        // No store stands behind the facade, so the player is told not to wait for one.
         InAppManager.instance.Purchase(product, grant);
         Refuse(NoStoreTip);
-        return false;
     }
 
     /// <summary>Notes that the player has bought something, and saves the goods together with their charge.</summary>

@@ -8,8 +8,8 @@ internal static class PremiumShopRows
     private const float AmountWidth = PremiumShopPane.ListWidth / PremiumShopItemLine.MostCells;
     private const float ButtonWidth = 172;
     private const float ButtonY = -54;
-    private const float PictureX = -88;
-    private const float TextX = 82;
+    private const float PictureX = -90;
+    private const float TextX = 80;
 
     public static void Build(SceneObject root, int cells)
     {
@@ -48,7 +48,7 @@ internal static class PremiumShopRows
     private static void AddAmount(PremiumShopItem item)
     {
         var card = item._item;
-        item._imgBigIco = card.Showcase("pack_chest", 176, 141);
+        item._imgBigIco = card.Showcase("pack_chest", 162, 130);
         item._imgBigIco.Holder().At(PictureX, -12);
         item._cheer = card.Cheering(item._imgBigIco.Owner);
 
@@ -81,7 +81,7 @@ internal static class PremiumShopRows
         item._cheer = card.Cheering(item._imgBigIco.Owner);
 
         var side = card.Group("Side").Anchored(Anchor.Right, -SideWidth / 2 - 22);
-        item._txtCount = side.Value("", 40, SideWidth, 92, Ink.Gold).At(0, 38);
+        item._txtCount = side.Value("", 40, SideWidth - 60, 92, Ink.Gold).At(0, 38);
         var slot = side.Group("Price").At(0, ButtonY + 6);
         (item._btnBuy, item._txtPrice) = slot.PriceButton("Buy", Tone.Green, "coin", SideWidth - 10);
         (item._txtTimerVideo, item._imgStatus) = slot.StatusPlate("check", SideWidth - 10);
@@ -90,9 +90,9 @@ internal static class PremiumShopRows
 
     private static void AddInfo(PremiumShopItem item)
     {
-        item._btnShowInfo = item._item.BareButton("Info", click: null, 56, 56).Anchored(Anchor.TopLeft, 46, -44);
-        item._btnShowInfo.Face().Icon("info", 52);
-        item._objInfo = item._item.Picture("panel_bubble", 300, 170).Anchored(Anchor.Left, 232, 2).Owner.PoppingIn().Inactive();
+        item._btnShowInfo = item._item.BareButton("Info", click: null, 56, 56).Anchored(Anchor.TopRight, -42, -40);
+        item._btnShowInfo.Face().Icon("info", 48);
+        item._objInfo = item._item.Picture("panel_bubble", 300, 170).Anchored(Anchor.Right, -410, 2).Owner.PoppingIn().Inactive();
         var lines = item._objInfo.Column(spacing: 4).At(0, 2);
         item._txtInfoCar = lines.IconLine("car", 28, 250, Ink.Dark);
         item._txtInfoCar2 = lines.IconLine("car", 28, 250, Ink.Dark);

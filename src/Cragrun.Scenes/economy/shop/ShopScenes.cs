@@ -7,6 +7,7 @@ internal static class ShopScenes
 
     public static void Register(Catalog catalog)
     {
+        catalog.Scene(ShopWindowModel.Scene, ShopWindowScene.Build);
         catalog.Template(PremiumShopController.Template, PremiumShopPane.Build);
         catalog.Template(PremiumShopController.RechargeTemplate, PremiumShopRows.BuildRecharge);
         foreach (var cells in Enumerable.Range(1, PremiumShopItemLine.MostCells))
@@ -27,16 +28,17 @@ internal static class ShopScenes
 
     private static void BuildReveal(SceneObject root)
     {
-        root.AsCanvas(CanvasOrder.System).Veil().Color = Ink.Night.WithAlpha(0.92f);
+        root.AsCanvas(CanvasOrder.System).Veil().Color = Ink.Night;
         root.Shine(980).PoppingIn();
         var cars = root.Row(spacing: 30).At(0, 10).PoppingIn(0.1f);
         var reveal = root.Add(new CarReveal { Pictures = [Car(), Car()] });
         root.Ribbon("NEW CAR!", 520).Holder().At(0, 256).PoppingIn();
-        root.Caption("It is waiting in your garage.", 28, 800).At(0, -188);
+        root.Caption("See you in the garage!", 28, 800).At(0, -188);
 
         // The button comes late, so that the click that bought the car cannot dismiss it.
         var done = root.Button("OK", reveal.Close).AsMain().At(0, -266);
         done.Owner.With(new PushBtn()).PoppingIn(0.6f);
+        root.RoundButton("close", reveal.Close, Tone.Red, 64).Anchored(Anchor.TopRight, -50, -50).WithHotkey(Key.Escape).Owner.Add<PushBtn>();
         root.Particles(Flourishes.Confetti).Anchored(Anchor.Top, 0, 20);
 
         Image Car() => cars.Picture("car_icon_0", 520, 354).Inactive();

@@ -1,0 +1,223 @@
+using System.Globalization;
+
+namespace Cragrun.Game;
+
+/// <summary>The coins-and-fuel window: a tab of coin cards, a tab of fuel cards, and the video of each.</summary>
+public sealed class ShopWindowView : Component, IShopWindowView
+{
+    public const string OpeningClip = "Opening";
+
+    private const int CoinVideo = 0;
+    private const int FirstFuelPack = 0;
+    private const int FuelVideo = 1;
+    private const int UnlimitedFuel = 4;
+
+    // The video stands where the second pack would.
+    private static readonly int[] FuelPacks = [FirstFuelPack, 2, 3];
+
+    public required SceneObject _mainPanel;
+    public required Animator _opening;
+    public required SceneObject _getCoinsContent;
+    public required SceneObject _getFuelContent;
+    public required Button _showGetCoinsBtn;
+    public required Button _showGetFuelBtn;
+    public required Button _closeBtn;
+
+    /// <summary>Takes the back key, which closes the window without a word to the opener.</summary>
+    public required Button _backKey;
+
+    /// <summary>Switches tabs, and shows the other tab's icon.</summary>
+    public required Button _showCoinsFuelNewButton;
+
+    public required Image _switchIcon;
+
+    /// <summary>The fuel tab's and the coins tab's animators, whose "is_ON" marks the chosen one.</summary>
+    public required Animator[] _tweenIcons;
+
+    /// <summary>The video, then the five packs.</summary>
+    public required List<ShopWindowCard> _buyCoinsBtns;
+
+    /// <summary>Pack 1, the video, packs 3 and 4, unlimited fuel.</summary>
+    public required List<ShopWindowCard> _buyFuelBtns;
+
+    public required SceneObject _videoWindow;
+    public required Button _closeVideoWindowBtn;
+    public required Label _fuelText;
+    public required Label _coinsText;
+    public required Image _jerrycanFill;
+
+    private IShopWindowController controller = null!;
+    private ShopWindowCard? pressed;
+    private bool _restoreFuel;
+
+    public enum VideoState { Default, Coins, Fuel }
+
+    /// <summary>Active while the window is open.</summary>
+    public SceneObject MainPanel => _mainPanel;
+
+    public bool isCoins { get; private set; } = true;
+
+    public VideoState videoState { get; private set; }
+
+    private static GameEnergyLogic Tank => GameEnergyLogic.instance;
+
+    private static bool IsInfinite => ProgressManager.instance.game.isInfinite;
+
+    private static int VideoCoins => ConfigFormap.instance.currency.CollCoinZaREclamu * VideoAllowance.LocationStep(countsNecropolis: false);
+
+    private static int VideoFuel => ConfigFormap.instance.currency.CollFuelZaREclamu;
+
+    public void Init(IShopWindowController controller)
+    {
+        this.controller = controller;
+        _mainPanel.Active = false;
+        _showGetCoinsBtn.Bind(controller.OnCoinsButtonClick);
+        _showGetFuelBtn.Bind(controller.OnFuelButtonClick);
+        _showCoinsFuelNewButton.Bind(ChangeContentButton);
+        _closeBtn.Bind(controller.OnCloseButtonClick);
+        _backKey.Bind(HideMainPanel);
+        _closeVideoWindowBtn.Bind(controller.OnCloseVideoWindowButtonClick);
+
+        Bind(_buyCoinsBtns[CoinVideo], _ => ShowVideoForCoins());
+        foreach (var card in _buyCoinsBtns.Skip(1)) Bind(card, controller.OnBuyCoinsClick);
+        foreach (var position in FuelPacks) Bind(_buyFuelBtns[position], controller.OnBuyFuelClick);
+        Bind(_buyFuelBtns[FuelVideo], _ => ShowVideoForFuel());
+        Bind(_buyFuelBtns[UnlimitedFuel], _ => controller.OnBuyInfinityFuelClick());
+    }
+
+    public void ShowMainPanel(bool isEnergyFull, int currency, bool isCoinsPanel)
+    {
+        Audio.Play("screen_on");
+        if (isCoinsPanel) ShowCoins();
+        else ShowFuel(isEnergyFull);
+
+        _mainPanel.Get<FadeGroup>().Interactable = true;
+        Utilities.RunActor(OpeningClip, isForward: true, callBack: null, _opening);
+        RefreshCoinsText(currency);
+    }
+
+    public void HideMainPanel()
+    {
+        Audio.Play("screen_off");
+        _restoreFuel = false;
+        _mainPanel.Get<FadeGroup>().Interactable = false;
+        Utilities.RunActor(OpeningClip, isForward: false, () => _mainPanel.Active = false, _opening);
+    }
+
+    public void ShowCoins()
+    {
+        ShowTab(coins: true);
+        _restoreFuel = false;
+        _buyCoinsBtns[CoinVideo].Amount.Text = Digits(VideoCoins);
+        foreach (var (card, pack) in _buyCoinsBtns.Skip(1).Zip(CoinPack.All))
+        {
+            (card.Amount.Text, card.Price.Text) = (Digits(pack.Coins), InAppManager.instance.GetPrice(pack.Product) ?? "");
+            card.ShowFlag(pack.Benefit);
+        }
+    }
+
+    public void ShowFuel(bool isFull)
+    {
+        ShowTab(coins: false);
+        SetFirstFuelItem(isFull);
+        _buyFuelBtns[FuelVideo].Amount.Text = Digits(VideoFuel);
+        _buyFuelBtns[UnlimitedFuel].Price.Text = InAppManager.instance.GetPrice(InAppSettings.Purchases.UnlimitedFuel) ?? "";
+    }
+
+    public void RefreshFuelText(string count) => _fuelText.Text = count;
+
+    public void RefreshCoinsText(int count) => _coinsText.Text = Digits(count);
+
+    public void SetFirstFuelItem(bool isFull)
+    {
+        _restoreFuel = !isFull && !IsInfinite;
+        RefreshFuelItems();
+    }
+
+    public void RefreshFuelItems()
+    {
+        foreach (var position in FuelPacks)
+            (_buyFuelBtns[position].Price.Text, _buyFuelBtns[position].Amount.Text) = (Digits(Tank.Prices[position]), Digits(Tank.Values[position]));
+
+        _jerrycanFill.FillAmount = _restoreFuel ? (float)Tank.GetTotalTime() / Tank.restoreTime : 1;
+        _buyFuelBtns[FirstFuelPack].ShowWait(_restoreFuel ? Tank.FuelTimer : null);
+
+        // What the timer brings is one unit, not the pack.
+        if (_restoreFuel) _buyFuelBtns[FirstFuelPack].Amount.Text = Digits(1);
+    }
+
+    public void SetFuelsButtonActive(bool active)
+    {
+        foreach (var position in FuelPacks.Append(UnlimitedFuel)) _buyFuelBtns[position].Button.Interactable = active;
+    }
+
+    public void SetVideoWindow(bool turn) => _videoWindow.Active = turn;
+
+    public void ShowDelivery(Goods goods)
+    {
+        if (pressed is null || !IsLive) return;
+
+        pressed.Cheer.Play();
+        Delivery.Fly(goods, pressed.Cheer.Owner, _coinsText.Owner, _fuelText.Owner);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_mainPanel.Active) return;
+
+        if (_restoreFuel) SetFirstFuelItem(Tank.IsFull);
+        RefreshFuelText(IsInfinite ? ShopWindowModel.Unlimited : Digits(Tank.Energy));
+        _buyCoinsBtns[CoinVideo].ShowWait(VideoAllowance.Coins.Countdown());
+        _buyFuelBtns[FuelVideo].ShowWait(VideoAllowance.Fuel.Countdown());
+    }
+
+    private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    private void Bind(ShopWindowCard card, Action<string> click) => card.Button.Bind(() =>
+    {
+        pressed = card;
+        click(card.Button.Owner.Name);
+    });
+
+    private void ShowTab(bool coins)
+    {
+        isCoins = coins;
+        (_mainPanel.Active, _getCoinsContent.Active, _getFuelContent.Active) = (true, coins, !coins);
+        _switchIcon.SpriteName = coins ? "icon_fuel" : "icon_coins";
+        _tweenIcons[0].SetBool(MapPane.is_ON, !coins);
+        _tweenIcons[1].SetBool(MapPane.is_ON, coins);
+    }
+
+    private void ChangeContentButton()
+    {
+        if (isCoins) controller.OnFuelButtonClick();
+        else controller.OnCoinsButtonClick();
+    }
+
+    private void ShowVideoForCoins()
+    {
+        videoState = VideoState.Coins;
+        if (VideoAllowance.Coins.IsOpen()) RewardedVideo.Watch("Free_Coin", GrantVideo);
+    }
+
+    private void ShowVideoForFuel()
+    {
+        videoState = VideoState.Fuel;
+        if (VideoAllowance.Fuel.IsOpen()) RewardedVideo.Watch("Free_Fuel", GrantVideo, scene: "Free_fuel");
+    }
+
+    private void GrantVideo()
+    {
+        var isForCoins = videoState == VideoState.Coins;
+        videoState = VideoState.Default;
+        var reward = isForCoins ? new Goods { Coins = VideoCoins } : new Goods { Fuel = VideoFuel };
+        (isForCoins ? VideoAllowance.Coins : VideoAllowance.Fuel).Redeem(reward, "ShopVideo");
+        AnalyticsManager.LogEvent("video", "ads_watched", isForCoins ? "coins" : "fuel");
+        if (!IsLive) return;
+
+        Delivery.Sound(reward);
+        ShowDelivery(reward);
+        if (isForCoins) controller.AddCoinsForVideo();
+        else controller.AddFuelForVideo();
+    }
+}

@@ -1,0 +1,116 @@
+namespace Cragrun.Scenes;
+
+/// <summary>The row of offers under the map's counters, and the pop-ups that come on arrival.</summary>
+internal static class MapOffers
+{
+    private const float MedalSize = 104;
+
+    public static void AddTo(HubLayout hub)
+    {
+        var root = hub.View._objParrentOverlay.Sheet("Offers");
+        AddVideos(hub.Offers, root);
+
+        var newPack = hub.View._btnNewPack = hub.Offers.Medal("NewPack", "orange");
+        newPack.Face().Picture("car_icon_5", 106, 72).At(0, 8).Owner.Pulsing(1.07f, 1.6f);
+        newPack.Nameplate().Key = "FREE";
+        newPack.OnClick(AddPopUps(root, hub.View).OpenNewPack);
+
+        LimitedOffer.Build(hub.Offers, root);
+    }
+
+    /// <summary>A round button of the row, for a picture on its face.</summary>
+    public static Button Medal(this SceneObject parent, string name, string tone)
+    {
+        var button = parent.BareButton(name, click: null, MedalSize + 8, MedalSize);
+        button.Face().Picture($"shop_medal_{tone}");
+        return button;
+    }
+
+    private static Label Nameplate(this Button medal) =>
+        medal.Face().Picture("panel_pill", MedalSize, 36).At(0, -44).Owner.Value("", 22, MedalSize - 20, paint: Ink.Gold);
+
+    private static void AddVideos(SceneObject row, SceneObject root)
+    {
+        var tuning = ConfigFormap.instance.currency;
+        var pair = row.Row(spacing: 12);
+        var (fuel, coins) = (Video("FreeFuel", "shop_video_fuel", tuning.CollFuelZaREclamu), Video("FreeCoins", "shop_video_coins", tuning.CollCoinZaREclamu));
+        var videos = root.Add(new ForMapBtnVideo
+        {
+            AdCoin = coins.Owner,
+            AdFuel = fuel.Owner,
+            _btnFirstVideoCoin = coins,
+            _btnFirstVideoFuel = fuel,
+            coinAdd = tuning.CollCoinZaREclamu,
+            fuelAdd = tuning.CollFuelZaREclamu,
+            Buttons = pair.Add<FadeGroup>(),
+        });
+        coins.OnClick(() => videos.ShowReclama(coin: true));
+        fuel.OnClick(() => videos.ShowReclama(coin: false));
+
+        Button Video(string name, string picture, int amount)
+        {
+            var button = pair.Medal(name, "teal");
+            button.Face().Picture(picture, 88, 70).At(1, 10);
+            button.Nameplate().Text = $"+{amount}";
+            return button.Inactive();
+        }
+    }
+
+    private static ForDragonLimited AddPopUps(SceneObject root, MapUIView hub)
+    {
+        var dragon = PopUp(root, "DRAGON", "car_icon_3");
+        dragon.Pitch.Key = "Rivals too tough? Unleash the Dragon!";
+        var (buy, price) = dragon.Window.Footer().PriceButton("BuyDragon", Tone.Green, "coin", 280, 76);
+
+        var coins = PopUp(root, "SPECIAL OFFER", "pack_coins_6");
+        coins.Pitch.Key = "100000金币";
+        var (buyCoin, priceCoin) = coins.Window.Footer().PriceButton("BuyCoins", Tone.Green, icon: null, 280, 76);
+
+        var pack = PopUp(root, "STARTER PACK", "car_icon_5");
+        AddExtras(pack.Picture, Goods.NewPack);
+        var (watch, progress) = pack.Window.Footer().VideoButton(280, 76);
+
+        var offers = root.Add(new ForDragonLimited
+        {
+            _mapUI = hub,
+            GO = dragon.Window.Root,
+            anim = dragon.Window.Animator,
+            buy = buy,
+            close = dragon.Window.CloseButton(),
+            price = price,
+            GOCoin = coins.Window.Root,
+            animCoin = coins.Window.Animator,
+            priceCoin = priceCoin,
+            GONewPack = pack.Window.Root,
+            NewPackPrice = progress,
+            DicTime = pack.Pitch,
+            NewPackCheer = pack.Window.Body.Cheering(pack.Picture),
+        });
+        buyCoin.OnClick(offers.buyClic2).Owner.Add<PushBtn>();
+        coins.Window.CloseButton(offers.hide).Owner.Add<PushBtn>();
+        watch.OnClick(offers.BuyNewPack);
+        pack.Window.CloseButton(offers.CloseNewPack).Owner.Add<PushBtn>();
+        return offers;
+    }
+
+    private static (SkinWindow Window, SceneObject Picture, Label Pitch) PopUp(SceneObject root, string title, string sprite)
+    {
+        var window = new SkinWindow(root.Sheet(title).Inactive(), title, 800, 590).OpenWhenActive();
+        var stage = window.Body.Card(724, 330, gold: true).At(0, 76);
+        var light = stage.Group("Light", 700, 304).At(0, 3);
+        light.Box!.Clips = true;
+        light.Shine(760);
+        var picture = stage.Picture(sprite, 430, 292).At(0, 4).Owner;
+        stage.Particles(Flourishes.Twinkle with { Area = new Vector2(620, 260) });
+        return (window, picture, window.Body.Value("", 28, 710, 72).At(0, -134));
+    }
+
+    private static void AddExtras(SceneObject picture, Goods goods)
+    {
+        var extras = picture.At(-112, 4).Parent!.Column(spacing: 4).At(232, 2);
+        Extra("pack_coins_3", goods.Coins);
+        Extra("pack_fuel_2", goods.Fuel);
+
+        void Extra(string sprite, int amount) => extras.Picture(sprite, 176, 141).Owner.Value($"+{amount}", 38, 176, paint: Ink.Gold).At(0, -50);
+    }
+}

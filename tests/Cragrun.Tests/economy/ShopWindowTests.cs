@@ -1,0 +1,85 @@
+using Cragrun.Game.Vellorin.DebugModule;
+
+namespace Cragrun.Tests;
+
+public sealed class ShopWindowTests
+{
+    private int callbacks;
+
+    private static ShopWindowView View => Run.Current.Stage.Find<ShopWindowView>()!;
+
+    [Fact]
+    public void Fuel_is_sold_once_a_double_click_and_too_few_coins_turn_to_the_coins()
+    {
+        using var game = Open(isCoins: false, new(1500, 10));
+        Assert.Null(game.FindButton("300"));
+
+        game.DoubleClick("1200").Wait(0.5).DoubleClick("300").Wait(0.5);
+        new Holdings(0, 70).AreHeldIn(game);
+        Assert.Equal(("0", "70", 2), (View._coinsText.Text, View._fuelText.Text, callbacks));
+
+        game.Click("2200");
+        Assert.True(View.isCoins);
+        Assert.Equal(new Holdings(0, 70), Holdings.Now);
+    }
+
+    [Fact]
+    public void The_store_s_goods_come_only_through_the_developer_s_prompt()
+    {
+        using var game = Open(isCoins: true, new(0, 50));
+        Assert.True(game.Click(View._buyCoinsBtns[1].Button).Wait(0.5).Shows(Checkout.NoStoreTip));
+        Assert.Equal(0, Wallet.Coins);
+
+        DebugFacade.Init();
+        game.Press(Key.F12);
+        foreach (var card in View._buyCoinsBtns.Skip(1))
+        {
+            var expected = Wallet.Coins + int.Parse(card.Amount.Text);
+            game.Click(card.Button).Click("Buy").Wait(0.6);
+            new Holdings(expected, 50).AreHeldIn(game);
+        }
+
+        game.Click("FUEL").Click("Unlimited").Click("Buy").Wait(0.6);
+        new Holdings(159600, 50, Unlimited: true).AreHeldIn(game);
+        Assert.True(Saves.Current.game.buy3gold);
+        Assert.Equal(["Video"], View._buyFuelBtns.Where(card => card.Button.IsReachable).Select(card => card.Button.Owner.Name));
+    }
+
+    [Theory]
+    [InlineData(Locations.Egypt, 200)]
+    [InlineData(Locations.Pompei, 400)]
+    [InlineData(Locations.Necropolis, 1000)]
+    public void Each_video_has_an_allowance_of_its_own_and_coins_grow_with_the_locations(int location, int coins)
+    {
+        using var game = Open(isCoins: true, new(0, 50), () => Saves.Reach(location, 2));
+
+        for (var video = 0; video < 3; video++) game.DoubleClick("WATCH").Wait(0.5);
+        Assert.Null(game.FindButton("WATCH"));
+        game.Click(View._showCoinsFuelNewButton).DoubleClick("WATCH").Wait(0.5);
+
+        new Holdings(3 * coins, 60).AreHeldIn(game);
+        Assert.NotNull(game.Click("COINS").Skip(TimeSpan.FromMinutes(15)).FindButton("WATCH"));
+    }
+
+    [Fact]
+    public void Only_the_close_button_tells_the_opener_and_the_scene_is_loaded_once()
+    {
+        using var game = Open(isCoins: true, new(0, 50));
+        game.Press(Key.Escape).Wait(0.5);
+        Assert.Equal((false, 0), (View.MainPanel.Active, callbacks));
+        Assert.True(game.Hub.IsFree);
+
+        ShopWindowModel.Open(isCoins: false, _ => callbacks++);
+        game.Wait(0.5).DoubleClick("close").Wait(0.5);
+
+        Assert.Equal((false, 1), (View.MainPanel.Active, callbacks));
+        Assert.Single(game.Run.Stage.FindAll<ShopWindowView>());
+    }
+
+    private Play Open(bool isCoins, Holdings start, Action? prepare = null)
+    {
+        var game = Play.Map(prepare + start.Prepare);
+        ShopWindowModel.Open(isCoins, _ => callbacks++);
+        return game.Wait(0.5);
+    }
+}
