@@ -127,7 +127,7 @@ public sealed partial class CanvasWindows : Component
 
     private void ShowTopBar()
     {
-        TopBarHolder.Active = true;
+        TopBarHolder.Active = _mapUI.Owner.Active = true;
         _mapUI.Show2d();
     }
 }
