@@ -99,7 +99,10 @@ public sealed class SkilledDriver(Mission? aim = null) : IDriver
         {
             Mission.Time => IsBehindSchedule() || isBurningSpare && IsGrounded,
             Mission.Flips => IsGrounded && (isBurningSpare || IsRampAhead()),
-            Mission.Ram or Mission.Kills or Mission.KillBoss => IsGrounded && Quarry(RammingRange) is not null,
+            Mission.Ram or Mission.Kills => IsGrounded && Quarry(RammingRange) is not null,
+
+            // A boss that gets away must be caught before it can be shot.
+            Mission.KillBoss => IsGrounded && (Quarry(RammingRange) is not null || isBurningSpare && race.position > 1),
             Mission.Coins => false,
 
             // Whoever leads gets to the props first.
