@@ -35,7 +35,8 @@ public sealed class PremiumShopTests
     {
         using var game = Open(new(300 + 650 + 1200 + 2200, 0));
 
-        foreach (var item in Shop.itemsFuel.Where(item => item._btnBuyForCoin.IsLive)) game.DoubleClick(InView(item._btnBuyForCoin)).Wait(0.6);
+        foreach (var item in Shop.itemsFuel.Where(item => item._btnBuyForCoin.IsLive))
+            game.DoubleClick(InView(item._btnBuyForCoin)).Wait(0.6);
 
         new Holdings(0, 185).AreHeldIn(game);
         Assert.Equal(("0", "185"), (game.Hub._txtCoins.Text, game.Hub._txtFuel.Text));
@@ -54,6 +55,19 @@ public sealed class PremiumShopTests
 
         new Holdings(299, 0).AreHeldIn(game);
         Assert.Null(game.FindButton("CONFIRM"));
+    }
+
+    [Fact]
+    public void A_click_that_follows_the_closing_of_a_card_buys_nothing_under_it()
+    {
+        using var game = Open(new(Rich, 50));
+        game.Click(InView(Shop.itemsFuel[^1]._btnBuy)).Wait(1);
+        var cell = Shop.itemsSpecial[0]._btnBuy;
+        InView(cell);
+
+        game.Click("CANCEL").Frames(6).ClickAt(cell.Owner.Position);
+
+        Assert.Equal(new Holdings(Rich, 50), Holdings.Now);
     }
 
     [Theory]

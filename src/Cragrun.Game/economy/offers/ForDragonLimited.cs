@@ -2,7 +2,7 @@ using Purchases = Cragrun.Game.InAppSettings.Purchases;
 
 namespace Cragrun.Game;
 
-/// <summary>What the map offers on arrival: the Dragon after lost races, the new player's pack, or the wheel on every sixth start.</summary>
+/// <summary>What the map offers on arrival: the Dragon after lost races, the new pack, or the wheel on every sixth start.</summary>
 public sealed partial class ForDragonLimited : Component
 {
     private const int RacesBeforeNewPack = 3;
@@ -47,8 +47,8 @@ public sealed partial class ForDragonLimited : Component
     }
 
     /// <summary>Buys the discounted coin pack for real money.</summary>
-    public void buyClic2() =>
-        Checkout.Pay(ShopPrices.InYuan(Purchases.DiscountCoin), PayProductId.Of("coin", CoinPackYuan), "100000金币", "获得100000金币", MEGAPACK2);
+    public void buyClic2() => Checkout.Pay(
+        ShopPrices.InYuan(Purchases.DiscountCoin), PayProductId.Of("coin", CoinPackYuan), "100000金币", "获得100000金币", MEGAPACK2);
 
     public void hide()
     {

@@ -19,7 +19,9 @@ public sealed class PelloraSdkPayResult : IOnPayResult
         goods.Grant(goods.IsCoinPack ? "PayCoinResult" : "PayPackResult");
         ReportPayment(productId, goods);
         ProgressManager.SaveAll();
-        onPaid?.Invoke();
+        if (onPaid is not null) onPaid();
+        else MapUIView.Current?.CountUp(goods);
+
         Log.Info($"支付成功：{productId}");
         return true;
     }

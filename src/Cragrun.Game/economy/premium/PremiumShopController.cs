@@ -11,12 +11,11 @@ public sealed class PremiumShopController : MapPane
     public const int FuelCategory = 2;
     public const int SpecialCategory = 3;
 
-    /// <summary>The height of the list's view.</summary>
-    public const int ViewHeight = 2 * PremiumShopItemLine.Height;
+    public const int RowsInView = 2;
 
     private const float timers = 0.2f;
     private const float FuelRowsDelay = 0.1f;
-    private const float OpeningLock = 0.4f;
+    private const float UncoveredLock = 0.35f;
     private const int SpecialHighlightLead = 10;
 
     public required Button _btnCoinCategory;
@@ -32,6 +31,7 @@ public sealed class PremiumShopController : MapPane
     private int CountLineFuel;
     private int CountLineSpecial;
     private Routine? scrolling;
+    private float lockedFor;
 
     public List<PremiumShopItem> itemsCoin { get; } = [];
 
@@ -47,6 +47,8 @@ public sealed class PremiumShopController : MapPane
 
     protected override Animator PaneAnimator => _animGlobalAnimator;
 
+    private bool IsScrolling => scrolling is { IsRunning: true };
+
     private Button[] CategoryButtons => [_btnCoinCategory, _btnFuelCategory, _btnSpecialCategory];
 
     public void Show(MapUIView UI, bool isFuel)
@@ -60,9 +62,8 @@ public sealed class PremiumShopController : MapPane
         AnimatorBtnsController(CoinCategory);
         Refresh();
         if (isFuel) AfterReal(FuelRowsDelay, () => _scrScrollRect.Offset = OffsetOf(CountLineCoins));
-
-        LockControls(true);
-        AfterReal(OpeningLock, () => LockControls(false));
+        lockedFor = UncoveredLock;
+        LockControls();
     }
 
     public override void Hide()
@@ -126,7 +127,10 @@ public sealed class PremiumShopController : MapPane
         base.OnFrame();
         if (!IsOpen) return;
 
-        if (scrolling is not { IsRunning: true }) AnimatorBtnsController(CategoryAt(MathF.Round(_scrScrollRect.Offset)));
+        var isCovered = Stage.Find<PaymentCard>() is not null || Stage.Find<CarReveal>() is not null;
+        lockedFor = isCovered ? UncoveredLock : lockedFor - Clock.RealDelta;
+        LockControls();
+        if (!IsScrolling) AnimatorBtnsController(CategoryAt(MathF.Round(_scrScrollRect.Offset)));
         Refresh();
     }
 
@@ -196,11 +200,10 @@ public sealed class PremiumShopController : MapPane
         : CoinCategory;
 
     private int OffsetOf(int row) =>
-        Math.Min(row * PremiumShopItemLine.Height, (CountLineCoins + CountLineFuel + CountLineSpecial) * PremiumShopItemLine.Height - ViewHeight);
+        Math.Min(row, CountLineCoins + CountLineFuel + CountLineSpecial - RowsInView) * PremiumShopItemLine.Height;
 
     private IEnumerator<Wait> Scroll(float target)
     {
-        LockControls(true);
         var start = _scrScrollRect.Offset;
         for (var elapsed = 0f; elapsed < timers; elapsed += Clock.RealDelta)
         {
@@ -209,13 +212,12 @@ public sealed class PremiumShopController : MapPane
         }
 
         _scrScrollRect.Offset = target;
-        LockControls(false);
     }
 
-    // The cells are locked too, or the second half of a double click would buy whichever has come under the pointer.
-    private void LockControls(bool isLocked)
+    // Otherwise the second half of a double click would buy from whichever cell has just come under the pointer.
+    private void LockControls()
     {
-        foreach (var button in CategoryButtons) button.Owner.GetOrAdd<FadeGroup>().Interactable = !isLocked;
-        _scrScrollRect.Owner.GetOrAdd<FadeGroup>().Interactable = !isLocked;
+        foreach (var button in CategoryButtons) button.Owner.GetOrAdd<FadeGroup>().Interactable = !IsScrolling;
+        _scrScrollRect.Owner.GetOrAdd<FadeGroup>().Interactable = !IsScrolling && lockedFor <= 0;
     }
 }

@@ -53,9 +53,9 @@ public sealed partial class PremiumShopItem
 
     public void BuyForCoin()
     {
-        if (Record is not PremiumFuel record || IsBought || !TryCharge(ShopPrices.WholeNumber(record.PriceRealMoneyDefault), "BuyFuel")) return;
+        if (Record is not PremiumFuel record || IsBought) return;
 
-        AddCoinOrFuel(new Goods { Fuel = record.CountAdd });
+        if (TryCharge(ShopPrices.WholeNumber(record.PriceRealMoneyDefault), "BuyFuel")) AddCoinOrFuel(new Goods { Fuel = record.CountAdd });
     }
 
     private int Amount(PremiumAmount record) =>
@@ -91,9 +91,12 @@ public sealed partial class PremiumShopItem
     {
         PushBtn.OnClick();
         var yuan = ShopPrices.InYuan(id);
-        if (Coin) Checkout.Pay(yuan, PayProductId.Of("coin", yuan ?? 0), "金币", "获取一定数量的金币", OnPaid);
-        else if (Record is PremiumFuel { Infinity: true }) Checkout.Pay(yuan, PayProductId.Of("gas", UnlimitedFuelYuan), "无限汽油", "无限的汽油", OnPaid);
-        else Checkout.Refuse(Checkout.NotForSaleTip);
+        if (Coin)
+            Checkout.Pay(yuan, PayProductId.Of("coin", yuan ?? 0), "金币", "获取一定数量的金币", OnPaid);
+        else if (Record is PremiumFuel { Infinity: true })
+            Checkout.Pay(yuan, PayProductId.Of("gas", UnlimitedFuelYuan), "无限汽油", "无限的汽油", OnPaid);
+        else
+            Checkout.Refuse(Checkout.NotForSaleTip);
     }
 
     private void OnPaid(Goods goods)

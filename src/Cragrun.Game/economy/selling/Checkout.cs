@@ -14,7 +14,7 @@ public static class Checkout
     public const string NotForSaleTip = "This offer is not available.";
     public const string NoStoreTip = "The app store is not available. Try the SHOP on the map.";
 
-    /// <summary>Asks the publisher to take a payment. Its result grants the goods, and <paramref name="delivered"/> then hears which.</summary>
+    /// <summary>Asks the publisher for a payment. Its result grants the goods, and <paramref name="delivered"/> hears which.</summary>
     public static void Pay(int? yuan, string productId, string name, string description, Action<Goods> delivered)
     {
         if (yuan is not { } price || PayProductId.GoodsOf(productId) is not { } goods)

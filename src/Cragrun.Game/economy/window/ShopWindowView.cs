@@ -63,7 +63,8 @@ public sealed class ShopWindowView : Component, IShopWindowView
 
     private static bool IsInfinite => ProgressManager.instance.game.isInfinite;
 
-    private static int VideoCoins => ConfigFormap.instance.currency.CollCoinZaREclamu * VideoAllowance.LocationStep(countsNecropolis: false);
+    private static int VideoCoins =>
+        ConfigFormap.instance.currency.CollCoinZaREclamu * VideoAllowance.LocationStep(countsNecropolis: false);
 
     private static int VideoFuel => ConfigFormap.instance.currency.CollFuelZaREclamu;
 
@@ -137,7 +138,10 @@ public sealed class ShopWindowView : Component, IShopWindowView
     public void RefreshFuelItems()
     {
         foreach (var position in FuelPacks)
-            (_buyFuelBtns[position].Price.Text, _buyFuelBtns[position].Amount.Text) = (Digits(Tank.Prices[position]), Digits(Tank.Values[position]));
+        {
+            _buyFuelBtns[position].Price.Text = Digits(Tank.Prices[position]);
+            _buyFuelBtns[position].Amount.Text = Digits(Tank.Values[position]);
+        }
 
         _jerrycanFill.FillAmount = _restoreFuel ? (float)Tank.GetTotalTime() / Tank.restoreTime : 1;
         _buyFuelBtns[FirstFuelPack].ShowWait(_restoreFuel ? Tank.FuelTimer : null);

@@ -14,7 +14,9 @@ internal static class LimitedOffer
         var window = new SkinWindow(root.Sheet("LimitedOffer").Inactive(), "LIMITED OFFER", 1060, 520).OpenWhenActive();
         var closing = new Clip(LimitOfferForMAp.ClosingClip, 0.28f).Fade(window.Root, 1, 0);
         var panels = window.Body.Row(spacing: 14).At(0, -14);
-        var (pack, gold, fuel) = (Panel(panels, "MEGA PACK", "coin"), Panel(panels, "COINS", "coin"), Panel(panels, "FUEL", "fuel_infinite"));
+        var pack = Panel(panels, "MEGA PACK", "coin");
+        var gold = Panel(panels, "COINS", "coin");
+        var fuel = Panel(panels, "FUEL", "fuel_infinite");
         pack.Stage.Picture("car_icon_3", 210, 143).At(40, 26);
         pack.Stage.Picture("car_icon_2", 190, 129).At(-52, -32);
         gold.Stage.Picture("pack_coins_6", 250, 200);

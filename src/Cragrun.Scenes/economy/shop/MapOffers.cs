@@ -33,7 +33,8 @@ internal static class MapOffers
     {
         var tuning = ConfigFormap.instance.currency;
         var pair = row.Row(spacing: 12);
-        var (fuel, coins) = (Video("FreeFuel", "shop_video_fuel", tuning.CollFuelZaREclamu), Video("FreeCoins", "shop_video_coins", tuning.CollCoinZaREclamu));
+        var fuel = Video("FreeFuel", "shop_video_fuel", tuning.CollFuelZaREclamu);
+        var coins = Video("FreeCoins", "shop_video_coins", tuning.CollCoinZaREclamu);
         var videos = root.Add(new ForMapBtnVideo
         {
             AdCoin = coins.Owner,
@@ -111,6 +112,7 @@ internal static class MapOffers
         Extra("pack_coins_3", goods.Coins);
         Extra("pack_fuel_2", goods.Fuel);
 
-        void Extra(string sprite, int amount) => extras.Picture(sprite, 176, 141).Owner.Value($"+{amount}", 38, 176, paint: Ink.Gold).At(0, -50);
+        void Extra(string sprite, int amount) =>
+            extras.Picture(sprite, 176, 141).Owner.Value($"+{amount}", 38, 176, paint: Ink.Gold).At(0, -50);
     }
 }

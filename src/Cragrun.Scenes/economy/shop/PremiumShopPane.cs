@@ -5,7 +5,7 @@ internal static class PremiumShopPane
 {
     public const float ListWidth = 1110;
 
-    private const float ListHeight = PremiumShopController.ViewHeight;
+    private const float ListHeight = PremiumShopController.RowsInView * PremiumShopItemLine.Height;
 
     public static void Build(SceneObject root)
     {
@@ -35,7 +35,8 @@ internal static class PremiumShopPane
         var picture = button.Face().Icon(icon, 68).Anchored(Anchor.Left, 56, 2).Owner;
         button.Face().Caption(caption, 32, 200).At(40, 0);
         var look = button.Owner.Get<ButtonLook>();
-        var highlight = picture.Animator().Switch(Skin.IsOn, new Clip("Chosen", 0.2f).Scale(picture, 0.85f, 1.25f, Ease.Overshoot), isChosen =>
+        var swell = new Clip("Chosen", 0.2f).Scale(picture, 0.85f, 1.25f, Ease.Overshoot);
+        var highlight = picture.Animator().Switch(Skin.IsOn, swell, isChosen =>
             (look.Up, look.Down) = (Plate(isChosen, "up"), Plate(isChosen, "down")));
         return (button, highlight);
 

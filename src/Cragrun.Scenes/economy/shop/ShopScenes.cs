@@ -38,7 +38,8 @@ internal static class ShopScenes
         // The button comes late, so that the click that bought the car cannot dismiss it.
         var done = root.Button("OK", reveal.Close).AsMain().At(0, -266);
         done.Owner.With(new PushBtn()).PoppingIn(0.6f);
-        root.RoundButton("close", reveal.Close, Tone.Red, 64).Anchored(Anchor.TopRight, -50, -50).WithHotkey(Key.Escape).Owner.Add<PushBtn>();
+        root.RoundButton("close", reveal.Close, Tone.Red, 64).Anchored(Anchor.TopRight, -50, -50)
+            .WithHotkey(Key.Escape).Owner.Add<PushBtn>();
         root.Particles(Flourishes.Confetti).Anchored(Anchor.Top, 0, 20);
 
         Image Car() => cars.Picture("car_icon_0", 520, 354).Inactive();

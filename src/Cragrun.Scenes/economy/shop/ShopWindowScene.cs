@@ -31,7 +31,8 @@ internal static class ShopWindowScene
         root.Add(new ShopWindowView
         {
             _mainPanel = panel,
-            _opening = panel.Animator().State(new Clip(ShopWindowView.OpeningClip, 0.28f).Fade(panel, 0, 1).Scale(body, 0.8f, 1, Ease.Overshoot)),
+            _opening = panel.Animator()
+                .State(new Clip(ShopWindowView.OpeningClip, 0.28f).Fade(panel, 0, 1).Scale(body, 0.8f, 1, Ease.Overshoot)),
             _getCoinsContent = coins,
             _getFuelContent = fuel,
             _showGetCoinsBtn = coinsTab,
@@ -65,7 +66,9 @@ internal static class ShopWindowScene
         tab.Face().Caption(caption, 26, 96).At(-52, 4);
         var picture = tab.Face().Icon(icon, 84).At(48, 4).Owner;
         tab.Owner.Animator()
-            .Switch(Skin.IsOn, new Clip("Chosen", 0.2f).Move(tab.Owner, new(OtherTabX, y), new(ChosenTabX, y)).Tint(plate, Original, Pressed))
+            .Switch(Skin.IsOn, new Clip("Chosen", 0.2f)
+                .Move(tab.Owner, new(OtherTabX, y), new(ChosenTabX, y))
+                .Tint(plate, Original, Pressed))
             .OnValue(Skin.IsOn, 1, new Clip("Pulse", 1) { Loops = true }.Scale(picture, 1, 1.12f, Ease.ThereAndBack))
             .OnValue(Skin.IsOn, 0, new Clip("Rest", 0.1f).Scale(picture, 1, 1));
         return tab;
@@ -112,7 +115,8 @@ internal static class ShopWindowScene
         var line = card.IconLine(icon, 28, 180, Ink.Gold).Aligned(TextAlign.Center);
         line.Holder().At(0, -28);
         var slot = card.Group("Price").At(0, -80);
-        var (button, price) = slot.PriceButton(name, tone, tone switch { Tone.Purple => "video", Tone.Orange => "coin", _ => null }, ButtonWidth, 58);
+        var paidIn = tone switch { Tone.Purple => "video", Tone.Orange => "coin", _ => null };
+        var (button, price) = slot.PriceButton(name, tone, paidIn, ButtonWidth, 58);
         var whole = new ShopWindowCard(button, price, line, card.Flag(), slot.StatusPlate("clock", ButtonWidth).Text, card.Cheering(goods));
         whole.Flag.Holder().Scaled(0.75f).At(49, -24);
         whole.ShowFlag(null);
