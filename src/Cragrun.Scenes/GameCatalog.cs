@@ -13,6 +13,8 @@ public static class GameCatalog
         StartUpScenes.Register(catalog);
         ServicePanes.Register(catalog);
         MapScene.Register(catalog);
+        FortunePane.Register(catalog);
+        DailyBonusWindows.Register(catalog);
         ShopScenes.Register(catalog);
         VehicleTemplates.Register(catalog);
         WorldTemplates.Register(catalog);

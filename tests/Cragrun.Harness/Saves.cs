@@ -6,11 +6,12 @@ public static class Saves
     /// <summary>The current run's save.</summary>
     public static ProgressManager Current => ProgressManager.instance;
 
-    /// <summary>A player who has answered the consent question and been through both tutorials.</summary>
+    /// <summary>A player who has answered the consent question, been through both tutorials and collected today's bonus.</summary>
     public static void PastTutorials()
     {
         Current.settings.showGDPRads = true;
         Current.tutorial.p_tutorRace = Current.tutorial.p_tutorShop = 1;
+        DailyBonus.Collect();
     }
 
     /// <summary>Past the tutorials, with every numbered level before this one won, and this one open and active.</summary>
@@ -33,6 +34,13 @@ public static class Saves
     public static void AtHome()
     {
         Reach(Locations.Egypt, 2);
+    }
+
+    /// <summary>Makes the daily bonus due, on this day of the streak.</summary>
+    public static void BonusDue(int day)
+    {
+        DailyBonus.lastCollectedDB = Clock.Now.AddDays(-1);
+        Store.SetInt(DailyBonus.keyDaysRunning, day);
     }
 
     public static void Coins(int amount) => Current.game.currency = amount;

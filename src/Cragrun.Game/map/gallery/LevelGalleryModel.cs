@@ -133,6 +133,7 @@ public sealed class LevelGalleryModel : Component, ILevelsController
         view = Stage.Find<GalleryCanvasView>()!;
         view.Init(this);
         view.AutoScroll(Save.levels.active_pack, Save.levels.active_level);
+        if (Save.tutorial.p_tutorShop != 0 && DailyBonus.isAvailable) _mapUI.WhenFree(DailyBonusCanvasModel.Show);
         RefreshLevelsIcon();
         yield return Wait.For(FadeIn());
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Cragrun.Game;
 
 // The fortune wheel, the missions and the settings.
@@ -14,16 +12,15 @@ public sealed partial class MapUIView
 
     private int? spinWaitShown;
 
-    private static DateTime? lastFreeSpin => StoredTime.DayFirst.Load("fortuneLastFreeSpin");
-
-    private static double SecondsToFreeSpin =>
-        lastFreeSpin is { } last ? PriceConfig.instance.timers.freeFortune - (Clock.Now - last).TotalSeconds : 0;
+    /// <summary>A player who has never taken a free spin is left to find the wheel.</summary>
+    private static bool IsSpinWaiting => OwedSpins.Any || SpinCooldown.Free is { LastSpin.Year: > 1, IsOver: true };
 
     public static bool CheckMission() => Settings.dailyChal.Any(mission => !mission.Completed);
 
     public void FortuneShow()
     {
         LeaveMain("WHEEL OF FORTUNE");
+        Fortune.Show(callback: null, _objParrentFortune);
         MapPane.OpenWindow = true;
         QelSDK.instance.InvokeInters("Spin", InterstitialDelay);
     }
@@ -44,17 +41,22 @@ public sealed partial class MapUIView
 
     private void OfferFreeSpin()
     {
-        if (lastFreeSpin > DateTime.MinValue && SecondsToFreeSpin <= 0) WhenFree(FortuneShow);
+        if (!IsSpinWaiting) return;
+
+        WhenFree(() =>
+        {
+            if (IsSpinWaiting) FortuneShow();
+        });
     }
 
     private void ShowSpinWait()
     {
-        var seconds = ProgressManager.instance.game.freespins > 0 ? 0 : (int)Math.Ceiling(Math.Max(0, SecondsToFreeSpin));
+        var seconds = FortuneView.SecondsToSpin;
         if (seconds == spinWaitShown) return;
 
         spinWaitShown = seconds;
         _animDice.SetBool(MapPane.is_ON, seconds == 0);
         if (seconds == 0) _txtTimerFortune.Key = "SPIN";
-        else _txtTimerFortune.Text = TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        else _txtTimerFortune.Text = Countdown.Text(seconds);
     }
 }

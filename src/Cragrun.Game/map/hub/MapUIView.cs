@@ -156,6 +156,8 @@ public sealed partial class MapUIView : Component
 
     private bool TryClosePane()
     {
+        if (Fortune.p_instance is { IsBusy: true }) return false;
+
         MapPane.OpenWindow = false;
         SetMain(true);
         return true;

@@ -1,0 +1,37 @@
+namespace Cragrun.Game;
+
+/// <summary>Runs the daily bonus window.</summary>
+public sealed class DailyBonusCanvasModel : Component
+{
+    public const string Template = "DailyBonusCanvas";
+
+    public required SceneObject canvas { get; init; }
+
+    public required DailyBonusCanvasView view { get; init; }
+
+    private static DailyBonusCanvasModel? _instance => Stage.Find<DailyBonusCanvasModel>();
+
+    private static int[] Amounts
+    {
+        get
+        {
+            var tuning = PriceConfig.instance.dailyBonus;
+            return [tuning.day1, tuning.day2, tuning.day3, tuning.day4, tuning.day5];
+        }
+    }
+
+    /// <summary>Opens the window over whatever scene is shown.</summary>
+    public static void Show()
+    {
+        if (_instance is null) Templates.Spawn(Template);
+    }
+
+    public void Collect()
+    {
+        if (DailyBonus.TryPay(Amounts) is var (day, bonus)) view.Celebrate(day, bonus);
+    }
+
+    public void Close() => view.Hide(canvas.Destroy);
+
+    protected override void OnEnable() => view.Show(Amounts);
+}
