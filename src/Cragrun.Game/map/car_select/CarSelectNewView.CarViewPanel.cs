@@ -55,7 +55,7 @@ public sealed partial class CarSelectNewView
         }
 
         internal void ShowDiscountTime() => CarDiscountText.Text =
-            TimeSpan.FromSeconds(Game.CarDiscount.SecondsLeft).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+            Countdown.Text(Game.CarDiscount.SecondsLeft);
 
         private static string Digits(int? number) => number?.ToString(CultureInfo.InvariantCulture) ?? "-";
 

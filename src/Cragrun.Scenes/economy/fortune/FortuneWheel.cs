@@ -27,6 +27,7 @@ internal static class FortuneWheel
 
     public static Fortune Build(SceneObject root, SceneObject stand)
     {
+        stand.Picture("glow", 1700, 1700).Tinted(Color.Hex("#5a23b8"));
         stand.Shine(1000);
         stand.Picture("fortune_stand");
         var disc = stand.Picture("fortune_tyre").Owner.With(new PointerTarget());
@@ -66,9 +67,9 @@ internal static class FortuneWheel
     private static void AddFace(SceneObject face, string picture, string amount)
     {
         // The packs are drawn with more room around them than the icons.
-        var size = picture.StartsWith("pack", StringComparison.Ordinal) ? 102 : 66;
-        face.Picture(picture, size, size).At(0, 132);
-        face.Value(amount, 36, 116).At(0, 188);
+        var size = picture.StartsWith("pack", StringComparison.Ordinal) ? 88 : 64;
+        face.Picture(picture, size, size).At(0, 141);
+        face.Value(amount, 34, 112).At(0, 192);
     }
 
     private static Image AddBulb(SceneObject stand, int index)

@@ -1,0 +1,69 @@
+namespace Cragrun.Tests;
+
+public sealed class DailyBonusTests
+{
+    [Fact]
+    public void Five_days_pay_more_and_more_and_a_missed_day_starts_the_streak_again()
+    {
+        var machine = new PlayOptions();
+        Play.Map(() => Store.SetText(DailyBonus.keyLastCollected, "unreadable"), machine).Dispose();
+        (int HoursLater, int Pays)[] visits = [(0, 250), (24, 500), (47, 800), (24, 1200), (24, 2000), (24, 250), (24, 500), (48, 250)];
+        int? balance = null;
+        foreach (var (hoursLater, pays) in visits)
+        {
+            machine.Calendar.Now += TimeSpan.FromHours(hoursLater);
+            using var game = Play.Scene(SceneNames.Map, options: machine);
+            balance = (balance ?? Wallet.Coins) + pays;
+
+            game.Click("COLLECT").PointerDown(Input.Pointer).PointerUp().Press(Key.Enter).Wait(1);
+
+            Assert.Equal($"{balance}", game.Hub._txtCoins.Text);
+            Assert.True(game.Shows("23:59:59"));
+        }
+    }
+
+    [Fact]
+    public void The_open_window_follows_the_calendar_both_ways()
+    {
+        using var game = Play.Map(() => Saves.BonusDue(day: 2)).Click("COLLECT");
+        var coins = Wallet.Coins;
+
+        game.Skip(TimeSpan.FromDays(-3)).Frames(2).Press(Key.Enter).Skip(TimeSpan.FromDays(3)).Frames(2).Press(Key.Enter);
+        Assert.Equal(coins, Wallet.Coins);
+
+        game.Skip(TimeSpan.FromDays(1)).Click("COLLECT");
+        Assert.Equal(coins + 800, Wallet.Coins);
+    }
+
+    [Fact]
+    public void The_bonus_and_a_due_spin_arrive_one_at_a_time()
+    {
+        using var game = Play.Map(() =>
+        {
+            Saves.BonusDue(day: 1);
+            StoredTime.DayFirst.Save(SpinCooldown.Free.Key, Clock.Now.AddDays(-1));
+        }).Wait(3);
+        Assert.True(game.Shows("WHEEL OF FORTUNE") && !game.Shows("DAILY BONUS"));
+
+        game.Press(Key.Escape).Wait(3);
+        Assert.True(game.Shows("DAILY BONUS") && Fortune.p_instance is null);
+
+        game.Press(Key.Escape).Wait(3);
+        Assert.True(game.Hub.IsFree);
+    }
+
+    [Fact]
+    public void The_older_window_opens_by_itself_and_pays_its_own_amounts()
+    {
+        using var game = Play.Map(() => Saves.Coins(0));
+        Saves.BonusDue(day: 5);
+        Templates.Spawn(DailyBonusView.Template);
+
+        game.Click("COLLECT").Press(Key.Escape).Wait(1);
+        Assert.Equal((1000, 1), (Wallet.Coins, DailyBonus.daysRunning));
+        Assert.True(game.Hub.IsFree);
+
+        DailyBonusView.Show();
+        Assert.True(game.Wait(0.5).Shows("23:59:59"));
+    }
+}
