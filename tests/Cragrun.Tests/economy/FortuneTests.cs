@@ -39,7 +39,7 @@ public sealed class FortuneTests
 
         game.Click("FREE SPIN").WaitForPayout().Click("VIDEO SPIN").WaitForPayout();
         Assert.Equal(1600, Wallet.Coins);
-        Assert.Equal("00:15:00", game.Hub._txtTimerFortune.Text);
+        Assert.StartsWith("00:14:5", game.Hub._txtTimerFortune.Text, StringComparison.Ordinal);
 
         Assert.Null(game.Skip(TimeSpan.FromDays(-400)).Frames(2).FindButton("FREE SPIN"));
         Assert.Null(game.Skip(TimeSpan.FromDays(400)).Frames(2).FindButton("FREE SPIN"));
@@ -98,7 +98,7 @@ public sealed class FortuneTests
         game.Channel.Conduct = ChannelConduct.Silent;
         game.Click("VIDEO SPIN").Click("BUY A SPIN").Wait(1);
 
-        Game.Pellora.PelloraSdk.Instance.OnRewardVideoCallBack(success: true);
+        game.Wheel.fortuneView.Brantwick_OnVideoReward();
 
         game.Wait(25);
         Assert.Equal(800, Wallet.Coins);

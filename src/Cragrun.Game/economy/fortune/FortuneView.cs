@@ -105,11 +105,10 @@ public sealed partial class FortuneView : Component
     private void UpdateTimers()
     {
         Checkout();
-        if (fortune.IsBusy) return;
-
-        ShowWait(txtFreeText, txtFreeTimer, HasFreeSpin ? 0 : SpinCooldown.Free.SecondsLeft);
-        ShowWait(txtVideoText, txtVideoTimer, SpinCooldown.Video.SecondsLeft);
-        Freespins.Text = Digits(Math.Max(Save.game.freespins, HasFreeSpin ? 1 : 0));
+        if (spinType != SpinType.Free) ShowWait(txtFreeText, txtFreeTimer, HasFreeSpin ? 0 : SpinCooldown.Free.SecondsLeft);
+        if (spinType != SpinType.Video) ShowWait(txtVideoText, txtVideoTimer, SpinCooldown.Video.SecondsLeft);
+        Freespins.Text = Digits(Math.Max(Save.game.freespins, 1));
+        Freespins.Owner.Parent!.Active = HasFreeSpin;
         if (ticketPrice == 0) txtCoinsText.Key = "FREE";
         else txtCoinsText.Text = Digits(ticketPrice);
     }

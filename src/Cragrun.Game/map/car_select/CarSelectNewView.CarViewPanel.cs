@@ -54,8 +54,7 @@ public sealed partial class CarSelectNewView
             ShowOffer(car, info);
         }
 
-        internal void ShowDiscountTime() => CarDiscountText.Text =
-            Countdown.Text(Game.CarDiscount.SecondsLeft);
+        internal void ShowDiscountTime() => CarDiscountText.Text = Countdown.Text(Game.CarDiscount.SecondsLeft);
 
         private static string Digits(int? number) => number?.ToString(CultureInfo.InvariantCulture) ?? "-";
 

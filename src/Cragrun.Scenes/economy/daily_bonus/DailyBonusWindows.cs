@@ -4,7 +4,7 @@ namespace Cragrun.Scenes;
 internal static class DailyBonusWindows
 {
     private const float CardPitch = 206;
-    private const float CardY = 42;
+    private const float CardY = 66;
 
     public static void Register(Catalog catalog)
     {
@@ -34,9 +34,11 @@ internal static class DailyBonusWindows
         var window = new SkinWindow(root, "DAILY BONUS", 1130, 540);
         window.Body.At(0, -34);
         cross = window.CloseButton();
-        window.Body.Paragraph("Come back every day for a bigger bonus!", 980, 40).At(0, -128);
-        var collect = window.Footer().BlankButton("Collect", click: null, Tone.Green, 320, 76).AsMain();
-        var timer = collect.Face().Value("", 32, 190).At(24, 0);
+        window.Body.Paragraph("Come back every day for a bigger bonus!", 980, 40).At(0, -106);
+        var collect = window.Body.BlankButton("Collect", click: null, Tone.Green, 320, 76).At(0, -180).AsMain();
+
+        // The timer is not on the face, which pales while the button waits.
+        var timer = collect.Owner.Value("", 32, 190).At(24, 4);
         timer.Owner.Icon("clock", 50).Anchored(Anchor.Left, -20);
         return root.Add(new DailyBonusCanvasView
         {
@@ -55,7 +57,7 @@ internal static class DailyBonusWindows
     {
         var card = body.Group($"Day {day}").At((day - 3) * CardPitch, CardY).PoppingIn(delay: 0.06f * day).Group("Card");
         var (locked, today, collected) = (card.Picture("db_violet").Owner, card.Group("Today"), card.Picture("db_yellow").Owner);
-        today.Picture("glow", 400, 480).Tinted(Ink.Lime).Owner.Pulsing();
+        today.Picture("glow", 340, 440).Tinted(Ink.Lime).Owner.Pulsing();
         today.Picture("db_green").Owner.Shine(200);
         card.Picture($"pack_coins_{day}", 176, 141).At(0, 6);
         today.Particles(Flourishes.Twinkle);

@@ -45,11 +45,17 @@ internal static class FortunePane
         return (button, cover);
     }
 
+    // The timer is not on the face, which pales while the button waits.
     private static (Label Caption, Label Timer) CaptionAndTimer(Button button, string caption) =>
-        (button.Face().Caption(caption, 32, 190), button.Face().Value("", 30, 190));
+        (button.Face().Caption(caption, 32, 190), button.Owner.Value("", 30, 190).At(0, 4));
 
     private static void AddPrize(SceneObject stand, FortuneView view)
     {
+        ParticleEmitter[] cheer =
+        [
+            stand.Particles(Flourishes.Starburst with { Speed = (700, 1200) }),
+            stand.Particles(Flourishes.Popper with { Burst = 170, Life = (1.4f, 2.2f), Speed = (500, 1700) }),
+        ];
         var prize = stand.Group("Prize").At(0, -40).With(new FadeGroup { Alpha = 0 });
         prize.Shine(900);
         prize.Picture("fortune_rosette").Owner.Spinning(period: 24);
@@ -59,7 +65,6 @@ internal static class FortunePane
         view.PrizeName = prize.Ribbon("COINS", 400);
         view.PrizeName.Owner.Parent!.At(0, -150);
 
-        ParticleEmitter[] cheer = [stand.Particles(Flourishes.Starburst), stand.Particles(Flourishes.Popper with { Burst = 130, Life = (1.4f, 2.2f) })];
         var show = new Clip(FortuneView.PrizeState, PrizeSeconds)
             .During(0.35f, 0.7f).Scale(prize, 0.1f, 1, Ease.Overshoot).Turn(prize, 25, 0, Ease.Overshoot).Fade(prize, 0, 1)
             .During(PrizeSeconds - 0.2f, PrizeSeconds).Scale(prize, 1, 0.3f, Ease.In).Fade(prize, 1, 0, Ease.In);
