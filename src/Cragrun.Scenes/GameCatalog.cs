@@ -25,6 +25,9 @@ public static class GameCatalog
         TrackFiles.Register(catalog);
         ConfigDebugScene.Register(catalog);
         ShellSamples.Register(catalog);
+        VehicleSamples.Register(catalog);
+        ServiceSamples.Register(catalog);
+        BenchSamples.Register(catalog);
         return catalog;
     }
 }

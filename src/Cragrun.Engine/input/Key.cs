@@ -12,6 +12,7 @@ public enum Key
     O,
     P,
     T,
+    X,
     LeftShift,
     Space,
     Enter,

@@ -27,7 +27,7 @@ public static class CarRig
 
     public static void Player(SceneObject root, CarParts parts, Car2DController car)
     {
-        Chassis(root.Tagged(Tags.CarMain).OnLayer(Layers.MainCar), parts, Tags.CarMainChild, Layers.Car, Layers.Wheel);
+        PlayerChassis(root, parts);
 
         // The roof lies on the hull's top, so that a landing on it counts against both.
         var hull = parts.Model.Hull;
@@ -41,6 +41,10 @@ public static class CarRig
         foreach (var (ram, outline) in parts.Rams.Zip(parts.Model.Rams))
             PlayerPart(ram, new PolygonCollider { Points = outline }).Add(new RamTrigger { _car = car });
     }
+
+    /// <summary>The hull and the wheels of a player's car, with nothing to ram with.</summary>
+    public static void PlayerChassis(SceneObject root, CarParts parts) =>
+        Chassis(root.Tagged(Tags.CarMain).OnLayer(Layers.MainCar), parts, Tags.CarMainChild, Layers.Car, Layers.Wheel);
 
     public static void Opponent(SceneObject root, CarParts parts) =>
         Chassis(root.Tagged(Tags.CarEnemy).OnLayer(Layers.EnemyCar), parts, Tags.CarEnemy, Layers.EnemyCar, Layers.EnemyCar);

@@ -17,10 +17,7 @@ public static class TrackScene
         Templates.Spawn(PoolTemplates.RacePool);
         new SceneObject(Tags.Start).Tagged(Tags.Start);
         WorldTemplates.FinishLine(new SceneObject(Tags.Finish).Tagged(Tags.Finish).At(track.Ground.PointAt(track.FinishX)));
-
-        var (fill, edge) = (Art.Get($"{track.Kit.Name}_ground_fill"), Art.Get($"{track.Kit.Name}_ground_edge"));
-        var ground = new SceneObject(Tags.Ground).Tagged(Tags.Ground).OnLayer(Layers.Ground);
-        HillTerrain.Build(ground, track.Ground, new HillSkin(fill, edge, EdgeAboveSurface, SortingLayers.Ground));
+        Ground(track.Kit.Name, track.Ground);
 
         foreach (var pond in track.Ponds)
             WorldTemplates.Pond(pond, track.Kit.Water);
@@ -31,6 +28,13 @@ public static class TrackScene
             foreach (var spot in group)
                 spot.Piece.Build(holder, spot, track.Ground);
         }
+    }
+
+    /// <summary>Solid ground in the look of a location's kit.</summary>
+    public static void Ground(string kit, HillCurve curve)
+    {
+        var skin = new HillSkin(Art.Get($"{kit}_ground_fill"), Art.Get($"{kit}_ground_edge"), EdgeAboveSurface, SortingLayers.Ground);
+        HillTerrain.Build(new SceneObject(Tags.Ground).Tagged(Tags.Ground).OnLayer(Layers.Ground), curve, skin);
     }
 
     private static SceneObject Holder(Difficulty group) => group switch

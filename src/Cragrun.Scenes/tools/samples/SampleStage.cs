@@ -20,4 +20,25 @@ internal static class SampleStage
         new SceneObject("Title").AsCanvas(CanvasOrder.Backdrop).Value(title, 30, 900, paint: Ink.Gold).Anchored(Anchor.Bottom, 0, 36);
         return new SceneObject(title);
     }
+
+    /// <summary>A row above the sample's name that says what its keys do.</summary>
+    public static void Keys(params (string Key, string Does)[] keys)
+    {
+        var row = new SceneObject("Keys").AsCanvas(CanvasOrder.Backdrop).Row(spacing: 8).Anchored(Anchor.Bottom, 0, 80);
+        foreach (var (key, does) in keys)
+        {
+            row.KeyCap(key);
+            row.Value(does, 20, 30 + 13 * does.Length).Aligned(TextAlign.Left);
+        }
+    }
+
+    /// <summary>A well that shows the last lines of the log, where most samples give their answers.</summary>
+    public static SceneObject LogWell(this SceneObject parent, float width, int lines)
+    {
+        const float LineHeight = 26;
+        var well = parent.Well(width, (lines + 1) * LineHeight);
+        var column = well.Column(spacing: 0);
+        var labels = Enumerable.Range(0, lines).Select(_ => column.Value("", 18, width - 36, LineHeight, Ink.Soft).Aligned(TextAlign.Left));
+        return well.With(new LogTail([.. labels]));
+    }
 }

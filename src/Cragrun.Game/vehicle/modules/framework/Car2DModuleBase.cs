@@ -36,7 +36,7 @@ public abstract partial class Car2DModuleBase
     public static float Randomize(float min, float max) => Dice.Range(min, max);
 
     /// <summary>What an opponent's values are multiplied by at a difficulty step.</summary>
-    protected static float DifficultyFactor(int dif) => dif switch
+    public static float DifficultyFactor(int dif) => dif switch
     {
         1 => 1.1f,
         2 => 1.2f,

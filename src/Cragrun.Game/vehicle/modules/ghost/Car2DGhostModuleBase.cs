@@ -21,6 +21,9 @@ public class Car2DGhostModuleBase : Car2DModuleBase, IGhostModule
     /// <summary>Records rather than plays.</summary>
     public bool isWrite { get; private set; } = true;
 
+    /// <summary>What is waited for between two frames of a record.</summary>
+    public Wait Pace { get; init; } = Wait.EndOfFrame;
+
     public virtual void Init(
         List<SceneObject> _wheels, SceneObject _body, string _ghostRecName,
         int engine, int turbo, int body, int wheels, int AbsorsType, int[]? TuningType, int PaintType, int color)
@@ -77,7 +80,7 @@ public class Car2DGhostModuleBase : Car2DModuleBase, IGhostModule
         {
             if (Enabled && Clock.Scale > 0)
                 step();
-            yield return Wait.EndOfFrame;
+            yield return Pace;
         }
         if (Enabled)
             SaveRecord();

@@ -1,7 +1,7 @@
 namespace Cragrun.Game;
 
 /// <summary>Turns each knock on a part of a car into damage, by the speed of the contact.</summary>
-public sealed class CarComponentDamage : Component
+public class CarComponentDamage : Component
 {
     private const float SpeedPerDamage = 5;
     private const float TournamentSpeedPerDamage = 3;
@@ -15,14 +15,17 @@ public sealed class CarComponentDamage : Component
     /// <summary>The contact, and a flag saying that it does not come from a wheel.</summary>
     public event Action<Contact, bool>? CollisEvent;
 
+    /// <summary>The speed of a knock that takes one point of health.</summary>
+    protected virtual float SpeedPerPoint =>
+        ProgressManager.instance.levels.active_pack == Locations.Nemesis ? TournamentSpeedPerDamage : SpeedPerDamage;
+
     public void Init(byte i) => (_index, _isInit) = (i, true);
 
     protected override void OnContactEnter(in Contact contact)
     {
         if (!_isInit || ElementDamageEvent is null)
             return;
-        var isTournament = ProgressManager.instance.levels.active_pack == Locations.Nemesis;
-        ElementDamageEvent(_index, -contact.Speed / (isTournament ? TournamentSpeedPerDamage : SpeedPerDamage));
+        ElementDamageEvent(_index, -contact.Speed / SpeedPerPoint);
         CollisEvent?.Invoke(contact, false);
     }
 }

@@ -7,11 +7,8 @@ public class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModule
 
     private const string StillShowroom = "ShopNew 2";
     private const float SpringLength = 0.001f;
-    private const float WobbleStep = 0.015f;
-    private const float LowestWobble = 0.15f;
-    private const float HighestWobble = 0.3f;
 
-    private bool up = true;
+    private readonly SpringWobble wobble = new();
 
     public float BodyMass { get; set; }
 
@@ -126,34 +123,16 @@ public class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModule
         UpdateSettings();
     }
 
-    private void AddHub(Body wheel, Body body)
-    {
-        var hub = body.Owner.Child("Hub").With(new Body());
-        hub.Position = wheel.Owner.Position;
-        var rest = hub.LocalPosition;
-        Springs.Add(hub.Add(new SpringJoint { ConnectedBody = body, ConnectedAnchor = rest }));
-        hub.Add(new SliderJoint { ConnectedBody = body, ConnectedAnchor = rest, Angle = 90, Limits = new(-Distance / 2, Distance / 2) });
-        hub.Add(new HingeJoint { ConnectedBody = wheel, ConnectedAnchor = Vector2.Zero });
-    }
+    private void AddHub(Body wheel, Body body) =>
+        Springs.Add(WheelHub.Hang(WheelHub.Create(body), wheel, body, railAngle: 90, new(-Distance / 2, Distance / 2)));
 
     private IEnumerator<Wait> Shake()
     {
         while (Inited)
         {
             if (isShake)
-                Wobble(Randomize(LowestWobble, HighestWobble));
+                wobble.Step(Springs);
             yield return Wait.PhysicsStep;
-        }
-    }
-
-    /// <summary>Raises the hub end of each spring a little until it passes <paramref name="dist"/>, then lowers it again.</summary>
-    private void Wobble(float dist)
-    {
-        foreach (var spring in Springs)
-        {
-            var height = spring.Anchor.Y;
-            up = up ? height < dist : height <= 0;
-            spring.Anchor = new Vector2(0, height + (up ? WobbleStep : -WobbleStep));
         }
     }
 

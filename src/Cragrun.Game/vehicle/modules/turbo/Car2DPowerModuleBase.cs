@@ -6,9 +6,9 @@ public class Car2DPowerModuleBase : Car2DModuleBase, IPowerModule
     /// <summary>The <see cref="Angle"/> that pushes straight ahead.</summary>
     public const float Forward = 3;
 
-    private const float DegreesPerAngleUnit = 30;
-    private const float Dregs = 0.05f;
-    private const float HardRestoreFactor = 0.8f;
+    internal const float DegreesPerAngleUnit = 30;
+    internal const float Dregs = 0.05f;
+    internal const float HardRestoreFactor = 0.8f;
 
     public ForceMode _forceMode { get; set; }
 
@@ -87,18 +87,7 @@ public class Car2DPowerModuleBase : Car2DModuleBase, IPowerModule
             UsePowerImmediately();
     }
 
-    /// <summary>Gives every body the same acceleration, so that the car's shape does not bend.</summary>
-    public virtual void UsePowerImmediately()
-    {
-        var push = PowerDirection * Power;
-        foreach (var body in Body)
-        {
-            if (_forceMode == ForceMode.Impulse)
-                body.AddImpulse(push * body.Mass);
-            else
-                body.AddForce(push * body.Mass);
-        }
-    }
+    public virtual void UsePowerImmediately() => _forceMode.Accelerate(Body, PowerDirection * Power);
 
     /// <summary>Adds a percentage of the capacity.</summary>
     public virtual void Increase(float cost) => barrel.Increase(cost);

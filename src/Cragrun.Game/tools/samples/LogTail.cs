@@ -1,0 +1,16 @@
+namespace Cragrun.Game;
+
+/// <summary>Shows the latest lines of the log, one to a label and the newest last.</summary>
+public sealed class LogTail(Label[] lines) : Component
+{
+    protected override void OnCreate() => Log.Logged += Show;
+
+    protected override void OnDestroy() => Log.Logged -= Show;
+
+    private void Show(LogEntry entry)
+    {
+        for (var i = 1; i < lines.Length; i++)
+            lines[i - 1].Text = lines[i].Text;
+        lines[^1].Text = entry.Message;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Cragrun.Game;
+
+/// <summary>The store on Android.</summary>
+public sealed class InAppWrapperAndroid : InAppWrapper
+{
+    public static InAppWrapperAndroid instance => PerRun<InAppWrapperAndroid>();
+}

@@ -1,0 +1,4 @@
+namespace Cragrun.Game;
+
+/// <summary>A ghost of the component family.</summary>
+public interface NEWIGhostModule : IGhostModule;

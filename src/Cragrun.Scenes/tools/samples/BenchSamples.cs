@@ -1,0 +1,71 @@
+namespace Cragrun.Scenes;
+
+/// <summary>The benches for terrain, lines, pictures, languages and backgrounds, and the sample game manager's scenes.</summary>
+public static class BenchSamples
+{
+    public static void Register(Catalog catalog)
+    {
+        catalog.Scene(nameof(test), BuildBall);
+        catalog.Scene(nameof(tessin_banerWave_test), BuildBanner);
+        catalog.Scene(nameof(testImages), BuildTransitions);
+        catalog.Scene(nameof(TestLocalization), BuildLanguages);
+        catalog.Scene(nameof(CameraController), BuildFreeCamera);
+        catalog.Scene(nameof(ObjectsActivatorExample), () =>
+            new SampleHills(nameof(ObjectsActivatorExample), crest: 6).Sample.Add<ObjectsActivatorExample>());
+        catalog.Scene(nameof(GameManagerExample), () => ManagedRoom().Add<GameManagerExample>());
+        catalog.Scene("Level", () => ManagedRoom());
+    }
+
+    private static SceneObject ManagedRoom()
+    {
+        var room = SampleStage.Workshop(Stage.SceneName).AsCanvas(CanvasOrder.Screen);
+        room.LogWell(480, lines: 8).Anchored(Anchor.TopRight, -250, -127);
+        return room;
+    }
+
+    private static void BuildBall()
+    {
+        var hills = new SampleHills(nameof(test), crest: 9, fall: 6, slopes: 60);
+        var ball = hills.Above("Ball", x: 92, height: 3).Tagged(Tags.CarMain).With(new SpriteRenderer("egypt_boulder"));
+        ball.With(new Body { Mass = 2 }).With(new CircleCollider { Radius = 1.55f }).Add<test>();
+        hills.Camera.Add<CameraFollowExample>();
+        SampleStage.Keys(("SPACE", "dive"), ("HOME", "start the game"), ("ESC", "quit"));
+    }
+
+    private static void BuildBanner()
+    {
+        const int Points = 21;
+        var line = new LineRenderer { Points = new Vector2[Points], Width = 3.2f, Sprite = Art.Get("logo_game") };
+        SampleStage.Workshop(nameof(tessin_banerWave_test)).At(-5, 1.5f).With(line).Add<tessin_banerWave_test>();
+    }
+
+    private static void BuildTransitions()
+    {
+        var canvas = SampleStage.Workshop(nameof(testImages)).AsCanvas(CanvasOrder.Screen);
+        var bench = canvas.Add(new testImages
+        {
+            image = canvas.Panel(824, 536).At(-130, 30).Group("Picture", 768, 480).Add(new MosaicImage(columns: 96, rows: 60)),
+            textures = [.. Enumerable.Range(1, Locations.Count).Select(location => Art.Get($"location_{location}"))],
+        });
+        var column = canvas.Column().At(430, 30);
+        foreach (var reveal in new[] { bench.Loop, bench.TopDown, bench.BottomUp, bench.ChangeImage1, bench.ChangeImage2, bench.Diagonalic })
+            column.Button(reveal.Method.Name, () => bench.Play(reveal()), Tone.Blue, width: 240, height: 64);
+    }
+
+    private static void BuildLanguages()
+    {
+        var panel = SampleStage.Workshop(nameof(TestLocalization)).AsCanvas(CanvasOrder.Screen).Panel(460, 380);
+        var column = panel.Column(spacing: 24);
+        column.Icon("language", 96);
+        var bench = panel.Add(new TestLocalization { t = column.Value("", 48, 380, paint: Ink.Gold) });
+        column.Button("NEXT", bench.OnNext).AsMain();
+    }
+
+    private static void BuildFreeCamera()
+    {
+        var camera = new SceneObject("Main Camera").With(new Camera { Background = Ink.Night }).With(new CameraController());
+        ParallaxSystem.Create(camera, Locations.Egypt);
+        SampleStage.Titled(nameof(CameraController));
+        SampleStage.Keys(("ARROWS", "move"));
+    }
+}

@@ -1,0 +1,82 @@
+namespace Cragrun.Tests;
+
+public sealed class ComponentModuleTests
+{
+    private const string Scene = nameof(ComponentCarExample);
+
+    private static SceneObject Car => Stage.FindTagged(Tags.CarMain)!;
+
+    [Fact]
+    public void OneCarAnswersTheKeysAndTheOtherItsPilots()
+    {
+        using var game = Play.Scene(Scene).Wait(4);
+        Assert.InRange(Car.Position.X, -2, 2);
+        Assert.True(Stage.FindNamed("Rival")!.Position.X > 60);
+
+        game.Hold(Key.Up).Hold(Key.LeftShift).Press(Key.X).Wait(1);
+        Assert.True(Car.Get<Body>().Velocity.X > 30);
+        Assert.InRange(Car.Get<NEWCar2DPowerModuleBase>().barrel.Value, 50, 60);
+        Assert.True(game.Shows("shots 5"));
+    }
+
+    [Fact]
+    public void ASecondSetUpKeepsTheHubsAndTheCarStillDrives()
+    {
+        using var game = Play.Scene(Scene).Wait(1);
+        var suspension = Car.Get<NEWCar2DSuspensionModuleBase>();
+        suspension.Init(suspension.Body!, suspension.Wheels);
+        game.Hold(Key.Up).Wait(2);
+        Assert.Equal((2, 2), (suspension.Hubs.Count, Car.AllBelow<SpringJoint>().Count));
+        Assert.True(Car.Position.X > 20);
+    }
+
+    [Fact]
+    public void HealthIsInertUntilSetUpAndItsLastCrumbIsLost()
+    {
+        using var game = Play.Empty();
+        var health = new SceneObject("Car").Add(new NEWCar2DHealthModuleBase { moduleEnabled = true });
+        health.ChangeHealth(-10);
+        Assert.Null(health.Owner.Find<Barrel>());
+
+        var shown = 0f;
+        health.Init(percent => shown = percent, callback: null);
+        health.ChangeHealth(-99.97f);
+        Assert.Equal(0.03f, shown, 0.001f);
+        Assert.Equal(0, health.barrel.Value);
+    }
+
+    [Theory]
+    [InlineData(2, new[] { 0, 0.5, 1 })]
+    [InlineData(1, new[] { 0.0 })]
+    public void AVolleyCountsAsOneShotRightAfterItsFirst(int shots, double[] expected)
+    {
+        using var game = Play.Scene(Scene);
+        var (launcher, start, times) = (Car.Get<NEWCar2DWeaponModuleBase>(), Clock.Time, new List<double>());
+        launcher.Init(Car, callback: null, _ => times.Add(Math.Round(Clock.Time - start, 2)));
+        launcher.barrel.Value = shots;
+        Body[] rockets = [.. Enumerable.Range(0, 3).Select(_ => Templates.Spawn<Body>(Car2DWeaponModuleBase.RocketTemplate))];
+        launcher.Fire(rockets, shotPesSec: 2, new Vector2(0, 30), Vector2.UnitY);
+        game.Wait(2);
+        Assert.Equal(expected, times);
+        Assert.Equal(shots - 1, launcher.barrel.Value);
+    }
+
+    [Fact]
+    public void APausedGhostGoesOnFromTheSameFrame()
+    {
+        using var game = Play.Empty();
+        GhostFrame[] frames = [.. Enumerable.Range(0, 100).Select(x => new GhostFrame(new Vector2(x, 0), 0))];
+        new GhostRecord(new GhostLook(1, 1, 1, 1, 0, [], -1, -1), frames).Save("1_0_0");
+        var ghost = new SceneObject("Ghost").Add<NEWCar2DGhostModuleBase>();
+        ghost.Init([], ghost.Owner, "1_0_0", 1, 1, 1, 1, 0, null, -1, -1);
+        ghost.StartPlay();
+        game.Frames(10);
+
+        ghost.Pause();
+        var x = ghost.Owner.Position.X;
+        game.Frames(10);
+        ghost.Resume();
+        game.Frame();
+        Assert.Equal(x + 1, ghost.Owner.Position.X);
+    }
+}
