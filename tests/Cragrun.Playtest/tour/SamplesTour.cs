@@ -25,7 +25,8 @@ internal sealed class SamplesTour : ITour
         ("tessin_banerWave_test", game => game.Wait(0.5)),
         ("testImages", game => game.Wait(3.9)),
         ("TestLocalization", game => game.Click("NEXT").Frames(3)),
-        ("CameraController", game => game.ClickAt(new Vector2(60, Screen.Bounds.Height - 30)).Press(Key.Backspace).Type("4").Click("SetLocation")),
+        ("CameraController", game =>
+            game.ClickAt(Stage.Find<TextField>()!.Owner.Position).Press(Key.Backspace).Type("4").Click("SetLocation")),
     ];
 
     public void Walk(Tourist tourist)

@@ -49,7 +49,10 @@ public sealed class BenchTests
     {
         using var game = Play.Scene("testImages").Click(button).Frames(lines - 4);
         var bench = Stage.Find<testImages>()!;
-        var cells = from x in Enumerable.Range(0, bench.image.Columns) from y in Enumerable.Range(0, bench.image.Rows) select bench.image[x, y];
+        var cells =
+            from x in Enumerable.Range(0, bench.image.Columns)
+            from y in Enumerable.Range(0, bench.image.Rows)
+            select bench.image[x, y];
         Assert.Contains(cells, cell => cell != bench.textures[1]);
         game.Frames(4);
         Assert.All(cells, cell => Assert.Same(bench.textures[1], cell));

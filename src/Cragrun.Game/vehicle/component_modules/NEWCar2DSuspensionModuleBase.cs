@@ -1,6 +1,6 @@
 namespace Cragrun.Game;
 
-/// <summary>The suspension as a component. Its wheels only travel upwards, and it leaves the body's spin alone until told to turn.</summary>
+/// <summary>The suspension as a component. Its wheels only travel upwards, and the body spins freely until told to turn.</summary>
 public class NEWCar2DSuspensionModuleBase : NEWCar2DPilotedModule, ISuspensionModule
 {
     private const float SpringLength = 0.005f;

@@ -48,7 +48,9 @@ public static class BenchSamples
             textures = [.. Enumerable.Range(1, Locations.Count).Select(location => Art.Get($"location_{location}"))],
         });
         var column = canvas.Column().At(430, 30);
-        foreach (var reveal in new[] { bench.Loop, bench.TopDown, bench.BottomUp, bench.ChangeImage1, bench.ChangeImage2, bench.Diagonalic })
+        Func<IEnumerator<Wait>>[] reveals =
+            [bench.Loop, bench.TopDown, bench.BottomUp, bench.ChangeImage1, bench.ChangeImage2, bench.Diagonalic];
+        foreach (var reveal in reveals)
             column.Button(reveal.Method.Name, () => bench.Play(reveal()), Tone.Blue, width: 240, height: 64);
     }
 

@@ -20,7 +20,8 @@ public static class VehicleSamples
         catalog.Scene(nameof(ComponentCarExample), BuildComponentCars);
     }
 
-    private static (SampleHills Hills, Car2DControllerExample Car) Drive(string title, Func<SceneObject, Component> camera, float crest = Crest)
+    private static (SampleHills Hills, Car2DControllerExample Car) Drive(
+        string title, Func<SceneObject, Component> camera, float crest = Crest)
     {
         var hills = new SampleHills(title, crest);
         var car = Car(hills, new Car2DControllerExample { WriteGhost = true });
@@ -68,7 +69,8 @@ public static class VehicleSamples
             skin.Render.SetLayerDepth(rival, -10 * (place + 1));
             return rival;
         });
-        hills.Sample.Add(new RaceManagerExample { obj_Car = car.Owner, obj_Finish = hills.Stand("finish", FinishX), obj_enemies = [.. rivals] });
+        var finish = hills.Stand("finish", FinishX);
+        hills.Sample.Add(new RaceManagerExample { obj_Car = car.Owner, obj_Finish = finish, obj_enemies = [.. rivals] });
         new SceneObject("Canvas").AsCanvas(CanvasOrder.Screen).LogWell(220, lines: 3).Anchored(Anchor.TopRight, -120, -62);
     }
 

@@ -1,6 +1,6 @@
 namespace Cragrun.Game;
 
-/// <summary>Works a sample car's controls from the keyboard. A released axis is passed on once, so that the car then turns freely.</summary>
+/// <summary>Works a sample car's controls from the keyboard. A released axis is passed on once, then left alone.</summary>
 internal sealed class SampleKeys
 {
     private const float DeadZone = 0.5f;
