@@ -15,6 +15,8 @@ public static class GameCatalog
         MapScene.Register(catalog);
         FortunePane.Register(catalog);
         DailyBonusWindows.Register(catalog);
+        ChallengesScene.Register(catalog);
+        OlderSettingsScene.Register(catalog);
         ShopScenes.Register(catalog);
         VehicleTemplates.Register(catalog);
         WorldTemplates.Register(catalog);

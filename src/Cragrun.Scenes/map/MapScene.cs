@@ -17,6 +17,8 @@ internal static class MapScene
         var cover = new SceneObject("Cover").AsCanvas(CanvasOrder.Tutorial + 1).Add(new Image { Color = Color.Black });
         var hub = new HubLayout(new SceneObject(MapUIView.Template).AsCanvas(CanvasOrder.Screen), isReduced: false);
         new SceneObject("LevelGallery").Add(new LevelGalleryModel { alpha = cover, _mapUI = hub.View });
+        MissionsPane.AddTo(hub);
+        SettingsPane.AddTo(hub);
         GaragePanes.AddTo(hub);
         MapTutorialOverlay.Build(hub);
         MapOffers.AddTo(hub);

@@ -17,11 +17,20 @@ internal static class ControlPads
         var root = parent.Sheet("Controls");
         return new ControlLayouts(
             root,
-            LeftHandControlls: Layout(root, "LeftHanded", [Turbo, Rocket], [Right, Left], Inner),
-            RightHandControlls: Layout(root, "RightHanded", [Left, Right], [Turbo, Rocket], Inner),
-            ExtraControlls: Layout(root, "Extra", [Left, Rocket], [Right, Turbo], Upper),
-            TiltControlls: Layout(root, "Tilt", [Rocket], [Turbo], Inner));
+            LeftHandControlls: Layout(root, ControlScheme.LeftHanded),
+            RightHandControlls: Layout(root, ControlScheme.RightHanded),
+            ExtraControlls: Layout(root, ControlScheme.Extra),
+            TiltControlls: Layout(root, ControlScheme.Tilt));
     }
+
+    /// <summary>A picture of one layout, which takes no input.</summary>
+    public static void Miniature(SceneObject screen, ControlScheme scheme) => Arrange(screen, scheme, (layout, kind) =>
+    {
+        var (icon, tone) = LookOf(kind);
+        var plate = layout.Picture($"button_round_{tone}_up", Size * 1.15f, Size * 1.15f).Owner;
+        plate.Icon(icon, Size * 0.8f).At(0, 7);
+        return plate;
+    });
 
     /// <summary>The caps of the keys that work a control.</summary>
     public static SceneObject KeyCaps(this SceneObject parent, ControlKind kind)
@@ -54,27 +63,38 @@ internal static class ControlPads
         _ => [Key.Space],
     };
 
-    /// <summary>Each side's first control stands in the corner, and its second at <paramref name="second"/>.</summary>
-    private static SceneObject Layout(SceneObject root, string name, ControlKind[] left, ControlKind[] right, Vector2 second)
+    private static SceneObject Layout(SceneObject root, ControlScheme scheme) =>
+        Arrange(root.Sheet($"{scheme}").Inactive(), scheme, (layout, kind) => Control(layout, kind).Owner);
+
+    /// <summary>Each side's first control stands in the corner, and its second beside or above it.</summary>
+    private static SceneObject Arrange(SceneObject layout, ControlScheme scheme, Func<SceneObject, ControlKind, SceneObject> add)
     {
-        var layout = root.Sheet(name).Inactive();
-        Vector2[] places = [Outer, second];
-        foreach (var (kind, place) in left.Zip(places))
-            Control(layout, kind).Anchored(Anchor.BottomLeft, place.X, place.Y);
-        foreach (var (kind, place) in right.Zip(places))
-            Control(layout, kind).Anchored(Anchor.BottomRight, -place.X, place.Y);
+        (ControlKind[] Left, ControlKind[] Right) sides = scheme switch
+        {
+            ControlScheme.LeftHanded => ([Turbo, Rocket], [Right, Left]),
+            ControlScheme.RightHanded => ([Left, Right], [Turbo, Rocket]),
+            ControlScheme.Extra => ([Left, Rocket], [Right, Turbo]),
+            _ => ([Rocket], [Turbo]),
+        };
+        Vector2[] places = [Outer, scheme == ControlScheme.Extra ? Upper : Inner];
+        foreach (var (kind, place) in sides.Left.Zip(places))
+            add(layout, kind).Anchored(Anchor.BottomLeft, place.X, place.Y);
+        foreach (var (kind, place) in sides.Right.Zip(places))
+            add(layout, kind).Anchored(Anchor.BottomRight, -place.X, place.Y);
         return layout;
     }
 
+    private static (string Icon, string Tone) LookOf(ControlKind kind) => kind switch
+    {
+        Left => ("rotate_left", "orange"),
+        Right => ("rotate_right", "orange"),
+        Turbo => ("turbo", "purple"),
+        _ => ("rocket", "green"),
+    };
+
     private static IGUIControllsButton Control(SceneObject layout, ControlKind kind)
     {
-        var (icon, tone) = kind switch
-        {
-            Left => ("rotate_left", "orange"),
-            Right => ("rotate_right", "orange"),
-            Turbo => ("turbo", "purple"),
-            _ => ("rocket", "green"),
-        };
+        var (icon, tone) = LookOf(kind);
         var root = layout.Group(kind.ToString(), Size, Size);
         var plate = root.Picture($"button_round_{tone}_up", Size, Size);
         plate.Owner.With(new FadeGroup()).Icon(icon, Size * 0.62f).At(0, 7);

@@ -11,7 +11,7 @@ public static class DeveloperTemplates
         catalog.Template("ConsolePrefab", BuildConsole);
         catalog.Template("HUDFPS", BuildMeter);
         catalog.Template("DialogBoxPrefab", BuildDialog);
-        catalog.Template("DialogBoxButtonPrefab", root => root.With(new Flow()).Button("", tone: Tone.Blue, width: 200, height: 56));
+        catalog.Template("DialogBoxButtonPrefab", root => root.With(new Flow()).Button("", tone: Tone.Blue, width: 320, height: 44));
         catalog.Template("PopUpPrefab", root =>
             root.With(new Flow { Padding = new Vector2(28) }).With(new Image { SpriteName = "panel_bubble" })
                 .Value("", 26, 560, 70, Ink.Dark).Named("QuestionText"));
@@ -33,10 +33,10 @@ public static class DeveloperTemplates
 
     private static void BuildDialog(SceneObject root)
     {
-        root.With(new Flow { Columns = 1, Spacing = new Vector2(16), Padding = new Vector2(40) })
+        root.With(new Flow { Columns = 1, Spacing = new Vector2(6), Padding = new Vector2(40, 28) })
             .With(new Image { SpriteName = "panel" })
             .With(new PointerTarget());
         root.Value("", 30, 520, 48, Ink.Gold).Named("QuestionText");
-        root.Grid(columns: 3, spacing: 8).Name = "ButtonPanel";
+        root.Grid(columns: 3, spacing: 1).Name = "ButtonPanel";
     }
 }

@@ -14,6 +14,8 @@ public sealed class InAppManager : Component
 
     public static InAppManager instance => Stage.Service<InAppManager>("_InAppManager");
 
+    public static bool HasStore => false;
+
     public bool isInitializing { get; private set; }
 
     public void InitPurchases() => isInitializing = true;

@@ -10,6 +10,9 @@ public sealed partial class MapUIView
     /// <summary>The badge that says a daily mission is open.</summary>
     public SceneObject? _objMissionAvalibl;
 
+    public NewMissionController? _newMissionController;
+    public NewSettingController? _newSettingController;
+
     private int? spinWaitShown;
 
     /// <summary>A player who has never taken a free spin is left to find the wheel.</summary>
@@ -28,6 +31,7 @@ public sealed partial class MapUIView
     public void ShowCHALLENGES()
     {
         LeaveMain();
+        _newMissionController?.Show();
         _txtBriefing.Key = "CHALLENGES";
         QelSDK.instance.InterSceneName = "Challenges";
         QelSDK.instance.Inter();
@@ -36,6 +40,7 @@ public sealed partial class MapUIView
     private void ShowSettings()
     {
         LeaveMain("SETTINGS");
+        _newSettingController?.Show();
         QelSDK.instance.InvokeInters("Setting", InterstitialDelay);
     }
 

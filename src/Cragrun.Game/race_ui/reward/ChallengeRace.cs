@@ -11,12 +11,12 @@ public static class ChallengeRace
     public static ProgressManager.ForChalenges Record => Settings.RunningChallenge() ?? Settings.monthChal;
 
     /// <summary>The key of the period's name.</summary>
-    public static string Title => Settings switch
+    public static string Title => TitleOf(Settings switch
     {
-        { StartDailt: true } => "DAILY CHALLENGE",
-        { StartWeek: true } => "WEEKLY CHALLENGE",
-        _ => "MONTHLY CHALLENGE",
-    };
+        { StartDailt: true } => ChallengesItem.ChallengsType.Day,
+        { StartWeek: true } => ChallengesItem.ChallengsType.Week,
+        _ => ChallengesItem.ChallengsType.Month,
+    });
 
     /// <summary>The kind of level mission that counts the same thing as the running goal.</summary>
     public static Mission? Goal => Settings switch
@@ -29,6 +29,13 @@ public static class ChallengeRace
     };
 
     private static ProgressManager.Settings Settings => ProgressManager.instance.settings;
+
+    public static string TitleOf(ChallengesItem.ChallengsType period) => period switch
+    {
+        ChallengesItem.ChallengsType.Day => "DAILY CHALLENGE",
+        ChallengesItem.ChallengsType.Week => "WEEKLY CHALLENGE",
+        _ => "MONTHLY CHALLENGE",
+    };
 
     /// <summary>A challenge's goal in words, with its target.</summary>
     public static string GoalText(this ProgressManager.ForChalenges challenge) => (challenge.MT switch

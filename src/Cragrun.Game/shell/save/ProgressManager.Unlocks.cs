@@ -27,9 +27,12 @@ public sealed partial class ProgressManager
         SaveAll();
     }
 
-    public void OpenAllLevels()
+    public void OpenAllLevels() => OpenAllLevels(Locations.Count, Locations.LevelCount);
+
+    /// <summary>Opens the first levels of the first locations, as a purchase.</summary>
+    public void OpenAllLevels(int lastLocation, int lastLevel)
     {
-        for (var location = 1; location <= Locations.Count; location++) OpenLocation(location, Locations.LevelCount);
+        for (var location = 1; location <= lastLocation; location++) OpenLocation(location, lastLevel);
         RecordUnlockPurchase();
     }
 

@@ -1,6 +1,6 @@
 namespace Cragrun.Game;
 
-/// <summary>The kinds of goal, reward and period that a challenge can have.</summary>
+// The kinds of goal, reward and period that a challenge can have.
 public sealed partial class ChallengesItem
 {
     /// <summary>What a challenge counts. <c>Cubki</c> is first places.</summary>

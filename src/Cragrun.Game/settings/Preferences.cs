@@ -1,0 +1,52 @@
+namespace Cragrun.Game;
+
+/// <summary>What the settings screens can change. Every change is saved at once.</summary>
+public static class Preferences
+{
+    private static ProgressManager.Settings Saved => ProgressManager.instance.settings;
+
+    public static void ToggleMusic()
+    {
+        Saved.isMusic = Audio.musicEnabled = !Audio.musicEnabled;
+        ProgressManager.SaveAll();
+    }
+
+    public static void ToggleSound()
+    {
+        Saved.isSound = Audio.soundEnabled = !Audio.soundEnabled;
+        ProgressManager.SaveAll();
+    }
+
+    public static void ToggleGhost()
+    {
+        Saved.isGhost = !Saved.isGhost;
+        ProgressManager.SaveAll();
+    }
+
+    public static void ChooseControls(ControlScheme scheme)
+    {
+        Saved.isTilt = scheme == ControlScheme.Tilt;
+        Saved.isLeftHanded = scheme is ControlScheme.LeftHanded or ControlScheme.Tilt;
+        Saved.isExtraControlls = scheme == ControlScheme.Extra;
+        ProgressManager.SaveAll();
+    }
+
+    /// <summary>Captions follow the language by themselves; labels that were filled from a list are filled again.</summary>
+    public static void ChooseLanguage(string code)
+    {
+        LocalizationManagerVKD.instance.SaveNextAvailableLanguage(code);
+        foreach (var labels in Stage.FindAll<LocalizationObjectReferences>()) labels.RefreshLanguageLables();
+        Stage.Find<interfacesLocalizator>()?.Refresh();
+    }
+
+    /// <summary>Forgets everything, these preferences too, and starts again from the title.</summary>
+    public static void ResetGame()
+    {
+        ProgressManager.instance.Reset();
+        Store.Flush();
+        GameEnergyLogic.Reset();
+        LocalizationManagerVKD.ApplyStartLanguage();
+        StartUp.ApplySoundSwitches();
+        GameManager.instance.LoadLevel(SceneNames.Title, showPreloader: true, isLevel: false);
+    }
+}

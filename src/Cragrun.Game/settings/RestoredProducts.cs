@@ -1,0 +1,78 @@
+using static Cragrun.Game.InAppSettings;
+
+namespace Cragrun.Game;
+
+/// <summary>Hands back the goods of products that were bought on another installation.</summary>
+public static class RestoredProducts
+{
+    private static ProgressManager Save => ProgressManager.instance;
+
+    private static PriceConfig.Currency Packs => PriceConfig.instance.currency;
+
+    /// <summary>Asks the store for the player's purchases. Without a store there are none, and the player is told so.</summary>
+    public static void Request(Action<bool> answer)
+    {
+        if (InAppManager.HasStore) InAppManager.instance.RestorePurchases(answer);
+        else answer(false);
+    }
+
+    /// <summary>Runs <paramref name="grant"/> for the product with this id, if there is one, and saves.</summary>
+    public static void Restore(string sku, Action<Purchases> grant)
+    {
+        foreach (var product in Enum.GetValues<Purchases>().Where(product => InAppSettings.instance.GetSKU(product) == sku).Take(1))
+            grant(product);
+        ProgressManager.SaveAll();
+        LevelGalleryModel.Current?.RefreshLevelsIcon();
+    }
+
+    /// <summary>Grants a product that holds cars or unlimited fuel, and ignores any other.</summary>
+    public static void GrantEquipment(Purchases product)
+    {
+        var goods = product switch
+        {
+            Purchases.CarAlianAnd or Purchases.CarAlianDisc or Purchases.CarAlianIOS => Goods.Alien,
+            Purchases.CarDragon or Purchases.CarDragonDisc => Goods.Dragon,
+            Purchases.UnlimitedFuel => Goods.UnlimitedFuel,
+            Purchases.Megapack => Goods.Megapack with { Coins = 0, Perk = () => Save.game.currency += Packs.coinsPack4 },
+            Purchases.Startpack => Goods.UnlimitedFuel with { CarNumbers = [Cars.Rhino] },
+            _ => null,
+        };
+        goods?.Grant(coinReason: "");
+        Save.review.atLeastOnePurchase |= goods is not null;
+    }
+
+    public static void Grant(Purchases product, bool hasReceipt)
+    {
+        GrantEquipment(product);
+        switch (product)
+        {
+            case Purchases.OpenAllLevelsAnd or Purchases.OpenAllLevelsIOS:
+                Save.OpenAllLevels();
+                break;
+            case >= Purchases.WorldEgypt and <= Purchases.WorldNecropolice:
+                Save.OpenLevelsLoc(Locations.Egypt + (product - Purchases.WorldEgypt));
+                break;
+            case Purchases.Megapack:
+                Save.settings.BuyMegaPack = false;
+                break;
+            case Purchases.Startpack:
+                Save.settings.BuyStartPack = false;
+                break;
+            case Purchases.DiscountCoin when !Save.settings.BuyedCoinSpecial:
+                Save.game.currency += Packs.coinsPack4;
+                Save.settings.BuyedCoinSpecial = Save.review.atLeastOnePurchase = true;
+                break;
+            case >= Purchases.Moneytier1 and <= Purchases.Moneytier4 when hasReceipt:
+                OnMoneytierBought(1 + (product - Purchases.Moneytier1));
+                break;
+        }
+    }
+
+    public static void OnMoneytierBought(int tier)
+    {
+        int[] coins = [Packs.coinsPack2, Packs.coinsPack3, Packs.coinsPack4, Packs.coinsPack5, Packs.coinsPack6];
+        Save.game.currency += coins.ElementAtOrDefault(tier - 1);
+        Save.game.buy3gold |= tier == 4;
+        Save.game = Save.game;
+    }
+}

@@ -1,0 +1,119 @@
+namespace Cragrun.Scenes;
+
+/// <summary>The pages that both settings screens show.</summary>
+internal static class SettingsPages
+{
+    public const float Width = 880;
+    public const float Height = 556;
+
+    private static readonly (string Name, string Use, string Licence)[] Borrowed =
+    [
+        ("MonoGame", "Window and input", "Ms-PL"),
+        ("SDL, OpenAL Soft", "Devices", "zlib, LGPL"),
+        ("Aether.Physics2D", "Physics", "Ms-PL"),
+        ("SkiaSharp, Svg.Skia", "Drawing", "MIT, Ms-PL"),
+        (".NET", "Runtime", "MIT"),
+        ("Rubik", "Font", "SIL Open Font License 1.1"),
+        ("Droid Sans Fallback", "Font", "Apache License 2.0"),
+    ];
+
+    /// <summary>An empty page, hidden until it is chosen.</summary>
+    public static SceneObject Page(this SceneObject well, string name)
+    {
+        var page = well.Sheet(name).Inactive();
+        return page.Animator().Entry(new Clip("Turn", 0.2f).Fade(page, 0, 1)).Owner;
+    }
+
+    /// <summary>A setting's card, with room for its control on the right.</summary>
+    public static SceneObject SettingRow(this SceneObject parent, string icon, string title, string explanation)
+    {
+        var card = parent.Card(Width - 36, 96);
+        card.Icon(icon, 68).Anchored(Anchor.Left, 56);
+        card.Caption(title, 30, 440).Aligned(TextAlign.Left).At(-96, 17);
+        card.Caption(explanation, 19, 440, 28, Ink.Soft).Aligned(TextAlign.Left).At(-96, -19);
+        return card;
+    }
+
+    public static Button Entry(this SceneObject parent, string caption, string icon, Action? click = null, Tone tone = Tone.Blue) =>
+        parent.Button(caption, click, tone, icon, width: 272, height: 62);
+
+    /// <summary>A gold rim and a tick, for the chosen one of several cards.</summary>
+    public static SceneObject ChosenMark(this SceneObject card)
+    {
+        var mark = card.Sheet("Chosen").Inactive();
+        mark.Picture("settings_chosen").Stretched();
+        mark.Icon("check", 42).Anchored(Anchor.TopRight, -16, -14).Owner.PoppingIn();
+        return mark;
+    }
+
+    /// <summary>A card for each scheme, made by <paramref name="choice"/> in a box of its size, above the keys.</summary>
+    public static void Controls(SceneObject page, Func<SceneObject, ControlScheme, SceneObject> choice)
+    {
+        page.Caption("BUTTONS ON THE SCREEN", 26, 800, paint: Ink.Gold).At(0, 244);
+        var row = page.Row(spacing: 10).At(0, 124);
+        foreach (var scheme in Enum.GetValues<ControlScheme>())
+            ShowScheme(choice(row.Group($"{scheme}", 204, 190), scheme), scheme);
+
+        page.Caption("KEYBOARD", 26, 800, paint: Ink.Gold).At(0, -4);
+        var keys = page.Grid(columns: 2, spacing: 8).At(0, -146);
+        KeyRow(keys, "rotate_left", "Tilt back").KeyCaps(ControlKind.Left);
+        KeyRow(keys, "rotate_right", "Tilt forward").KeyCaps(ControlKind.Right);
+        KeyRow(keys, "turbo", "Turbo").KeyCaps(ControlKind.Turbo);
+        KeyRow(keys, "rocket", "Fire a rocket").KeyCaps(ControlKind.Rocket);
+        KeyRow(keys, "pause", "Pause, or go back").KeyCap("ESC");
+        KeyRow(keys, "check", "Confirm").KeyCap("ENTER");
+    }
+
+    /// <summary>A button for each language, named by its code, with its flag and its own name for itself.</summary>
+    public static void Languages(SceneObject page, Action<Button, Image> wire)
+    {
+        var grid = page.Grid(columns: 3, spacing: 9);
+        foreach (var language in Texts.Languages.OrderBy(language => language.NativeName, StringComparer.Ordinal))
+        {
+            var button = grid.BareButton(language.Code, click: null, 276, 80);
+            var card = button.Face().Card(276, 80);
+            card.Value(language.NativeName, 24, 166).Aligned(TextAlign.Left).At(42, 0);
+            wire(button, card.Picture(language.Code).Anchored(Anchor.Left, 52));
+        }
+    }
+
+    /// <returns>The game's logo.</returns>
+    public static SceneObject Credits(SceneObject page)
+    {
+        page.Paragraph("Cragrun's code, pictures, sounds and music were made for this game. It also uses these free works:", 480, 120).At(176, 196);
+        var list = page.Column(spacing: 4).At(0, -88);
+        TableRow(list.Group("Heading", Width - 36, 34), "NAME", "USED FOR", "LICENCE", Ink.Gold);
+        foreach (var (name, use, licence) in Borrowed)
+            TableRow(list.Picture("panel_pill", Width - 36, 42).Owner, name, use, licence, Ink.White);
+        return page.Picture("logo_game", 340, 108).At(-250, 196).Owner;
+    }
+
+    private static void TableRow(SceneObject row, string name, string use, string licence, TextPaint paint)
+    {
+        row.Caption(name, 20, 260, paint: paint).Aligned(TextAlign.Left).At(-266, 0);
+        row.Caption(use, 20, 220, paint: paint).Aligned(TextAlign.Left).At(-14, 0);
+        row.Caption(licence, 20, 290, paint: paint).Aligned(TextAlign.Left).At(254, 0);
+    }
+
+    private static void ShowScheme(SceneObject card, ControlScheme scheme)
+    {
+        var screen = card.Picture("location_1", 188, 118).At(0, 27).Tinted(Color.Hex("#9d94bd")).Owner;
+        ControlPads.Miniature(screen.Group("Pads", 570, 350).Scaled(0.31f), scheme);
+        card.Caption(scheme switch
+        {
+            ControlScheme.LeftHanded => "LEFT-HANDED",
+            ControlScheme.RightHanded => "RIGHT-HANDED",
+            ControlScheme.Tilt => "TILT BY KEYS",
+            _ => "BOTH SIDES",
+        }, 22, 180, 48).At(0, -60);
+    }
+
+    /// <returns>The place for the key caps.</returns>
+    private static SceneObject KeyRow(SceneObject table, string icon, string action)
+    {
+        var row = table.Card(418, 72);
+        row.Icon(icon, 52).Anchored(Anchor.Left, 42);
+        row.Caption(action, 22, 206, 54).Aligned(TextAlign.Left).At(-24, 0);
+        return row.Group("Keys").Anchored(Anchor.Right, -68).Scaled(1.3f);
+    }
+}

@@ -1,0 +1,67 @@
+using static Cragrun.Game.ChallengesItem;
+
+namespace Cragrun.Tests;
+
+public sealed class ChallengesTests
+{
+    private static ProgressManager.Settings Saved => Saves.Current.settings;
+
+    [Fact]
+    public void Every_period_draws_different_goals_and_one_reward_of_each_kind()
+    {
+        using var game = Play.Scene(ChallengesScene.Name, Saves.AtHome);
+
+        for (var month = 0; month < 30; month++)
+        {
+            game.Skip(TimeSpan.FromDays(31)).Load(ChallengesScene.Name);
+            Assert.Equal((3, 3), (Saved.dailyChal.DistinctBy(row => row.MT).Count(), Saved.dailyChal.DistinctBy(row => row.RT).Count()));
+            Assert.NotEqual(Saved.weekChal.MT, Saved.monthChal.MT);
+        }
+    }
+
+    [Fact]
+    public void Rewards_grow_with_the_period_and_all_but_spins_with_the_location()
+    {
+        var tuning = new ChallengesConfig
+        {
+            Coefficient = new() { LocationCoeff = 0.5f, WeeklyCoeff = 1, MonthCoeff = 0.5f },
+            reward = new() { CoinsW = 100, Spins = 2 },
+        };
+
+        Assert.Equal(350, tuning.Amount(RewardType.Coin, ChallengsType.Week, Locations.Antarctica));
+        Assert.Equal(3, tuning.Amount(RewardType.Spin, ChallengsType.Month, Locations.Antarctica));
+    }
+
+    [Fact]
+    public void Rewards_are_paid_once_and_the_next_day_has_to_be_raced_again()
+    {
+        using var game = Play.Scene(ChallengesScene.Name, Saves.AtHome + (Action)(() => Saves.Fuel(0)));
+        var screen = game.Run.Stage.Find<ChallengesController>()!;
+        foreach (var row in new[] { screen.Day1, screen.Day2, screen.Day3 })
+        {
+            row.Record.SetCounters(row.Record.kilkist);
+            game.DoubleClick(row.Go);
+        }
+
+        Assert.Equal((300, 10, 1), (Wallet.Coins, GameEnergyLogic.instance.Energy, Saves.Current.game.freespins));
+        Assert.False(screen.Day1.Exit.Interactable);
+
+        screen.Owner.Active = false;
+        game.Skip(TimeSpan.FromHours(25));
+        screen.Owner.Active = true;
+        game.Click("Day 1").WaitForScene(SceneNames.Loading);
+        Assert.Equal((300, Saved.dailyChal[1]), (Wallet.Coins, Saved.RunningChallenge()));
+    }
+
+    [Fact]
+    public void A_week_begun_by_the_missions_window_gets_a_challenge_that_needs_no_video()
+    {
+        using var game = Play.Map().Click("CHALLENGES").Load(ChallengesScene.Name);
+        game.Channel.IsVideoReady = false;
+
+        game.Click("Week 0").WaitForScene(SceneNames.Loading);
+
+        Assert.Same(Saved.weekChal, Saved.RunningChallenge());
+        Assert.InRange(Saves.Current.levels.active_level, 5, 8);
+    }
+}

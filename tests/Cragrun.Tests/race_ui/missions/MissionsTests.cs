@@ -1,0 +1,98 @@
+using static Cragrun.Game.ChallengesItem;
+
+namespace Cragrun.Tests;
+
+public sealed class MissionsTests
+{
+    private static ProgressManager.Settings Saved => Saves.Current.settings;
+
+    [Theory]
+    [InlineData(MissionType.Coins, 2, "1_2", 2)]
+    [InlineData(MissionType.Flips, 2, "1_4", 4)]
+    [InlineData(MissionType.Kills, 5, "1_3", 7)]
+    [InlineData(MissionType.Cubki, 5, "1_1", 5)]
+    public void A_mission_is_raced_for_no_fuel_until_it_can_be_taken(MissionType goal, int reached, string scene, int level)
+    {
+        using var game = Open(() => Saves.Reach(Locations.Egypt, reached));
+        (Saved.dailyChal[0].MT, Saves.Current.levels.isTurnire, Saves.Current.game.activeCar) = (goal, true, Cars.Defender);
+        game.Press(Key.Escape).Click("CHALLENGES");
+
+        for (var races = 0; !Saved.dailyChal[0].IsPayable(); races++)
+        {
+            Assert.InRange(races, 0, 3);
+            game.DoubleClick(game.Missions.Days[0]._btnStart).WaitForScene(scene).StartRace();
+            Assert.Equal((level, false, Cars.Starter), (Saves.Current.levels.active_level, Saves.Current.levels.isTurnire, Saves.Current.game.activeCar));
+            game.Drive(new SkilledDriver(ChallengeRace.Goal));
+            game.WaitForResults().Wait(3).Press(Key.Escape).WaitForScene(SceneNames.Map).WaitUntil(() => game.Missions.IsOpen);
+        }
+
+        var coins = Wallet.Coins;
+        game.DoubleClick(game.Missions.Days[0]._btnTake).Press(Key.Escape).Wait(1);
+
+        Assert.Equal((coins + 200, 5, false), (Wallet.Coins, Saved.CrystalCountHave, Saved.chalengesStart));
+        Assert.True(GameEnergyLogic.instance.IsFull && Saves.Current.levels.Pack().Level().isOpen);
+        Assert.False(Saves.Current.levels.Pack().Level(level).isComplete);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 5000)]
+    public void Five_days_of_missions_win_the_car_or_else_coins(bool ownsCar, int prizeCoins)
+    {
+        using var game = Open(() => Saves.Current.game.boughtCars[Cars.Defender] = ownsCar);
+
+        for (var day = 0; day < 5; day++)
+        {
+            game.Skip(TimeSpan.FromHours(25));
+            Assert.False(game.Missions._btnTakeWeeklyMission.IsLive);
+            Assert.Equal(3, Saved.dailyChal.DistinctBy(mission => mission.MT).Count());
+            TakeAll(game);
+        }
+
+        game.DoubleClick(game.Missions._btnTakeWeeklyMission);
+        Assert.StartsWith("167:59:5", game.Missions._txtWeeklyTimer.Text, StringComparison.Ordinal);
+
+        using var next = Play.Scene(SceneNames.Map, options: game.Options);
+        Assert.Equal((5 * 1400 + prizeCoins, 0, true), (Wallet.Coins, Saved.CrystalCountHave, CarDealer.Owns(Cars.Defender)));
+    }
+
+    [Fact]
+    public void Only_time_that_goes_forward_renews_the_day_and_the_week()
+    {
+        using var game = Open();
+        TakeAll(game);
+        Assert.False(game.Hub._objMissionAvalibl!.Active);
+
+        game.Skip(TimeSpan.FromDays(-400)).Skip(new TimeSpan(18, 56, 52));
+        Assert.Matches("^05:03:0[67]$", game.Missions._txtDailyTimer.Text);
+        Assert.False(MapUIView.CheckMission());
+
+        game.Skip(TimeSpan.FromDays(6));
+        Assert.Equal((true, 30), (game.Hub._objMissionAvalibl.Active, Saved.CrystalCountHave));
+        game.Skip(TimeSpan.FromDays(1));
+        Assert.Equal(0, Saved.CrystalCountHave);
+    }
+
+    [Theory]
+    [InlineData(ChannelConduct.Failing, false)]
+    [InlineData(ChannelConduct.AnsweringTwice, true)]
+    public void Only_a_watched_video_draws_new_missions(ChannelConduct conduct, bool areNew)
+    {
+        using var game = Open();
+        TakeAll(game);
+        game.Channel.Conduct = conduct;
+
+        game.Click("NEW MISSIONS").Wait(1);
+
+        Assert.All(game.Missions.Days, day => Assert.Equal(areNew, day._btnStart.IsLive));
+    }
+
+    private static Play Open(Action? prepare = null) => Play.Map(prepare).Click("CHALLENGES");
+
+    private static void TakeAll(Play game)
+    {
+        foreach (var mission in Saved.dailyChal) mission.SetCounters(mission.kilkist);
+        game.Press(Key.Escape).Click("CHALLENGES");
+        foreach (var day in game.Missions.Days) game.DoubleClick(day._btnTake);
+    }
+}

@@ -1,0 +1,109 @@
+using static Cragrun.Game.InAppSettings;
+
+namespace Cragrun.Tests;
+
+public sealed class SettingsTests
+{
+    private static ProgressManager.Settings Saved => Saves.Current.settings;
+
+    [Fact]
+    public void Switches_take_a_double_click_as_one_and_survive_a_crash()
+    {
+        using var game = Play.Map().Click("settings");
+
+        foreach (var setting in new[] { game.Settings.Music, game.Settings.Sound, game.Settings.Ghost }) game.DoubleClick(setting.OffButton);
+        game.Click("SOUND ON");
+
+        Assert.Equal((false, true), (Audio.musicEnabled, Audio.soundEnabled));
+        using var next = Play.Scene(SceneNames.Map, options: game.Options);
+        Assert.Equal((false, true, false), (Saved.isMusic, Saved.isSound, Saved.isGhost));
+    }
+
+    [Theory]
+    [InlineData(ControlScheme.LeftHanded, false, true, false)]
+    [InlineData(ControlScheme.RightHanded, false, false, false)]
+    [InlineData(ControlScheme.Tilt, true, true, false)]
+    [InlineData(ControlScheme.Extra, false, false, true)]
+    public void A_scheme_is_marked_alone_and_saved_at_once(ControlScheme scheme, bool tilt, bool left, bool extra)
+    {
+        using var game = Play.Map(() => Saved.isExtraControlls = true);
+
+        game.Click("settings").Click("CONTROLS").Click($"{scheme}");
+
+        Assert.Equal(scheme, Assert.Single(game.Settings.SchemeMarks, mark => mark.Value.Active).Key);
+        using var next = Play.Scene(SceneNames.Map, options: game.Options);
+        Assert.Equal((tilt, left, extra), (Saved.isTilt, Saved.isLeftHanded, Saved.isExtraControlls));
+    }
+
+    [Fact]
+    public void Every_language_can_be_chosen_and_the_window_reopens_on_its_first_tab()
+    {
+        using var game = Play.Map().Click("settings").Click("LANGUAGE");
+
+        foreach (var code in game.Run.Texts.Languages.Select(language => language.Code))
+        {
+            game.Click(code).Wait(0.15);
+            Assert.Equal(code, Assert.Single(game.Settings.LanguageMarks, mark => mark.Value.Active).Key);
+            Assert.Equal((code, "SETTINGS".Localize()), (game.Run.Store.GetText("currentlyLanguageCode"), game.Hub._txtBriefing.Text));
+        }
+
+        game.Press(Key.Escape).Click("settings");
+        Assert.Equal((true, false), (game.Settings.General.Pane.Active, game.Settings.Languages.Pane.Active));
+    }
+
+    [Fact]
+    public void A_gift_code_pays_once()
+    {
+        using var game = Play.Map(() => Play.WriteDataFile("gift-codes.txt", "TURBO Moneytier1"));
+
+        game.Click("settings").Click("GIFT CODE").Type("TURBO").DoubleClick(game.Settings._btnGetGift).Wait(2);
+
+        Assert.Equal((6000, "6000"), (Wallet.Coins, game.Hub._txtCoins.Text));
+    }
+
+    [Fact]
+    public void The_reset_asks_first_and_then_forgets_everything()
+    {
+        using var game = Play.Map(() => Saves.Coins(900)).Click("settings").Click("MUSIC OFF").Click("LANGUAGE").Click("uk").Click("GENERAL");
+        game.DoubleClick(game.Settings._btnResetGame).Wait(0.4).Press(Key.Escape).Wait(0.4);
+        Assert.Equal((900, true), (Wallet.Coins, game.Settings.IsOpen));
+
+        game.Click("RESET GAME").Click("YES").WaitForScene(SceneNames.Title);
+
+        Assert.Equal((0, true, "en-US"), (Wallet.Coins, Audio.musicEnabled, game.Run.Texts.Current.Code));
+        Assert.Equal(GameEnergyLogic.instance.GetMaximum(), GameEnergyLogic.instance.Energy);
+        Assert.False(game.Run.Store.Has("currentlyLanguageCode") || Saves.Current.levels.Pack().Level(1).isComplete);
+    }
+
+    [Fact]
+    public void Each_entry_leads_somewhere_or_is_hidden()
+    {
+        using var game = Play.Map(() => Links.instance.TermsOfUse = "https://example.org/terms").Click("settings").Click("TERMS OF USE");
+        Assert.Equal("https://example.org/terms", $"{Assert.Single(game.OpenedAddresses)}");
+        Assert.DoesNotContain(new[] { game.Settings._btnPrivacyPolicy, game.Settings._btnKeFu, game.Settings.LianXi }, entry => entry.IsLive);
+
+        Assert.True(game.Click("RESTORE PURCHASES").Wait(0.4).Shows("no purchases"));
+        game.Click("OK").Click("YOUR PRIVACY").Click("NO").Wait(0.5);
+        Assert.Equal(GDPR_Controller.Refused, Saved.GDPRads);
+        game.Click("YOUR PRIVACY").Click("YES");
+        Assert.Equal(GDPR_Controller.Agreed, Saved.GDPRads);
+        Assert.Single(game.Run.Stage.FindAll<GDPR_Controller>());
+    }
+
+    [Theory]
+    [InlineData(Purchases.Moneytier2, true, 2 * 15100, 1)]
+    [InlineData(Purchases.Moneytier2, false, 0, 1)]
+    [InlineData(Purchases.Moneytier5, true, 0, 1)]
+    [InlineData(Purchases.DiscountCoin, false, 36500, 1)]
+    [InlineData(Purchases.Megapack, false, 2 * 36500, 3)]
+    [InlineData(Purchases.Startpack, false, 0, 2)]
+    public void Restoring_a_product_twice_grants(Purchases product, bool hasReceipt, int coins, int cars)
+    {
+        using var game = Play.Empty();
+
+        NewSettingController.RestoreProduct(InAppSettings.instance.GetSKU(product)!, hasReceipt);
+        NewSettingController.RestoreProduct(InAppSettings.instance.GetSKU(product)!, hasReceipt);
+
+        Assert.Equal((coins, cars), (Wallet.Coins, Saves.Current.game.boughtCars.Count(isOwned => isOwned)));
+    }
+}

@@ -1,0 +1,64 @@
+namespace Cragrun.Tests;
+
+public sealed class CheatsTests
+{
+    private static ProgressManager Save => Saves.Current;
+
+    [Fact]
+    public void Each_cheat_of_the_map_has_its_effect()
+    {
+        using var game = Play.Map(() => Links.instance.FeedbackMail = "team@example.org").EnterDeveloperMode();
+        (string Cheat, Func<bool> Worked)[] cheats =
+        [
+            ("Email", () => game.OpenedAddresses is [{ Scheme: "mailto" }]),
+            ("INterstitalONOFF", () => Save.settings.InterShowAllTime),
+            ("DiscountCars", () => game.Run.Store.Has(CarDiscount.Key)),
+            ("Defender", () => LevelTotals.Cups == 1 + 9),
+            ("RHINO", () => CarDealer.Owns(Cars.Rhino)),
+            ("all cars", () => Save.game.boughtCars.All(isOwned => isOwned)),
+            ("5k coins", () => game.Hub._txtCoins.Text == "5000"),
+            ("50k coins", () => Wallet.Coins == 55000),
+            ("Energy On", () => GameEnergyLogic.instance.isDebug),
+            ("Energy On", () => !GameEnergyLogic.instance.isDebug),
+            ("Race Finish", () => !Save.levels.Pack().Level().isComplete),
+            ("novideo", () => game.Run.Stage.Find<NoVideoAvailable>() is not null),
+            ("cloud", () => game.Run.Stage.Find<CloudGameSave>() is not null),
+            ("Add 1 Day", () => game.Run.Store.Has("lastCollected")),
+            ("Add all start", () => LevelTotals.Stars == 54 && game.Run.Stage.SceneName == SceneNames.Loading),
+            ("Add all cups", () => LevelTotals.Cups == 54),
+        ];
+
+        foreach (var (cheat, worked) in cheats)
+        {
+            game.Click("CUSTOM").Click(cheat).Frame();
+            Assert.True(worked(), cheat);
+            game.Wait(GameManager.instance.IsLoading ? 2 : 0);
+        }
+    }
+
+    [Theory]
+    [InlineData("Next", 8)]
+    [InlineData("Next 5", 13)]
+    [InlineData("All", 78)]
+    public void Levels_open_from_the_active_one_and_past_the_boss(string cheat, int open)
+    {
+        using var game = Play.Map(() => Saves.Reach(Locations.Egypt, 7)).EnterDeveloperMode();
+
+        game.Click("CUSTOM").Click("Levels").Click(cheat).WaitForScene(SceneNames.Loading).WaitForScene(SceneNames.Map);
+
+        Assert.Equal(open, Enumerable.Range(1, Locations.Count).SelectMany(LevelTotals.LevelsOf).Count(level => level.isOpen));
+        Assert.Equal((1, 7), (Save.levels.active_pack, Save.levels.active_level));
+    }
+
+    [Fact]
+    public void A_race_can_be_cut_short()
+    {
+        using var game = Play.Race(1, 3);
+        DeveloperGesture.OpenDebug();
+
+        game.Press(Key.F12).Click("CUSTOM").Click("carTransforms.IndexOf(car)").Click("CUSTOM").Click("Race Finish").WaitForResults();
+
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("carTransforms.IndexOf(car) ==> ", StringComparison.Ordinal));
+        Assert.True(game.Manager.isFinished && Save.levels.Pack(1).Level(3) is { isFirstPlace: true, isMissionWin: true });
+    }
+}
