@@ -7,10 +7,16 @@ public sealed class MemoryStoreFile : IStoreFile
 
     public int Writes { get; private set; }
 
+    /// <summary>Every write fails while this is set.</summary>
+    public bool IsFull { get; set; }
+
     public StoreContents Read(RunLog log) => Contents.Copy();
 
     public void Write(StoreContents contents)
     {
+        if (IsFull)
+            throw new IOException("The disk is full.");
+
         Contents = contents.Copy();
         Writes++;
     }

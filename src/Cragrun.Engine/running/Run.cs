@@ -91,7 +91,7 @@ public sealed partial class Run : IDisposable
         Scheduler.Resume(FramePhase.EndOfFrame);
         Stage.ApplySceneChanges();
         Components.Compact();
-        Store.Flush();
+        Store.FlushChanges();
     }
 
     /// <summary>Draws the scene as it stands, without playing a frame.</summary>
@@ -135,7 +135,7 @@ public sealed partial class Run : IDisposable
         Enter();
         hasEnded = true;
         Components.Dispatch(static component => component.OnQuit());
-        Store.Close();
+        Store.Flush();
     }
 
     private void StepPhysics()

@@ -31,8 +31,15 @@ public sealed class KeyValueStore(IStoreFile file, RunLog log)
         hasChanged = true;
     }
 
-    /// <summary>Writes the file if anything has changed. A failure is logged, and the next change tries again.</summary>
+    /// <summary>Writes the file unless it is up to date. A failure is logged.</summary>
     public void Flush()
+    {
+        hasChanged |= IsFailing;
+        FlushChanges();
+    }
+
+    /// <summary>The flush at the end of a frame, which leaves a failing disk alone until something changes.</summary>
+    internal void FlushChanges()
     {
         if (!hasChanged)
             return;
@@ -49,13 +56,6 @@ public sealed class KeyValueStore(IStoreFile file, RunLog log)
                 log.Error($"Progress cannot be saved: {failure.Message}");
             IsFailing = true;
         }
-    }
-
-    /// <summary>The run's last write, which also retries one that failed.</summary>
-    internal void Close()
-    {
-        hasChanged |= IsFailing;
-        Flush();
     }
 
     private void Set<T>(Dictionary<string, T> values, string key, T value)
