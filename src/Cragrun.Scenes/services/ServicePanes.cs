@@ -93,7 +93,7 @@ internal static class ServicePanes
         });
         window.Body.Paragraph("A saved game was found in the cloud. Replace your progress with it?", 560, 80).At(0, -46);
         var footer = window.Footer();
-        footer.Button("NO", pane.OnConfirmNoClick, Tone.Blue).WithHotkey(Key.Escape).Owner.Add<PushBtn>();
+        footer.Button("NO", pane.OnNoClick, Tone.Blue).WithHotkey(Key.Escape);
         footer.Button("YES", pane.OnConfirmYesClick);
     }
 

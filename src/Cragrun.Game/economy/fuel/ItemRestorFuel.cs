@@ -10,14 +10,22 @@ public sealed class ItemRestorFuel : Component
 
     public required Label _txtFull;
 
-    public bool CheckFuel() => GameEnergyLogic.instance.IsFull;
+    private static GameEnergyLogic Tank => GameEnergyLogic.instance;
+
+    public bool CheckFuel() => Tank.IsFull;
+
+    public void SetJerrycanFillAmount() => _imgFill.FillAmount = CheckFuel() ? 1 : (float)Tank.GetTotalTime() / Tank.restoreTime;
+
+    public void UpdateFuelTimer()
+    {
+        _txtTimer.Text = Tank.FuelTimer;
+        _txtTimer.Owner.Parent!.Active = !CheckFuel();
+        _txtFull.Owner.Active = CheckFuel();
+    }
 
     protected override void OnFrame()
     {
-        var (fuel, isFull) = (GameEnergyLogic.instance, CheckFuel());
-        _imgFill.FillAmount = isFull ? 1 : (float)fuel.GetTotalTime() / fuel.restoreTime;
-        _txtTimer.Text = fuel.FuelTimer;
-        _txtTimer.Owner.Parent!.Active = !isFull;
-        _txtFull.Owner.Active = isFull;
+        SetJerrycanFillAmount();
+        UpdateFuelTimer();
     }
 }

@@ -24,11 +24,14 @@ public sealed class cBarrel
 
     public bool IsFull => Volume >= maxVolume;
 
-    public void Use(float value)
+    /// <returns>The old total less what now lies under the maximum.</returns>
+    public float Use(float value)
     {
-        var rest = Volume - value;
+        var total = Volume;
+        var rest = total - value;
         overVolume = Math.Max(0, rest - maxVolume);
         Volume = Math.Clamp(rest, minVolume, maxVolume);
+        return total - volume;
     }
 
     public void Restore(float value) => Use(-value);

@@ -4,10 +4,13 @@ namespace Cragrun.Game;
 public sealed class AdvertWrapper : Component
 {
     private const float ResponseSeconds = 10;
+    private const float ResultDelay = 0.5f;
 
     private Action? pOnNoVideoAction;
 
     public static AdvertWrapper instance => Stage.Service<AdvertWrapper>("AdvertWrapper");
+
+    private SceneObject? Loader => field = field.OrNull() ?? Stage.FindNamed("LoaderCanvas");
 
     public void ShowBrantwickVideo(Action<bool>? onVideoSucess, Action? onNoVideo)
     {
@@ -19,12 +22,28 @@ public sealed class AdvertWrapper : Component
 
     public void ShowInterstitial(Action? act) => act?.Invoke();
 
-    public void HideLoader() => Stage.FindNamed("LoaderCanvas")?.Active = false;
+    public void HideLoader() => Loader?.Active = false;
 
     public void BrantwickVideoIsNotAvailable(Action? onNoVideo)
     {
         Clock.Scale = 1;
         onNoVideo?.Invoke();
+    }
+
+    /// <summary>Reports a video's result a moment later.</summary>
+    public IEnumerator<Wait> wait(Action<bool> onVideoSucess, bool b)
+    {
+        yield return Wait.Seconds(ResultDelay);
+        onVideoSucess(b);
+    }
+
+    /// <summary>Shows the scene's loading overlay, and makes the call once it has been drawn.</summary>
+    public IEnumerator<Wait> StartLoader(Action call)
+    {
+        yield return Wait.Frame;
+        Loader?.Active = true;
+        yield return Wait.Frame;
+        call();
     }
 
     /// <summary>Gives up on a video that has not answered in time.</summary>

@@ -14,25 +14,15 @@ public sealed class U8SDKCallback : Component
     public static U8SDKCallback InitCallback() => Stage.Service<U8SDKCallback>("QelReceive");
 
     /// <summary>Takes one message, of the form {"type": code, "msg": text}. A malformed one is logged and changes nothing.</summary>
-    public void recieveMessageFromAndroid(string data)
+    public void recieveMessageFromAndroid(string data) => ReadThenDeliver(() =>
     {
-        Action? deliver;
-        try
-        {
-            var message = JsonElement.Parse(data);
-            deliver = Read((FromAndroid)Integer(message, "type"), Text(message, "msg"));
-        }
-        catch (Exception fault) when (fault is JsonException or FormatException or OverflowException or InvalidOperationException)
-        {
-            Log.Error($"A message from the native side is malformed. {fault.Message}");
-            return;
-        }
+        var message = JsonElement.Parse(data);
+        var (type, msg) = ((FromAndroid)Integer(message, "type"), Text(message, "msg"));
+        return () => Dowork(type, msg);
+    });
 
-        deliver?.Invoke();
-    }
-
-    // Reading comes before delivery, so that a handler's own failure is never taken for a malformed message.
-    private Action? Read(FromAndroid type, string msg) => type switch
+    /// <summary>Raises the slot of a message's type. A type without a slot, or a slot without a handler, drops it.</summary>
+    public void Dowork(FromAndroid Type, string msg) => ReadThenDeliver(() => Type switch
     {
         FromAndroid.InitSDKSuccessful => Slots.OnInitSDKSuccessful,
         FromAndroid.InitSDKFail => Slots.OnInitSDKFail,
@@ -47,7 +37,24 @@ public sealed class U8SDKCallback : Component
         FromAndroid.GameArchive => () => Slots.OnGameArchiveResult?.Invoke(msg),
         FromAndroid.OnSelectResult => ReadBlockedWordsResult(msg),
         _ => null,
-    };
+    });
+
+    // Delivery lies outside the guard, so that a handler's own failure is never taken for a malformed message.
+    private static void ReadThenDeliver(Func<Action?> read)
+    {
+        Action? deliver;
+        try
+        {
+            deliver = read();
+        }
+        catch (Exception fault) when (fault is JsonException or FormatException or OverflowException or InvalidOperationException)
+        {
+            Log.Error($"A message from the native side is malformed. {fault.Message}");
+            return;
+        }
+
+        deliver?.Invoke();
+    }
 
     private void OnLoginSuccess(string uid)
     {

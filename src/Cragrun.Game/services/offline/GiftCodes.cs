@@ -45,7 +45,7 @@ public static class GiftCodes
         return words switch
         {
             [_, var item] => (item, 1),
-            [_, var item, var number] when int.TryParse(number, CultureInfo.InvariantCulture, out var count) => (item, count),
+            [_, var item, var number] when int.TryParse(number, CultureInfo.InvariantCulture, out var count) && count > 0 => (item, count),
             _ => null,
         };
     }

@@ -27,6 +27,13 @@ public sealed class CloudGameSave : Component
 
     public void OnConfirmNoClick() => CloseWindow();
 
+    /// <summary>The same answer with the click sound.</summary>
+    public void OnNoClick()
+    {
+        PushBtn.OnClick();
+        OnConfirmNoClick();
+    }
+
     public void CloseWindow() => Owner.Destroy();
 
     private IEnumerator<Wait> ShowOnMap()

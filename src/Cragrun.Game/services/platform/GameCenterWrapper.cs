@@ -80,6 +80,7 @@ public static class GameCenterWrapper
         var save = ProgressManager.instance;
         (save.game, save.cars, save.levels, save.review, save.settings, save.notifications) = copy;
         save.game.gameCenterCheckedCloudSave = true;
+        GameEnergyLogic.Reset();
         GameManager.instance.LoadLevel(Stage.SceneName, showPreloader: true, isLevel: false);
     }
 

@@ -16,6 +16,8 @@ public sealed partial class PelloraSdk(bool isEnable) : Component
 
     public static PelloraSdk Instance => Stage.Service<PelloraSdk>("PelloraSdk");
 
+    public static bool HasInstance => Stage.Single<PelloraSdk>() is not null;
+
     public bool IsEnable => isEnable;
 
     public AppChannel Channel => AppConfig.CHANNEL;
@@ -94,8 +96,11 @@ public sealed partial class PelloraSdk(bool isEnable) : Component
 
     protected override void OnCreate()
     {
-        if (!isEnable) return;
+        if (isEnable) BuildAndroidSdkInstance();
+    }
 
+    private void BuildAndroidSdkInstance()
+    {
         _qelSdk = new QelSdkInstance(isEnable);
         _qelSdk.InitializeSdk(OnRewardVideoCallBack, new PelloraSdkPayResult(), new PelloraSdkGiftResult());
         _shuShu = new ShuShu(_qelSdk);
@@ -106,7 +111,13 @@ public sealed partial class PelloraSdk(bool isEnable) : Component
         if (pendingVideo is not { } request) return;
 
         pendingVideo = null;
-        (success ? request.Success : request.Fail)?.Invoke();
-        if (success) OnVideoRewardSuccessEvent?.Invoke();
+        if (success) InvokeVideoSuccess(request.Success);
+        else request.Fail?.Invoke();
+    }
+
+    private void InvokeVideoSuccess(Action? success)
+    {
+        success?.Invoke();
+        OnVideoRewardSuccessEvent?.Invoke();
     }
 }

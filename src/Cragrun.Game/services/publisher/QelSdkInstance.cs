@@ -5,6 +5,8 @@ public sealed class QelSdkInstance(bool isEnable) : AndroidSdk(isEnable), IQelSd
 {
     private const int Paid = 0;
     private const int NotPaid = 1;
+    private const string Watched = "1";
+    private const string Redeemed = "success";
 
     private readonly HashSet<string> deliveredOrders = [];
     private Action<bool>? _videoCallBackHandle;
@@ -43,7 +45,7 @@ public sealed class QelSdkInstance(bool isEnable) : AndroidSdk(isEnable), IQelSd
 
     public void ShowVideo(string? sceneName = null)
     {
-        Bridge.OnRewardVideo = result => _videoCallBackHandle?.Invoke(result == "1");
+        Bridge.OnRewardVideo = OnVideoCallBak;
         if (!Manager.ShowReward()) _videoCallBackHandle?.Invoke(false);
     }
 
@@ -119,14 +121,18 @@ public sealed class QelSdkInstance(bool isEnable) : AndroidSdk(isEnable), IQelSd
     {
         LogInBothLanguages(Log.Info, "登录成功,进入游戏...", "Login successful, enter the game...");
         U8SDKCallback.InitCallback().IsLogin = true;
-        _loginSuccess?.Invoke();
+        OnLoginResult(true);
     }
 
     private void OnLoginFail()
     {
         LogInBothLanguages(Log.Error, "登录失败！", "Login failed!");
-        _loginFail?.Invoke();
+        OnLoginResult(false);
     }
+
+    private void OnLoginResult(bool result) => (result ? _loginSuccess : _loginFail)?.Invoke();
+
+    private void OnVideoCallBak(string result) => _videoCallBackHandle?.Invoke(result == Watched);
 
     private void OnPayCallback(int code, string productId, string orderId)
     {
@@ -149,6 +155,6 @@ public sealed class QelSdkInstance(bool isEnable) : AndroidSdk(isEnable), IQelSd
         if (unansweredGifts == 0) return;
 
         unansweredGifts--;
-        giftHandler?.OnGiftResult(msg == "success", propNumber, propType);
+        giftHandler?.OnGiftResult(msg == Redeemed, propNumber, propType);
     }
 }

@@ -15,24 +15,29 @@ public sealed class RateUs
         set => PerRun<RateUs>().isDue = value;
     }
 
-    public static string r_title => RateUsSettings.Instance.title.Localize();
+    public static string r_title => getLocalizedText(RateUsSettings.Instance.title);
 
-    public static string r_message => RateUsSettings.Instance.message.Localize();
+    public static string r_message => getLocalizedText(RateUsSettings.Instance.message);
 
-    public static string r_rate => RateUsSettings.Instance.rate.Localize();
+    public static string r_rate => getLocalizedText(RateUsSettings.Instance.rate);
 
-    public static string r_later => RateUsSettings.Instance.later.Localize();
+    public static string r_later => getLocalizedText(RateUsSettings.Instance.later);
 
-    public static string r_no => RateUsSettings.Instance.no.Localize();
+    public static string r_no => getLocalizedText(RateUsSettings.Instance.no);
 
     public static string r_url => Links.instance.StorePage;
+
+    public static string getLocalizedText(string key) => key.Localize();
+
+    /// <summary>Opens the rating window, due or not.</summary>
+    public static void Init() => RateUsDoubleWindow.Show();
 
     /// <summary>Opens the rating window when it is due and the player has not settled the matter.</summary>
     public static void RateApp()
     {
         if (!previousSuccessLevelAndFirstWin || Store.GetInt(RatedKey, -1) > 0) return;
 
-        RateUsDoubleWindow.Show();
+        Init();
         previousSuccessLevelAndFirstWin = false;
     }
 }

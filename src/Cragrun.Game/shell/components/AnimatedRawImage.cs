@@ -54,10 +54,13 @@ public sealed class AnimatedRawImage : Visual
         list.Triangles(incoming, [At(0, 0), At(near, 0), At(near, far), At(far, near), At(0, near)], [0, 1, 2, 0, 2, 3, 0, 3, 4]);
     }
 
+    private static float GetXPos(float along, AnimType type) => type is AnimType.BottomRight or AnimType.TopRight ? 1 - along : along;
+
+    private static float GetYPos(float across, AnimType type) => type is AnimType.TopLeft or AnimType.TopRight ? 1 - across : across;
+
     private Vertex At(float along, float across)
     {
-        var x = corner is AnimType.BottomRight or AnimType.TopRight ? 1 - along : along;
-        var y = corner is AnimType.TopLeft or AnimType.TopRight ? 1 - across : across;
+        var (x, y) = (GetXPos(along, corner), GetYPos(across, corner));
         return new Vertex(LocalBounds.At(new Vector2(x, y)), new Vector2(x, 1 - y), Color);
     }
 

@@ -40,12 +40,13 @@ public sealed partial class GameManager
         iCheckVideo = AfterReal(NoVideoSeconds, Brantwick_OnNoVideo);
     }
 
-    /// <summary>The handler of every advert event that shows that a video did come.</summary>
-    public void StopVideoWatch()
-    {
-        iCheckVideo?.Stop();
-        iCheckVideo = null;
-    }
+    public void Brantwick_OnAdOpened() => StopVideoWatch();
+
+    public void Brantwick_OnVideoReward() => StopVideoWatch();
+
+    public void Brantwick_OnFyberClosed() => StopVideoWatch();
+
+    public void Brantwick_OnFyberDissmissed() => StopVideoWatch();
 
     public void Brantwick_OnNoVideo()
     {
@@ -53,5 +54,11 @@ public sealed partial class GameManager
         if (pShowNoVideoWindow) NoVideoAvailable.Show();
         pOnNoVideoAction?.Invoke();
         (pShowNoVideoWindow, pOnNoVideoAction) = (false, null);
+    }
+
+    private void StopVideoWatch()
+    {
+        iCheckVideo?.Stop();
+        iCheckVideo = null;
     }
 }

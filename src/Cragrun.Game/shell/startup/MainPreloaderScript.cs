@@ -13,12 +13,15 @@ public sealed class MainPreloaderScript : Component
     /// <summary>Stretches the fade.</summary>
     public float shadeDt = 1;
 
+    /// <summary>Shows the title for its time, then fades out and leaves.</summary>
+    public void LoadComix() => Begin(shading());
+
     protected override void OnEnable()
     {
         // The title also follows a reset or a restore, which can leave time standing still.
         Clock.Scale = 1;
         GameManager.instance.OnStateChange(GameManager.gameState.MainPreloader);
-        Begin(shading());
+        LoadComix();
         QelSDK.instance.LoadStart = false;
         PelloraSdk.Instance.DoEventMultiple("StartAPP_loading", "loading_time", Analytics.WholeSeconds(QelSDK.instance.LoadTime));
     }

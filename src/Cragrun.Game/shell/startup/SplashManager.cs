@@ -14,6 +14,9 @@ public sealed class SplashManager : Component
 
     private float grey = 1;
 
+    /// <summary>Starts the fade that ends on the studio's logo.</summary>
+    public void ShowVellorinLogo() => (Clock.Scale, _isActive) = (1, true);
+
     public void LoadMenu()
     {
         QelSDK.instance.LoadStart = true;

@@ -5,12 +5,15 @@ public sealed class LocalizationObjectReferences : Component
 {
     public List<LocalizationPair> Pairs = [];
 
-    public void RefreshLanguageLables()
+    public void RefreshLanguageLables() => SetLanguageToLabels(LocalizationManagerVKD.instance.FindText);
+
+    /// <summary>A label whose key the lookup does not know keeps its text.</summary>
+    public void SetLanguageToLabels(Func<string, string?> languageDatabase)
     {
         foreach (var (key, label) in Pairs)
         {
             if (!label.Exists()) Log.Info("Text label is null. Please check it");
-            else if (LocalizationManagerVKD.instance.FindText(key) is { } text) label.Text = text;
+            else if (languageDatabase(key) is { } text) label.Text = text;
         }
     }
 
