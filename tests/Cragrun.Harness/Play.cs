@@ -18,6 +18,7 @@ public sealed partial class Play : IDisposable
             StoreFile = options.Disk,
             WallClock = options.Calendar,
             DataFolder = Path.Combine(Path.GetTempPath(), $"cragrun-{Guid.NewGuid():N}"),
+            ContentFolder = options.ContentFolder,
             Seed = options.Seed,
             DeviceLanguage = options.DeviceLanguage,
             OpenAddress = OpenedAddresses.Add,

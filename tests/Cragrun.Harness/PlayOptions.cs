@@ -7,6 +7,8 @@ public sealed record PlayOptions
 
     public ManualClock Calendar { get; init; } = new();
 
+    public string ContentFolder { get; init; } = ContentFiles.ShippedFolder;
+
     public int Seed { get; init; } = 1;
 
     public string DeviceLanguage { get; init; } = "en-US";

@@ -9,7 +9,7 @@ public sealed class FuelTests
     [InlineData(40, true, 35)]
     [InlineData(5, true, 0)]
     [InlineData(4, false, 4)]
-    public void A_race_takes_its_fuel_or_nothing(int before, bool starts, int after)
+    public void ARaceTakesItsFuelOrNothing(int before, bool starts, int after)
     {
         using var game = Play.Scene(SkinScenes.Gallery, () => Saves.Fuel(before));
 
@@ -23,7 +23,7 @@ public sealed class FuelTests
     [InlineData(10, 31.5, 20)]
     [InlineData(48, 600_000, 50)]
     [InlineData(70, 600, 70)]
-    public void Fuel_comes_back_while_the_game_is_closed_up_to_the_maximum(int before, double minutes, int after)
+    public void FuelComesBackWhileTheGameIsClosedUpToTheMaximum(int before, double minutes, int after)
     {
         var machine = new PlayOptions();
         Play.Scene(SkinScenes.Gallery, () => Saves.Fuel(before), machine).Dispose();
@@ -35,7 +35,7 @@ public sealed class FuelTests
     }
 
     [Fact]
-    public void The_clock_starts_with_the_first_race_and_survives_being_set_back()
+    public void TheClockStartsWithTheFirstRaceAndSurvivesBeingSetBack()
     {
         using var game = Play.Scene(SkinScenes.Gallery).Skip(TimeSpan.FromHours(1));
         Tank.GetFuelForRace();
@@ -53,7 +53,7 @@ public sealed class FuelTests
     [InlineData("yesterday", 50)]
     [InlineData("2026.18.03 11:53:00", 12)]
     [InlineData("18.03 11:53:00", 12)]
-    public void Both_stored_forms_of_the_clock_are_read_and_any_other_fills_the_tank(string clock, int fuel)
+    public void BothStoredFormsOfTheClockAreReadAndAnyOtherFillsTheTank(string clock, int fuel)
     {
         using var game = Play.Scene(SkinScenes.Gallery, () => (Saves.Current.game.energy, Saves.Current.game.lastAddedDate) = (10, clock));
         Assert.Equal(fuel, Tank.Energy);

@@ -3,6 +3,7 @@ namespace Cragrun.Tests;
 public sealed class ChannelTests : IDisposable
 {
     private static readonly string CoinPack = PayProductId.Of("coin", 6);
+    private static readonly string PaidOrder = $$"""{"payResult":"0","productId":"{{CoinPack}}","orderId":"7"}""";
 
     private readonly Play game = Play.Scene(SkinScenes.Gallery).Frames(2);
     private readonly List<(SendAndroid Code, string Payload)> commands = [];
@@ -18,7 +19,7 @@ public sealed class ChannelTests : IDisposable
     [InlineData(ChannelConduct.AnsweringTwice, "grant")]
     [InlineData(ChannelConduct.Failing, "fail")]
     [InlineData(ChannelConduct.Silent, "")]
-    public void A_video_gives_at_most_one_result_a_frame_later(ChannelConduct conduct, string expected)
+    public void AVideoGivesAtMostOneResultAFrameLater(ChannelConduct conduct, string expected)
     {
         game.Channel.Conduct = conduct;
         var results = "";
@@ -32,7 +33,7 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
-    public void A_video_that_is_replaced_or_not_ready_fails()
+    public void AVideoThatIsReplacedOrNotReadyFails()
     {
         var results = new List<string>();
         game.Channel.Conduct = ChannelConduct.Silent;
@@ -51,7 +52,7 @@ public sealed class ChannelTests : IDisposable
     [Theory]
     [InlineData(ChannelConduct.Obliging)]
     [InlineData(ChannelConduct.AnsweringTwice)]
-    public void A_payment_is_granted_once_and_on_disk_before_its_delivery_is_confirmed(ChannelConduct conduct)
+    public void APaymentIsGrantedOnceAndOnDiskBeforeItsDeliveryIsConfirmed(ChannelConduct conduct)
     {
         var (completions, savedAtConfirmation) = (0, "");
         game.Channel.Conduct = conduct;
@@ -70,7 +71,7 @@ public sealed class ChannelTests : IDisposable
     [Theory]
     [InlineData("coin", "CANCEL")]
     [InlineData("unknown", "CONFIRM")]
-    public void A_payment_that_is_cancelled_or_unknown_is_neither_granted_nor_confirmed(string kind, string button)
+    public void APaymentThatIsCancelledOrUnknownIsNeitherGrantedNorConfirmed(string kind, string button)
     {
         QelSDK.instance.PayCallBack = () => Assert.Fail("Nothing was bought.");
 
@@ -83,9 +84,43 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
-    public void A_gift_code_works_once_even_after_a_reset()
+    public void AnOrderStaysUnconfirmedUntilItsGoodsReachTheDisk()
     {
-        Play.WriteDataFile("gift-codes.txt", "# Codes for the launch\nWELCOME Moneytier5 3\n");
+        game.Options.Disk.IsFull = true;
+        Answer(FromAndroid.PayResult, PaidOrder);
+        Assert.Empty(commands);
+
+        game.Options.Disk.IsFull = false;
+        Answer(FromAndroid.PayResult, PaidOrder);
+
+        Assert.Equal([(SendAndroid.payOK, "7")], commands);
+        Assert.Contains("<currency>6000</currency>", string.Concat(game.Options.Disk.Contents.Texts.Values));
+    }
+
+    [Fact]
+    public void AnOrderThatNobodyHandlesIsNotConfirmed()
+    {
+        new QelSdkInstance(isEnable: true).InitializeSdk(_ => { }, payResult: null, giftResult: null);
+        Answer(FromAndroid.PayResult, PaidOrder);
+        Assert.Empty(commands);
+    }
+
+    [Fact]
+    public void EscapeCancelsAPaymentAndSendsNoExitCommand()
+    {
+        new SceneObject("Exit").Add<ExitBtnChecker>();
+        Sdk.Pay(6, CoinPack, "Coins", "");
+
+        game.Wait(0.5).Press(Key.Escape).Frames(3);
+
+        Assert.Null(Stage.Find<PaymentCard>());
+        Assert.Equal([SendAndroid.Pay], commands.Select(command => command.Code));
+    }
+
+    [Fact]
+    public void AGiftCodeWorksOnceEvenAfterAReset()
+    {
+        Play.WriteDataFile("gift-codes.txt", "# Codes for the launch\nWELCOME Moneytier5 3\nNOTHING Megapack 0\n");
         game.Channel.Conduct = ChannelConduct.AnsweringTwice;
 
         Sdk.Gift("WELCOME");
@@ -93,7 +128,7 @@ public sealed class ChannelTests : IDisposable
         Assert.Equal((6000, 80), (Wallet.Coins, GameEnergyLogic.instance.Energy));
 
         Saves.Current.Reset();
-        foreach (var refused in new[] { "WELCOME", "#", "", "OTHER" })
+        foreach (var refused in new[] { "WELCOME", "#", "", "OTHER", "NOTHING" })
         {
             Sdk.Gift(refused);
             Assert.True(game.Wait(0.5).Shows("兑换码已失效或不存在该兑换码!"));
@@ -103,7 +138,7 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_login_is_retried_until_it_succeeds_and_a_payment_waits_for_it()
+    public void AFailedLoginIsRetriedUntilItSucceedsAndAPaymentWaitsForIt()
     {
         SDKManager.Instance.Logout();
         game.Frames(2).Channel.Conduct = ChannelConduct.Failing;
@@ -127,7 +162,7 @@ public sealed class ChannelTests : IDisposable
     [InlineData("""{"type":5,"msg":"{\"payResult\":0}"}""")]
     [InlineData("""{"type":6,"msg":"{\"propNumber\":\"1\",\"propType\":\"Megapack\",\"msg\":\"success\"}"}""")]
     [InlineData("""{"type":13,"msg":"true_perhaps"}""")]
-    public void A_malformed_message_is_logged_and_changes_nothing(string message)
+    public void AMalformedMessageIsLoggedAndChangesNothing(string message)
     {
         game.Channel.Conduct = ChannelConduct.Silent;
         Sdk.Gift("PENDING");
@@ -140,7 +175,7 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
-    public void Analytics_keep_their_types_and_order_and_a_broken_event_is_dropped()
+    public void AnalyticsKeepTheirTypesAndOrderAndABrokenEventIsDropped()
     {
         Sdk.DoEventMultiple("Probe", "a", null);
         Sdk.DoEventMultiple("Probe", "a", 1, "b", 2f, "c", true, "d", "币", "e", 1.5, "a", 1.5f, "odd");
@@ -150,7 +185,7 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
-    public void Interstitials_stop_after_any_purchase()
+    public void InterstitialsStopAfterAnyPurchase()
     {
         game.Channel.IsInterstitialReady = true;
         QelSDK.instance.ShowInters("Pause");
@@ -162,7 +197,7 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
-    public void Switched_off_the_facade_answers_by_itself()
+    public void SwitchedOffTheFacadeAnswersByItself()
     {
         var (offline, watched) = (new SceneObject("Off").Add(new PelloraSdk(isEnable: false)), false);
 
@@ -171,5 +206,11 @@ public sealed class ChannelTests : IDisposable
 
         Assert.Equal((true, false, ChannelName.Unknown), (watched, offline.CanGift(), offline.GetChannelName()));
         Assert.Empty(commands);
+    }
+
+    private void Answer(FromAndroid type, string msg)
+    {
+        U8SDKCallback.InitCallback().Dowork(type, msg);
+        game.Frame();
     }
 }

@@ -3,7 +3,7 @@ namespace Cragrun.Tests;
 public sealed class ServiceWindowTests
 {
     [Fact]
-    public void The_no_video_pane_is_single_and_closes_once_under_a_held_key()
+    public void TheNoVideoPaneIsSingleAndClosesOnceUnderAHeldKey()
     {
         using var game = Play.Scene(SceneNames.Loading);
         var closed = new List<string>();
@@ -18,7 +18,7 @@ public sealed class ServiceWindowTests
     }
 
     [Fact]
-    public void The_rating_window_returns_after_later_and_never_after_a_rating()
+    public void TheRatingWindowReturnsAfterLaterAndNeverAfterARating()
     {
         using var game = Play.Scene(SceneNames.Loading);
         Links.instance.StorePage = "https://example.com/store";
@@ -45,7 +45,7 @@ public sealed class ServiceWindowTests
     }
 
     [Fact]
-    public void Following_a_network_pays_once()
+    public void FollowingANetworkPaysOnce()
     {
         using var game = Play.Scene(SceneNames.Map, Saves.PastTutorials);
         Links.instance.YouTube = "https://example.com/videos";
@@ -61,7 +61,7 @@ public sealed class ServiceWindowTests
     }
 
     [Fact]
-    public void The_feedback_mail_reaches_all_its_recipients_with_its_subject_escaped()
+    public void TheFeedbackMailReachesAllItsRecipientsWithItsSubjectEscaped()
     {
         using var game = Play.Empty();
         Links.instance.FeedbackMail = "one@example.com, two@example.com";
@@ -73,24 +73,24 @@ public sealed class ServiceWindowTests
     }
 
     [Fact]
-    public void A_cloud_copy_is_offered_on_the_map_and_replaces_the_save()
+    public void ACloudCopyIsOfferedOnTheMapAndReplacesTheSave()
     {
         using var game = Play.Scene(SkinScenes.Gallery).Frames(2);
-        var copy = GameCenterWrapper.CloudProgress.Of(Saves.Current) with { game = new ProgressManager.Game { currency = 900 } };
+        var copy = GameCenterWrapper.CloudProgress.Of(Saves.Current) with { game = new() { currency = 900, energy = 70 } };
         GameCenterWrapper.OfferCloudCopy(copy, level: 12, coins: 900);
         Assert.Null(game.Wait(1).FindButton("YES"));
 
         GameManager.instance.OnStateChange(GameManager.gameState.Levels);
         game.Click("YES").WaitForScene(SceneNames.Loading).WaitForScene(SkinScenes.Gallery);
 
-        Assert.Equal(900, Wallet.Coins);
+        Assert.Equal((900, 70), (Wallet.Coins, GameEnergyLogic.instance.Energy));
     }
 
     [Theory]
     [InlineData(11, false)]
     [InlineData(13, true)]
     [InlineData(-30, false)]
-    public void The_daily_video_item_returns_on_a_later_date(int hoursAfterNoon, bool isNewDay)
+    public void TheDailyVideoItemReturnsOnALaterDate(int hoursAfterNoon, bool isNewDay)
     {
         var machine = new PlayOptions();
         Play.Scene(SkinScenes.Gallery, options: machine).Dispose();

@@ -5,7 +5,7 @@ namespace Cragrun.Tests;
 public sealed class AudioTests
 {
     [Fact]
-    public void A_sound_is_refused_until_it_has_ended_unless_it_may_overlap()
+    public void ASoundIsRefusedUntilItHasEndedUnlessItMayOverlap()
     {
         using var game = Play.Empty();
         Assert.Equal("car_gas", Audio.Play("some/folder/car_gas.wav"));
@@ -26,7 +26,7 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void Paused_sounds_wait_and_stopped_ones_do_not_come_back()
+    public void PausedSoundsWaitAndStoppedOnesDoNotComeBack()
     {
         using var game = Play.Empty();
         Audio.Play("btn_push");
@@ -48,7 +48,7 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void The_switches_silence_sounds_and_hold_the_music()
+    public void TheSwitchesSilenceSoundsAndHoldTheMusic()
     {
         using var game = Play.Empty();
         Audio.Play("car_gas");
@@ -66,7 +66,7 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void An_unknown_name_warns_and_changes_nothing()
+    public void AnUnknownNameWarnsAndChangesNothing()
     {
         using var game = Play.Empty();
         Audio.PlayBackgroundMusic("music_interface");
@@ -74,5 +74,27 @@ public sealed class AudioTests
         Assert.Equal("", Audio.Play("moo"));
         Assert.True(Audio.isBackgroundMusicPlaying);
         Assert.Equal(["polka", "moo"], game.Logged.Select(entry => entry.Message.Split(" was not found.")[0]));
+    }
+
+    [Theory]
+    [InlineData("sounds/other.sound", "")]
+    [InlineData("sounds/horn.sound", "not a recipe")]
+    [InlineData(AudioSerialization.ContentPath, "<AudioSerialization><files>")]
+    public void AMissingOrBadClipOrTableWarnsAndPlaysNothing(string file, string text)
+    {
+        var content = Directory.CreateTempSubdirectory("cragrun-");
+        content.CreateSubdirectory("sounds");
+        var table = new AudioSerialization();
+        table.AddAudio("horn", "sounds/");
+        File.WriteAllText(Path.Combine(content.FullName, AudioSerialization.ContentPath), AudioManager.Serialize(table));
+        File.WriteAllText(Path.Combine(content.FullName, file), text);
+        using var game = Play.Empty(new PlayOptions { ContentFolder = content.FullName });
+
+        var id = Audio.Play("horn");
+        Audio.PlayBackgroundMusic("horn");
+        content.Delete(recursive: true);
+
+        Assert.Equal(("", false, false), (id, Audio.IsSoundPlaying("horn"), Audio.isBackgroundMusicPlaying));
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning);
     }
 }

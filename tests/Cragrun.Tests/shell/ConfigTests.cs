@@ -3,7 +3,7 @@ namespace Cragrun.Tests;
 public sealed class ConfigTests
 {
     [Fact]
-    public void The_level_table_has_every_level_and_each_boss_races_alone()
+    public void TheLevelTableHasEveryLevelAndEachBossRacesAlone()
     {
         using var game = Play.Empty();
         var packs = Config.Levels().packs;
@@ -21,7 +21,7 @@ public sealed class ConfigTests
     [InlineData(true, "<GameData><packs><PackData /></packs></GameData>", 1, 0)]
     [InlineData(true, "<GameData><packs>", 6, 1)]
     [InlineData(false, "<GameData />", 6, 0)]
-    public void A_cached_table_is_used_only_when_switched_on_and_readable(bool useCache, string cached, int packs, int errors)
+    public void ACachedTableIsUsedOnlyWhenSwitchedOnAndReadable(bool useCache, string cached, int packs, int errors)
     {
         using var game = Play.Empty();
         Play.WriteDataFile("settings/ConfigSettings.xml", XML.Serialize(new ConfigSettings { useCache = useCache }));
@@ -30,8 +30,21 @@ public sealed class ConfigTests
         Assert.Equal((packs, errors), (Config.Levels().packs.Count, game.Errors.Count()));
     }
 
+    [Theory]
+    [InlineData("<ConfigSettings><password>hunter22</password></ConfigSettings>", "hunter22")]
+    [InlineData("<ConfigSettings><password>hunter22</pasword></ConfigSettings>", "")]
+    [InlineData("<ConfigSettings><useCache>hunter22</useCache></ConfigSettings>", "")]
+    public void TheRemoteLoginComesOnlyFromTheUserAndIsNeverLogged(string setting, string password)
+    {
+        using var game = Play.Empty();
+        Play.WriteDataFile("settings/ConfigSettings.xml", setting);
+
+        Assert.Equal(password, ConfigSettings.Instance.password);
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("hunter22"));
+    }
+
     [Fact]
-    public void The_cars_are_raised_to_the_upgrades_they_come_with()
+    public void TheCarsAreRaisedToTheUpgradesTheyComeWith()
     {
         using var game = Play.Empty();
         var cars = Saves.Current.cars;
@@ -45,7 +58,7 @@ public sealed class ConfigTests
     }
 
     [Fact]
-    public void A_listing_line_with_a_time_of_day_is_dated_this_year()
+    public void AListingLineWithATimeOfDayIsDatedThisYear()
     {
         using var game = Play.Empty();
         var entry = new ConfigSettings.FTPListDetail("drwxr-xr-x  2 ftp staff  4096 Feb  3 09:41 old tables");

@@ -10,7 +10,7 @@ public sealed class LevelProgressTests
     [InlineData(6, 9, "6.10", "6.10")]
     [InlineData(3, 12, "3.13", "3.12")]
     [InlineData(3, 13, "", "3.13")]
-    public void A_win_opens_what_follows_and_continuing_moves_on(int location, int level, string opened, string next)
+    public void AWinOpensWhatFollowsAndContinuingMovesOn(int location, int level, string opened, string next)
     {
         using var game = Play.Empty();
         var levels = Saves.Current.levels;
@@ -29,7 +29,7 @@ public sealed class LevelProgressTests
     }
 
     [Fact]
-    public void An_unfinished_level_stays_active()
+    public void AnUnfinishedLevelStaysActive()
     {
         using var game = Play.Empty();
         Saves.Current.SetNextLevelAsCurrent();
@@ -41,7 +41,7 @@ public sealed class LevelProgressTests
     [InlineData(3, 4, 3, 4, "22")]
     [InlineData(2, 9, 2, 5, "18")]
     [InlineData(6, 2, 4, 5, "36")]
-    public void The_furthest_level_is_found(int location, int level, byte lastPack, byte lastLevel, string label)
+    public void TheFurthestLevelIsFound(int location, int level, byte lastPack, byte lastLevel, string label)
     {
         using var game = Play.Empty();
         Saves.Reach(location, level);
@@ -53,7 +53,7 @@ public sealed class LevelProgressTests
     }
 
     [Fact]
-    public void Starting_up_opens_the_last_location_and_the_last_bonus_level_when_earned()
+    public void StartingUpOpensTheLastLocationAndTheLastBonusLevelWhenEarned()
     {
         using var game = Play.Scene(SkinScenes.Gallery, () =>
         {

@@ -19,7 +19,7 @@ public sealed class SaveTests
     public static TheoryData<string> EachKey => [.. Keys];
 
     [Fact]
-    public void A_fresh_save_is_stored_in_the_form_that_older_versions_wrote()
+    public void AFreshSaveIsStoredInTheFormThatOlderVersionsWrote()
     {
         using var game = Play.Empty();
         ProgressManager.SaveAll();
@@ -34,7 +34,7 @@ public sealed class SaveTests
 
     [Theory]
     [MemberData(nameof(EachKey))]
-    public void A_damaged_record_is_kept_aside_and_the_other_eight_survive(string damaged)
+    public void ADamagedRecordIsKeptAsideAndTheOtherEightSurvive(string damaged)
     {
         var machine = PlayedMachine();
         var before = machine.Disk.Contents.Copy().Texts;
@@ -53,7 +53,7 @@ public sealed class SaveTests
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
     [InlineData("th-TH")]
-    public void A_save_reads_the_same_in_another_culture(string culture)
+    public void ASaveReadsTheSameInAnotherCulture(string culture)
     {
         var machine = PlayedMachine();
         var before = machine.Disk.Contents.Copy().Texts;
@@ -67,7 +67,7 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void Values_out_of_range_are_repaired_and_what_is_sound_is_kept()
+    public void ValuesOutOfRangeAreRepairedAndWhatIsSoundIsKept()
     {
         using var game = Play.Empty();
         Store.SetText(GameKey, """
@@ -96,7 +96,7 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void Old_plain_keys_move_into_the_records()
+    public void OldPlainKeysMoveIntoTheRecords()
     {
         using var game = Play.Empty();
         Store.SetInt("tutorRace", 1);
@@ -108,7 +108,7 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void Reading_stays_off_the_disk_and_leaving_writes_everything()
+    public void ReadingStaysOffTheDiskAndLeavingWritesEverything()
     {
         var machine = new PlayOptions();
         using (var game = Play.Scene(SkinScenes.Gallery, options: machine).Wait(1))
@@ -124,7 +124,7 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void A_reset_leaves_no_key_and_default_records()
+    public void AResetLeavesNoKeyAndDefaultRecords()
     {
         using var game = Play.Empty(PlayedMachine());
 

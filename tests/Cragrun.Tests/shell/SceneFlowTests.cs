@@ -5,7 +5,7 @@ namespace Cragrun.Tests;
 public sealed class SceneFlowTests
 {
     [Fact]
-    public void Only_the_first_start_asks_for_consent()
+    public void OnlyTheFirstStartAsksForConsent()
     {
         var machine = new PlayOptions();
         using (var game = Play.Scene(SceneNames.Consent, options: machine).Wait(1))
@@ -23,7 +23,14 @@ public sealed class SceneFlowTests
     }
 
     [Fact]
-    public void The_title_leads_a_returning_player_to_the_map()
+    public void TheTitleLeadsANewPlayerToTheComicWithItsMusicStillPlaying()
+    {
+        using var game = Play.Scene(SceneNames.Title).WaitForScene(SceneNames.Comic);
+        Assert.True(Audio.isBackgroundMusicPlaying);
+    }
+
+    [Fact]
+    public void TheTitleLeadsAReturningPlayerToTheMap()
     {
         using var game = Play.Scene(SceneNames.Title, Saves.PastTutorials).WaitForScene(SceneNames.Loading);
 
@@ -32,7 +39,7 @@ public sealed class SceneFlowTests
     }
 
     [Fact]
-    public void Reopening_the_consent_window_neither_restarts_the_game_nor_piles_up_handlers()
+    public void ReopeningTheConsentWindowNeitherRestartsTheGameNorPilesUpHandlers()
     {
         using var game = Play.Scene(SkinScenes.Gallery, () =>
         {
@@ -54,7 +61,7 @@ public sealed class SceneFlowTests
     [InlineData(5, 3, "LEVEL 48", 55)]
     [InlineData(6, 3, "LEVEL 39", 68)]
     [InlineData(1, 10, null, 10)]
-    public void A_race_loads_through_the_loading_scene(int location, int level, string? number, int levelId)
+    public void ARaceLoadsThroughTheLoadingScene(int location, int level, string? number, int levelId)
     {
         using var game = Play.Scene(SkinScenes.Gallery, () => Saves.Reach(location, level));
         Clock.Scale = 0;
@@ -70,7 +77,7 @@ public sealed class SceneFlowTests
     }
 
     [Fact]
-    public void A_new_load_cancels_the_pending_one_and_no_pane_flag_outlives_its_scene()
+    public void ANewLoadCancelsThePendingOneAndNoPaneFlagOutlivesItsScene()
     {
         using var game = Play.Scene(SkinScenes.Gallery);
         instance.LoadLevel(SceneNames.Splash, showPreloader: true, isLevel: false);
@@ -86,7 +93,7 @@ public sealed class SceneFlowTests
     }
 
     [Fact]
-    public void Pausing_stops_time_and_music_until_the_race_is_resumed()
+    public void PausingStopsTimeAndMusicUntilTheRaceIsResumed()
     {
         using var game = Play.Scene(SkinScenes.Gallery);
         instance.OnStateChange(gameState.Race);
@@ -96,23 +103,5 @@ public sealed class SceneFlowTests
 
         instance.OnStateChange(instance.previousState);
         Assert.Equal((1, true, gameState.Race), (Clock.Scale, Audio.isBackgroundMusicPlaying, instance.currentState));
-    }
-
-    [Theory]
-    [InlineData("uk", "de-DE", "uk")]
-    [InlineData("xx", "de-DE", "de-DE")]
-    [InlineData(null, "es-MX", "es")]
-    [InlineData(null, "pt-PT", "pt-BR")]
-    [InlineData(null, "", "en-US")]
-    [InlineData(null, "fi-FI", "zh-CN")]
-    [InlineData(null, "no such thing", "zh-CN")]
-    public void The_start_language_is_the_stored_one_or_the_nearest_to_the_device(string? stored, string device, string expected)
-    {
-        var machine = new PlayOptions { DeviceLanguage = device };
-        if (stored is not null) machine.Disk.Contents.Texts[LocalizationManagerVKD.keyForSaving] = stored;
-
-        using var game = Play.Scene(SceneNames.Consent, options: machine);
-
-        Assert.Equal((expected, stored ?? ""), (Texts.Current.Code, Store.GetText(LocalizationManagerVKD.keyForSaving)));
     }
 }

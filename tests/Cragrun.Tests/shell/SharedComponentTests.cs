@@ -3,7 +3,7 @@ namespace Cragrun.Tests;
 public sealed class SharedComponentTests
 {
     [Fact]
-    public void Delayed_actions_follow_their_own_clock_and_end_with_the_scene()
+    public void DelayedActionsFollowTheirOwnClockAndEndWithTheScene()
     {
         using var game = Play.Scene(SkinScenes.Gallery);
         var ran = new List<string>();
@@ -17,7 +17,7 @@ public sealed class SharedComponentTests
     }
 
     [Fact]
-    public void A_flip_book_that_does_not_loop_stops_on_its_last_sprite()
+    public void AFlipBookThatDoesNotLoopStopsOnItsLastSprite()
     {
         using var game = Play.Empty();
         List<Sprite> sprites = [Art.Get("icon_coin"), Art.Get("icon_fuel"), Art.Get("icon_cup")];
@@ -30,7 +30,7 @@ public sealed class SharedComponentTests
     }
 
     [Fact]
-    public void A_slideshow_wipes_each_picture_over_the_last()
+    public void ASlideshowWipesEachPictureOverTheLast()
     {
         using var game = Play.Empty();
         var frame = new SceneObject("Canvas").AsCanvas(CanvasOrder.Screen).Group("Frame", 480, 300);
@@ -51,7 +51,7 @@ public sealed class SharedComponentTests
     [Theory]
     [InlineData(1920, 1080, 800)]
     [InlineData(1024, 768, 900)]
-    public void A_narrow_screen_gets_a_taller_layout(int width, int height, int layoutHeight)
+    public void ANarrowScreenGetsATallerLayout(int width, int height, int layoutHeight)
     {
         using var game = Play.Empty(new PlayOptions { Window = (width, height) });
         Assert.Equal(layoutHeight, new UIRootAdjustment().ManualHeight);

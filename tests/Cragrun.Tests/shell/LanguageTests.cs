@@ -1,0 +1,39 @@
+namespace Cragrun.Tests;
+
+public sealed class LanguageTests
+{
+    [Theory]
+    [InlineData("uk", "de-DE", "uk")]
+    [InlineData("xx", "de-DE", "de-DE")]
+    [InlineData(null, "es-MX", "es")]
+    [InlineData(null, "pt-PT", "pt-BR")]
+    [InlineData(null, "", "en-US")]
+    [InlineData(null, "fi-FI", "zh-CN")]
+    [InlineData(null, "no such thing", "zh-CN")]
+    public void TheStartLanguageIsTheStoredOneOrTheNearestToTheDevice(string? stored, string device, string expected)
+    {
+        var machine = new PlayOptions { DeviceLanguage = device };
+        if (stored is not null) machine.Disk.Contents.Texts[LocalizationManagerVKD.keyForSaving] = stored;
+
+        using var game = Play.Scene(SceneNames.Consent, options: machine);
+
+        Assert.Equal((expected, stored ?? ""), (Texts.Current.Code, Store.GetText(LocalizationManagerVKD.keyForSaving)));
+    }
+
+    [Fact]
+    public void SteppingPastTheLastLanguageStoresTheFirstForTheNextStart()
+    {
+        var machine = new PlayOptions();
+        using (Play.Scene(SkinScenes.Gallery, options: machine))
+        {
+            var manager = LocalizationManagerVKD.instance;
+            manager.SaveNextAvailableLanguage(Texts.Languages[^1].Code);
+            manager.SaveNextAvailableLanguage("xx");
+            manager.SaveNextAvailableLanguage(apply: false);
+            Assert.Equal(Texts.Languages[^1], Texts.Current);
+        }
+
+        using var restarted = Play.Scene(SceneNames.Consent, options: machine with { DeviceLanguage = "de-DE" });
+        Assert.Equal(Texts.Languages[0], Texts.Current);
+    }
+}
