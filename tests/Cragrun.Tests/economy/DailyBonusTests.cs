@@ -15,7 +15,7 @@ public sealed class DailyBonusTests
             using var game = Play.Scene(SceneNames.Map, options: machine);
             balance = (balance ?? Wallet.Coins) + pays;
 
-            game.Click("COLLECT").PointerDown(Input.Pointer).PointerUp().Press(Key.Enter).Wait(1);
+            game.DoubleClick("COLLECT").Press(Key.Enter).Wait(1);
 
             Assert.Equal($"{balance}", game.Hub._txtCoins.Text);
             Assert.True(game.Shows("23:59:5"));

@@ -19,7 +19,7 @@ public sealed class FortuneTests
         using (var game = OpenWheel(machine: machine).RigWheel(sector))
         {
             game.Channel.Conduct = ChannelConduct.AnsweringTwice;
-            game.Click(button).PointerDown(Input.Pointer).PointerUp().WaitForPayout().Wait(10);
+            game.DoubleClick(button).WaitForPayout().Wait(10);
 
             Assert.InRange(Maths.DeltaAngle(0, game.Wheel.sectors[sector].Owner.Rotation), -1, 1);
             Assert.Equal(($"{coins}", $"{fuel}"), (game.Hub._txtCoins.Text, game.Hub._txtFuel.Text));
@@ -170,6 +170,18 @@ public sealed class FortuneTests
         if (wheel.isSpinning) Assert.Equal(-Math.Sign(lastMove), Math.Sign(wheel.Speed));
         game.Wait(8);
         Assert.Equal(coins, Wallet.Coins);
+    }
+
+    [Fact]
+    public void A_plain_button_spin_lands_within_its_sector_and_cannot_be_started_twice()
+    {
+        using var game = OpenWheel().RigWheel(Jackpot);
+
+        game.Wheel.DoSpin();
+        game.WaitForPrize().Wheel.DoSpin();
+
+        Assert.InRange(Maths.DeltaAngle(0, game.Wait(10).Wheel.sectors[Jackpot].Owner.Rotation), -15, 15);
+        Assert.Equal(6000, Wallet.Coins);
     }
 
     private static Play OpenWheel(Action? prepare = null, PlayOptions? machine = null) => Play.Map(() =>

@@ -46,12 +46,7 @@ public sealed partial class MapUIView
 
     private void OfferFreeSpin()
     {
-        if (!IsSpinWaiting) return;
-
-        WhenFree(() =>
-        {
-            if (IsSpinWaiting) FortuneShow();
-        });
+        if (IsSpinWaiting) WhenFree(FortuneShow);
     }
 
     private void ShowSpinWait()

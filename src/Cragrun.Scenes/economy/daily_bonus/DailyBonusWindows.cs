@@ -35,7 +35,10 @@ internal static class DailyBonusWindows
         window.Body.At(0, -34);
         cross = window.CloseButton();
         window.Body.Paragraph("Come back every day for a bigger bonus!", 980, 40).At(0, -106);
-        var collect = window.Body.BlankButton("Collect", click: null, Tone.Green, 320, 76).At(0, -180).AsMain();
+        var collect = window.Body.BlankButton("Collect", click: null, Tone.Green, 320, 76).At(0, -180).WithHotkey(Key.Enter);
+        var prompt = collect.Face().Sheet("Prompt");
+        prompt.Caption("COLLECT", 34, 280);
+        prompt.KeyCap("ENTER").Anchored(Anchor.Bottom, 0, -10).Scaled(0.8f);
 
         // The timer is not on the face, which pales while the button waits.
         var timer = collect.Owner.Value("", 32, 190).At(24, 4);
@@ -44,7 +47,7 @@ internal static class DailyBonusWindows
         {
             Days = [.. Enumerable.Range(1, DailyBonus.Days).Select(day => Card(window.Body, day))],
             buttonCollect = collect,
-            collectButtonCollectText = collect.Face().Caption("COLLECT", 34, 280).Owner,
+            collectButtonCollectText = prompt,
             collectButtonTimer = timer,
             Background = window.Veil.Owner.Get<PointerTarget>(),
             animationMove = window.Animator,
