@@ -43,8 +43,10 @@ public static class OlderSettingsScene
     private static void AddSwitches(SettingsInspector screen)
     {
         var rows = screen.SettingsPanel.Column(spacing: 4).At(0, 116);
-        screen.musicToggleUI = rows.SettingRow("music", "MUTE MUSIC", "In the menus and in races").Toggle("Music").Anchored(Anchor.Right, -100);
-        screen.soundToggleUI = rows.SettingRow("sound", "MUTE SOUND", "Engines, crashes and clicks").Toggle("Sound").Anchored(Anchor.Right, -100);
+        screen.musicToggleUI = rows.SettingRow("music", "MUTE MUSIC", "In the menus and in races")
+            .Toggle("Music").Anchored(Anchor.Right, -100);
+        screen.soundToggleUI = rows.SettingRow("sound", "MUTE SOUND", "Engines, crashes and clicks")
+            .Toggle("Sound").Anchored(Anchor.Right, -100);
         screen.musicToggleUI.Changed += _ => screen.MusicToggle();
         screen.soundToggleUI.Changed += _ => screen.SoundToggle();
 
@@ -59,7 +61,8 @@ public static class OlderSettingsScene
         var page = screen.SettingsPanel;
         var entries = page.Grid(columns: 3, spacing: 8).At(0, -108);
         entries.Entry("CONTROLS", "buttons", screen.ShowControlsSettings);
-        screen.languageFlag = entries.Entry("LANGUAGE", "language", screen.OnLanguageButton).Face().FindChild("icon_language")!.Get<Image>();
+        screen.languageFlag = entries.Entry("LANGUAGE", "language", screen.OnLanguageButton)
+            .Face().FindChild("icon_language")!.Get<Image>();
         screen.flagSprites = [.. Texts.Languages.Select(language => Art.Get(language.Code))];
         entries.Entry("CREDITS", "info", screen.ShowCredits);
         entries.Entry("RESTORE PURCHASES", "cloud", screen.OnRestoreBtnClick);

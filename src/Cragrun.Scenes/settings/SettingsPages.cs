@@ -58,7 +58,7 @@ internal static class SettingsPages
         var keys = page.Grid(columns: 2, spacing: 8).At(0, -146);
         KeyRow(keys, "rotate_left", "Tilt back").KeyCaps(ControlKind.Left);
         KeyRow(keys, "rotate_right", "Tilt forward").KeyCaps(ControlKind.Right);
-        KeyRow(keys, "turbo", "Turbo").KeyCaps(ControlKind.Turbo);
+        KeyRow(keys, "turbo", "Turbo (left Shift)").KeyCaps(ControlKind.Turbo);
         KeyRow(keys, "rocket", "Fire a rocket").KeyCaps(ControlKind.Rocket);
         KeyRow(keys, "pause", "Pause, or go back").KeyCap("ESC");
         KeyRow(keys, "check", "Confirm").KeyCap("ENTER");
@@ -80,7 +80,8 @@ internal static class SettingsPages
     /// <returns>The game's logo.</returns>
     public static SceneObject Credits(SceneObject page)
     {
-        page.Paragraph("Cragrun's code, pictures, sounds and music were made for this game. It also uses these free works:", 480, 120).At(176, 196);
+        page.Paragraph("Cragrun's code, pictures, sounds and music were made for this game. It also uses these free works:", 480, 120)
+            .At(176, 196);
         var list = page.Column(spacing: 4).At(0, -88);
         TableRow(list.Group("Heading", Width - 36, 34), "NAME", "USED FOR", "LICENCE", Ink.Gold);
         foreach (var (name, use, licence) in Borrowed)

@@ -12,7 +12,8 @@ public sealed class OlderSettingsTests
         using var game = Open(out var screen, () => Saved.isMusic = false);
         Assert.Equal((true, false), (screen.musicToggleUI.IsOn, Saved.isMusic));
 
-        game.Click("Music").Click("Sound").Click("Ghost").Click("LANGUAGE").Click("de-DE").Press(Key.Escape).Click("CONTROLS").Click("Tilt");
+        game.Click("Music").Click("Sound").Click("Ghost");
+        game.Click("LANGUAGE").Click("de-DE").Press(Key.Escape).Click("CONTROLS").Click("Tilt");
 
         Assert.Equal("de-DE", screen.languageFlag.Sprite!.Name);
         Assert.Equal(ControlScheme.Tilt, Assert.Single(screen.SchemeToggles, toggle => toggle.Value.IsOn).Key);

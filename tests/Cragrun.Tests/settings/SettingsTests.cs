@@ -11,7 +11,8 @@ public sealed class SettingsTests
     {
         using var game = Play.Map().Click("settings");
 
-        foreach (var setting in new[] { game.Settings.Music, game.Settings.Sound, game.Settings.Ghost }) game.DoubleClick(setting.OffButton);
+        foreach (var setting in new[] { game.Settings.Music, game.Settings.Sound, game.Settings.Ghost })
+            game.DoubleClick(setting.OffButton);
         game.Click("SOUND ON");
 
         Assert.Equal((false, true), (Audio.musicEnabled, Audio.soundEnabled));
@@ -56,15 +57,17 @@ public sealed class SettingsTests
     {
         using var game = Play.Map(() => Play.WriteDataFile("gift-codes.txt", "TURBO Moneytier1"));
 
-        game.Click("settings").Click("GIFT CODE").Type("TURBO").DoubleClick(game.Settings._btnGetGift).Wait(2);
+        game.Click("settings").Click("GIFT CODE").Type("TURBO").DoubleClick(game.Settings._btnGetGift).Wait(1);
 
         Assert.Equal((6000, "6000"), (Wallet.Coins, game.Hub._txtCoins.Text));
+        Assert.True(game.Shows("兑换成功!".Localize()));
     }
 
     [Fact]
     public void The_reset_asks_first_and_then_forgets_everything()
     {
-        using var game = Play.Map(() => Saves.Coins(900)).Click("settings").Click("MUSIC OFF").Click("LANGUAGE").Click("uk").Click("GENERAL");
+        using var game = Play.Map(() => Saves.Coins(900)).Click("settings");
+        game.Click("MUSIC OFF").Click("LANGUAGE").Click("uk").Click("GENERAL");
         game.DoubleClick(game.Settings._btnResetGame).Wait(0.4).Press(Key.Escape).Wait(0.4);
         Assert.Equal((900, true), (Wallet.Coins, game.Settings.IsOpen));
 
@@ -80,7 +83,7 @@ public sealed class SettingsTests
     {
         using var game = Play.Map(() => Links.instance.TermsOfUse = "https://example.org/terms").Click("settings").Click("TERMS OF USE");
         Assert.Equal("https://example.org/terms", $"{Assert.Single(game.OpenedAddresses)}");
-        Assert.DoesNotContain(new[] { game.Settings._btnPrivacyPolicy, game.Settings._btnKeFu, game.Settings.LianXi }, entry => entry.IsLive);
+        Assert.DoesNotContain([game.Settings._btnPrivacyPolicy, game.Settings._btnKeFu, game.Settings.LianXi], entry => entry.IsLive);
 
         Assert.True(game.Click("RESTORE PURCHASES").Wait(0.4).Shows("no purchases"));
         game.Click("OK").Click("YOUR PRIVACY").Click("NO").Wait(0.5);

@@ -23,9 +23,9 @@ public sealed class CheatsTests
             ("Race Finish", () => !Save.levels.Pack().Level().isComplete),
             ("novideo", () => game.Run.Stage.Find<NoVideoAvailable>() is not null),
             ("cloud", () => game.Run.Stage.Find<CloudGameSave>() is not null),
-            ("Add 1 Day", () => game.Run.Store.Has("lastCollected")),
             ("Add all start", () => LevelTotals.Stars == 54 && game.Run.Stage.SceneName == SceneNames.Loading),
             ("Add all cups", () => LevelTotals.Cups == 54),
+            ("Add 1 Day", () => DailyBonus.isAvailable),
         ];
 
         foreach (var (cheat, worked) in cheats)

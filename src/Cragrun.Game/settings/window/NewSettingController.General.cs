@@ -86,7 +86,8 @@ public sealed partial class NewSettingController
         Offer(_btnLicence, Links.instance.TermsOfUse != "", OnTermsOfUseClick);
         Offer(_btnPrivacyPolicy, Links.instance.PrivacyPolicy != "", OnPrivacyPolicyClick);
         Offer(_btnKeFu, sdk.HasCustomerService(), OnKeFuClick);
-        Offer(LianXi, sdk.GetChannelName() == ChannelName.Vivo && SendMail.HasAddress, () => SendMail.EmailUs(SendMail.SuggestionSubject, ""));
+        var asksForContact = sdk.GetChannelName() == ChannelName.Vivo;
+        Offer(LianXi, asksForContact && SendMail.HasAddress, () => SendMail.EmailUs(SendMail.SuggestionSubject, ""));
     }
 
     private void AskToReset(bool isAsked)

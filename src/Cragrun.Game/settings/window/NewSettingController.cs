@@ -3,6 +3,8 @@ namespace Cragrun.Game;
 /// <summary>The map's settings window: five tabs, and the entries that lead out of the game.</summary>
 public sealed partial class NewSettingController : MapPane
 {
+    private const float RedeemPause = 0.5f;
+
     public required MapUIView _mapUI;
     public required Animator _animGlobal;
     public required Label _txtVersion;
@@ -92,6 +94,10 @@ public sealed partial class NewSettingController : MapPane
     {
         PushBtn.OnClick();
         if (PelloraSdk.Instance.CanGift()) PelloraSdk.Instance.Gift(_GiftCode.Text);
+
+        // The second half of a double click would be told that the code is used.
+        _btnGetGift.Interactable = false;
+        AfterReal(RedeemPause, () => _btnGetGift.Interactable = true);
     }
 
     public void ActivateCheatCounter()

@@ -81,11 +81,12 @@ public sealed class GameCheats : Component
     private static IEnumerable<ProgressManager.LevelInfo> NumberedLevels(int location) =>
         LevelTotals.LevelsOf(location).Take(Locations.BossLevel);
 
-    private static void Win(ProgressManager.LevelInfo level) => level.isOpen = level.isComplete = level.isFirstPlace = level.isMissionWin = true;
+    private static void Win(ProgressManager.LevelInfo level) =>
+        level.isOpen = level.isComplete = level.isFirstPlace = level.isMissionWin = true;
 
     private static void AddDay()
     {
-        StoredTime.MonthFirst.Save("lastCollected", Clock.Now.AddDays(-1));
+        DailyBonus.lastCollectedDB = Clock.Now.AddDays(-1);
         ReloadIn("Menu");
     }
 
@@ -137,8 +138,10 @@ public sealed class GameCheats : Component
         for (var opened = 0; opened < count; opened++)
         {
             Save.OpenNextLevel();
-            if (levels.active_level == Locations.BossLevel && Locations.OpenedByBossOf(levels.active_pack) is { } next) levels.SetActive(next, 1);
-            else if (levels.active_level < Locations.LevelCount) levels.active_level++;
+            if (levels.active_level == Locations.BossLevel && Locations.OpenedByBossOf(levels.active_pack) is { } next)
+                levels.SetActive(next, 1);
+            else if (levels.active_level < Locations.LevelCount)
+                levels.active_level++;
         }
 
         levels.SetActive(location, level);

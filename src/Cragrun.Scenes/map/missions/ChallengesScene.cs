@@ -16,7 +16,7 @@ public static class ChallengesScene
         var canvas = new SceneObject("Canvas").AsCanvas(CanvasOrder.Screen);
         canvas.Backdrop("menu_backdrop");
         var panel = canvas.Panel(1120, 604).At(0, -44);
-        panel.Ribbon("CHALLENGES", 440).Owner.Parent!.Anchored(Anchor.Top, -120, 2);
+        panel.Ribbon("CHALLENGES", 440).Owner.Parent!.Anchored(Anchor.Top, 0, 2);
         var exit = panel.RoundButton("close", () => GameManager.instance.LoadMap(), Tone.Red, 64)
             .Anchored(Anchor.TopRight, -14, -14).WithHotkey(Key.Escape);
         var rows = panel.Column(spacing: 4).At(0, -10);
@@ -29,8 +29,7 @@ public static class ChallengesScene
             Month1 = Row(rows, exit, ChallengsType.Month),
             ColorForVideo = Color.Hex("#c77dff"),
         });
-        exit.Owner.SiblingIndex = panel.Children.Count - 1;
-        canvas.Animator().Entry(new Clip("Counters", 0.1f).Cue(0, () => Templates.Spawn<MapUIView>(MapUIView.Template, canvas).Show2d()));
+        Templates.Spawn<MapUIView>(MapUIView.Template, canvas).Show2d();
     }
 
     private static ChallengesItem Row(SceneObject rows, Button exit, ChallengsType period, int number = 0)
@@ -39,7 +38,7 @@ public static class ChallengesScene
         var reward = card.Group("Reward").At(170, 0);
         var go = card.BareButton($"{period} {number}", click: null, 190, 68).At(404, 0);
         var start = Plate(go, "button_plain", period == ChallengsType.Day ? "video" : "flag", "RACE").Tinted(Ink.Lime);
-        var bar = card.Group("Progress").At(-150, -28).Bar(Ink.Lime, 520, 24);
+        var bar = card.Group("Progress").At(-150, -24).Bar(Ink.Lime, 520, 24);
         var row = card.Add(new ChallengesItem
         {
             CT = period,
@@ -47,8 +46,8 @@ public static class ChallengesScene
             Go = go,
             GoBtnImage = start,
             Exit = exit,
-            ChallengsTypes = card.Value("", 17, 520, paint: Ink.Gold).Aligned(TextAlign.Left).At(-150, 30),
-            Opis = card.Value("", 25, 520).Aligned(TextAlign.Left).At(-150, 3),
+            ChallengsTypes = card.Value("", 17, 520, paint: Ink.Gold).Aligned(TextAlign.Left).At(-150, 31),
+            Opis = card.Value("", 25, 520).Aligned(TextAlign.Left).At(-150, 6),
             Fill = bar,
             IcoMissions = MissionsPane.GoalIcons(card.Group("Goal").At(-464, 0), 72),
             IcoReward = [reward.Icon("coin").Owner, reward.Icon("fuel").Owner, reward.Icon("spin").Owner],

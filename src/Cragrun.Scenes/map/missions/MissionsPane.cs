@@ -10,7 +10,8 @@ internal static class MissionsPane
     {
         var root = hub.Panes.Sheet("pane_missions").Inactive();
         var frame = new PaneFrame(root, 1240, 616);
-        var window = hub.View._newMissionController = root.Add(new NewMissionController { _mapUI = hub.View, _animGlobal = frame.Animator });
+        var window = root.Add(new NewMissionController { _mapUI = hub.View, _animGlobal = frame.Animator });
+        hub.View._newMissionController = window;
         AddDay(frame.Body.Well(860, 560).At(-162, 0), window);
         AddWeek(frame.Body.Card(316, 560, gold: true).At(434, 0), window);
     }
@@ -23,7 +24,8 @@ internal static class MissionsPane
     {
         well.Caption("DAILY MISSIONS", 32, 340, paint: Ink.Gold).Aligned(TextAlign.Left).At(-238, 238);
         window._txtDailyTimer = well.Group("Timer").At(64, 238).Counter("clock", 200);
-        window._btnRefreshDailyMissions = well.Button("NEW MISSIONS", tone: Tone.Purple, icon: "video", width: 232, height: 58).At(300, 236);
+        window._btnRefreshDailyMissions = well.Button("NEW MISSIONS", tone: Tone.Purple, icon: "video", width: 232, height: 58)
+            .At(300, 236);
         var rows = well.Column(spacing: 6).At(0, -36);
         for (var row = 0; row < Grades.Length; row++) window.Days.Add(Row(rows.Card(836, 152), window, row));
     }

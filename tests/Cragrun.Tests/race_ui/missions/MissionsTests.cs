@@ -21,7 +21,8 @@ public sealed class MissionsTests
         {
             Assert.InRange(races, 0, 3);
             game.DoubleClick(game.Missions.Days[0]._btnStart).WaitForScene(scene).StartRace();
-            Assert.Equal((level, false, Cars.Starter), (Saves.Current.levels.active_level, Saves.Current.levels.isTurnire, Saves.Current.game.activeCar));
+            Assert.Equal(level, Saves.Current.levels.active_level);
+            Assert.Equal((false, Cars.Starter), (Saves.Current.levels.isTurnire, Saves.Current.game.activeCar));
             game.Drive(new SkilledDriver(ChallengeRace.Goal));
             game.WaitForResults().Wait(3).Press(Key.Escape).WaitForScene(SceneNames.Map).WaitUntil(() => game.Missions.IsOpen);
         }
@@ -32,6 +33,18 @@ public sealed class MissionsTests
         Assert.Equal((coins + 200, 5, false), (Wallet.Coins, Saved.CrystalCountHave, Saved.chalengesStart));
         Assert.True(GameEnergyLogic.instance.IsFull && Saves.Current.levels.Pack().Level().isOpen);
         Assert.False(Saves.Current.levels.Pack().Level(level).isComplete);
+    }
+
+    [Fact]
+    public void A_mission_in_the_tournaments_land_is_raced_in_the_players_own_car()
+    {
+        using var game = Open(() => Saves.Reach(Locations.Antarctica, 1));
+        game.Missions.Days[0].Init(MissionType.Coins, Locations.Nemesis);
+
+        game.Click(game.Missions.Days[0]._btnStart).WaitForScene("5_2").StartRace().Drive(new SkilledDriver());
+
+        Assert.Equal(Cars.Starter, Saves.Current.game.activeCar);
+        Assert.True(Saved.dailyChal[0].collectedCoins > 0);
     }
 
     [Theory]

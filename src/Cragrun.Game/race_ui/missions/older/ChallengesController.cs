@@ -3,7 +3,7 @@ using static Cragrun.Game.ChallengesItem.MissionType;
 
 namespace Cragrun.Game;
 
-/// <summary>The older challenges screen: three daily rows, a weekly and a monthly one. It shares its records with the missions window.</summary>
+/// <summary>The older challenges screen: three daily rows, a weekly and a monthly one, on the missions window's records.</summary>
 public sealed class ChallengesController : Component
 {
     public required ChallengesItem Day1, Day2, Day3, Week1, Month1;
