@@ -124,14 +124,14 @@ public sealed class ChannelTests : IDisposable
         game.Channel.Conduct = ChannelConduct.AnsweringTwice;
 
         Sdk.Gift("WELCOME");
-        Assert.True(game.Wait(0.5).Shows("兑换成功!"));
+        Assert.True(game.Wait(0.5).Shows("兑换成功!".Localize()));
         Assert.Equal((6000, 80), (Wallet.Coins, GameEnergyLogic.instance.Energy));
 
         Saves.Current.Reset();
         foreach (var refused in new[] { "WELCOME", "#", "", "OTHER", "NOTHING" })
         {
             Sdk.Gift(refused);
-            Assert.True(game.Wait(0.5).Shows("兑换码已失效或不存在该兑换码!"));
+            Assert.True(game.Wait(0.5).Shows("兑换码已失效或不存在该兑换码!".Localize()));
         }
 
         Assert.Equal(0, Wallet.Coins);
