@@ -16,5 +16,8 @@ internal static class Collisions
         // Opponents start ahead, and would spring every trap before the player saw it.
         table.MeetOnly(Layers.Hazard, Layers.PlayerCar);
         table.MeetOnly(Layers.LooseHazard, Layers.PlayerCar | Layers.Ground);
+
+        // Water drags at each collider in it. Sensing only the hull and the wheels, it slows a car the same with rams as without.
+        table.Ignore(Layers.Water, Layers.MainCar);
     }
 }

@@ -34,5 +34,8 @@ public static class Layers
     /// <summary>A hazard that also lands on the ground.</summary>
     public static readonly Layer LooseHazard = new(13);
 
+    /// <summary>The area in which a pond drags and splashes.</summary>
+    public static readonly Layer Water = new(14);
+
     public static readonly LayerMask PlayerCar = Car | MainCar | Wheel;
 }

@@ -58,7 +58,7 @@ internal abstract class SetPiece(Declaration declared, Figure look) : Piece
         return new PolygonCollider { Points = [new(-foot, 0), new(foot, 0), new(top, height), new(-top, height)] };
     }
 
-    /// <summary>Hurts once for each time that a moving part sweeps over the car.</summary>
+    /// <summary>Hurts once for each time that a moving part sweeps over the car, and then gives way to it.</summary>
     protected static Damager Blow(int damage) => new() { damage = damage, recovery = SecondsOfABlow };
 
     protected static SpriteRenderer LayOnGround(Figure figure, SceneObject root) => figure.Stand(root, SortingLayers.Ground, order: 1);

@@ -8,8 +8,10 @@ internal static class WorldTemplates
     private const float FinishLineHeight = 120;
     private const float ConfettiAside = 4.5f;
 
-    // A car has several colliders in the water at once, and each of them drags.
+    // Wading through a long pond costs a car about two fifths of its speed, so it pays to jump it.
     private const float WaterDrag = 5;
+    private const float WaterViscosity = 2;
+
     private const float WaterDensity = 1.2f;
     private const float WaterNodesToAUnit = 2;
 
@@ -55,7 +57,7 @@ internal static class WorldTemplates
 
     public static void Pond(Pond pond, Color colour)
     {
-        var root = new SceneObject("Water").At(pond.Left, pond.Surface).With(new ObjectGroup());
+        var root = new SceneObject("Water").At(pond.Left, pond.Surface).OnLayer(Layers.Water).With(new ObjectGroup());
         var spray = Spray with { Palette = [Color.White, Color.Lerp(colour.WithAlpha(1), Color.White, 0.5f)] };
         var water = root.Add(new Water
         {
@@ -65,6 +67,7 @@ internal static class WorldTemplates
             _Bottom = pond.Bed - pond.Surface,
             Detalization = WaterNodesToAUnit,
             Frequency = WaterDrag,
+            Viscosity = WaterViscosity,
             Density = WaterDensity,
         });
         root.Add(new WaterSurface(water) { Color = colour, SortingLayer = SortingLayers.Water });

@@ -66,6 +66,20 @@ public sealed class HazardTests
         Assert.Equal(effect == Effect.Drops, heights.Min() < 0.5f);
     }
 
+    [Theory]
+    [InlineData("crusher sprite=crusher pause=9", 0)]
+    [InlineData("crusher sprite=crusher pause=9", 3)]
+    [InlineData("crusher sprite=crusher pause=9", 5)]
+    [InlineData("mill sprite=boulder size=2.6 height=6", 5)]
+    public void AMachineNeitherPinsNorTipsACarThatIsNotSteered(string mechanism, int car)
+    {
+        using var track = new TestTrack($"flat {Road};flat 22;it", $"hazard it {mechanism}", car: car, level: 6);
+
+        track.Game.WaitUntil(() => track.Position.X > HazardX - 10).Wait(1.2);
+
+        Assert.True(track.Position.X > HazardX + 10 && track.Car.Owner.Up.Y > 0.9f, $"The car is at {track.Position}");
+    }
+
     [Fact]
     public void AWreckIsCrushedABirdKnockedDownAWebClearedAndTheFinishCelebrated()
     {

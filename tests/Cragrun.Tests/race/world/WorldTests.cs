@@ -113,6 +113,7 @@ public sealed class WorldTests
 
         track.Car.Owner.Active = false;
         var log = new SceneObject("Log").At(65, -1.5f).With(new CircleCollider()).Add(new Body { GravityScale = 0, Velocity = new Vector2(4, 0) });
+        water.Viscosity = 0;
         track.Game.Wait(0.5);
         Assert.Equal(4 - water.Frequency / 2, log.Velocity.X, tolerance: 0.2f);
 
@@ -120,6 +121,21 @@ public sealed class WorldTests
         Assert.InRange(Swell(), 0, 0.01f);
 
         float Swell() => water.ypositions.Max() - water.ypositions.Min();
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 6)]
+    [InlineData(5, 6)]
+    public void WadingSlowsACarWithoutTrappingIt(int car, int upgrades)
+    {
+        using var track = new TestTrack("flat 20;pond 50 3", car: car, level: upgrades);
+        track.DriveTo(68);
+        var (cruise, slowest) = (track.Speed, track.Speed);
+
+        track.DriveTo(125, () => slowest = Math.Min(slowest, track.Speed));
+
+        Assert.InRange(slowest / cruise, 0.35f, 0.75f);
     }
 
     [Theory]

@@ -29,6 +29,9 @@ public sealed class Water : Component
     /// <summary>The deceleration of a body for each of its colliders in the water.</summary>
     public float Frequency = 10;
 
+    /// <summary>More deceleration for each unit of speed. A steady drag alone either does nothing against an engine, or traps the car.</summary>
+    public float Viscosity;
+
     /// <summary>Divides the kick of a splash.</summary>
     public float Density = 100;
 
@@ -84,7 +87,7 @@ public sealed class Water : Component
     protected override void OnTriggerStay(Collider other)
     {
         if (other.Body is { } body)
-            body.AddForce(-body.Velocity.Normalized() * body.Mass * Frequency);
+            body.AddForce(-(body.Velocity.Normalized() * Frequency + body.Velocity * Viscosity) * body.Mass);
     }
 
     private static Vector2? Ground(Vector2 from, Vector2 direction, float distance) =>
