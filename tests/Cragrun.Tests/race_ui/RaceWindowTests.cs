@@ -68,7 +68,7 @@ public sealed class RaceWindowTests
         using var game = Play.Race(1, 2, prepare: () => Saves.RaceDailyKills(done: 0, target: 5)).CrossFinish().WaitForResults();
         var fuel = GameEnergyLogic.instance.Energy;
         game.Channel.IsVideoReady = false;
-        Assert.True(game.Click("RESTART").Wait(0.5).Shows(RewardedVideo.NotReadyTip));
+        Assert.True(game.Click("RESTART").Wait(0.5).Shows(RewardedVideo.NotReadyTip.Localize()));
         Assert.Empty(game.Reported("Level_start"));
 
         game.Channel.IsVideoReady = true;

@@ -45,8 +45,8 @@ public sealed class ChannelTests : IDisposable
 
         Assert.Equal(["A failed", "B failed"], results);
         Clock.Scale = 0;
-        Assert.True(game.Wait(1).Shows(RewardedVideo.NotReadyTip));
-        Assert.False(game.Wait(2).Shows(RewardedVideo.NotReadyTip));
+        Assert.True(game.Wait(1).Shows(RewardedVideo.NotReadyTip.Localize()));
+        Assert.False(game.Wait(2).Shows(RewardedVideo.NotReadyTip.Localize()));
     }
 
     [Theory]
@@ -145,7 +145,7 @@ public sealed class ChannelTests : IDisposable
         commands.Clear();
 
         Sdk.Pay(6, CoinPack, "Coins", "");
-        Assert.True(game.Wait(0.5).Shows("登录失败,3秒后重试！"));
+        Assert.True(game.Wait(0.5).Shows("登录失败,3秒后重试！".Localize()));
         game.Wait(3).Channel.Conduct = ChannelConduct.Obliging;
         game.Wait(10);
 
