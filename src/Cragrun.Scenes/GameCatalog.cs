@@ -18,6 +18,7 @@ public static class GameCatalog
         ChallengesScene.Register(catalog);
         OlderSettingsScene.Register(catalog);
         ShopScenes.Register(catalog);
+        OlderScenes.Register(catalog);
         VehicleTemplates.Register(catalog);
         WorldTemplates.Register(catalog);
         ParallaxTemplates.Register(catalog);

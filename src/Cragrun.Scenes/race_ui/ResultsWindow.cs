@@ -100,14 +100,14 @@ internal static class ResultsWindow
         return reward.With(new Companion(waiting, isAlike: false));
     }
 
-    private static Label TallyRow(SceneObject row, string icon, string title)
+    public static Label TallyRow(SceneObject row, string icon, string title)
     {
         row.Icon(icon).At(-158, 0);
         row.Caption(title, 26, 180).Aligned(TextAlign.Left).At(-28, 0);
         return row.Value("0", 34, 112, paint: Ink.Gold).Aligned(TextAlign.Right).At(124, 0).Bouncing();
     }
 
-    private static Label Total(SceneObject card, string title)
+    public static Label Total(SceneObject card, string title)
     {
         card.Caption(title, 30, 116).Aligned(TextAlign.Left).At(-112, 2);
         var spray = card.Icon("coin", 66).At(140, 2).Owner.Particles(Flourishes.CoinSpray);

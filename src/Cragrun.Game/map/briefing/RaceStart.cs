@@ -19,28 +19,34 @@ public static class RaceStart
 
         Save.settings.chalengesStart = false;
         var scene = $"{Save.levels.active_pack}_{level.baseLevel}";
+        return Pay(CostsVideo ? () => Leave(hub, scene, delay: 0) : ShowFuelGoAndLeave, () => hub.PremiumShow(isFuel: true));
+
+        void ShowFuelGoAndLeave()
+        {
+            if (!Save.game.isInfinite) hub._animMinusFuel.SetTrigger(MapUIView.is_SHOW);
+            hub.RefreshFuel();
+            Leave(hub, scene, delay);
+        }
+    }
+
+    /// <summary>Takes the price of a race in the active location. A video is <paramref name="paid"/> only once it has been watched.</summary>
+    /// <returns>False when the fuel does not reach.</returns>
+    public static bool Pay(Action paid, Action offerFuel)
+    {
         if (CostsVideo)
         {
-            RewardedVideo.Watch("Start_Nemesis", () => Leave(hub, scene, delay: 0));
+            RewardedVideo.Watch("Start_Nemesis", paid);
             return true;
         }
 
-        if (!TakeFuel(hub)) return false;
-        Leave(hub, scene, delay);
-        return true;
-    }
-
-    private static bool TakeFuel(MapUIView hub)
-    {
         if (!GameEnergyLogic.instance.GetFuelForRace())
         {
-            hub.PremiumShow(isFuel: true);
+            offerFuel();
             Audio.PlayAsync("no_oil_to_start");
             return false;
         }
 
-        if (!Save.game.isInfinite) hub._animMinusFuel.SetTrigger(MapUIView.is_SHOW);
-        hub.RefreshFuel();
+        paid();
         return true;
     }
 

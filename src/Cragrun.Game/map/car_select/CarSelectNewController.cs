@@ -24,7 +24,7 @@ public abstract class CarSelectNewController : MapPane
             car.activeDecal = ProgressManager.CarUpgrades.None;
     }
 
-    private static CarInfoPanel Describe(int car) => new(
+    internal static CarInfoPanel Describe(int car) => new(
         CarDealer.Owns(car),
         CarDealer.IsForSale(car),
         UpgragesChecker.IsAnyUpgradeAvailable(car),

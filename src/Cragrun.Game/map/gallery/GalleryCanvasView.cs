@@ -72,6 +72,22 @@ public sealed class GalleryCanvasView : Component, ILevelsView
         float X(int location, int number) => cells[location, number].Owner.LocalPosition.X;
     }
 
+    /// <summary>Shows every level and both cars as the save has them.</summary>
+    public void ShowProgress()
+    {
+        for (var pack = 1; pack <= Locations.Count; pack++)
+        {
+            for (var level = 1; level <= Locations.LevelCount; level++)
+            {
+                var progress = Save.levels.Pack(pack).Level(level);
+                SetLevelState(pack, level, !progress.isOpen, progress.isComplete, progress.isMissionWin, progress.isFirstPlace);
+                if (progress is { isOpen: true, isComplete: false }) SetActiveLevel(pack, level);
+            }
+        }
+
+        RefreshPreviews();
+    }
+
     public void RefreshPreviews()
     {
         var hasPredator = CarDealer.IsPredatorOpen;

@@ -79,17 +79,7 @@ public sealed class LevelGalleryModel : Component, ILevelsController
 
         if (GalleryCanvasView.IsTournamentDue) _mapUI.WhenFree(() => ShowPopUp(TournamentTemplate));
         if (Save.levels.Pack(Locations.Nemesis).Level(Locations.BossLevel).isComplete && !Save.game.BonusCarAdded) GrantDefender();
-        for (var pack = 1; pack <= Locations.Count; pack++)
-        {
-            for (var level = 1; level <= Locations.LevelCount; level++)
-            {
-                var progress = Save.levels.Pack(pack).Level(level);
-                view.SetLevelState(pack, level, !progress.isOpen, progress.isComplete, progress.isMissionWin, progress.isFirstPlace);
-                if (progress is { isOpen: true, isComplete: false }) view.SetActiveLevel(pack, level);
-            }
-        }
-
-        view.RefreshPreviews();
+        view.ShowProgress();
     }
 
     /// <summary>Celebrates the opening of every location, which the caller has seen to.</summary>
@@ -115,7 +105,7 @@ public sealed class LevelGalleryModel : Component, ILevelsController
 
     protected override void OnStart() => Begin(StartGallery());
 
-    private static void ChooseCar(bool lendsDefender)
+    internal static void ChooseCar(bool lendsDefender)
     {
         var game = Save.game;
         if (game.activeCar != Cars.Defender) game.RealActiveCar = game.activeCar;

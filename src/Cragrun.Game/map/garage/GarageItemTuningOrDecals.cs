@@ -14,6 +14,18 @@ public sealed class GarageItemTuningOrDecals : GarageItem
     /// <summary>The mark of an owned decal that is not in use.</summary>
     public required Label _txtEqiped2;
 
+    public void ShowKit(Workshop shop, int kit, bool isAffordable, Action buy)
+    {
+        Stock(shop.RamIcon(kit), shop.RamPrice(kit), buy);
+        SetEquipAndInactiveBtn(shop.HasRam(kit), !isAffordable);
+    }
+
+    public void ShowDecal(Workshop shop, int decal, bool isAffordable, Action buy)
+    {
+        Stock(shop.DecalIcon(decal), shop.DecalPrice(decal), buy);
+        SetEquipAndInactiveBtnDecal(shop.HasDecal(decal), shop.CarUpgrades.activeDecal == decal, !isAffordable);
+    }
+
     public void SetEquipAndInactiveBtn(bool Equip, bool Inactive) => SetEquipAndInactiveBtnDecal(bought: Equip, Equip, Inactive);
 
     public void SetEquipAndInactiveBtnDecal(bool bought, bool Equip, bool Inactive)
@@ -24,5 +36,13 @@ public sealed class GarageItemTuningOrDecals : GarageItem
         _btnBuy.Owner.Active = !isWorn;
         _anim.SetBool(is_active, isWorn);
         ShowPrice(!bought, !Inactive);
+    }
+
+    private void Stock(string? icon, int? price, Action buy)
+    {
+        Owner.Active = icon is not null && price is not null;
+        if (icon is not null) _ico.SpriteName = icon;
+        SetPrice(price.GetValueOrDefault());
+        actionBuy = buy;
     }
 }

@@ -8,6 +8,15 @@ public sealed class GarageItemUpgrade : GarageItem
     public required Label _txtLvlUpgrage;
     public required SceneObject _objTextMax;
 
+    public void Show(Workshop shop, UpgradeRow row, bool isAffordable, Action buy)
+    {
+        var price = shop.NextPrice(row);
+        LvLUpgrade(row.Level(shop.CarUpgrades));
+        SetMaxLvlAndInactive(price is null, isAffordable);
+        SetPrice(price.GetValueOrDefault());
+        actionBuy = buy;
+    }
+
     public void LvLUpgrade(int lvl)
     {
         foreach (var (index, point) in _listUpgradeLvl.Index()) point.Active = index < lvl;

@@ -14,7 +14,6 @@ public sealed partial class NewGarageController : CarPane
     public const int TuningTab = 1;
     public const int DecalsTab = 2;
 
-    private const float HopSpeed = 15;
 
     public required Animator _anim;
     public required Animator _animSwapTuningDecals;
@@ -49,9 +48,8 @@ public sealed partial class NewGarageController : CarPane
 
     private SceneObject RaceRow => _btnRace.Owner.Parent!;
 
-    public static void CheckUpgradesAchievements()
+    public static void CheckUpgradesAchievements(int totalUpgrades)
     {
-        var totalUpgrades = Workshop.LevelsBought;
         AchievementUpdate(AchievementType.TRAINE_MECHANIC, totalUpgrades);
         AchievementUpdate(AchievementType.JUNIOR_MECHANIC, totalUpgrades);
         AchievementUpdate(AchievementType.SENIOR_MECHANIC, totalUpgrades);
@@ -97,7 +95,7 @@ public sealed partial class NewGarageController : CarPane
         ShowOffers();
         TextRocketRam();
         RefreshCar();
-        CheckUpgradesAchievements();
+        CheckUpgradesAchievements(Workshop.LevelsBought);
     }
 
     public void TextRocketRam()
@@ -136,56 +134,19 @@ public sealed partial class NewGarageController : CarPane
     private void ShowOffers()
     {
         coinsShown = Wallet.Coins;
-        ShowRow(_itemEngine, UpgradeRow.Engine, CanEngineUpgrade(), EngineUpgrade);
-        ShowRow(_itemNitro, UpgradeRow.Nitro, CanNitroUpgrade(), NitroUpgrade);
-        ShowRow(_itemArmor, UpgradeRow.Armor, CanHealthUpgrade(), HealthUpgrade);
-        ShowRow(_itemWheels, UpgradeRow.Wheels, CanWheelsUpgrade(), WheelsUpgrade);
-        ShowRow(_itemRocket, UpgradeRow.Rockets, CanRocketsUpgrade(), RocketsUpgrade);
-        ShowRow(_itemAbsorbers, UpgradeRow.Absorbers, CanAbsorbUpgrade(), AbsorbUpgrade);
-        ShowKits(ConfigForDecalsGarage.instance.Tuning[CurrentCar].Icons());
-        ShowDecals(ConfigForDecalsGarage.instance.Decals[CurrentCar].Icons());
-    }
-
-    private void ShowKits(IReadOnlyList<string?> icons)
-    {
-        foreach (var (kit, item) in _itemsTuning.Index())
-        {
-            Stock(item, icons[kit], CarInfo.RamPrice(kit), () => RamUpgrade(kit));
-            item.SetEquipAndInactiveBtn(CarInfo.HasRam(kit), !CanRamUpgrade(kit));
-        }
-    }
-
-    private void ShowDecals(IReadOnlyList<string?> icons)
-    {
-        foreach (var (decal, item) in _itemsDecal.Index())
-        {
-            Stock(item, icons[decal], CarInfo.DecalPrice(decal), () => DecalUpgrade(decal));
-            item.SetEquipAndInactiveBtnDecal(CarInfo.HasDecal(decal), CarInfo.CarUpgrades.activeDecal == decal, !CanDecalUpgrade(decal));
-        }
-    }
-
-    private void ShowRow(GarageItemUpgrade item, UpgradeRow row, bool isAffordable, Action buy)
-    {
-        var price = CarInfo.NextPrice(row);
-        item.LvLUpgrade(row.Level(CarInfo.CarUpgrades));
-        item.SetMaxLvlAndInactive(price is null, isAffordable);
-        item.SetPrice(price.GetValueOrDefault());
-        item.actionBuy = buy;
-    }
-
-    private static void Stock(GarageItemTuningOrDecals item, string? icon, int? price, Action buy)
-    {
-        item.Owner.Active = icon is not null && price is not null;
-        if (icon is not null) item._ico.SpriteName = icon;
-        item.SetPrice(price.GetValueOrDefault());
-        item.actionBuy = buy;
+        _itemEngine.Show(CarInfo, UpgradeRow.Engine, CanEngineUpgrade(), EngineUpgrade);
+        _itemNitro.Show(CarInfo, UpgradeRow.Nitro, CanNitroUpgrade(), NitroUpgrade);
+        _itemArmor.Show(CarInfo, UpgradeRow.Armor, CanHealthUpgrade(), HealthUpgrade);
+        _itemWheels.Show(CarInfo, UpgradeRow.Wheels, CanWheelsUpgrade(), WheelsUpgrade);
+        _itemRocket.Show(CarInfo, UpgradeRow.Rockets, CanRocketsUpgrade(), RocketsUpgrade);
+        _itemAbsorbers.Show(CarInfo, UpgradeRow.Absorbers, CanAbsorbUpgrade(), AbsorbUpgrade);
+        foreach (var (kit, item) in _itemsTuning.Index()) item.ShowKit(CarInfo, kit, CanRamUpgrade(kit), () => RamUpgrade(kit));
+        foreach (var (decal, item) in _itemsDecal.Index()) item.ShowDecal(CarInfo, decal, CanDecalUpgrade(decal), () => DecalUpgrade(decal));
     }
 
     private void RefreshCar()
     {
-        var body = Controller.Owner.Get<Body>();
-        body.Velocity = Vector2.Zero;
-        body.AddImpulse(HopSpeed * body.Mass * new Vector2(Dice.Value, Dice.Value));
+        CarPreview.Hop(Controller);
         _mapUI.DressCar(CurrentCar);
     }
 }

@@ -17,8 +17,10 @@ public sealed class Workshop(int car)
     public ProgressManager.CarUpgrades CarUpgrades => ProgressManager.instance.cars[car];
 
     /// <summary>The levels that the player has bought for all their cars, without those that a car comes with.</summary>
-    public static int LevelsBought => LevelsOn(Cars.Starter) + LevelsOn(Cars.Rhino)
-        + LevelsOn(Cars.Predator, PredatorFreeLevels) + LevelsOn(Cars.Defender, DefenderFreeLevels);
+    public static int LevelsBought => LevelsBoughtBeforeRhino + LevelsOn(Cars.Rhino);
+
+    public static int LevelsBoughtBeforeRhino =>
+        LevelsOn(Cars.Starter) + LevelsOn(Cars.Predator, PredatorFreeLevels) + LevelsOn(Cars.Defender, DefenderFreeLevels);
 
     /// <summary>The coins reach for a level or a ram kit that the car lacks.</summary>
     public bool CanBuyPart =>
@@ -30,6 +32,11 @@ public sealed class Workshop(int car)
     public int? RamPrice(int kit) => Entry(PriceData.Ram1, kit);
 
     public int? DecalPrice(int decal) => Entry(PriceData.Decals, decal);
+
+    public string? RamIcon(int kit) => ConfigForDecalsGarage.instance.Tuning[car].Icons()[kit];
+
+    /// <summary>A decal's picture; none when the car takes no such decal.</summary>
+    public string? DecalIcon(int decal) => ConfigForDecalsGarage.instance.Decals[car].Icons()[decal];
 
     public bool HasRam(int kit) => CarUpgrades.ramSkiner.ElementAtOrDefault(kit) >= Fitted;
 

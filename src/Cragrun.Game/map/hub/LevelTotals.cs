@@ -11,8 +11,9 @@ public static class LevelTotals
 
     public static int Stars => Counted.Count(level => level.isMissionWin);
 
-    private static IEnumerable<ProgressManager.LevelInfo> Counted =>
-        Enumerable.Range(1, Locations.Count).SelectMany(location => LevelsOf(location).Take(CountedLevels));
+    private static IEnumerable<ProgressManager.LevelInfo> Counted => Enumerable.Range(1, Locations.Count).SelectMany(CountedIn);
+
+    public static IEnumerable<ProgressManager.LevelInfo> CountedIn(int location) => LevelsOf(location).Take(CountedLevels);
 
     public static IEnumerable<ProgressManager.LevelInfo> LevelsOf(int location) =>
         Enumerable.Range(1, Locations.LevelCount).Select(ProgressManager.instance.levels.Pack(location).Level);

@@ -4,8 +4,6 @@ namespace Cragrun.Game;
 public sealed partial class MapUIView
 {
     private const float GarageReturnDelay = 0.5f;
-    private const float PreviewBodyMass = 175;
-    private const float PreviewWheelMass = 125;
 
     public Button? _btnGarage;
     public NewBriefingWindow _newBriefing = null!;
@@ -68,20 +66,9 @@ public sealed partial class MapUIView
         DressCar(carNumber);
     }
 
-    public void DressCar(int carNumber)
-    {
-        if (!Cars.ComesComplete(carNumber)) CarsController[carNumber].SkinerModule.Wear(ProgressManager.instance.cars[carNumber]);
-    }
+    public void DressCar(int carNumber) => CarPreview.Dress(CarsController[carNumber], carNumber);
 
-    /// <summary>Hangs a preview on its springs and holds it on the spot.</summary>
-    public void SpawnCar(int carNumber)
-    {
-        var car = CarsController[carNumber];
-        (car.SuspensionModule.BodyMass, car.SuspensionModule.WheelMass) = (PreviewBodyMass, PreviewWheelMass);
-        car.SuspensionModule.Init(car.Owner.Get<Body>(), car.WheelsRigitbodies());
-        car.EngineModule.Init(car.WheelsRigitbodies(), car.Owner);
-        car.EngineModule.Break(true);
-    }
+    public void SpawnCar(int carNumber) => CarPreview.Hang(CarsController[carNumber]);
 
     private void PrepareCars()
     {

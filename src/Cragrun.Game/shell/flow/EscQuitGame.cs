@@ -5,6 +5,9 @@ public sealed class EscQuitGame : Component
 {
     private NewQuitController? _newQuitController;
 
+    /// <summary>The wheel never answers the key, and the coins-and-fuel window leaves it untaken only while it comes or goes.</summary>
+    private static bool IsWindowShown => Fortune.p_instance is not null || Stage.Find<ShopWindowView>() is { MainPanel.Active: true };
+
     /// <summary>Opens the quit pane, once the map tutorial is done.</summary>
     public void Escape()
     {
@@ -21,16 +24,19 @@ public sealed class EscQuitGame : Component
         if (!GameManager.instance.IsLoading && Input.TakePress(Key.Escape)) Route(GameManager.instance.currentState);
     }
 
+    private static bool CheckShop() => IsWindowShown || Stage.Find<UIShopView>()?.TakesBackKey() == true;
+
     private void Route(GameManager.gameState state)
     {
         switch (state)
         {
             case GameManager.gameState.Menu when !MapPane.OpenWindow:
             case GameManager.gameState.Levels when MapUIView.Current is { IsFree: true }:
+            case GameManager.gameState.Levels when Stage.Find<GalleryCanvasViewWindows>() is not null && !IsWindowShown:
                 Escape();
                 break;
-            case GameManager.gameState.CarSelect when !MapPane.OpenWindow:
-            case GameManager.gameState.Shop:
+            case GameManager.gameState.CarSelect when !MapPane.OpenWindow && !IsWindowShown:
+            case GameManager.gameState.Shop when !CheckShop():
             case GameManager.gameState.Finish when InterfaceModel.instance is { IsLeaving: false }:
                 GameManager.instance.LoadMap();
                 break;

@@ -66,14 +66,14 @@ internal static class CarSelectLayout
         place.Picture($"car_icon_{car}", 256, 174).At(0, 10);
     }
 
-    private static Label Figure(SceneObject column, string icon)
+    public static Label Figure(SceneObject column, string icon)
     {
         var line = column.Group(icon, 96, 40);
         line.Icon(icon, 38).At(-26, 0);
         return line.Value("", 24, 48).At(21, 0);
     }
 
-    private static SceneObject NewTag(SceneObject card)
+    public static SceneObject NewTag(SceneObject card)
     {
         var tag = card.Picture("garage_tag_green", 90, 44).At(-138, FootY + 4).Owner.Turned(8);
         tag.Caption("NEW", 20, 54).At(10, 0);

@@ -25,7 +25,7 @@ internal static class GarageLayout
         var frame = new PaneFrame(root, sheet => sheet.Sheet("Body").With(new Image { Color = Ink.Night }).With(new PointerTarget()));
         var spot = frame.Body.Group("Spot").Anchored(Anchor.Bottom, StageX, FloorY);
         Showroom.Walls(spot, scale: 0.93f);
-        var purchase = Stage(spot, showroom);
+        var purchase = Stage(spot, () => showroom.Display(spot, pixelsPerUnit: 76));
         var (left, right) = spot.Group("Arrows").At(0, 130).CarArrows(reach: 368, size: 76);
         var heading = frame.Body.Group("Heading").Anchored(Anchor.Top, StageX, -TopBar.Height - 46);
         var (rocketIcon, rocketDamage) = Figure(heading, "rocket", -310);
@@ -64,10 +64,10 @@ internal static class GarageLayout
     }
 
     /// <summary>The car, with the burst of light behind it and the sparks over it that answer a purchase.</summary>
-    private static Animator Stage(SceneObject spot, Showroom showroom)
+    public static Animator Stage(SceneObject spot, Action addCar)
     {
         var shine = spot.Shine(820).At(0, 160).With(new FadeGroup { Alpha = 0 });
-        showroom.Display(spot, pixelsPerUnit: 76);
+        addCar();
         var sparks = spot.Particles(Sparks).At(0, 170);
         return spot.Animator().OnTrigger(GarageItem.is_BOUGHT, new Clip("Bought", 1)
             .Scale(shine, 0.6f, 1.2f)
@@ -82,7 +82,7 @@ internal static class GarageLayout
         return (pill.Icon(icon, 68).At(-62, 2), pill.Value("", 26, 90, paint: Ink.Gold).At(22, -8).Bouncing());
     }
 
-    private static GarageItemUpgrade Row(SceneObject rows, string caption, string icon)
+    public static GarageItemUpgrade Row(SceneObject rows, string caption, string icon)
     {
         var card = rows.Card(410, 96);
         card.Name = caption;

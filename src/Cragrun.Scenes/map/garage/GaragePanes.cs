@@ -6,7 +6,7 @@ internal static class GaragePanes
     public static void AddTo(HubLayout hub)
     {
         var (view, showroom) = (hub.View, new Showroom());
-        view.CarsController = showroom.Previews;
+        view.CarsController = [.. Enumerable.Range(0, Cars.Count).Select(car => CarPreview.Park(car, showroom.Floor))];
         view._newBriefing = BriefingLayout.Build(hub.Panes.Sheet("pane_briefing").Inactive(), view, showroom);
         view._newCarSelect = CarSelectLayout.Build(hub.Panes.Sheet("pane_carSelect").Inactive(), view);
         view._newGarageController = GarageLayout.Build(hub.Panes.Sheet("pane_garage").Inactive(), view, showroom);

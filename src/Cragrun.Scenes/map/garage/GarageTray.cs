@@ -43,7 +43,7 @@ internal sealed class GarageTray
         return tab;
     }
 
-    private static GarageItemTuningOrDecals[] Items(SceneObject row, string name) =>
+    public static GarageItemTuningOrDecals[] Items(SceneObject row, string name) =>
         [.. Enumerable.Range(1, Workshop.Slots).Select(number => Item(row.Card(124, 150), $"{name}{number}"))];
 
     private static GarageItemTuningOrDecals Item(SceneObject card, string name)

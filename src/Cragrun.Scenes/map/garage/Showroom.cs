@@ -1,6 +1,6 @@
 namespace Cragrun.Scenes;
 
-/// <summary>A floor in the world on which the six cars stand, and the views of it that panes hold.</summary>
+/// <summary>A floor in the world on which cars stand, and the views of it that panes hold.</summary>
 internal sealed class Showroom
 {
     private const float FloorWidth = 40;
@@ -20,16 +20,16 @@ internal sealed class Showroom
 
     private readonly Camera camera;
 
-    public Showroom()
+    /// <param name="place">Keeps the showrooms of one scene out of each other's sight.</param>
+    public Showroom(int place = 0)
     {
-        var root = new SceneObject("Showroom");
-        root.Child("Floor").OnLayer(Layers.Ground).At(0, -1).Add(new BoxCollider { Size = new Vector2(FloorWidth, 2) });
-        camera = root.Child("Camera").At(0, EyeHeight).Add(new Camera { HalfHeight = HalfHeight });
-        Previews = [.. Enumerable.Range(0, Cars.Count).Select(car => Park(root, car))];
+        Floor = new SceneObject("Showroom").At(place * 2 * FloorWidth, 0);
+        Floor.Child("Floor").OnLayer(Layers.Ground).At(0, -1).Add(new BoxCollider { Size = new Vector2(FloorWidth, 2) });
+        camera = Floor.Child("Camera").At(0, EyeHeight).Add(new Camera { HalfHeight = HalfHeight });
     }
 
-    /// <summary>The cars by their numbers, all on one spot.</summary>
-    public Car2DController[] Previews { get; }
+    /// <summary>The spot that cars are parked on.</summary>
+    public SceneObject Floor { get; }
 
     /// <summary>The workshop around a spot of its floor. Mirrored copies carry it on as far as any window reaches.</summary>
     public static void Walls(SceneObject spot, float scale)
@@ -52,10 +52,11 @@ internal sealed class Showroom
         spot.Group("Car", 1.25f * side, side).At(0, EyeHeight * pixelsPerUnit).Add(new CameraView { Camera = camera });
     }
 
-    private static Car2DController Park(SceneObject root, int number)
+    /// <summary>The same view, for rules that park the car and size it themselves.</summary>
+    public CarStand Stand(SceneObject spot, float pixelsPerUnit)
     {
-        var wheels = CarModel.Player(number).Wheels;
-        var car = Templates.Spawn<Car2DController>($"Car_Player_{number}", root);
-        return car.At(-wheels.Average(wheel => wheel.Position.X), wheels.Max(wheel => wheel.Radius - wheel.Position.Y));
+        var view = spot.Group("Stand");
+        Display(view, pixelsPerUnit);
+        return new CarStand(Floor, view);
     }
 }

@@ -9,13 +9,20 @@ internal static class TopBar
 
     public static void Build(SceneObject root, MapUIView view, bool hasPlate)
     {
-        var bar = root.Group("TopBar", 0, Height).Anchored(Anchor.Top, 0, -Height / 2);
-        bar.Box!.Stretch = Axes.Horizontal;
-        if (hasPlate) bar.Picture("panel_bar", 0, Height + 12).Stretched(Axes.Horizontal).At(0, 6).Owner.Add<PointerTarget>();
+        var bar = Strip(root, hasPlate);
         AddMainView(bar, view);
         AddTitle(bar, view);
         AddFuel(bar, view);
         AddCoins(bar, view);
+    }
+
+    /// <summary>The bar with nothing on it.</summary>
+    public static SceneObject Strip(SceneObject root, bool hasPlate)
+    {
+        var bar = root.Group("TopBar", 0, Height).Anchored(Anchor.Top, 0, -Height / 2);
+        bar.Box!.Stretch = Axes.Horizontal;
+        if (hasPlate) bar.Picture("panel_bar", 0, Height + 12).Stretched(Axes.Horizontal).At(0, 6).Owner.Add<PointerTarget>();
+        return bar;
     }
 
     private static void AddMainView(SceneObject bar, MapUIView view)
@@ -72,7 +79,7 @@ internal static class TopBar
         view._obj2DCoin = view._btnPremiumShopC.Owner;
     }
 
-    private static (Button Shop, Label Amount, Animator Counting) Counter(SceneObject bar, string name, string icon, float x)
+    public static (Button Shop, Label Amount, Animator Counting) Counter(SceneObject bar, string name, string icon, float x)
     {
         var button = bar.BareButton(name, click: null, CounterWidth + 20, 56).Anchored(Anchor.Right, x, 3);
         var amount = button.Face().Counter(icon, CounterWidth).At(2, 0);

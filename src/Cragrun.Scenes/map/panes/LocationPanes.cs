@@ -34,7 +34,7 @@ internal static class LocationPanes
         });
     }
 
-    private static NewLocationController.LocationView Card(SceneObject grid, int location)
+    public static NewLocationController.LocationView Card(SceneObject grid, int location)
     {
         var button = grid.BareButton($"Location {location}", click: null, 364, 272);
         var card = button.Face().Card(364, 272);

@@ -1,0 +1,74 @@
+using System.Globalization;
+using static Cragrun.Game.CarSelectNewController;
+
+namespace Cragrun.Game;
+
+public sealed partial class CarSelectView
+{
+    /// <summary>One car's card. The parent of each cost's label is that cost's panel.</summary>
+    public sealed class CarViewPanel
+    {
+        public required Image Back;
+        public required CarStand CarSpawnPoint;
+        public float CarSize = 25;
+        public required Button CarSellectBtn;
+        public required Button CarBuyBtn;
+
+        /// <summary>The mark of a car that can be bought now.</summary>
+        public required SceneObject CarHail;
+
+        public required Label CoinsTxt;
+        public required Label StarsCostTxt;
+        public required Label CupsCostTxt;
+        public required Label EngineText;
+        public required Label RocketsText;
+        public required Label TurboText;
+        public required Label HealthText;
+        public required SceneObject glowAnimation;
+        public required SceneObject UpgradeAvailable;
+
+        /// <summary>The badge of a car that is owned and was never picked.</summary>
+        public required SceneObject CarUnlocked;
+
+        /// <summary>The tick on the active car.</summary>
+        public required SceneObject Chosen;
+
+        /// <summary>The discount's time; its parent is the discount's tag.</summary>
+        public required Label txt_timer;
+
+        public Car2DController controller = null!;
+
+        internal void Show(int car, CarInfoPanel info, Color tint)
+        {
+            Back.Color = tint;
+            (EngineText.Text, RocketsText.Text) = (Digits(info.Figures.EngineChar), Digits(info.Figures.RocketChar));
+            (TurboText.Text, HealthText.Text) = (Digits(info.Figures.TurboChar), Digits(info.Figures.HealthChar));
+            glowAnimation.Active = controller.SuspensionModule.isShake = info.isBuyed;
+            UpgradeAvailable.Active = info.isUpgradeAvalible;
+            CarUnlocked.Active = info.isBuyed && !Store.Has(CarSelectNewView.PickedKey(car));
+            Chosen.Active = car == Save.game.activeCar;
+            CarHail.Active = info.isForSale;
+            CarBuyBtn.Owner.Active = !info.isBuyed;
+            ShowCosts(car, info);
+        }
+
+        internal void ShowDiscount(int car)
+        {
+            var isShown = !CarDealer.Owns(car) && CarDealer.Product(car) is not null && CarDiscount.IsRunning;
+            txt_timer.Owner.Parent!.Active = isShown;
+            if (isShown) txt_timer.Text = Countdown.Text(CarDiscount.SecondsLeft);
+        }
+
+        private static string Digits(int? number) => number?.ToString(CultureInfo.InvariantCulture) ?? "";
+
+        private void ShowCosts(int car, CarInfoPanel info)
+        {
+            var prices = Config.CarPrices(car);
+            CoinsTxt.Text = CarDealer.Product(car) is { } product ? InAppManager.instance.GetPrice(product) ?? "" : Digits(info.CoinsPrice);
+            StarsCostTxt.Text = Digits(prices.CarStars);
+            CoinsTxt.Owner.Parent!.Active = !info.isBuyed && info.CoinsPrice != 0;
+            StarsCostTxt.Owner.Parent!.Active = !info.isBuyed && prices.CarStars > 0;
+            CupsCostTxt.Owner.Parent!.Active = !info.isBuyed && prices.CarCups > 0;
+        }
+    }
+}

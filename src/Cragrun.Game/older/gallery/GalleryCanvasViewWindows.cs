@@ -1,0 +1,139 @@
+using System.Globalization;
+
+namespace Cragrun.Game;
+
+/// <summary>The gallery's older windows. This file holds the small panels and the tournament's list.</summary>
+public sealed partial class GalleryCanvasViewWindows : Component, ILevelsWindowsView
+{
+    private const int ServicesLevel = 6;
+
+    public Label cupsCountText = null!;
+    public Label starsCountText = null!;
+    public SceneObject BuyPackPanel = null!;
+    public Button BuyPackBuyButton = null!;
+    public SceneObject NoCupsPanel = null!;
+    public Button NoCupsBuyButton = null!;
+
+    /// <summary>A caption with a "*" for the number of cups.</summary>
+    public Label NoCupsText = null!;
+
+    public SceneObject CongratsPanel = null!;
+    public SceneObject TurniresPanel = null!;
+    public List<Button> TurnireLVLButtons = [];
+    public SceneObject TurnireOpenedWindow = null!;
+    public SceneObject TurnireWinWindow = null!;
+
+    /// <summary>The badge that says an upgrade is affordable.</summary>
+    public SceneObject animatorCarShopUpgAvailable = null!;
+
+    /// <summary>The buttons of the game's services, which a beginner is spared.</summary>
+    public SceneObject globalBtn = null!;
+
+    private ILevelsController? controller;
+    private string? originText;
+    private int? pCurrency;
+
+    private static ProgressManager Save => ProgressManager.instance;
+
+    private ILevelsController? Controller
+    {
+        get
+        {
+            if (controller is null) Log.Info("controller is not inited");
+            return controller;
+        }
+    }
+
+    /// <summary>Races a level of the tournament in the lent car, for neither fuel nor a video.</summary>
+    public static void Loadlevel(int levelnum)
+    {
+        LevelGalleryModel.ChooseCar(lendsDefender: true);
+        Save.levels.SetActive(Locations.Nemesis, levelnum);
+        GameManager.instance.LoadActiveRace();
+    }
+
+    public static void btnCarShopClick()
+    {
+        Save.game.activeLevelSelected = false;
+        GameManager.instance.LoadLevel(SceneNames.CarSelect, showPreloader: false, isLevel: false);
+    }
+
+    public static void btnShopClick() => LoadBuyCanvasWindow(isCoins: true);
+
+    public static void LoadBuyCanvasWindow(bool isCoins) => ShopWindowModel.Open(isCoins);
+
+    public void Init(ILevelsController cont)
+    {
+        HideAllWindows();
+        SetCupsStar("", "");
+        controller = cont;
+        Save.game.activeLevelSelected = false;
+    }
+
+    public void HideAllWindows() => BuyPackPanel.Active = NoCupsPanel.Active = CongratsPanel.Active = TurnireOpenedWindow.Active = false;
+
+    public void SetCupsStar(string cupsText, string starText) => (cupsCountText.Text, starsCountText.Text) = (cupsText, starText);
+
+    public void ShowBuyPack(string price)
+    {
+        ShowOnly(BuyPackPanel);
+        Caption(BuyPackBuyButton).Text = price;
+    }
+
+    public void ShowNoCups(int needCups, string price)
+    {
+        ShowOnly(NoCupsPanel);
+        originText ??= NoCupsText.Text;
+        NoCupsText.Text = originText.Replace("*", needCups.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        Caption(NoCupsBuyButton).Text = price;
+    }
+
+    public void ShowCongrats() => ShowOnly(CongratsPanel);
+
+    public void ShowTurnireOpened()
+    {
+        ShowOnly(TurnireOpenedWindow);
+        if (Save.game.BonusCarAdded) TurnireWinWindow.Active = true;
+    }
+
+    public void OnBuyClick() => Controller?.OnPurchaseClick();
+
+    public void OnBackClick() => Controller?.OnBackClick();
+
+    public void ShowTurnires()
+    {
+        TurniresPanel.Active = true;
+        AttachTurnireBtns();
+    }
+
+    public void HideTurnires() => TurniresPanel.Active = false;
+
+    protected override void OnCreate() => HideLogin();
+
+    protected override void OnEnable() => globalBtn.Active = Save.levels.Pack(Locations.Egypt).Level(ServicesLevel).isOpen;
+
+    protected override void OnFrame()
+    {
+        if (pCurrency == Wallet.Coins) return;
+
+        pCurrency = Wallet.Coins;
+        animatorCarShopUpgAvailable.Active = UpgragesChecker.IsAnyUpgradeAvailable(UpgragesChecker.AnyCar);
+    }
+
+    private static Label Caption(Button button) => button.Owner.FindBelow<Label>()!;
+
+    private void ShowOnly(SceneObject panel)
+    {
+        HideAllWindows();
+        panel.Active = true;
+    }
+
+    private void AttachTurnireBtns()
+    {
+        foreach (var (index, button) in TurnireLVLButtons.Index())
+        {
+            Caption(button).Text = (index + 1).ToString(CultureInfo.InvariantCulture);
+            button.Bind(() => Loadlevel(index + 1));
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Cragrun.Game;
+
+/// <summary>The older main menu: the way to the map, and the daily bonus when it is due.</summary>
+public sealed class MenuModel : Component
+{
+    private const float BonusDelay = 0.5f;
+
+    public static void OnButtonPlayClick() => GameManager.instance.LoadMap();
+
+    public static void ShowDailyBonus() => DailyBonusCanvasModel.Show();
+
+    protected override void OnStart()
+    {
+        GameManager.instance.OnStateChange(GameManager.gameState.Menu);
+        if (DailyBonus.isAvailable) AfterReal(BonusDelay, ShowDailyBonus);
+    }
+}

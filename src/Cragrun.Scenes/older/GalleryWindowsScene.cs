@@ -1,0 +1,105 @@
+namespace Cragrun.Scenes;
+
+/// <summary>The level gallery under its older bars, briefing and small windows.</summary>
+internal static class GalleryWindowsScene
+{
+    public static void Build()
+    {
+        var canvas = OlderScenes.Canvas();
+        var view = canvas.Add<GalleryCanvasViewWindows>();
+        canvas.Add(new WindowedGallery { windowsView = view });
+        AddBars(canvas, view);
+        AddBriefing(canvas, view);
+        AddOffers(canvas, view);
+        AddTournament(canvas, view);
+        SocialWindows.AddTo(canvas, view);
+    }
+
+    /// <summary>A window with a picture over a line of text, and room for a footer.</summary>
+    public static (SkinWindow Window, Label Text) Notice(
+        SceneObject canvas, string title, string text, Action<SceneObject> exhibit, bool hasButton = false)
+    {
+        var window = canvas.HiddenWindow(title, 660, hasButton ? 500 : 420);
+        exhibit(window.Body.Group("Exhibit").Anchored(Anchor.Top, 0, -160));
+        return (window, window.Body.Paragraph(text, 580, 90).Anchored(Anchor.Top, 0, -328));
+    }
+
+    private static void AddBars(SceneObject canvas, GalleryCanvasViewWindows view)
+    {
+        var totals = OlderBar.Build(
+            canvas, view.OnBackClick, GalleryCanvasViewWindows.btnShopClick, () => GalleryCanvasViewWindows.LoadBuyCanvasWindow(isCoins: false));
+        var counters = totals.Row(spacing: 26).At(-50, 0);
+        (view.cupsCountText, view.starsCountText) = (counters.Counter("cup", 160), counters.Counter("star", 160));
+
+        var ways = canvas.Row().Anchored(Anchor.BottomRight, -286, 54);
+        ways.Button("TOURNAMENT", view.ShowTurnires, Tone.Purple, "cup", width: 290).Owner.Add<PushBtn>();
+        var cars = ways.Button("GARAGE", GalleryCanvasViewWindows.btnCarShopClick, Tone.Orange, "garage", width: 230);
+        view.animatorCarShopUpgAvailable = cars.Face().Badge();
+
+        view.globalBtn = canvas.Row().Anchored(Anchor.BottomLeft, 150, 54);
+        view.globalBtn.RoundButton("place", GameCenterWrapper.LeaderboardUIShow);
+        view.globalBtn.RoundButton("star", GameCenterWrapper.AchievementsShow);
+    }
+
+    private static void AddBriefing(SceneObject canvas, GalleryCanvasViewWindows view)
+    {
+        var window = canvas.HiddenWindow("GOALS", 1200, 560, view.CloseToDoList);
+        view.ToDoAnimator = window.Animator.State(window.Opening(GalleryCanvasViewWindows.ToDoClip));
+        view.Card = RaceWindows.Card(window.Body.Well(786, 350).At(-178, 48).Group("Level").Scaled(0.97f), canvas.Add<interfacesLocalizator>());
+        (view.CupAnim, view.StarAnim) = (Goal(view.Card.CUPText), Goal(view.Card.STARText));
+
+        var stage = window.Body.BareButton("Car", GalleryCanvasViewWindows.ToDoCarShop, 340, 350).At(398, 48).Face().Well(340, 350);
+        stage.Picture("glow", 320, 300).Tinted(Ink.Sky.WithAlpha(0.35f));
+        view.todoSpawnPoint = new Showroom().Stand(stage.Group("Spot").At(0, -80), pixelsPerUnit: 2.3f);
+        view.toDoCarScales = [18, 17, 17, 16];
+
+        (view.btnToDoRace, view.btnToDoRaceADS) = window.Body.Group("Race").At(-178, -196).RaceButtons(360, 88);
+        view.btnToDoRace.OnClick(view.ToDoLoadLevel).FuelPrice();
+        view.btnToDoRaceADS.OnClick(view.ToDoLoadLevel);
+        (view.btnToDoCarShop, view.btnToDoGarage) = (CarsButton("CARS", "car"), CarsButton("GARAGE", "garage"));
+        view.ToDoUpgradeAvailable = [view.btnToDoCarShop.Face().Badge(), view.btnToDoGarage.Face().Badge()];
+        view.SecondChoiceColor = Color.Hex("#c4bfd6");
+
+        static Animator Goal(Label text) => text.Owner.Parent!.With(new FadeGroup()).Pulsing(1.03f, period: 2).Get<Animator>();
+
+        Button CarsButton(string caption, string icon)
+        {
+            var button = window.Body.Button(caption, GalleryCanvasViewWindows.ToDoCarShop, Tone.Orange, icon, 300, 80).At(398, -196);
+            button.Owner.Pulsing(1.05f);
+            return button;
+        }
+    }
+
+    private static void AddOffers(SceneObject canvas, GalleryCanvasViewWindows view)
+    {
+        var (pack, _) = Notice(canvas, "LEVEL LOCKED", "Race your way here, or open every level now.", Postcards, hasButton: true);
+        (view.BuyPackPanel, view.BuyPackBuyButton) = (pack.Root, Buy(pack));
+
+        var (cups, text) = Notice(canvas, "MORE CUPS", "Cups still to win: *. Or open every level now.", Cup, hasButton: true);
+        (view.NoCupsPanel, view.NoCupsBuyButton, view.NoCupsText) = (cups.Root, Buy(cups), text);
+        view.CongratsPanel = Notice(canvas, "CONGRATULATIONS!", "Every location and every level is open.", Postcards).Window.Root;
+
+        static void Postcards(SceneObject place) => LocationPanes.Postcards(place).Scaled(1.25f);
+        static void Cup(SceneObject place) => place.Picture("hud_wreath_bare", 220, 190).Owner.Icon("cup", 130);
+        Button Buy(SkinWindow window) => window.Footer().Button("", view.OnBuyClick, icon: "unlock", width: 260).Named("Buy");
+    }
+
+    private static void AddTournament(SceneObject canvas, GalleryCanvasViewWindows view)
+    {
+        var list = canvas.HiddenWindow("TOURNAMENT", 860, 440, view.HideTurnires);
+        list.Body.Picture($"location_{Locations.Nemesis}", 400, 250).Owner.At(-186, -10).Turned(2);
+        var grid = list.Body.Grid(columns: 3, spacing: 12).At(214, -12);
+        view.TurniresPanel = list.Root;
+        view.TurnireLVLButtons = [.. Enumerable.Range(0, Locations.BossLevel).Select(index => grid.Button("", width: 104, height: 88).Named($"{index}"))];
+        view.TurnireOpenedWindow = Notice(
+            canvas,
+            "TOURNAMENT",
+            "NEMESIS is open! Race there in a borrowed DEFENDER, and beat the boss to keep it.",
+            place => place.Picture($"location_{Locations.Nemesis}", 320, 200)).Window.Root;
+        view.TurnireWinWindow = Notice(
+            canvas,
+            "NEW CAR!",
+            "You won the tournament. DEFENDER is yours to keep!",
+            place => place.Picture($"car_icon_{Cars.Defender}", 290, 198)).Window.Root;
+    }
+}

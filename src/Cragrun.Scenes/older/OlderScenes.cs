@@ -1,0 +1,25 @@
+namespace Cragrun.Scenes;
+
+/// <summary>The older screens. Each has a scene of its own, which nothing on the player's road leads to.</summary>
+internal static class OlderScenes
+{
+    public static void Register(Catalog catalog)
+    {
+        catalog.Scene(SceneNames.Menu, MenuScene.Build);
+        catalog.Scene(SceneNames.GalleryWindows, GalleryWindowsScene.Build);
+        catalog.Scene(SceneNames.CarSelect, CarSelectScene.Build);
+        catalog.Scene(SceneNames.UpgradeShop, UpgradeShopScene.Build);
+        catalog.Scene(SceneNames.Results, ResultsScene.Build);
+        catalog.Template(ResultRehearsal.ViewTemplate, ResultsScene.BuildView);
+    }
+
+    public static SceneObject Canvas() => new SceneObject("Canvas").AsCanvas(CanvasOrder.Screen);
+
+    /// <summary>A window that is shown by activating its root. Its cross, or Escape, hides it unless told what else to do.</summary>
+    public static SkinWindow HiddenWindow(this SceneObject canvas, string title, float width, float height, Action? close = null)
+    {
+        var window = new SkinWindow(canvas.Sheet(title).Inactive(), title, width, height).OpenWhenActive();
+        window.CloseButton(close ?? (() => window.Root.Active = false)).Owner.Add<PushBtn>();
+        return window;
+    }
+}

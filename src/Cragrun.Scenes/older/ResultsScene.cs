@@ -1,0 +1,48 @@
+namespace Cragrun.Scenes;
+
+/// <summary>The older results tally, over the buttons that run it.</summary>
+internal static class ResultsScene
+{
+    public static void Build()
+    {
+        var canvas = OlderScenes.Canvas();
+        canvas.Backdrop("menu_backdrop");
+        var rehearsal = canvas.Group("Rehearsal").At(0, 50).Add<ResultRehearsal>();
+        var buttons = canvas.Row(spacing: 24).At(0, -220);
+        buttons.RoundButton("back", () => GameManager.instance.LoadMap(), Tone.Red).WithHotkey(Key.Escape);
+        buttons.Button("VICTORY", rehearsal.ShowVictory, icon: "cup", width: 250);
+        buttons.Button("REPLAY", rehearsal.ShowReplay, Tone.Blue, "restart", width: 250);
+        buttons.Button("DEFEAT", rehearsal.ShowDefeat, Tone.Orange, "skull", width: 250);
+    }
+
+    public static void BuildView(SceneObject root)
+    {
+        var panel = root.AsSheet().Inactive().Panel(980, 376);
+        Prize[] prizes = [Place(panel.Well(226, 300).At(-339, 2), "cup"), Place(panel.Well(226, 300).At(-97, 2), "star")];
+        var tally = panel.Well(410, 300).At(248, 2);
+        root.Add(new ResultView
+        {
+            stars = [.. prizes.Select(prize => prize.Landing)],
+            particles = [.. prizes.Select(prize => prize.Effect)],
+            starsCoins = [.. prizes.Select(prize => prize.Bonus)],
+            collectedCoins = ResultsWindow.TallyRow(tally.Group("Collected").At(0, 100), "coins", "COLLECTED"),
+            headBounty = ResultsWindow.TallyRow(tally.Group("Killed").At(0, 28), "skull", "KILLS"),
+            total = ResultsWindow.Total(tally.Card(386, 116, gold: true).At(0, -80), "TOTAL"),
+        });
+    }
+
+    private static Prize Place(SceneObject well, string icon)
+    {
+        var stand = well.Group("Stand").At(0, 36);
+        var effect = stand.Shine(230).Inactive();
+        effect.Particles(Flourishes.Starburst);
+        stand.Picture("hud_wreath_bare", 200, 172).Owner.Icon($"{icon}_empty", 112);
+        var won = stand.Picture("hud_wreath_won", 200, 172).Owner.Inactive();
+        won.Icon(icon, 128);
+        var bonus = well.Value("0", 40, 110).At(26, -98);
+        bonus.Owner.Icon("coin", 48).At(-78, 0);
+        return new(won.Animator().State(new Clip(ResultView.LandingClip, 0.45f).Scale(won, 3, 1, Ease.Overshoot).Fade(won, 0, 1)), effect, bonus);
+    }
+
+    private sealed record Prize(Animator Landing, SceneObject Effect, Label Bonus);
+}

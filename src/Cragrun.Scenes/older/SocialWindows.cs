@@ -1,0 +1,39 @@
+namespace Cragrun.Scenes;
+
+/// <summary>The older gallery's windows for a social network: logging in, and sharing that a friend is beaten.</summary>
+internal static class SocialWindows
+{
+    public static void AddTo(SceneObject canvas, GalleryCanvasViewWindows view)
+    {
+        var (login, _) = GalleryWindowsScene.Notice(canvas, "FRIENDS", "Log in to race your friends.", Icon("heart"), hasButton: true);
+        var failed = Notice("NO CONNECTION", "The network cannot be reached.", "warning");
+        var logIn = login.Footer().Button("LOG IN", view.FbLoginClick, Tone.Blue).OnClick(() => failed.Active = true);
+        var friends = view.globalBtn.RoundButton("heart", () => login.Root.Active = true);
+        view.fb_LoginPanel = login.Root;
+        view.fb_btnLogin = friends.Owner;
+        view.fb_rewardText = logIn.Owner.Parent!.Counter("coin");
+        view.fbNewObj = friends.Face().Badge();
+        view.fb_ConnectionSuccess = Notice("CONNECTED", "Welcome back!", "check");
+        view.fbNewObjConnected = Notice("CONNECTED", "Now you can race your friends.", "gift");
+        AddBeatWindow(canvas, view);
+
+        static Action<SceneObject> Icon(string name) => place => place.Icon(name, 160);
+        SceneObject Notice(string title, string text, string icon) => GalleryWindowsScene.Notice(canvas, title, text, Icon(icon)).Window.Root;
+    }
+
+    private static void AddBeatWindow(SceneObject canvas, GalleryCanvasViewWindows view)
+    {
+        var (window, _) = GalleryWindowsScene.Notice(canvas, "VICTORY", "You have passed a friend!", hasButton: true, exhibit: place =>
+            (view.fb_me, view.fb_friend) = (Racer(place.Card(220, 210, gold: true).At(-130, -10)), Racer(place.Card(220, 210).At(130, -10))));
+        window.Footer().Button("SHARE", view.FacebookShare, Tone.Blue, "fuel", width: 260);
+        view.fb_beatFriend = window.Root;
+        view.loadingObj = canvas.Veil().Owner.Inactive();
+        view.loadingObj.Icon("wheel", 120).Owner.Spinning(period: 1);
+    }
+
+    private static (Image Avatar, Label Level) Racer(SceneObject card)
+    {
+        card.Icon("flag", 44).At(-36, -66);
+        return (card.Group("Avatar", 180, 124).At(0, 28).Add<Image>(), card.Value("", 38, 80, paint: Ink.Gold).At(28, -66));
+    }
+}
