@@ -13,7 +13,7 @@ internal static class CarSelectScene
         canvas.Backdrop("menu_backdrop");
         var row = canvas.Row(spacing: 10).At(0, -TopBar.Height / 2).Scaled(0.87f);
         var grid = row.Grid(columns: 3, spacing: 10);
-        List<CarSelectView.CarViewPanel> cards = [.. Enumerable.Range(0, Cars.Count).Select(car => Card(grid.Card(CardWidth, CardHeight), car))];
+        var cards = Enumerable.Range(0, Cars.Count).Select(car => Card(grid.Card(CardWidth, CardHeight), car)).ToList();
         var cups = cards[Cars.Predator].CupsCostTxt.Owner.Parent!;
         var view = canvas.Add(new CarSelectView
         {
@@ -30,15 +30,16 @@ internal static class CarSelectScene
     private static CarSelectView.CarViewPanel Card(SceneObject card, int car)
     {
         var glow = card.Picture("glow", 300, 250).Tinted(Ink.Amber.WithAlpha(0.5f)).At(-52, 20).Owner.Pulsing(period: 2);
-        var stand = new Showroom(place: car).Stand(card.Group("Spot").At(-52, -48), pixelsPerUnit: 1.4f);
+        var stand = new Showroom(place: car).Stand(card.Group("Spot").At(-52, -48), pixelsPerUnit: 1.28f);
         card.Caption(Cars.Title(car), 30, 240, paint: Ink.Gold).Aligned(TextAlign.Left).At(-56, 134);
         var figures = card.Well(104, 184).At(132, 52).Column(spacing: 4);
         var select = card.BareButton(Cars.Title(car), click: null, CardWidth, CardHeight);
         var owned = select.Face().Picture("button_blue_up", 190, 56).At(0, FootY).Owner;
         owned.Caption("SELECT", 26, 150).At(0, 4);
-        var buy = card.BlankButton($"Buy {Cars.Title(car)}", click: null, car is Cars.Defender or Cars.Rhino ? Tone.Grey : Tone.Green, 356, 60);
+        var isPrize = car is Cars.Defender or Cars.Rhino;
+        var buy = card.BlankButton($"Buy {Cars.Title(car)}", click: null, isPrize ? Tone.Grey : Tone.Green, 356, 60);
         var costs = buy.At(0, FootY).Face().Row(spacing: 8);
-        if (car is Cars.Defender or Cars.Rhino) costs.Caption(CarSelectNewView.LockText(car)!, 19, 320, 44);
+        if (isPrize) costs.Caption(CarSelectNewView.LockText(car)!, 19, 320, 44);
         var discount = card.Picture("garage_tag_red", 130, 44).At(122, -68).Owner;
         return new CarSelectView.CarViewPanel
         {

@@ -27,7 +27,10 @@ internal static class GalleryWindowsScene
     private static void AddBars(SceneObject canvas, GalleryCanvasViewWindows view)
     {
         var totals = OlderBar.Build(
-            canvas, view.OnBackClick, GalleryCanvasViewWindows.btnShopClick, () => GalleryCanvasViewWindows.LoadBuyCanvasWindow(isCoins: false));
+            canvas,
+            view.OnBackClick,
+            GalleryCanvasViewWindows.btnShopClick,
+            () => GalleryCanvasViewWindows.LoadBuyCanvasWindow(isCoins: false));
         var counters = totals.Row(spacing: 26).At(-50, 0);
         (view.cupsCountText, view.starsCountText) = (counters.Counter("cup", 160), counters.Counter("star", 160));
 
@@ -45,12 +48,13 @@ internal static class GalleryWindowsScene
     {
         var window = canvas.HiddenWindow("GOALS", 1200, 560, view.CloseToDoList);
         view.ToDoAnimator = window.Animator.State(window.Opening(GalleryCanvasViewWindows.ToDoClip));
-        view.Card = RaceWindows.Card(window.Body.Well(786, 350).At(-178, 48).Group("Level").Scaled(0.97f), canvas.Add<interfacesLocalizator>());
+        var level = window.Body.Well(786, 350).At(-178, 48).Group("Level").Scaled(0.97f);
+        view.Card = RaceWindows.Card(level, canvas.Add<interfacesLocalizator>());
         (view.CupAnim, view.StarAnim) = (Goal(view.Card.CUPText), Goal(view.Card.STARText));
 
         var stage = window.Body.BareButton("Car", GalleryCanvasViewWindows.ToDoCarShop, 340, 350).At(398, 48).Face().Well(340, 350);
         stage.Picture("glow", 320, 300).Tinted(Ink.Sky.WithAlpha(0.35f));
-        view.todoSpawnPoint = new Showroom().Stand(stage.Group("Spot").At(0, -80), pixelsPerUnit: 2.3f);
+        view.todoSpawnPoint = new Showroom().Stand(stage.Group("Spot").At(0, -80), pixelsPerUnit: 2.15f);
         view.toDoCarScales = [18, 17, 17, 16];
 
         (view.btnToDoRace, view.btnToDoRaceADS) = window.Body.Group("Race").At(-178, -196).RaceButtons(360, 88);
@@ -90,7 +94,8 @@ internal static class GalleryWindowsScene
         list.Body.Picture($"location_{Locations.Nemesis}", 400, 250).Owner.At(-186, -10).Turned(2);
         var grid = list.Body.Grid(columns: 3, spacing: 12).At(214, -12);
         view.TurniresPanel = list.Root;
-        view.TurnireLVLButtons = [.. Enumerable.Range(0, Locations.BossLevel).Select(index => grid.Button("", width: 104, height: 88).Named($"{index}"))];
+        view.TurnireLVLButtons =
+            [.. Enumerable.Range(0, Locations.BossLevel).Select(index => grid.Button("", width: 104, height: 88))];
         view.TurnireOpenedWindow = Notice(
             canvas,
             "TOURNAMENT",

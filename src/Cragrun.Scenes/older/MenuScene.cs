@@ -35,8 +35,9 @@ internal static class MenuScene
         var shine = badge.Shine(200);
         badge.Picture("hud_wreath_won", 116, 100).Owner.Icon("check", 60);
         var stars = badge.Particles(Flourishes.Starburst with { Burst = 0 });
+        var stamp = new Clip("Stamp", 0.6f).Scale(badge, 3, 1, Ease.Overshoot).Cue(0.3f, () => stars.Emit(22));
         return new(face, [plate, face._txtLocationName], badge.Animator()
-            .OnTrigger(LocationsSelectView.isShowed, new Clip("Stamp", 0.6f).Scale(badge, 3, 1, Ease.Overshoot).Cue(0.3f, () => stars.Emit(22)))
+            .OnTrigger(LocationsSelectView.isShowed, stamp)
             .Switch(LocationsSelectView.Compleated, new Clip("Shine", 0.4f).Scale(shine, 0, 1)));
     }
 }

@@ -13,11 +13,13 @@ internal static class OlderBar
         var (coinsButton, coins, _) = TopBar.Counter(bar, "Coins", "coin", -124);
         fuelButton.OnClick(buyFuel);
         coinsButton.OnClick(buyCoins);
-        bar.Add(new WalletCounters { coinsLabel = coins, FueLabel = fuel, infinityFuel = fuel.Owner.Parent!.Picture("map_infinity").Owner });
+        var infinity = fuel.Owner.Parent!.Picture("map_infinity").Owner;
+        bar.Add(new WalletCounters { coinsLabel = coins, FueLabel = fuel, infinityFuel = infinity });
         return bar.Group("Heading").Anchored(Anchor.Left, 334, 3);
     }
 
-    public static Label Title(this SceneObject heading, string key) => heading.Caption(key, 38, 480, paint: Ink.Gold).Aligned(TextAlign.Left);
+    public static Label Title(this SceneObject heading, string key) =>
+        heading.Caption(key, 38, 480, paint: Ink.Gold).Aligned(TextAlign.Left);
 
     private static void AddFortune(Button button) => button.Owner.Add(new FortuneTimer
     {

@@ -41,7 +41,8 @@ internal static class ResultsScene
         won.Icon(icon, 128);
         var bonus = well.Value("0", 40, 110).At(26, -98);
         bonus.Owner.Icon("coin", 48).At(-78, 0);
-        return new(won.Animator().State(new Clip(ResultView.LandingClip, 0.45f).Scale(won, 3, 1, Ease.Overshoot).Fade(won, 0, 1)), effect, bonus);
+        var landing = new Clip(ResultView.LandingClip, 0.45f).Scale(won, 3, 1, Ease.Overshoot).Fade(won, 0, 1);
+        return new(won.Animator().State(landing), effect, bonus);
     }
 
     private sealed record Prize(Animator Landing, SceneObject Effect, Label Bonus);

@@ -18,13 +18,17 @@ internal static class SocialWindows
         AddBeatWindow(canvas, view);
 
         static Action<SceneObject> Icon(string name) => place => place.Icon(name, 160);
-        SceneObject Notice(string title, string text, string icon) => GalleryWindowsScene.Notice(canvas, title, text, Icon(icon)).Window.Root;
+        SceneObject Notice(string title, string text, string icon) =>
+            GalleryWindowsScene.Notice(canvas, title, text, Icon(icon)).Window.Root;
     }
 
     private static void AddBeatWindow(SceneObject canvas, GalleryCanvasViewWindows view)
     {
         var (window, _) = GalleryWindowsScene.Notice(canvas, "VICTORY", "You have passed a friend!", hasButton: true, exhibit: place =>
-            (view.fb_me, view.fb_friend) = (Racer(place.Card(220, 210, gold: true).At(-130, -10)), Racer(place.Card(220, 210).At(130, -10))));
+        {
+            view.fb_me = Racer(place.Card(220, 210, gold: true).At(-130, -10));
+            view.fb_friend = Racer(place.Card(220, 210).At(130, -10));
+        });
         window.Footer().Button("SHARE", view.FacebookShare, Tone.Blue, "fuel", width: 260);
         view.fb_beatFriend = window.Root;
         view.loadingObj = canvas.Veil().Owner.Inactive();

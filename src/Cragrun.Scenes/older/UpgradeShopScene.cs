@@ -62,7 +62,8 @@ internal static class UpgradeShopScene
     private static void AddTutorial(UIShopView view, SceneObject veil)
     {
         var root = view.TutorialGO;
-        var race = root.Button("RACE", view.OnPlayBtnClick, icon: "flag", width: 210, height: 80).AsMain().At(RacePlace.X, RacePlace.Y).Inactive();
+        var race = root.Button("RACE", view.OnPlayBtnClick, icon: "flag", width: 210, height: 80).AsMain()
+            .At(RacePlace.X, RacePlace.Y).Inactive();
         var fuel = Figure(root, "fuel", -368);
         var spent = fuel.Owner.Value($"-{GameEnergyLogic.instance.GetEachStart()}", 40, 80, paint: Ink.Red).Owner.Inactive();
         var tutorial = root.Add(new TutorialShop

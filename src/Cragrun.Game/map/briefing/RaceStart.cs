@@ -29,7 +29,7 @@ public static class RaceStart
         }
     }
 
-    /// <summary>Takes the price of a race in the active location. A video is <paramref name="paid"/> only once it has been watched.</summary>
+    /// <summary>Takes the price of a race in the active location. A video counts once it has been watched.</summary>
     /// <returns>False when the fuel does not reach.</returns>
     public static bool Pay(Action paid, Action offerFuel)
     {

@@ -11,7 +11,8 @@ public abstract class CarSelectModel : Component
     public IReadOnlyList<CarInfoPanel> CarsInfo { get; private set; } = [];
 
     /// <summary>This screen knows the first five locations only.</summary>
-    public static int TotalCups => Enumerable.Range(1, Locations.Nemesis).SelectMany(LevelTotals.CountedIn).Count(level => level.isFirstPlace);
+    public static int TotalCups =>
+        Enumerable.Range(1, Locations.Nemesis).SelectMany(LevelTotals.CountedIn).Count(level => level.isFirstPlace);
 
     protected static ProgressManager Save => ProgressManager.instance;
 

@@ -107,8 +107,8 @@ public sealed partial class CarSelectView : CarSelectModel
     private static Car2DController SpawnCar(int _carNum, CarStand parent, float scale)
     {
         var car = parent.SpawnModel(_carNum, scale);
-        car.SkinerModule.Init(
-            ShownLevel, ShownLevel, ShownLevel, ShownLevel, ShownLevel, [1, 1, 1, 1], ShownPaint, Save.cars[_carNum].activeColor, ShownWeapon);
+        var color = Save.cars[_carNum].activeColor;
+        car.SkinerModule.Init(ShownLevel, ShownLevel, ShownLevel, ShownLevel, ShownLevel, [1, 1, 1, 1], ShownPaint, color, ShownWeapon);
         return car;
     }
 

@@ -29,7 +29,8 @@ public sealed class ResultView : Component
     public int countSteps = 50;
 
     /// <summary>The view is hidden until the tally runs, so whoever shows it runs this routine.</summary>
-    public IEnumerator<Wait> ShowResultView(bool first, bool missionWin, int firstPlaceCoins, int missionCoins, int collCoins, int enemiesCoins)
+    public IEnumerator<Wait> ShowResultView(
+        bool first, bool missionWin, int firstPlaceCoins, int missionCoins, int collCoins, int enemiesCoins)
     {
         yield return Wait.EndOfFrame;
         Owner.Active = true;

@@ -121,8 +121,9 @@ public sealed class UIShopView : UIShopModel
         }
 
         var isOwned = CarInfo.HasDecal(decal);
+        var isWorn = isOwned && CarInfo.CarUpgrades.activeDecal == decal;
         item.ShowDecal(CarInfo, decal, CarInfo.CanBuyDecal(decal), () => DecalUpgrade(decal));
-        item._ico.Color = Tint(isWorn: isOwned && CarInfo.CarUpgrades.activeDecal == decal, canBeHad: isOwned || CarInfo.CanBuyDecal(decal));
+        item._ico.Color = Tint(isWorn, canBeHad: isOwned || CarInfo.CanBuyDecal(decal));
     }
 
     private Color Tint(bool isWorn, bool canBeHad) => isWorn ? Active : canBeHad ? Avalible : Color.White;

@@ -49,6 +49,7 @@ public sealed partial class SettingsInspector
         ShowResetBtn();
         ResetBtnText.Active = fbTextLogin.Active = false;
         ClearedBtnText.Active = true;
+        Stage.Find<GalleryCanvasViewWindows>()?.Login();
     }
 
     public void OnRestoreBtnClick() => RestoredProducts.Request(SetRestoreWindow);

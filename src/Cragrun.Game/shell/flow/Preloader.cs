@@ -7,7 +7,8 @@ public sealed class Preloader : Component
 {
     private const float DotSeconds = 0.3f;
 
-    private static readonly string[] ScenesWithoutLevel = [SceneNames.Map, "Shop", "Menu", "ShopNew 2", "CarSelect"];
+    private static readonly string[] ScenesWithoutLevel =
+        [SceneNames.Map, SceneNames.UpgradeShop, SceneNames.Menu, "ShopNew 2", SceneNames.CarSelect];
 
     /// <summary>The locations' titles, in the order of their numbers.</summary>
     public required SceneObject[] titles;

@@ -87,7 +87,7 @@ public sealed class GameCheats : Component
     private static void AddDay()
     {
         DailyBonus.lastCollectedDB = Clock.Now.AddDays(-1);
-        ReloadIn("Menu");
+        ReloadIn(SceneNames.Menu);
     }
 
     private static void WinTournament()
@@ -112,7 +112,7 @@ public sealed class GameCheats : Component
     {
         Save.game.currency = int.CreateSaturating((long)Wallet.Coins + amount);
         MapUIView.Current?.RefreshCoins();
-        ReloadIn("Shop");
+        ReloadIn(SceneNames.UpgradeShop);
     }
 
     private static void FinishRace()

@@ -3,7 +3,7 @@ namespace Cragrun.Game;
 /// <summary>The least game manager: three buttons that change the scene.</summary>
 public sealed class GAMEexample : GameManagerBase
 {
-    private static readonly (string Scene, float X)[] Destinations = [("Shop", 10), ("Menu", 150), ("Level", 310)];
+    private static readonly (string Scene, float X)[] Destinations = [(SceneNames.UpgradeShop, 10), (SceneNames.Menu, 150), ("Level", 310)];
 
     public static GAMEexample instance => Stage.Service<GAMEexample>("_gameManager");
 

@@ -1,0 +1,59 @@
+using Cragrun.Game.Vellorin.DebugModule;
+
+namespace Cragrun.Tests;
+
+public sealed class CarSelectSceneTests
+{
+    [Theory]
+    [InlineData(Locations.Pompei, 4, "Buy PREDATOR", "12/17")]
+    [InlineData(Locations.Nemesis, 10, "Buy DEFENDER", "9/15")]
+    public void A_locked_car_tells_its_progress_and_Escape_closes_that_first(int location, int level, string card, string progress)
+    {
+        using var game = Play.Scene(SceneNames.CarSelect, () => Saves.Reach(location, level)).Click(card).Wait(0.5);
+        var window = Stage.Find<CarSelectView>()!.LockedWindow.Window;
+        Assert.Contains(window.AllBelow<Label>(), label => label.Text == progress);
+
+        game.Press(Key.Escape);
+        Assert.False(window.Active || GameManager.instance.IsLoading);
+        game.Press(Key.Escape).WaitForScene(SceneNames.Map);
+    }
+
+    [Fact]
+    public void The_alien_costs_no_coins_here_and_ends_the_mega_pack_offer()
+    {
+        using var game = Play.Scene(SceneNames.CarSelect, () => Saves.Coins(70));
+
+        game.Click("Buy ALIEN").Frame();
+        Assert.Equal((true, Cars.Alien, 70), (CarDealer.Owns(Cars.Alien), Saves.Current.game.activeCar, Wallet.Coins));
+        Assert.False(game.Shows("MEGA PACK"));
+
+        game.Click("MONSTRO");
+        Assert.Equal(Cars.Starter, Saves.Current.game.activeCar);
+    }
+
+    [Fact]
+    public void An_opened_predator_asks_for_coins_until_they_reach()
+    {
+        using var game = Play.Scene(SceneNames.CarSelect, () => Saves.Reach(Locations.Pompei, 9));
+
+        game.Click("Buy PREDATOR").Wait(2);
+        Assert.True(Stage.Find<ShopWindowView>()!.MainPanel.Active);
+
+        Saves.Coins(Config.CarPrices(Cars.Predator).CarPrice);
+        game.Press(Key.Escape).Click("Buy PREDATOR").Wait(1);
+        Assert.Equal((Cars.Predator, 0, 17), (Saves.Current.game.activeCar, Wallet.Coins, Saves.Current.levels.animatedCups));
+    }
+
+    [Fact]
+    public void The_developer_is_given_a_locked_car_and_the_mega_pack()
+    {
+        using var game = Play.Scene(SceneNames.CarSelect, () => Saves.Coins(0));
+        DebugFacade.Init();
+        game.Press(Key.F12);
+
+        game.Click("Buy PREDATOR").Click("Buy").Click("MEGA PACK").Click("Buy");
+
+        Assert.All([Cars.Predator, Cars.Alien, Cars.Dragon], car => Assert.True(CarDealer.Owns(car)));
+        Assert.Equal(36_500, Wallet.Coins);
+    }
+}
