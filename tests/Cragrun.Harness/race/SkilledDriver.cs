@@ -42,7 +42,8 @@ public sealed class SkilledDriver(Mission? aim = null) : IDriver
 
     private Vector2 Velocity => Car.currentVelocity;
 
-    private float Rotation => race.car.Rotation;
+    /// <summary>The car's rotation counted on past a full turn, so that a flip can reach its goal.</summary>
+    private float Rotation { get; set; }
 
     private bool IsGrounded => Car.Wheels.Exists(wheel => wheel.IsGrounded);
 
@@ -58,6 +59,7 @@ public sealed class SkilledDriver(Mission? aim = null) : IDriver
             return Clock.Frame % 2 == 0 ? new Controls(Turn: 1, Turbo: true, Fire: true) : default;
 
         this.race = race;
+        Rotation += Maths.DeltaAngle(Rotation, race.car.Rotation);
         var landing = IsGrounded ? new Landing(0, Landing.SlopeAt(Position)) : Landing.Foresee(Position, Velocity);
         return new Controls(Steer(landing), WantsTurbo(), WantsToFire());
     }

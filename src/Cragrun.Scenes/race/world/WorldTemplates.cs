@@ -8,9 +8,9 @@ internal static class WorldTemplates
     private const float FinishLineHeight = 120;
     private const float ConfettiAside = 4.5f;
 
-    // Wading through a long pond costs a car about two fifths of its speed, so it pays to jump it.
+    // Wading through a long pond costs a car about a third of its speed, so it pays to jump it.
     private const float WaterDrag = 5;
-    private const float WaterViscosity = 2;
+    private const float WaterViscosity = 1.7f;
 
     private const float WaterDensity = 1.2f;
     private const float WaterNodesToAUnit = 2;

@@ -135,7 +135,7 @@ public sealed class WorldTests
 
         track.DriveTo(125, () => slowest = Math.Min(slowest, track.Speed));
 
-        Assert.InRange(slowest / cruise, 0.35f, 0.75f);
+        Assert.InRange(slowest / cruise, 0.4f, 0.85f);
     }
 
     [Theory]
