@@ -6,7 +6,7 @@ internal static class SocialWindows
     public static void AddTo(SceneObject canvas, GalleryCanvasViewWindows view)
     {
         var (login, _) = GalleryWindowsScene.Notice(canvas, "FRIENDS", "Log in to race your friends.", Icon("heart"), hasButton: true);
-        var failed = Notice("NO CONNECTION", "The network cannot be reached.", "warning");
+        var failed = view.fb_ConnectionFailed = Notice("NO CONNECTION", "The network cannot be reached.", "warning");
         var logIn = login.Footer().Button("LOG IN", view.FbLoginClick, Tone.Blue).OnClick(() => failed.Active = true);
         var friends = view.globalBtn.RoundButton("heart", () => login.Root.Active = true);
         view.fb_LoginPanel = login.Root;

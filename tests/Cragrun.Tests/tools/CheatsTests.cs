@@ -51,6 +51,19 @@ public sealed class CheatsTests
     }
 
     [Fact]
+    public void The_social_windows_open_in_the_scene_that_has_them()
+    {
+        using var game = Play.Scene(SceneNames.GalleryWindows, Saves.AtHome);
+        var windows = game.Run.Stage.Find<GalleryCanvasViewWindows>()!;
+        DeveloperGesture.OpenDebug();
+        game.Press(Key.F12);
+
+        foreach (var cheat in new[] { "Connection Success", "Connection Fail", "Beat Friend" }) game.Click("CUSTOM").Click(cheat);
+
+        Assert.True(windows.fb_ConnectionSuccess.Active && windows.fb_ConnectionFailed.Active && windows.fb_beatFriend.Active);
+    }
+
+    [Fact]
     public void A_race_can_be_cut_short()
     {
         using var game = Play.Race(1, 3);

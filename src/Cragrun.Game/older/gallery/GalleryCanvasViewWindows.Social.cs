@@ -16,6 +16,7 @@ public sealed partial class GalleryCanvasViewWindows
     public Label fb_rewardText = null!;
 
     public SceneObject fb_ConnectionSuccess = null!;
+    public SceneObject fb_ConnectionFailed = null!;
 
     /// <summary>The badge that invites the player to log in.</summary>
     public SceneObject fbNewObj = null!;

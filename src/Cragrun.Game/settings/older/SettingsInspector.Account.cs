@@ -49,6 +49,7 @@ public sealed partial class SettingsInspector
         ShowResetBtn();
         ResetBtnText.Active = fbTextLogin.Active = false;
         ClearedBtnText.Active = true;
+        Stage.Find<GalleryCanvasViewWindows>()?.isFirstFbLogin = string.IsNullOrEmpty(ProgressManager.instance.facebook.fb_id);
         Stage.Find<GalleryCanvasViewWindows>()?.Login();
     }
 

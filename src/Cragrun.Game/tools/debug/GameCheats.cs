@@ -13,6 +13,8 @@ public sealed class GameCheats : Component
 
     private static ProgressManager Save => ProgressManager.instance;
 
+    private static GalleryCanvasViewWindows? SocialWindows => Stage.Find<GalleryCanvasViewWindows>();
+
     private static ButtonInfo[] LevelCheats =>
     [
         new("Next", () => OpenLevels(Save.OpenNextLevel)),
@@ -38,9 +40,9 @@ public sealed class GameCheats : Component
         new("50k coins", () => AddCoins(50_000)),
         new(GameEnergyLogic.instance.isDebug ? "Energy Off" : "Energy On", () => GameEnergyLogic.instance.isDebug ^= true),
         new("Race Finish", FinishRace),
-        new("Connection Success", DoNothing),
-        new("Connection Fail", DoNothing),
-        new("Beat Friend", DoNothing),
+        new("Connection Success", () => SocialWindows?.fb_ConnectionSuccess.Active = true),
+        new("Connection Fail", () => SocialWindows?.fb_ConnectionFailed.Active = true),
+        new("Beat Friend", () => SocialWindows?.fb_beatFriend.Active = true),
         new("Leaderboard", DoNothing),
         new("Achievements", DoNothing),
         new("leadersKill", DoNothing),
