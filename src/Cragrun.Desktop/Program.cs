@@ -51,6 +51,7 @@ internal static class Program
         using var onTerminate = QuitOn(PosixSignal.SIGTERM, run.App);
         using var speakers = SoundDevice.Open();
         Connect(run, speakers);
+        run.Stage.SceneLoaded += loaded => run.Log.Info($"Scene {loaded}");
         StartUp.Launch(scene);
         window.Run();
 

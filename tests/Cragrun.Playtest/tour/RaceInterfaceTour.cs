@@ -12,6 +12,7 @@ internal sealed class RaceInterfaceTour : ITour
         WalkChallenge(tourist);
         WalkTilt(tourist);
         WalkTournament(tourist);
+        WalkEmptyTank(tourist);
     }
 
     private static void WalkComic(Tourist tourist)
@@ -76,6 +77,14 @@ internal sealed class RaceInterfaceTour : ITour
         using var game = Play.Grid(Locations.Nemesis, Locations.BossLevel, options: tourist.NewMachine());
         tourist.Snap(game.Wait(1), "race_briefing_tournament");
         tourist.Snap(game.StartRace().Press(Key.Escape).Wait(0.6), "race_pause_tournament");
+    }
+
+    private static void WalkEmptyTank(Tourist tourist)
+    {
+        using var game = Play.Race(Locations.Egypt, 2, prepare: () => Saves.Fuel(0), options: tourist.NewMachine());
+        tourist.Snap(game.Press(Key.Escape).Click("RESTART").Wait(1), "race_pause_shop");
+        game.Press(Key.Escape).Click("RESUME").CrossFinish().WaitForResults();
+        tourist.Snap(game.Click("RESTART").Wait(1), "race_results_shop");
     }
 
     private static void WalkChallenge(Tourist tourist)

@@ -12,6 +12,7 @@ public sealed class TutorialTrigger : PlayerTrigger
         if (isShowed || !TutorialInterface.isTutorial)
             return;
         isShowed = true;
+        Log.Info($"Lesson {typeTutorialTriger}");
         RaceManager.instance?.ShowTutorial(typeTutorialTriger);
         Owner.Active = false;
     }
