@@ -89,6 +89,7 @@ internal static class RaceWindows
             _localizator = words,
             LocationsImages = pictures,
             LocationText = card.Value("", 34, 740, paint: Ink.Gold).At(0, 128),
+            Stamp = stamp.Parent!,
             MissionImages = stamp.MissionIcons(62),
             MissionImagesNEW = stamp.MissionIcons(62, onBurst: true),
             CUPText = cup,

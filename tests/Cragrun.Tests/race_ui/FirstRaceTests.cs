@@ -9,7 +9,7 @@ public sealed class FirstRaceTests
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void A_new_player_gets_from_the_comic_through_the_lessons_to_the_map(bool byMouse, bool tilt)
+    public void ANewPlayerGetsFromTheComicThroughTheLessonsToTheMap(bool byMouse, bool tilt)
     {
         using var game = Play.Scene(SceneNames.Comic, () => Saves.Current.settings.isTilt = tilt);
         for (var press = 0; press < 5; press++)
@@ -45,7 +45,7 @@ public sealed class FirstRaceTests
     [Theory]
     [InlineData(Key.Left)]
     [InlineData(Key.Right)]
-    public void Holding_on_from_the_last_lesson_makes_a_flip(Key key)
+    public void HoldingOnFromTheLastLessonMakesAFlip(Key key)
     {
         using var game = Play.Scene("1_1");
         foreach (var lesson in Lessons[..^1])
@@ -54,7 +54,7 @@ public sealed class FirstRaceTests
     }
 
     [Fact]
-    public void The_press_that_ends_the_turbo_lesson_holds_the_turbo()
+    public void ThePressThatEndsTheTurboLessonHoldsTheTurbo()
     {
         using var game = Play.Scene("1_1").WaitForLesson().Press(Key.Left).WaitForLesson();
         var turbo = game.Turbo;

@@ -7,7 +7,7 @@ public sealed class HudTests
     [InlineData(false, true, true)]
     [InlineData(false, false, true)]
     [InlineData(false, false, false)]
-    public void Every_layout_drives_the_car_by_mouse(bool tilt, bool left, bool extra)
+    public void EveryLayoutDrivesTheCarByMouse(bool tilt, bool left, bool extra)
     {
         using var game = Play.Race(1, 2, prepare: () =>
         {
@@ -29,7 +29,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void A_press_resting_on_the_empty_turbo_takes_hold_when_it_is_refilled()
+    public void APressRestingOnTheEmptyTurboTakesHoldWhenItIsRefilled()
     {
         using var game = Play.Race(1, 2);
         game.Car.TurboModule.barrel.Value = 0;
@@ -39,7 +39,15 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Messages_that_wait_their_turn_are_all_shown()
+    public void AControlLetGoDuringThePauseDoesNotStick()
+    {
+        using var game = Play.Race(1, 2);
+        game.PointerDown(game.FindButton("Turbo")!).Press(Key.Escape).PointerUp().Wait(0.5).Press(Key.Enter).Frames(2);
+        Assert.Equal((GameManager.gameState.Race, false), (game.State, game.Car.turboUse));
+    }
+
+    [Fact]
+    public void MessagesThatWaitTheirTurnAreAllShown()
     {
         using var game = Play.Race(1, 2);
         foreach (var text in new[] { "first", "second", "third" })
@@ -49,7 +57,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void A_time_mission_counts_down_and_turns_red_only_when_it_has_run_out()
+    public void ATimeMissionCountsDownAndTurnsRedOnlyWhenItHasRunOut()
     {
         using var game = Play.Race(1, 2, prepare: () => Saves.Reach(1, 1 + Config.Levels().packs[0].levels.FindIndex(IsTimed)));
         game.Manager.totalTime = 3;

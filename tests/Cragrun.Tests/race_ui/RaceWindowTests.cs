@@ -8,7 +8,7 @@ public sealed class RaceWindowTests
     [InlineData(ChannelConduct.Obliging, 3)]
     [InlineData(ChannelConduct.AnsweringTwice, 3)]
     [InlineData(ChannelConduct.Failing, 0)]
-    public void The_booster_pays_at_most_once_and_the_race_follows(ChannelConduct conduct, int rockets)
+    public void TheBoosterPaysAtMostOnceAndTheRaceFollows(ChannelConduct conduct, int rockets)
     {
         using var game = Play.Grid(1, 2).Wait(0.5);
         var before = game.Car.WeaponModule.barrel.Value;
@@ -19,7 +19,7 @@ public sealed class RaceWindowTests
     }
 
     [Fact]
-    public void The_countdown_runs_once_and_waits_through_a_pause()
+    public void TheCountdownRunsOnceAndWaitsThroughAPause()
     {
         using var game = Play.Grid(1, 2);
         game.Hud.OnButtonStartClick();
@@ -33,7 +33,16 @@ public sealed class RaceWindowTests
     }
 
     [Fact]
-    public void Coming_back_to_the_window_pauses_a_race_but_not_its_revive_or_its_results()
+    public void ACountdownThatStartsBeforeTheBriefingKeepsItShut()
+    {
+        using var game = Play.Race(1, 2).Press(Key.Escape).Click("RESTART").WaitForScene(SceneNames.Loading);
+        game.WaitUntil(() => game.State == gameState.ToDoList).Press(Key.Escape);
+        Assert.Equal(gameState.StartCounting, game.State);
+        Assert.False(game.Wait(1).Shows("GET READY"));
+    }
+
+    [Fact]
+    public void ComingBackToTheWindowPausesARaceButNotItsReviveOrItsResults()
     {
         using var game = Play.Race(1, 2);
         Assert.Equal(gameState.Pause, Refocus(game));
@@ -42,7 +51,7 @@ public sealed class RaceWindowTests
     }
 
     [Fact]
-    public void The_first_way_out_wins()
+    public void TheFirstWayOutWins()
     {
         using var game = Play.Race(1, 2, prepare: () => Saves.Fuel(10)).Press(Key.Escape);
         var restart = game.Wait(0.5).FindButton("RESTART")!.Owner.Box!.ScreenBounds.Center;
@@ -54,7 +63,7 @@ public sealed class RaceWindowTests
     }
 
     [Fact]
-    public void A_restart_without_fuel_opens_the_shop_and_reports_nothing()
+    public void ARestartWithoutFuelOpensTheShopAndReportsNothing()
     {
         using var game = Play.Race(1, 2, prepare: () => Saves.Fuel(4)).Press(Key.Escape).Click("RESTART").Wait(2);
         Assert.Equal((gameState.Pause, 4), (game.State, GameEnergyLogic.instance.Energy));
@@ -62,14 +71,28 @@ public sealed class RaceWindowTests
         Assert.Empty(game.Reported("Level_start").Concat(game.Reported("Level_result")));
     }
 
+    [Theory]
+    [InlineData(gameState.Pause)]
+    [InlineData(gameState.Finish)]
+    public void TheShopOverAWindowKeepsItsKeysAndSellsTheFuelForARestart(gameState window)
+    {
+        using var game = Play.Race(1, 2, prepare: () => Saves.Fuel(0));
+        _ = window == gameState.Pause ? game.Press(Key.Escape) : game.CrossFinish().WaitForResults().Wait(4);
+        game.Click("RESTART").Wait(1).Press(Key.Enter).Click("WATCH").Wait(2).Press(Key.Escape).Wait(2);
+        Assert.Equal((window, "1_2", false), (game.State, Stage.SceneName, game.Shows("SHOP")));
+
+        game.Click("RESTART").WaitForScene(SceneNames.Loading);
+    }
+
     [Fact]
-    public void A_challenge_restarts_for_a_video_and_no_fuel()
+    public void AChallengeRestartsForAVideoAndNoFuel()
     {
         using var game = Play.Race(1, 2, prepare: () => Saves.RaceDailyKills(done: 0, target: 5)).CrossFinish().WaitForResults();
         var fuel = GameEnergyLogic.instance.Energy;
         game.Channel.IsVideoReady = false;
         Assert.True(game.Click("RESTART").Wait(0.5).Shows(RewardedVideo.NotReadyTip.Localize()));
         Assert.Empty(game.Reported("Level_start"));
+        Assert.Equal("""{"action":"ClickBtn","scene":"Restart_Nemesis"}""", Assert.Single(game.Reported("SDKVideo")));
 
         game.Channel.IsVideoReady = true;
         game.Click("RESTART").WaitForScene(SceneNames.Loading);
@@ -77,7 +100,7 @@ public sealed class RaceWindowTests
     }
 
     [Fact]
-    public void In_the_tournament_the_booster_arrives_with_the_car_and_a_restart_takes_no_fuel()
+    public void InTheTournamentTheBoosterArrivesWithTheCarAndARestartTakesNoFuel()
     {
         float Rockets(Play game) => game.WaitUntil(() => game.Manager.isStarted).Car.WeaponModule.barrel.Value;
         using var game = Play.Grid(Locations.Nemesis, 1).Click("FREE");
@@ -87,7 +110,7 @@ public sealed class RaceWindowTests
     }
 
     [Fact]
-    public void Leaving_from_the_pause_keeps_the_active_level()
+    public void LeavingFromThePauseKeepsTheActiveLevel()
     {
         using var game = Play.Race(1, 2).Wait(2.5).Press(Key.Escape).Click("LEVELS").WaitForScene(SceneNames.Map);
         Assert.Equal(2, Saves.Current.levels.active_level);
@@ -95,7 +118,7 @@ public sealed class RaceWindowTests
     }
 
     [Fact]
-    public void A_revive_is_offered_once()
+    public void AReviveIsOfferedOnce()
     {
         using var game = Play.Race(1, 2).Wreck().Wait(2.72);
         Assert.True(game.Shows("00:02:2"));
@@ -109,7 +132,7 @@ public sealed class RaceWindowTests
     [InlineData("REVIVE", true)]
     [InlineData("REVIVE", false)]
     [InlineData(null, true)]
-    public void A_revive_that_is_declined_fails_or_runs_out_ends_the_race(string? button, bool isVideoReady)
+    public void AReviveThatIsDeclinedFailsOrRunsOutEndsTheRace(string? button, bool isVideoReady)
     {
         using var game = Play.Race(1, 2).Wreck();
         (game.Channel.Conduct, game.Channel.IsVideoReady) = (ChannelConduct.Failing, isVideoReady);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mission = Cragrun.Game.SerializableClasses.LevelData.Mission;
 
 namespace Cragrun.Tests;
@@ -10,7 +11,7 @@ public sealed class RewardTests
     [InlineData(3, 11, 3, false, 162)]
     [InlineData(5, 9, 3, false, 540)]
     [InlineData(2, 3, 5, true, 20)]
-    public void Kills_pay_by_location_and_level(int location, int level, int kills, bool isChallenge, int coins)
+    public void KillsPayByLocationAndLevel(int location, int level, int kills, bool isChallenge, int coins)
     {
         using var game = Play.Grid(1, 2);
         Saves.Current.levels.SetActive(location, level);
@@ -20,7 +21,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void The_cup_and_the_star_pay_once_and_are_saved_with_their_coins()
+    public void TheCupAndTheStarPayOnceAndAreSavedWithTheirCoins()
     {
         var machine = new PlayOptions();
         using (var game = WinWithFourKills(machine))
@@ -36,26 +37,29 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void A_video_during_the_tally_pays_once_and_ends_on_the_right_total()
+    public void AVideoDuringTheTallyPaysOnceAndEndsOnTheRightTotal()
     {
         using var game = WinWithFourKills(new PlayOptions()).WaitForResults();
         var results = CanvasWindows.instance._newResultsController;
         var bonus = 372 * PriceConfig.instance.timers.resultBonusPercents / 100;
         Assert.Equal($"+{bonus}", results.ResultVideoTextReward.Text);
         game.Channel.Conduct = ChannelConduct.AnsweringTwice;
+        CultureInfo.CurrentCulture = new CultureInfo("") { DateTimeFormat = { TimeSeparator = "." } };
 
         game.Wait(1).Click("VideoBonus");
         Assert.Null(game.FindButton("NEXT"));
         game.Wait(4);
         Assert.Equal(($"{372 + bonus}", 372 + bonus), (results.totalCount.Text, Wallet.Coins));
         Assert.Null(game.FindButton("VideoBonus"));
+        Assert.Single(game.Reported("SDKVideo"), report => report.Contains("Success"));
+        Assert.Matches(@"^\d{4}\.\d\d\.\d\d \d\d:\d\d:\d\d$", Store.GetText(CanvasWindows.LastVideoKey));
 
         game.Press(Key.Enter).WaitForScene(SceneNames.Map);
         Assert.Equal(4, Saves.Current.levels.active_level);
     }
 
     [Fact]
-    public void A_win_keeps_its_ghost_and_a_wreck_on_the_won_level_neither_replaces_it_nor_moves_on()
+    public void AWinKeepsItsGhostAndAWreckOnTheWonLevelNeitherReplacesItNorMovesOn()
     {
         var machine = new PlayOptions();
         string ghost;
@@ -73,7 +77,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void A_challenge_shows_its_progress_and_leaves_the_level_alone()
+    public void AChallengeShowsItsProgressAndLeavesTheLevelAlone()
     {
         using var game = Play.Race(1, 2, prepare: () => Saves.RaceDailyKills(done: 4, target: 10));
         game.Manager.enemiesKilled = 2;

@@ -33,6 +33,8 @@ public sealed class IGUIControllsButton : Component
     /// <summary>The pointer or one of the keys is down.</summary>
     public bool IsHeld => _isPressed || Array.Exists(Keys, static key => Input.IsHeld(key));
 
+    private FadeGroup Fade => field ??= Image.Owner.Get<FadeGroup>();
+
     public void onPress()
     {
         _isPressed = true;
@@ -72,6 +74,6 @@ public sealed class IGUIControllsButton : Component
         var isLit = _enabled && IsHeld;
         Image.Sprite = !_enabled ? Disabled : isLit ? Pressed : Released;
         Image.Owner.Scaled(isLit ? PressedScale : Button.IsHovered ? HoverScale : 1);
-        Image.Owner.Get<FadeGroup>().Alpha = _enabled ? 1 : DisabledAlpha;
+        Fade.Alpha = _enabled ? 1 : DisabledAlpha;
     }
 }

@@ -32,6 +32,9 @@ public sealed partial class InterfaceModel : Component
 
     public static void SaveProgress(ProgressManager.Game game) => Progress.game = game;
 
+    /// <summary>Opens the coins-and-fuel window over the race, on its fuel.</summary>
+    public static void InitShopCanvasWindowsAndRun() => ShopWindowModel.Open(isCoins: false, SaveProgress);
+
     public static void ShowAd(Action? callNext) => callNext?.Invoke();
 
     public static void ShowToDoList()

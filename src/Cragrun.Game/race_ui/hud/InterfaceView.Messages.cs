@@ -27,6 +27,12 @@ public sealed partial class InterfaceView
             Begin(waitLabel2(label, bonusText, style));
     }
 
+    private static IEnumerator<Wait> WaitLabel(float time, LabelPool.LabelObject message)
+    {
+        yield return Wait.Seconds(time);
+        message.Release();
+    }
+
     private void ShowPicture(AnimStyle style)
     {
         var isFlip = style == AnimStyle.BonusMessageAnim;
@@ -44,7 +50,6 @@ public sealed partial class InterfaceView
         message.transform.Active = true;
         Audio.PlayAsync("game_shutter");
         message.animation.Play(style.ToString());
-        yield return Wait.Seconds(LabelSeconds);
-        message.Release();
+        Begin(WaitLabel(LabelSeconds, message));
     }
 }

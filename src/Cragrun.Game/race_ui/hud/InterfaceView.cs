@@ -46,11 +46,15 @@ public sealed partial class InterfaceView : Component
 
     public static void AddCoinsForVideo(int countToAdd) => CanvasWindows.instance.AddCoinsForVideo(countToAdd);
 
+    public static List<SceneObject> find_child(SceneObject parent) => [.. parent.Children];
+
     public void CheckControlls() => Controls.CheckControlls();
+
+    public void SetControlls(bool _tilt, bool _left, bool _extra) => Controls.SetControlls(_tilt, _left, _extra);
 
     public void SetMissionIcon(Mission? mission)
     {
-        MissionProgressIcon.Show(mission);
+        MissionProgressIcon.Show(mission == Mission.KillBoss ? Mission.Kills : mission, countsWins: ChallengeRace.IsOn);
         if (!ChallengeRace.IsOn)
             return;
 
@@ -75,7 +79,7 @@ public sealed partial class InterfaceView : Component
 
     public void OnBtnRightClick() => model.OnClickButtonCommonRight();
 
-    public SceneObject? GetChildFromInrerface(string name) => Owner.FindChild(name);
+    public SceneObject? GetChildFromInrerface(string name) => find_child(Owner).Find(child => child.Name == name);
 
     public void ShowInterfaceBtns() => InterfacePanel.Active = true;
 

@@ -14,13 +14,15 @@ public sealed record RaceMissionImages(
     SceneObject Obstacles,
     SceneObject WinRaces)
 {
-    public void Show(Mission? mission)
+    /// <param name="mission">Null shows none.</param>
+    /// <param name="countsWins">The place to reach is the first, over several races.</param>
+    public void Show(Mission? mission, bool countsWins = false)
     {
         Coins.Active = mission == Mission.Coins;
         Flips.Active = mission == Mission.Flips;
         Kills.Active = mission == Mission.Kills;
-        Place.Active = mission == Mission.Place && !ChallengeRace.IsOn;
-        WinRaces.Active = mission == Mission.Place && ChallengeRace.IsOn;
+        Place.Active = mission == Mission.Place && !countsWins;
+        WinRaces.Active = mission == Mission.Place && countsWins;
         Time.Active = mission == Mission.Time;
         Boss.Active = mission == Mission.KillBoss;
         Ram.Active = mission == Mission.Ram;

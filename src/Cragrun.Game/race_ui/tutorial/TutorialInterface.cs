@@ -62,28 +62,48 @@ public sealed class TutorialInterface : Component
         SceneObject[] shown = [transperent, textBalance, textNitro, textRocket, textRoll, textTilt, imageTilt];
         foreach (var part in shown.Concat(buttons.Select(button => button.Owner)))
             part.Active = false;
+        Array.ForEach(buttons, RestorePressEvents);
         buttons = [];
         Clock.Scale = 1;
     }
 
+    public IEnumerator<Wait> HideTutorialForSeconds(float delay)
+    {
+        yield return WaitForRealSeconds(delay);
+        HideTutorial();
+    }
+
+    public void CheckControlls() => Controls.CheckControlls();
+
+    public void SetControlls(bool tilt, bool left) => Controls.SetControlls(tilt, left, _extra: false);
+
+    /// <summary>Makes a press of the button end the lesson, after so many real seconds.</summary>
+    public void AddDelayedTrigger(IGUIControllsButton trigger, float t) => trigger.on = () =>
+    {
+        if (t > 0)
+            Begin(HideTutorialForSeconds(t));
+        else
+            HideTutorial();
+        Begin(PassOn(trigger));
+    };
+
+    public void AddPressEventOnTrigger(IGUIControllsButton trigger, float t = 0) => AddDelayedTrigger(trigger, t);
+
     protected override void OnStart()
     {
         RaceManager.instance?.onShowTutorial += ShowTutorial;
-        Controls.CheckControlls();
+        CheckControlls();
     }
 
     protected override void OnFrame()
     {
-        foreach (var button in buttons)
-        {
-            // Taking the press keeps the car from acting on it a second time.
-            if (!button.isPressed && !Array.Exists(button.Keys, static key => Input.TakePress(key)))
-                continue;
-            HideTutorial();
-            Begin(PassOn(button));
-            return;
-        }
+        // Taking the press keeps the car from acting on it a second time.
+        Array.Find(buttons, static button => Array.Exists(button.Keys, static key => Input.TakePress(key)))?.on?.Invoke();
     }
+
+    private static Wait WaitForRealSeconds(float time) => Wait.RealSeconds(time);
+
+    private static void RestorePressEvents(IGUIControllsButton trigger) => trigger.on = null;
 
     private void TeachSteering(SceneObject text, string step)
     {
@@ -94,7 +114,7 @@ public sealed class TutorialInterface : Component
         }
 
         transperent.Active = imageTilt.Active = textTilt.Active = true;
-        AfterReal(TiltLessonSeconds, HideTutorial);
+        Begin(HideTutorialForSeconds(TiltLessonSeconds));
     }
 
     private void Teach(SceneObject text, string step, params ControlKind[] controls)
@@ -103,7 +123,10 @@ public sealed class TutorialInterface : Component
         transperent.Active = text.Active = true;
         buttons = [.. controls.SelectMany(Controls.Buttons).Where(button => button.Owner.Parent!.Active)];
         foreach (var button in buttons)
+        {
             button.Owner.Active = true;
+            AddPressEventOnTrigger(button);
+        }
     }
 
     /// <summary>Holds the race's control for as long as the press that ended the lesson lasts.</summary>

@@ -19,6 +19,13 @@ public sealed partial class CanvasWindows
 
     public void ShowToDo() => Begin(ShowToDoAfter());
 
+    /// <summary>Strips the briefing's card to its last picture, or in a challenge to none.</summary>
+    public void ShowResultBack()
+    {
+        Briefing.SetMissionImage(null);
+        Briefing.SetLocationImage(ChallengeRace.IsOn ? null : Briefing.LocationsImages.Length);
+    }
+
     public void ShowBoosterVideo()
     {
         if (!isOfferOpen)

@@ -6,6 +6,8 @@ public sealed partial class CanvasWindows : Component
     public const string TemplateName = "CanvasWindow";
     public const string LastVideoKey = "resultLastVideoAd";
 
+    private const float LateHideSeconds = 1.5f;
+
     public required NewPauseController _newPauseController;
     public required NewResultsController _newResultsController;
 
@@ -20,6 +22,8 @@ public sealed partial class CanvasWindows : Component
     private static InterfaceModel Model => InterfaceModel.instance!;
 
     private static ProgressManager Progress => ProgressManager.instance;
+
+    public static void OnLevels() => GameManager.instance.LoadMap();
 
     /// <summary>Connects the buttons to the race's controller.</summary>
     public void Init()
@@ -40,10 +44,15 @@ public sealed partial class CanvasWindows : Component
 
     public void HideWindows()
     {
-        _newPauseController.Anim.SetBool("is_ON", false);
-        _newResultsController.Anim.SetBool("is_ON", false);
-        TopBarHolder.Active = false;
+        HidePauseAndResults();
         HideBoosterVideoAd();
+    }
+
+    /// <summary>Closes the pause and the results in a moment, and leaves the briefing alone.</summary>
+    public IEnumerator<Wait> HideWindowsEnum()
+    {
+        yield return Wait.Seconds(LateHideSeconds);
+        HidePauseAndResults();
     }
 
     /// <summary>Makes every window deaf, for the moment between accepting a way out and loading its scene.</summary>
@@ -124,6 +133,13 @@ public sealed partial class CanvasWindows : Component
         "Duration", Analytics.WholeSeconds(QelSDK.instance.GameTime),
         "Gold_num", Progress.game.currency,
         "Fuel_num", Progress.game.energy);
+
+    private void HidePauseAndResults()
+    {
+        _newPauseController.Anim.SetBool("is_ON", false);
+        _newResultsController.Anim.SetBool("is_ON", false);
+        TopBarHolder.Active = false;
+    }
 
     private void ShowTopBar()
     {

@@ -11,6 +11,10 @@ public sealed class LevelCard
     public required SceneObject[] LocationsImages;
 
     public required Label LocationText;
+
+    /// <summary>The round plate under the mission's icon.</summary>
+    public required SceneObject Stamp;
+
     public required RaceMissionImages MissionImages;
 
     /// <summary>The tournament's icons.</summary>
@@ -38,37 +42,43 @@ public sealed class LevelCard
 
     public void Show()
     {
-        SetLocationImage();
+        SetLocationImage(Levels.active_pack);
         SetMissionImage(ChallengeRace.IsOn ? ChallengeRace.Goal : Config.ActiveLevel().mission);
         ChalengsPause.Active = ChallengeRace.IsOn;
         CUPText.Owner.Parent!.Active = STARText.Owner.Parent!.Active = !ChallengeRace.IsOn;
         if (ChallengeRace.IsOn)
             CHEACK();
         else
-            SetToDoTexts();
+            ShowToDoForPause(Config.ActiveLevel());
     }
 
-    private void SetLocationImage()
+    public void SetLocationImage(int? location)
     {
         foreach (var (index, picture) in LocationsImages.Index())
-            picture.Active = index + 1 == Levels.active_pack;
+            picture.Active = index + 1 == location;
     }
 
-    private void SetMissionImage(Mission? mission)
+    public void SetMissionImage(Mission? mission)
     {
+        Stamp.Active = mission is not null;
         var isTournament = Levels.active_pack == Locations.Nemesis && !ChallengeRace.IsOn;
         MissionImages.Show(isTournament ? null : mission);
         MissionImagesNEW.Show(isTournament ? mission : null);
     }
 
-    private void SetToDoTexts()
+    private void ShowToDoForPause(SerializableClasses.LevelData lData)
     {
         LocationText.Text = _localizator.LevelNum.Localize()
             .Replace("**", Utilities.ShownLevelLabel(Levels.active_pack, Levels.active_level), StringComparison.Ordinal)
             .Replace("*", Locations.Title(Levels.active_pack).Localize(), StringComparison.Ordinal);
-        CUPText.Key = _localizator.WinTheRace;
-        STARText.Text = _localizator.MissionText(Config.ActiveLevel());
+        SetToDoTexts(lData);
         (Ticks.Cup.Active, Ticks.Star.Active) = (Levels.Pack().Level().isFirstPlace, Levels.Pack().Level().isMissionWin);
+    }
+
+    private void SetToDoTexts(SerializableClasses.LevelData level)
+    {
+        CUPText.Key = _localizator.WinTheRace;
+        STARText.Text = _localizator.MissionText(level);
     }
 
     private void CHEACK()

@@ -15,6 +15,8 @@ public sealed class NewPauseController : Component
     {
         ProgressManager.instance.settings.OpenWindow = false;
         Card.Show();
+        if (ChallengeRace.IsOn)
+            Card.SetMissionImage(null);
         PauseRestert.Owner.Active = !InterfaceModel.RestartsByVideo;
         PauseRestertADS.Owner.Active = InterfaceModel.RestartsByVideo && !ChallengeRace.IsOn;
         _objPauseWindow.Active = true;

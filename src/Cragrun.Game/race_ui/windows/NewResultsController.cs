@@ -31,12 +31,14 @@ public sealed partial class NewResultsController : Component
     /// <summary>The icons of a challenge's reward, which share a parent.</summary>
     public required SceneObject coin, fuel, spin;
 
+    private static ProgressManager.Settings Settings => ProgressManager.instance.settings;
+
     public static void VideoAdClicked() => InterfaceModel.instance!.ShowVideoForCoins();
 
     public void ShowResutl(RaceResult result)
     {
         var levels = ProgressManager.instance.levels;
-        ProgressManager.instance.settings.OpenWindow = false;
+        Settings.OpenWindow = false;
         if (result.IsVictory)
             LevelBooster.LevelWin(levels.active_pack, levels.active_level);
         else
@@ -107,11 +109,22 @@ public sealed partial class NewResultsController : Component
         if (ChallengeRace.Progress() is not { } progress)
             return;
 
-        var record = ChallengeRace.Record;
         TextCHALENDG.Text = ChallengeRace.OutOfTarget(progress);
+        Action<int, int> check = Settings.StartDailt ? DailyChek : Settings.StartWeek ? weekChek : monthChek;
+        check(progress, ChallengeRace.Record.kilkist);
+    }
+
+    private void DailyChek(int sobrano, int kilckist) => ShowReward(Settings.dailyChal[Settings.forDailyStart], sobrano >= kilckist);
+
+    private void weekChek(int sobrano, int kilckist) => ShowReward(Settings.weekChal, sobrano >= kilckist);
+
+    private void monthChek(int sobrano, int kilckist) => ShowReward(Settings.monthChal, sobrano >= kilckist);
+
+    private void ShowReward(ProgressManager.ForChalenges record, bool isEarned)
+    {
         coin.Active = record.RT == ChallengesItem.RewardType.Coin;
         fuel.Active = record.RT == ChallengesItem.RewardType.Fuel;
         spin.Active = record.RT == ChallengesItem.RewardType.Spin;
-        coin.Parent!.Active = progress >= record.kilkist;
+        coin.Parent!.Active = isEarned;
     }
 }
