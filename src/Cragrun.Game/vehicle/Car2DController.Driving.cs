@@ -9,7 +9,7 @@ public sealed partial class Car2DController
     private const float ThrottleDeadZone = 0.5f;
     private const string TurboSound = "car_nitro";
 
-    private readonly EngineSound engineSound = new();
+    private readonly EngineNote engineNote = new();
     private bool keysSteer;
     private bool keyHoldsTurbo;
 
@@ -61,7 +61,7 @@ public sealed partial class Car2DController
     /// <summary>Shows the health, the turbo and the rockets on the race's indicators.</summary>
     public void UpdateLables()
     {
-        if (!GhostModule.isWrite || Owner.Name == GhostName || LablesControll.instance is not { } indicators)
+        if (!GhostModule.isWrite || IsGhost || LablesControll.instance is not { } indicators)
             return;
         indicators.ChangeHealthLable(HealthModule.Value / HealthModule.MaxValue);
         indicators.ChangeHTurboLable(TurboModule.barrel.Value / TurboModule.barrel.MaxValue);
@@ -71,7 +71,7 @@ public sealed partial class Car2DController
     protected override void OnFrame()
     {
         // A car in a showroom is not set up, and a ghost is moved by its record.
-        if (Clock.Scale == 0 || Wheels.Count == 0 || Owner.Name == GhostName)
+        if (Clock.Scale == 0 || Wheels.Count == 0 || IsGhost)
             return;
         EngineModule.Torque = Math.Max(EngineModule.Torque, LeastTorque);
         UpdateLables();
@@ -125,12 +125,17 @@ public sealed partial class Car2DController
         foreach (var wheel in Wheels)
         {
             wheel.Update(EngineModule, SkinerModule.Render);
-            if (!IsRacing && GameManager.instance.currentState != GameManager.gameState.StartCounting)
-                continue;
-            if (RaceManager.instance is { isFinished: true })
-                engineSound.Finish();
-            else
-                engineSound.Follow(wheel);
+            EngineSound(wheel);
         }
+    }
+
+    private void EngineSound(Wheel wheel)
+    {
+        if (GameManager.instance.currentState is not (GameManager.gameState.Race or GameManager.gameState.StartCounting))
+            return;
+        if (RaceManager.instance is { isFinished: true })
+            engineNote.Finish();
+        else
+            engineNote.Follow(wheel);
     }
 }

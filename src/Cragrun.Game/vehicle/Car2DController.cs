@@ -16,8 +16,10 @@ public sealed partial class Car2DController : Car2DBase, ICarControlls
 
     public CarSkin SkinerModule => field ??= Owner.Find<CarSkin>() ?? Owner.Add<NEWCar2DSkinerModule>();
 
-    /// <summary>The car is drawn by the sprite-renderer skin.</summary>
-    public bool UseSprite => SkinerModule is NEWCar2DSkinerModuleSprite;
+    /// <summary>The skin, when it is of the RHINO's kind.</summary>
+    public NEWCar2DSkinerModuleSprite? SkinerModuleS => SkinerModule as NEWCar2DSkinerModuleSprite;
+
+    public bool UseSprite => SkinerModuleS is not null;
 
     /// <summary>The full health of the car as it was set up.</summary>
     public float maxHp { get; private set; }
@@ -28,6 +30,8 @@ public sealed partial class Car2DController : Car2DBase, ICarControlls
     public float RamDamageCoef { get; set; } = 1;
 
     protected override SceneObject BodyObject => SkinerModule.BodySkin.BodySprites.Owner;
+
+    private bool IsGhost => Owner.Name == GhostName;
 
     private static ProgressManager Progress => ProgressManager.instance;
 
@@ -119,7 +123,7 @@ public sealed partial class Car2DController : Car2DBase, ICarControlls
 
     private void Dress(ProgressManager.CarUpgrades saved)
     {
-        if (Cars.ComesComplete(Progress.game.activeCar) || Owner.Name == GhostName)
+        if (Cars.ComesComplete(Progress.game.activeCar) || IsGhost)
             return;
         SkinerModule.Wear(saved);
         if (!UseSprite && Progress.game.activeCar == Cars.Starter)

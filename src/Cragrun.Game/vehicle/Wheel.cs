@@ -40,7 +40,7 @@ public sealed class Wheel
     public int WheelSpeedType => AngularVel switch { < BlurredSpin => 0, < SmearedSpin => 1, _ => 2 };
 
     /// <summary>Gives the wheel its frame. Grip follows wheel spin, so a standing start slips before it bites.</summary>
-    public void Update(Car2DEngineModuleBase engine, SkinRendering render)
+    public void Update(Car2DEngineModuleBase engine, CarSkin.Rendering render)
     {
         CollNum--;
         material.Friction = engine.MaxSpeed > 0 ? MaxFriction * engine.Speed / engine.MaxSpeed : 0;

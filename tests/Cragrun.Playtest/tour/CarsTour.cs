@@ -27,7 +27,7 @@ internal sealed class CarsTour : ITour
             CarLook.Player(root, car);
             var skin = root.Get<CarSkin>();
             int[] rams = [.. Enumerable.Range(2, 4).Select(fittedAt => level >= fittedAt ? 1 : -1)];
-            skin.Init(level, level, level, level, level, rams, level == 0 ? SkinPaints.None : level % 4, color: -1, level);
+            skin.Init(level, level, level, level, level, rams, level == 0 ? CarSkin.Paints.None : level % 4, color: -1, level);
             skin.BodySkin.CheckBodyDetail(health);
         }
 

@@ -1,6 +1,6 @@
 namespace Cragrun.Tests;
 
-/// <summary>The turbo, health, rockets and ram of the player's car.</summary>
+/// <summary>The turbo, health, rockets, ram, engine note and camera of a car.</summary>
 public sealed class CarSystemsTests : IDisposable
 {
     private readonly ProvingGround ground = new();
@@ -55,19 +55,34 @@ public sealed class CarSystemsTests : IDisposable
     [Fact]
     public void AKnockCostsTheSameAfterARevive()
     {
-        float RoofLanding()
-        {
-            ground.Throw(height: 8, rotation: 180, Vector2.Zero);
-            Game.WaitUntil(() => ground.Health < Car.maxHp);
-            return Car.maxHp - ground.Health;
-        }
-
         var before = RoofLanding();
         Car.HealthModule.ChangeHealth(-1000);
         Car.Owner.Active = true;
         Car.RestoreHealth();
         Assert.Equal(Car.maxHp, ground.Health);
         Assert.Equal(before, RoofLanding(), tolerance: 0.5f);
+    }
+
+    [Fact]
+    public void AKnockCostsMoreInTheTournament()
+    {
+        var elsewhere = RoofLanding();
+        Car.HealthModule.IncreaseHealth(100);
+        ProgressManager.instance.levels.active_pack = Locations.Nemesis;
+        Assert.Equal(elsewhere * 5 / 3, RoofLanding(), tolerance: 1f);
+    }
+
+    [Fact]
+    public void AHiddenWreckBurnsNoTurboAndFiresNoMoreButItsRocketFliesOn()
+    {
+        Car.WeaponModule.RocketNum = 3;
+        Game.Hold(Key.LeftShift).Press(Key.Space);
+        Car.HealthModule.ChangeHealth(-1000);
+        var atDeath = ground.Turbo;
+        Game.Wait(0.3);
+
+        Assert.True(ground.Turbo >= atDeath);
+        Assert.True(Assert.Single(Pool.instance!.rockets).transform.ActiveInScene);
     }
 
     [Fact]
@@ -127,6 +142,51 @@ public sealed class CarSystemsTests : IDisposable
     }
 
     [Fact]
+    public void OnlyARivalBehindFiresAndNeverIntoAPause()
+    {
+        Car.EngineModule.Enabled = false;
+        var (behind, ahead) = (Rival(ahead: -20).WeaponModule, Rival(ahead: 20).WeaponModule);
+        var loaded = behind.barrel.Value;
+        foreach (var rival in Stage.FindAll<ParkedRival>())
+            rival.WeaponModule.InitAI(rival.Owner, rocketType: 0, radius: 30, Car.Owner, action: null);
+
+        Clock.Scale = 0;
+        Game.Wait(5);
+        Assert.Equal(loaded, behind.barrel.Value);
+
+        Clock.Scale = 1;
+        Game.Wait(2);
+        Assert.Equal((loaded - 1, loaded), (behind.barrel.Value, ahead.barrel.Value));
+        Assert.Equal(Car.maxHp - behind.dmg, ground.Health);
+    }
+
+    [Fact]
+    public void ARivalsTurboThatRunsDownToOneLastStepRefillsAndBurnsAgain()
+    {
+        var rival = Rival(ahead: 20);
+        var turbo = rival.TurboModule;
+        (turbo.barrel.UsageValue, turbo.barrel.Restore, turbo.barrel.RestoreTime) = (1, true, 1);
+        turbo.UpdateModuleValue(10);
+        rival.FindTurbo();
+        turbo.InitAI(rival.BodyRegitBodyes(), diff: 0);
+
+        Game.WaitUntil(() => turbo.isUsed, seconds: 1).WaitUntil(() => !turbo.isUsed, seconds: 1).WaitUntil(() => turbo.isUsed, seconds: 2);
+    }
+
+    [Fact]
+    public void TheEngineIdlesOnTheGridAndPullsAtSpeed()
+    {
+        Car.Enabled = false;
+        GameManager.instance.OnStateChange(GameManager.gameState.StartCounting);
+        Game.Wait(1);
+        Assert.Equal((true, false), (Audio.IsSoundPlaying("loop_short"), Audio.IsSoundPlaying("loop_long")));
+
+        Car.Enabled = true;
+        Game.Wait(4);
+        Assert.Equal((false, true), (Audio.IsSoundPlaying("loop_short"), Audio.IsSoundPlaying("loop_long")));
+    }
+
+    [Fact]
     public void TheRamHurtsByTheCarsSpeedAndCountsAKill()
     {
         // Strong enough that the knock alone is not what kills.
@@ -162,6 +222,13 @@ public sealed class CarSystemsTests : IDisposable
     {
         Game.Wait(3);
         return ground.Speed;
+    }
+
+    private float RoofLanding()
+    {
+        ground.Throw(height: 8, rotation: 180, Vector2.Zero);
+        Game.WaitUntil(() => ground.Health < Car.maxHp);
+        return Car.maxHp - ground.Health;
     }
 
     private ParkedRival Rival(float ahead)

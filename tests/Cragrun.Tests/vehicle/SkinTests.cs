@@ -87,7 +87,7 @@ public sealed class SkinTests : IDisposable
         {
             var (root, skin) = (new SceneObject("Opponent"), new Car2DSkinerModule());
             var parts = CarLook.Opponent(root, model, skin);
-            skin.Init(0, 0, 0, 0, 0, null, SkinPaints.None, -1);
+            skin.Init(0, 0, 0, 0, 0, null, CarSkin.Paints.None, -1);
             foreach (var (health, blur) in new[] { (50, 1), (20, 2), (0, 0), (0, 0) })
             {
                 skin.BodySkin.CheckBodyDetail(0, health);

@@ -2,8 +2,8 @@ namespace Cragrun.Game;
 
 public sealed partial class Pool
 {
-    /// <summary>A rocket flies at its own speed with this much life left, and faster as the life runs out.</summary>
-    private const float NominalRocketLife = 2;
+    /// <summary>The seconds a rocket lives. It leaves at its own speed, and flies faster as they run out.</summary>
+    public const float RocketLife = 2;
 
     /// <summary>Less life than this is none: dividing by a rounding error would hurl the rocket out of the world.</summary>
     private const float SpentLife = 1e-3f;
@@ -22,6 +22,14 @@ public sealed partial class Pool
     public List<FlyingRocket> rockets { get; } = [];
 
     private static SceneObject? PlayersTarget => RaceManager.instance?.carController.WeaponModule.Target;
+
+    /// <summary>Ends a rocket's flight with a bang.</summary>
+    public static void BlowUp(SceneObject rocket)
+    {
+        Audio.Play("car_explosion");
+        Animate(Explosion.exp1, rocket.Position);
+        rocket.Active = false;
+    }
 
     protected override void OnPhysicsStep()
     {
@@ -56,7 +64,7 @@ public sealed partial class Pool
         rocket.transformTarget = rocket.transformTarget.OrNull() ?? PlayersTarget;
         var vectorToTarget = rocket.transformTarget is { ActiveInScene: true } live ? live.Position - rocket.transform.Position : farPos;
         rocket.root += Maths.DeltaAngle(rocket.root, vectorToTarget.Angle()) * Maths.Clamp01(Clock.Delta * rocket.angularSpeed);
-        rocket.pos = rocket.transform.Right * (rocket.speed * Clock.Delta * NominalRocketLife / rocket.lifeTime);
+        rocket.pos = rocket.transform.Right * (rocket.speed * Clock.Delta * RocketLife / rocket.lifeTime);
     }
 
     /// <summary>Gives a rocket its frame, and tells whether it is still in the air.</summary>
@@ -68,9 +76,7 @@ public sealed partial class Pool
         rocket.lifeTime -= Clock.Delta;
         if (rocket.lifeTime < SpentLife)
         {
-            Audio.Play("car_explosion");
-            Animate(Explosion.exp1, rocket.transform.Position);
-            rocket.transform.Active = false;
+            BlowUp(rocket.transform);
             return false;
         }
 

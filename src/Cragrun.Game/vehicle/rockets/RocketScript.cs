@@ -3,8 +3,6 @@ namespace Cragrun.Game;
 /// <summary>One rocket. The effects pool steers it; it explodes on the first thing it meets and hurts a car of the other side.</summary>
 public sealed class RocketScript : Component, IItemBase
 {
-    private const float LifeSeconds = 2;
-
     /// <summary>A rocket starts within reach of its own car's roof, and passes through its own side for this long.</summary>
     private const float ArmingSeconds = 0.5f;
 
@@ -31,7 +29,7 @@ public sealed class RocketScript : Component, IItemBase
         // In flight it neither moves nor vanishes with the car that fired it.
         Owner.AttachTo(null);
         Owner.At(pos).Turned(90).Active = true;
-        Pool.instance?.rockets.Add(new Pool.FlyingRocket(Owner, dir, AngularSpeed, Speed, LifeSeconds));
+        Pool.instance?.rockets.Add(new Pool.FlyingRocket(Owner, dir, AngularSpeed, Speed, Pool.RocketLife));
     }
 
     public void AddDamage(SceneObject obj)
@@ -45,12 +43,7 @@ public sealed class RocketScript : Component, IItemBase
             CountKill();
     }
 
-    public void Explosion()
-    {
-        Audio.Play("car_explosion");
-        Pool.Animate(Pool.Explosion.exp1, Owner.Position);
-        Owner.Active = false;
-    }
+    public void Explosion() => Pool.BlowUp(Owner);
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -5,15 +5,15 @@ public interface ICarSkin
 {
     SkinBody BodySkin { get; }
 
-    SkinWheels WheelSkin { get; }
+    CarSkin.Wheels WheelSkin { get; }
 
-    SkinTurbo TurboSkin { get; }
+    CarSkin.Turbo TurboSkin { get; }
 
-    SkinEngine engineSkin { get; }
+    CarSkin.EngineSkin engineSkin { get; }
 
-    SkinAbsorbers AbsorsesSkin { get; }
+    CarSkin.Absorses AbsorsesSkin { get; }
 
-    SkinTuning TuningSkin { get; }
+    CarSkin.Tuning TuningSkin { get; }
 
-    SkinPaints PaintsSkin { get; }
+    CarSkin.Paints PaintsSkin { get; }
 }

@@ -28,7 +28,7 @@ public static class CarLook
 
         // The race never dresses these.
         if (Cars.ComesComplete(car))
-            skin.Init(TopLevel, TopLevel, TopLevel, TopLevel, TopLevel, [1, 1, 1, 1], SkinPaints.None, color: -1, TopLevel);
+            skin.Init(TopLevel, TopLevel, TopLevel, TopLevel, TopLevel, [1, 1, 1, 1], CarSkin.Paints.None, color: -1, TopLevel);
         else
             skin.Wear(new ProgressManager.CarUpgrades());
         return parts;
@@ -68,7 +68,7 @@ public static class CarLook
         skin.AbsorsesSkin.AbsorsesSprites.Add(Draw(strut, "absorber_0", Depth.Strut));
     }
 
-    private static void AddDecal(SceneObject body, SkinPaints paints, int car)
+    private static void AddDecal(SceneObject body, CarSkin.Paints paints, int car)
     {
         var first = car switch
         {

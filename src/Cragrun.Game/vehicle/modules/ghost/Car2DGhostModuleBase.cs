@@ -66,12 +66,18 @@ public class Car2DGhostModuleBase : Car2DModuleBase, IGhostModule
     public void Resume() => Enabled = true;
 
     /// <summary>Saves after scaled seconds, and records on meanwhile.</summary>
-    public void SaveRecord(float t) => _monoBehavior.instance.After(t, SaveRecord);
+    public void SaveRecord(float t) => StartCourotine(SaveWhileTime(t));
 
     public virtual void SaveRecord()
     {
         if (shadowList.Count > 0)
             new GhostRecord(look, shadowList).Save(_recordName);
+    }
+
+    private IEnumerator<Wait> SaveWhileTime(float t)
+    {
+        yield return Wait.Seconds(t);
+        SaveRecord();
     }
 
     private IEnumerator<Wait> UpdateModule(Action step)

@@ -116,15 +116,18 @@ public class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModule
     private void Assemble(Body body, List<Body> wheels)
     {
         (Body, Wheels) = (body, wheels);
-        foreach (var wheel in wheels)
-            AddHub(wheel, body);
+        AddHubs(wheels, body);
         Inited = true;
         SetFrictionCoeficient(WheelsFriction, WheelBounciness);
         UpdateSettings();
     }
 
-    private void AddHub(Body wheel, Body body) =>
-        Springs.Add(WheelHub.Hang(WheelHub.Create(body), wheel, body, railAngle: 90, new(-Distance / 2, Distance / 2)));
+    private void AddHubs(List<Body> wheels, Body body)
+    {
+        var travel = new JointLimits(-Distance / 2, Distance / 2);
+        foreach (var wheel in wheels)
+            Springs.Add(WheelHub.Hang(WheelHub.Create(body), wheel, body, railAngle: 90, travel));
+    }
 
     private IEnumerator<Wait> Shake()
     {

@@ -5,23 +5,23 @@ public sealed class Car2DSkinerModule : Car2DSkinerModuleBase, ICarSkin
 {
     public Car2DSkinerModule() => BodySkin = new BodyNEW(PaintsSkin);
 
-    public SkinWheels WheelSkin { get; } = new();
+    public CarSkin.Wheels WheelSkin { get; } = new();
 
-    public SkinTurbo TurboSkin { get; } = new();
+    public CarSkin.Turbo TurboSkin { get; } = new();
 
-    public SkinRendering Render { get; } = new(ghostKeepsBody: true);
+    public CarSkin.Rendering Render { get; } = new(ghostKeepsBody: true);
 
     public SkinBody BodySkin { get; }
 
-    public SkinEngine engineSkin { get; } = new();
+    public CarSkin.EngineSkin engineSkin { get; } = new();
 
-    public SkinTuning TuningSkin { get; } = new();
+    public CarSkin.Tuning TuningSkin { get; } = new();
 
-    public SkinPaints PaintsSkin { get; } = new();
+    public CarSkin.Paints PaintsSkin { get; } = new();
 
-    public SkinAbsorbers AbsorsesSkin { get; } = new();
+    public CarSkin.Absorses AbsorsesSkin { get; } = new();
 
-    public SkinRocket RocketSkin { get; } = new();
+    public CarSkin.Rocket RocketSkin { get; } = new();
 
     /// <summary>Applies a whole skin. A paint or a colour of -1, or no tuning, leaves that part as it is.</summary>
     public void Init(
@@ -32,7 +32,7 @@ public sealed class Car2DSkinerModule : Car2DSkinerModuleBase, ICarSkin
     }
 
     /// <summary>An opponent's body drops at once, and falls through the track so that it is in nobody's way.</summary>
-    public sealed class BodyNEW(SkinPaints paints) : SkinBody(paints)
+    public sealed class BodyNEW(CarSkin.Paints paints) : SkinBody(paints)
     {
         protected override bool MayFallOff => true;
 

@@ -5,5 +5,5 @@ public sealed class Car2dExampleSkinerModule : Car2DSkinerModuleBase
 {
     public Body BodySkin { get; } = new();
 
-    public SkinWheels WheelsSkin { get; } = new();
+    public CarSkin.Wheels WheelsSkin { get; } = new();
 }

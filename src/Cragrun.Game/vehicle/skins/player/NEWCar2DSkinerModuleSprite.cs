@@ -1,9 +1,7 @@
 namespace Cragrun.Game;
 
-/// <summary>The RHINO's skin: an engine that grows part by part, wheels that never blur, and no body colour.</summary>
-public sealed class NEWCar2DSkinerModuleSprite : CarSkin
+/// <summary>The RHINO's skin: an engine that grows part by part, and no body colour.</summary>
+public sealed class NEWCar2DSkinerModuleSprite : NEWCar2DSkinerModuleBaseSprite
 {
-    public override SkinRendering Render { get; } = new(blursWheels: false);
-
-    public override SkinEngine engineSkin { get; } = new(isCumulative: true);
+    public override EngineSkin engineSkin { get; } = new(isCumulative: true);
 }

@@ -1,27 +1,28 @@
 namespace Cragrun.Game;
 
 /// <summary>Shows a player's car with its upgrades, decal and damage: in the race, as the ghost and in the previews.</summary>
-public abstract class CarSkin : Component, ICarSkin
+/// <remarks>The opponents' skin is put together from the same parts.</remarks>
+public abstract partial class CarSkin : Component, ICarSkin
 {
     protected CarSkin() => BodySkin = new BodyNEW(PaintsSkin);
 
-    public SkinWheels WheelSkin { get; } = new();
+    public Wheels WheelSkin { get; } = new();
 
-    public SkinTurbo TurboSkin { get; } = new();
+    public Turbo TurboSkin { get; } = new();
 
-    public abstract SkinRendering Render { get; }
+    public abstract Rendering Render { get; }
 
     public SkinBody BodySkin { get; }
 
-    public abstract SkinEngine engineSkin { get; }
+    public abstract EngineSkin engineSkin { get; }
 
-    public SkinTuning TuningSkin { get; } = new();
+    public Tuning TuningSkin { get; } = new();
 
-    public SkinPaints PaintsSkin { get; } = new();
+    public Paints PaintsSkin { get; } = new();
 
-    public SkinAbsorbers AbsorsesSkin { get; } = new();
+    public Absorses AbsorsesSkin { get; } = new();
 
-    public SkinRocket RocketSkin { get; } = new();
+    public Rocket RocketSkin { get; } = new();
 
     /// <summary>Applies a whole skin. A paint or a colour of -1, or no tuning, leaves that part as it is.</summary>
     public void Init(
@@ -43,7 +44,7 @@ public abstract class CarSkin : Component, ICarSkin
     }
 
     /// <summary>The player's body stays on while a revive can still be offered, and then comes to rest on the track.</summary>
-    public sealed class BodyNEW(SkinPaints paints) : SkinBody(paints)
+    public sealed class BodyNEW(Paints paints) : SkinBody(paints)
     {
         protected override bool MayFallOff => RaceManager.instance is { TakeRevive: true };
 

@@ -1,7 +1,7 @@
 namespace Cragrun.Game;
 
 /// <summary>The note of the player's engine. None of its sounds loops; each is started again when it has ended.</summary>
-internal sealed class EngineSound
+internal sealed class EngineNote
 {
     private const string Rev = "rev";
     private const string Idle = "loop_short";
