@@ -19,13 +19,7 @@ public sealed class TestTrack : IDisposable
         CarFollow.instance!.car = Car.Owner;
         CarFollow.instance.StartFollow();
 
-        var window = ObjectsActivator.Create(Camera.Main!.Owner, 3);
-        window.SetObjects<ObjectActor>();
-        window.SetObjects<Boosts>();
-        window.SetObjects<ObjectGroup>();
-        window.SetObjects<HillPiece>();
-        window.SetUntaggedSprites();
-        window.StartActivation();
+        ObjectsActivator.Create(Camera.Main!.Owner, 3).StartOnTrack();
         ShadowPool.StartShadows();
         ParallaxSystem.Create(Camera.Main.Owner, location);
     }

@@ -99,6 +99,37 @@ public sealed class OpponentTests
         Assert.False(crosshair.sprit.IsEnabled);
     }
 
+    [Fact]
+    public void TheLabelsOfCarsSideBySideKeepApart()
+    {
+        using var game = Play.Race(Locations.Egypt, 2);
+        var (first, second) = (game.Manager.Opponents[0].Owner, game.Manager.Opponents[1].Owner);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            second.At(first.Position + new Vector2(0.5f, 0));
+            game.Frame();
+        }
+
+        Assert.InRange(LabelX(second) - LabelX(first), NumberCarPosition.Spacing - 5, NumberCarPosition.Spacing + 5);
+
+        static float LabelX(SceneObject car) => Stage.FindAll<NumberCarPosition>().Single(label => label.target == car).Owner.Position.X;
+    }
+
+    [Fact]
+    public void ADestroyedCrosshairNoLongerHearsTheWeapon()
+    {
+        using var game = Play.Race(Locations.Egypt, 2).Wait(0.5);
+        var crosshair = Stage.Find<Target>()!;
+        Assert.True(crosshair.sprit.IsEnabled);
+
+        crosshair.Destroy();
+        game.Frame();
+        var last = crosshair.Owner.Position;
+        game.Frames(5);
+
+        Assert.Equal(last, crosshair.Owner.Position);
+    }
+
     private static void Advance(Play game, float distance)
     {
         var ground = Physics.Raycast(game.Manager.car.Position + new Vector2(distance, 80), -Vector2.UnitY, layers: Layers.Ground)!.Value;

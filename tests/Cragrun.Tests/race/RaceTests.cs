@@ -105,6 +105,22 @@ public sealed class RaceTests
     }
 
     [Theory]
+    [InlineData(3)]
+    [InlineData(10)]
+    public void ACarRevivedAnywhereLandsAndDrivesOn(int level)
+    {
+        using var game = Play.Race(Locations.Egypt, level);
+        var race = game.Manager;
+        while (race.car.Position.X < race.finish.Position.X - 200)
+        {
+            var wreck = race.car.Position.X;
+            race.TakeRevive = false;
+            game.Car.HealthModule.ChangeHealth(-game.Car.maxHp);
+            game.Click("REVIVE").WaitUntil(() => race.car.Active).WaitUntil(() => race.car.Position.X > wreck + 60, seconds: 6);
+        }
+    }
+
+    [Theory]
     [InlineData(true, true, 1)]
     [InlineData(true, false, 0)]
     [InlineData(false, false, 1)]

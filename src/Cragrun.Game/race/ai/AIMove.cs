@@ -38,9 +38,7 @@ public sealed class AIMove(RaceManager raceMgr) : Component
     {
         camera = Owner.Get<Camera>();
         gridHalfHeight = camera.HalfHeight;
-        isBonusLevel = Stage.SceneName is [_, _, var track, ..] && char.IsAsciiDigit(track) && track - '0' > LastOrdinaryTrack;
-        aiCars.AddRange(raceMgr.Opponents.Select(opponent => new AiVisibility(opponent)));
-        aiCars.ForEach(OnInvisible);
+        Begin(waitForCar());
     }
 
     protected override void OnFrame()
@@ -68,6 +66,16 @@ public sealed class AIMove(RaceManager raceMgr) : Component
 
     private static Vector2? GroundBelow(SceneObject wheel) =>
         Physics.Raycast(wheel.Position - new Vector2(0, GroundProbeDepth), -Vector2.UnitY, layers: Layers.Ground)?.Point;
+
+    private IEnumerator<Wait> waitForCar()
+    {
+        while (!raceMgr.car.Exists())
+            yield return Wait.Frame;
+
+        isBonusLevel = Stage.SceneName is [_, _, var track, ..] && char.IsAsciiDigit(track) && track - '0' > LastOrdinaryTrack;
+        aiCars.AddRange(raceMgr.Opponents.Select(opponent => new AiVisibility(opponent)));
+        aiCars.ForEach(OnInvisible);
+    }
 
     /// <summary>How far an opponent is behind the camera; negative when it is ahead.</summary>
     private float Lag(AiVisibility player) => Owner.Position.X - player.transform.Position.X;

@@ -193,12 +193,7 @@ public sealed partial class RaceManager
         if (levelData.difficulty is 1 or 2)
             activator.DeactivateObjectsWithTag(Tags.ObjectsHard);
 
-        activator.SetObjects<ObjectActor>();
-        activator.SetObjects<Boosts>();
-        activator.SetObjects<ObjectGroup>();
-        activator.SetObjects<HillPiece>();
-        activator.SetUntaggedSprites();
-        activator.StartActivation();
+        activator.StartOnTrack();
     }
 
     /// <summary>The first race teaches the turbo and the rockets where it hands them out.</summary>

@@ -5,6 +5,9 @@ public sealed class NumberCarPosition : Component
 {
     public const string TemplateName = "NumberCarPosition";
 
+    /// <summary>The least distance across the screen from one label to the next.</summary>
+    public const float Spacing = 66;
+
     private const float FollowRate = 6;
 
     private static readonly Vector2 Beside = new(25, 25);
@@ -33,12 +36,28 @@ public sealed class NumberCarPosition : Component
         else if (race.PlaceOf(target) is { } place)
         {
             Show(target.Active ? place : 0);
-            TargetDirect(Camera.Main!.WorldToScreen(target.Position));
+            TargetDirect(PlaceInLine(race, target));
         }
         else
         {
             Owner.Active = false;
         }
+    }
+
+    /// <summary>A car's point on the screen, moved back as far as it takes to clear the labels of the cars ahead.</summary>
+    private static Vector2 PlaceInLine(RaceManager race, SceneObject car)
+    {
+        var limit = float.PositiveInfinity;
+        foreach (var ahead in race.carTransforms)
+        {
+            if (ahead == car)
+                break;
+            if (ahead != race.finish && ahead.Active)
+                limit = Math.Min(limit, Camera.Main!.WorldToScreen(ahead.Position).X) - Spacing;
+        }
+
+        var point = Camera.Main!.WorldToScreen(car.Position);
+        return point with { X = Math.Min(point.X, limit) };
     }
 
     private void Show(int place)

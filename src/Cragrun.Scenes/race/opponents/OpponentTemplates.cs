@@ -9,7 +9,7 @@ internal static class OpponentTemplates
     {
         var content = new ContentFiles(ContentFiles.ShippedFolder);
         catalog.Template(Car2DAIController.HealthBarTemplate, HealthBar);
-        foreach (var location in Enumerable.Range(1, Locations.Count).Where(location => content.Has(CarModel.OpponentsFile(location))))
+        foreach (var location in Enumerable.Range(1, Locations.Count))
         {
             foreach (var name in content.ReadJson<Dictionary<char, CarDeclaration>>(CarModel.OpponentsFile(location)).Keys)
                 catalog.Template(OpponentEntry.TemplateName(location, name), root => Opponent(root, location, name));

@@ -16,11 +16,7 @@ public sealed class HazardTests
         LetsPass,
     }
 
-    public static TheoryData<int> LocationsWithKits()
-    {
-        using var game = Play.Empty();
-        return [.. Enumerable.Range(1, Locations.Count).Where(location => Content.Has(Kit.PathOf(location)))];
-    }
+    public static TheoryData<int> EveryLocation => [.. Enumerable.Range(1, Locations.Count)];
 
     [Theory]
     [InlineData("thorns sprite=scorpions", Effect.Hurts, null)]
@@ -103,6 +99,20 @@ public sealed class HazardTests
     }
 
     [Fact]
+    public void FallingRocksAreNotSeenUntilTheyFall()
+    {
+        using var track = Meet("rockfall sprite=pompei_bomb count=1");
+        var rock = TestTrack.All<ShowWhenLoose>().Single().Owner;
+        var look = rock.AllBelow<SpriteRenderer>(includeInactive: true).Single();
+
+        track.DriveTo(HazardX - 40);
+        Assert.Equal(0, look.Color.A);
+
+        track.DriveTo(HazardX - 15);
+        Assert.Equal(1, look.Color.A);
+    }
+
+    [Fact]
     public void SpikesSinkAfterAShotReadyForTheNext()
     {
         using var track = Meet("spikes sprite=spears");
@@ -145,7 +155,7 @@ public sealed class HazardTests
     }
 
     [Theory]
-    [MemberData(nameof(LocationsWithKits))]
+    [MemberData(nameof(EveryLocation))]
     public void NothingInALocationsKitStopsAStockCar(int location)
     {
         List<string> names;

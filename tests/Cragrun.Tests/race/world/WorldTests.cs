@@ -80,7 +80,7 @@ public sealed class WorldTests
 
         game.Frames(2);
 
-        var shadow = caster.Get<Shadow>().shadow!;
+        var shadow = caster.Get<Shadow>().shadow!.sprite;
         Assert.Equal(alpha, shadow.Color.A, tolerance: 0.01f);
         Assert.Equal(angle, shadow.Owner.Rotation, tolerance: 0.1f);
         Assert.Equal(0, shadow.Owner.Position.Length(), tolerance: 0.01f);

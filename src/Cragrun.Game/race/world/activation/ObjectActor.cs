@@ -58,12 +58,21 @@ public sealed class ObjectActor : Component
         game_egg,
     }
 
+    public static void SetSoudnColl(enCollSound snd) => SoundSelector.Play(snd);
+
+    public static void SetSoudnExp(enCrashSound snd) => SoundSelector.Play(snd);
+
     public void OnHit(float magnitude, bool isMain)
     {
         if (_immortal)
             return;
 
         Health = Math.Max(0, Health - (int)magnitude);
+        HealthCheck(isMain);
+    }
+
+    public void HealthCheck(bool isMain)
+    {
         if (Health > 0)
             return;
 
@@ -88,7 +97,7 @@ public sealed class ObjectActor : Component
             Pool.Animate(explosion, Owner);
 
         ObjectsActivator.Retire(Owner);
-        SoundSelector.Play(CrashSound);
+        SetSoudnExp(CrashSound);
     }
 
     protected override void OnCreate()
@@ -105,6 +114,6 @@ public sealed class ObjectActor : Component
         if (other.Tag != Tags.Ground)
             OnHit(contact.Speed, isMain);
         if (other.IsPlayerCar() && contact.Speed > LoudImpact)
-            SoundSelector.Play(CollisionSound);
+            SetSoudnColl(CollisionSound);
     }
 }

@@ -65,6 +65,17 @@ public sealed class ObjectsActivator : Component
         activeTrans.ForEach(entry => entry.transform.Active = true);
     }
 
+    /// <summary>Takes charge of all that a track is made of, and starts.</summary>
+    public void StartOnTrack()
+    {
+        SetObjects<ObjectActor>();
+        SetObjects<Boosts>();
+        SetObjects<ObjectGroup>();
+        SetObjects<HillPiece>();
+        SetUntaggedSprites();
+        StartActivation();
+    }
+
     public void DestroyedTransform(SceneObject transform) => DestroyedObject(transform);
 
     /// <summary>Makes the window forget an object at its next update.</summary>

@@ -32,20 +32,15 @@ public sealed class SpikeController : Component
     /// <summary>Shoots, unless the last shot is still under way.</summary>
     public void onActivate()
     {
-        if (isFly)
-            return;
-
-        (isFly, moveUp) = (true, true);
-        slider.Motor = new JointMotor(-speed, force);
-        if (GameManager.instance.currentState != GameManager.gameState.ToDoList)
-            SoundSelector.Play(SoundType);
+        if (!isFly)
+            MoveUp();
     }
 
     public void onUpper()
     {
         moveUp = false;
         if (loop)
-            slider.Motor = new JointMotor(speed, force);
+            MoveDown();
     }
 
     public void onLower() => isFly = false;
@@ -66,6 +61,16 @@ public sealed class SpikeController : Component
 
         Damager.Hurt(contact.Other.Owner, damage);
         if (loop)
-            onUpper();
+            MoveDown();
     }
+
+    private void MoveUp()
+    {
+        (isFly, moveUp) = (true, true);
+        slider.Motor = new JointMotor(-speed, force);
+        if (GameManager.instance.currentState != GameManager.gameState.ToDoList)
+            SoundSelector.Play(SoundType);
+    }
+
+    private void MoveDown() => (moveUp, slider.Motor) = (false, new JointMotor(speed, force));
 }

@@ -3,6 +3,9 @@ namespace Cragrun.Game;
 /// <summary>Swings a hinged body between two angles by reversing the hinge's motor.</summary>
 public sealed class Rotator : Component
 {
+    private const float LowestNextAngle = 3;
+    private const float AlmostAFullTurn = 359;
+
     /// <summary>Degrees to each side of where it starts.</summary>
     public float dx = 30;
 
@@ -12,6 +15,11 @@ public sealed class Rotator : Component
     private HingeJoint joint = null!;
     private float startAngle;
     private bool isLeft;
+
+    public float NextAngle { get; private set; }
+
+    /// <summary>Steps <see cref="NextAngle"/> back by one swing, keeping it clear of the seam at 0.</summary>
+    public void CalculateNextAngle() => NextAngle = Maths.Repeat(NextAngle - dx, 360) is >= LowestNextAngle and var angle ? angle : AlmostAFullTurn;
 
     protected override void OnCreate() => (joint, startAngle) = (Owner.Get<HingeJoint>(), Owner.Rotation);
 

@@ -14,8 +14,8 @@ public sealed class ParallaxSystem : Component
 
     public readonly List<DecorPart> LocationComponent = [];
 
-    /// <summary>The camera's step is divided by this to drift the decor.</summary>
-    public required float DecorSpeed;
+    /// <summary>The decor drifts by the camera's step divided by x across, and multiplied by y in height.</summary>
+    public required Vector2 DecorSpeed;
 
     public required SpriteRenderer Planet;
 
@@ -24,7 +24,7 @@ public sealed class ParallaxSystem : Component
 
     private Camera mainCamera = null!;
     private int location;
-    private float lastX;
+    private Vector2 lastPosition;
 
     public static void Create(SceneObject _camera, int _location) => Templates.Get("Parallax").Spawn(_camera, root =>
     {
@@ -33,7 +33,24 @@ public sealed class ParallaxSystem : Component
         background.location = _location is >= 1 and <= LastLocation ? _location : Locations.Egypt;
     });
 
-    protected override void OnCreate()
+    /// <summary>The set-up under the mini-game host's name: its art comes from the same library here.</summary>
+    public void CreateDouYin() => Create();
+
+    protected override void OnCreate() => Create();
+
+    protected override void OnAfterFrame()
+    {
+        var step = mainCamera.Owner.Position - lastPosition;
+        lastPosition = mainCamera.Owner.Position;
+        Owner.Scaled(mainCamera.HalfHeight / LayoutHalfHeight);
+        UpdateOffset(step.X);
+        UpdatePos(step.Y);
+    }
+
+    private static void Dress(Visual visual, int order, Color tint) =>
+        (visual.SortingLayer, visual.SortingOrder, visual.Color) = (SortingLayers.Parallax, order, tint);
+
+    private void Create()
     {
         var save = ProgressManager.instance;
         var colours = CollorForParallax.instance.Location.ElementAtOrDefault(save.levels.active_pack - 1) ?? new();
@@ -45,29 +62,30 @@ public sealed class ParallaxSystem : Component
             var layer = part.Parallax;
             layer.Sprite = Art.Find(ArtName(part.Digit, save.levels.active_level));
             layer.Owner.Active = layer.Sprite is not null;
-            (layer.TopTint, layer.BottomTint) = (top, bottom);
-            Dress(layer, layer.Owner.Active ? order-- : order, Color.White);
+            (layer.TopTint, layer.BottomTint, layer.SortingOrder) = (top, bottom, layer.Owner.Active ? order-- : order);
         }
 
         Dress(Planet, PlanetOrder, top);
         Planet.Owner.Active = location == Locations.Nemesis;
+        Resize();
         CreateDecor(Color.Lerp(top, bottom, 0.5f));
     }
 
-    protected override void OnAfterFrame()
-    {
-        var speedX = mainCamera.Owner.Position.X - lastX;
-        lastX = mainCamera.Owner.Position.X;
-        Owner.Scaled(mainCamera.HalfHeight / LayoutHalfHeight);
+    private void Resize() => ParallaxParts.ForEach(static part => part.Parallax.SortingLayer = SortingLayers.Parallax);
 
+    private void UpdateOffset(float speedX)
+    {
         foreach (var part in ParallaxParts)
             part.Parallax.Offset = (part.Parallax.Offset + speedX * part.Speed / SpeedUnit) % 1;
 
-        Drift(speedX / DecorSpeed);
+        Drift(speedX / DecorSpeed.X);
     }
 
-    private static void Dress(Visual visual, int order, Color tint) =>
-        (visual.SortingLayer, visual.SortingOrder, visual.Color) = (SortingLayers.Parallax, order, tint);
+    private void UpdatePos(float speedY)
+    {
+        foreach (var copy in LocationComponent)
+            copy.Decor.LocalPosition -= new Vector2(0, DecorSpeed.Y * speedY);
+    }
 
     private string ArtName(int digit, int level) => (location, digit, level) switch
     {
@@ -78,7 +96,7 @@ public sealed class ParallaxSystem : Component
 
     private void CreateDecor(Color tint)
     {
-        if (Templates.Find($"decor_{location}") is not { } strip)
+        if (LocationComponent.Count > 0 || Templates.Find($"decor_{location}") is not { } strip)
             return;
 
         LocationComponent.AddRange(new DecorPart(strip.Spawn(Owner)), new DecorPart(strip.Spawn(Owner)));

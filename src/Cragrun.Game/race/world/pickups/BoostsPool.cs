@@ -5,15 +5,21 @@ public static class BoostsPool
 {
     public static void AddBoost(Boosts.enBoost Type, float _cost, bool StartActive, Vector2 startpos)
     {
+        var made = PerRun<Made>().Pickups;
+        made.RemoveAll(static pickup => pickup.IsDestroyed);
+        if (made.Find(pickup => pickup.BoostType == Type && !pickup.Owner.Active) is { } spent)
+            CurrectBoost(spent, _cost, StartActive, startpos);
+        else
+            Create(Type, _cost, StartActive, startpos);
+    }
+
+    private static void Create(Boosts.enBoost Type, float _cost, bool StartActive, Vector2 startpos)
+    {
         if (!Enum.IsDefined(Type))
             return;
 
-        var made = PerRun<Made>().Pickups;
-        made.RemoveAll(static pickup => pickup.IsDestroyed);
-        var boost = made.Find(pickup => pickup.BoostType == Type && !pickup.Owner.Active);
-        if (boost is null)
-            made.Add(boost = Templates.Spawn<Boosts>(Type.ToString()));
-
+        var boost = Templates.Spawn<Boosts>(Type.ToString());
+        PerRun<Made>().Pickups.Add(boost);
         CurrectBoost(boost, _cost, StartActive, startpos);
     }
 

@@ -6,13 +6,14 @@ public sealed class Shadow(ShadowPool pool, float size) : Component
     public float size { get; } = size;
 
     /// <summary>The sprite in use; none while inactive, or when the pool had run out.</summary>
-    public SpriteRenderer? shadow { get; private set; }
+    public ShadowPool.ShadowObject? shadow { get; private set; }
 
-    protected override void OnEnable() => shadow = pool.CastShadow(this);
+    protected override void OnEnable() => shadow = pool.CastShadow(Owner, size);
 
     protected override void OnDisable()
     {
-        pool.Release(this);
+        if (shadow is not null)
+            pool.Release(shadow);
         shadow = null;
     }
 }

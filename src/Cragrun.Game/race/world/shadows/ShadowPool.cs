@@ -11,8 +11,8 @@ public sealed class ShadowPool : PoolBase
     private const float FadeHeight = 15;
 
     private readonly List<Shadow> allObjects = [];
-    private readonly List<Shadow> objectsWithShadow = [];
-    private readonly Stack<SpriteRenderer> shadowStack = new();
+    private readonly List<ShadowObject> objectsWithShadow = [];
+    private readonly Stack<ShadowObject> shadowStack = new();
     private bool isFilled;
     private bool isStarted;
 
@@ -28,25 +28,23 @@ public sealed class ShadowPool : PoolBase
     public static void DisableSizeLess(float minSize) => Disable(caster => caster.size <= minSize);
 
     /// <summary>Lends a free sprite, which shows once there is ground under the caster.</summary>
-    internal SpriteRenderer? CastShadow(Shadow caster)
+    internal ShadowObject? CastShadow(SceneObject trans, float size)
     {
         if (!isFilled)
             Init(Capacity);
-        if (!shadowStack.TryPop(out var sprite))
+        if (!shadowStack.TryPop(out var lent))
             return null;
 
-        sprite.Owner.Scaled(caster.size);
-        objectsWithShadow.Add(caster);
-        return sprite;
+        (lent.transform, lent.size) = (trans, size);
+        objectsWithShadow.Add(lent);
+        return lent;
     }
 
-    internal void Release(Shadow caster)
+    internal void Release(ShadowObject lent)
     {
-        if (!objectsWithShadow.Remove(caster) || caster.shadow is not { } sprite)
-            return;
-
-        sprite.Owner.Active = false;
-        shadowStack.Push(sprite);
+        objectsWithShadow.Remove(lent);
+        lent.Disable();
+        shadowStack.Push(lent);
     }
 
     // After the frame handlers, when the casters have moved.
@@ -55,8 +53,8 @@ public sealed class ShadowPool : PoolBase
         if (!isStarted)
             return;
 
-        foreach (var caster in objectsWithShadow)
-            Lay(caster.shadow!, caster.Owner.Position);
+        foreach (var lent in objectsWithShadow)
+            Lay(lent);
     }
 
     private static Vector2? Ground(Vector2 from, float within) => Physics.Raycast(from, -Vector2.UnitY, within, Layers.Ground)?.Point;
@@ -70,8 +68,9 @@ public sealed class ShadowPool : PoolBase
         }
     }
 
-    private static void Lay(SpriteRenderer sprite, Vector2 caster)
+    private static void Lay(ShadowObject lent)
     {
+        var (sprite, caster) = (lent.sprite, lent.transform.Position);
         if (Ground(caster + new Vector2(-1, 1), RayLength) is not { } left || Ground(caster + Vector2.One, RayLength) is not { } right)
         {
             sprite.Color = Color.Clear;
@@ -81,7 +80,8 @@ public sealed class ShadowPool : PoolBase
         var (middle, slope) = ((left + right) / 2, right - left);
         var alpha = MathF.Abs(slope.Y) > SteepestRise ? 0 : Opacity - (caster.Y - middle.Y) / FadeHeight;
         sprite.Color = Color.Black.WithAlpha(Maths.Clamp01(alpha));
-        (sprite.Owner.Position, sprite.Owner.Rotation, sprite.Owner.Active) = (middle, slope.Angle(), true);
+        (sprite.Owner.Position, sprite.Owner.Rotation) = (middle, slope.Angle());
+        lent.Enable();
     }
 
     private void Init(int count)
@@ -90,6 +90,20 @@ public sealed class ShadowPool : PoolBase
         CreatePool(Owner);
         Add(TemplateName, count);
         foreach (var copy in allObjectsWithName(TemplateName)!)
-            shadowStack.Push(copy.Get<SpriteRenderer>());
+            shadowStack.Push(new ShadowObject(copy.Get<SpriteRenderer>()));
+    }
+
+    /// <summary>One of the pool's sprites, and the object that it is lent to.</summary>
+    public sealed class ShadowObject(SpriteRenderer sprite)
+    {
+        public SpriteRenderer sprite { get; } = sprite;
+
+        internal SceneObject transform { get; set; } = null!;
+
+        internal float size { get; set; } = 1;
+
+        internal void Enable() => sprite.Owner.Scaled(size).Active = true;
+
+        internal void Disable() => sprite.Owner.Active = false;
     }
 }

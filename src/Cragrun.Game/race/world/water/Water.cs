@@ -93,27 +93,38 @@ public sealed class Water : Component
     private static Vector2? Ground(Vector2 from, Vector2 direction, float distance) =>
         Physics.Raycast(from, direction, distance, Layers.Ground)?.Point;
 
+    private float LeftPoint(Vector2 pos) => Ground(pos, Vector2.UnitX, _Width / 2)?.X ?? pos.X;
+
+    private float RightPoint(Vector2 pos) => Ground(pos, -Vector2.UnitX, _Width / 2)?.X ?? pos.X;
+
+    private float GroundHeight(Vector2 pos) => Ground(pos, -Vector2.UnitY, Box.Height)?.Y ?? Owner.Position.Y + _Bottom;
+
+    /// <summary>Fits the surface between the banks.</summary>
     private void SpawnWater()
     {
-        var box = new Rect(Owner.Position + Box.Min, Owner.Position + Box.Max);
-        baseheight = box.Max.Y;
-        var left = Ground(new Vector2(box.Min.X, baseheight), Vector2.UnitX, _Width / 2)?.X ?? box.Min.X;
-        var right = Ground(box.Max, -Vector2.UnitX, _Width / 2)?.X ?? box.Max.X;
-        var columns = Math.Max(1, (int)MathF.Round(Detalization * (right - left)));
-        var columnWidth = (right - left) / columns;
+        var (low, high) = (Owner.Position + Box.Min, Owner.Position + Box.Max);
+        var left = LeftPoint(low with { Y = high.Y });
+        SpawnWater(left, RightPoint(high) - left, high.Y, low.Y);
+    }
 
-        xpositions = [.. Enumerable.Range(0, columns + 1).Select(node => left + node * columnWidth)];
-        ypositions = [.. xpositions.Select(_ => baseheight)];
-        bed = [.. xpositions.Select(x => Ground(new Vector2(x, baseheight), -Vector2.UnitY, box.Height)?.Y ?? box.Min.Y)];
-        bed[0] = bed[^1] = baseheight;
+    private void SpawnWater(float Left, float Width, float Top, float Bottom)
+    {
+        var columns = Math.Max(1, (int)MathF.Round(Detalization * Width));
+        var columnSize = new Vector2(Width / columns, Top - Bottom);
+
+        baseheight = Top;
+        xpositions = [.. Enumerable.Range(0, columns + 1).Select(node => Left + node * columnSize.X)];
+        ypositions = [.. xpositions.Select(_ => Top)];
+        bed = [.. xpositions.Select(x => GroundHeight(new Vector2(x, Top)))];
+        bed[0] = bed[^1] = Top;
         (velocities, deltas) = (new float[columns + 1], new float[columns]);
 
         Owner.Add(new BoxCollider { IsTrigger = true, Offset = Box.Center, Size = Box.Size });
         foreach (var x in xpositions[..^1])
         {
             var column = Owner.Child("Trigger").OnLayer(Owner.Layer);
-            column.Position = new Vector2(x + columnWidth / 2, box.Center.Y);
-            column.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(columnWidth, box.Height) });
+            column.Position = new Vector2(x, Bottom) + columnSize / 2;
+            column.Add(new BoxCollider { IsTrigger = true, Size = columnSize });
             column.Add(new WaterDetector { water = this, Density = Density });
         }
     }

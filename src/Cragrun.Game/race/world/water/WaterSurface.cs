@@ -9,7 +9,10 @@ public sealed class WaterSurface(Water water) : Visual
 
     public override Rect LocalBounds => water.Box.Grow(1);
 
-    protected override void Draw(DrawList list)
+    protected override void Draw(DrawList list) => UpdateMeshes(list);
+
+    /// <summary>Fits each column between the waves and the bed.</summary>
+    private void UpdateMeshes(DrawList list)
     {
         var (crest, deep) = (Color.Lerp(Color, Color.White, CrestPaleness), Color * Color.Grey(DepthShade));
         for (var column = 0; column < water.xpositions.Length - 1; column++)

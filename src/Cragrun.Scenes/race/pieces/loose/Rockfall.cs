@@ -1,6 +1,6 @@
 namespace Cragrun.Scenes;
 
-/// <summary>Rocks that wait out of sight above the road and come down one after another, ahead of the player.</summary>
+/// <summary>Rocks that wait unseen above the road and come down one after another, ahead of the player.</summary>
 internal sealed class Rockfall(Declaration declared) : LooseHazard(declared, Breakable.Outline.Round, usualReach: 28)
 {
     private static readonly Vector2 Stagger = new(6, 1);
@@ -16,6 +16,7 @@ internal sealed class Rockfall(Declaration declared) : LooseHazard(declared, Bre
             var rock = Loose(root, height);
             rock.IsKinematic = true;
             rock.Owner.With(new ResetCollider()).LocalPosition += Stagger * i;
+            rock.Owner.Add(new ShowWhenLoose(rock, rock.Owner.FindBelow<SpriteRenderer>()!));
             release.KinematicObjects.Add(rock);
         }
     }
