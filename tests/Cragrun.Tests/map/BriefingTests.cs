@@ -9,7 +9,7 @@ public sealed class BriefingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void One_race_starts_of_the_level_pressed_whatever_is_pressed_next(bool fromGarage)
+    public void OneRaceStartsOfTheLevelPressedWhateverIsPressedNext(bool fromGarage)
     {
         using var game = Play.Map(() => Saves.Fuel(10)).Brief(Locations.Egypt, 2).Wait(0.5);
         Assert.True(game.Shows("WIN THE RACE"));
@@ -22,7 +22,7 @@ public sealed class BriefingTests
     }
 
     [Fact]
-    public void Too_little_fuel_opens_the_shop_instead()
+    public void TooLittleFuelOpensTheShopInstead()
     {
         using var game = Play.Map(() => Saves.Fuel(4)).Brief(Locations.Egypt, 2).Click("RACE").Wait(2);
 
@@ -30,7 +30,7 @@ public sealed class BriefingTests
     }
 
     [Fact]
-    public void The_arrows_go_round_the_owned_cars()
+    public void TheArrowsGoRoundTheOwnedCars()
     {
         using var game = Play.Map().Brief(Locations.Egypt, 2).Wait(0.5);
         Assert.Null(game.FindButton("arrow_right"));
@@ -47,7 +47,7 @@ public sealed class BriefingTests
     }
 
     [Fact]
-    public void The_tournament_lends_its_car_for_a_video_and_gives_the_players_own_back()
+    public void TheTournamentLendsItsCarForAVideoAndGivesThePlayersOwnBack()
     {
         using var game = Play.Map(AtTheTournament).Brief(Locations.Nemesis, 1).Click("GARAGE").Wait(0.5);
         Assert.Null(game.FindButton("arrow_right"));
@@ -63,7 +63,7 @@ public sealed class BriefingTests
     [Theory]
     [InlineData(false, ChannelConduct.Obliging)]
     [InlineData(true, ChannelConduct.Failing)]
-    public void Without_its_video_a_tournament_race_can_be_tried_again(bool isVideoReady, ChannelConduct conduct)
+    public void WithoutItsVideoATournamentRaceCanBeTriedAgain(bool isVideoReady, ChannelConduct conduct)
     {
         using var game = Play.Map(AtTheTournament).Brief(Locations.Nemesis, 1);
         (game.Channel.IsVideoReady, game.Channel.Conduct) = (isVideoReady, conduct);

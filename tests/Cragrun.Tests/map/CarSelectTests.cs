@@ -10,7 +10,7 @@ public sealed class CarSelectTests
     [InlineData(8, 0, false)]
     [InlineData(9, -1, false)]
     [InlineData(9, 0, true)]
-    public void The_predator_is_bought_on_arrival_once_level_17_is_won(int pompeiLevel, int spare, bool isBought)
+    public void ThePredatorIsBoughtOnArrivalOnceLevel17IsWon(int pompeiLevel, int spare, bool isBought)
     {
         using var game = Arrive(() => Saves.Reach(Locations.Pompei, pompeiLevel));
         var coins = Config.CarPrices(Cars.Predator).CarPrice + spare;
@@ -29,7 +29,7 @@ public sealed class CarSelectTests
     [InlineData(1000, true, "1000", true, 200)]
     [InlineData(1000, false, "￥30", false, 1000)]
     [InlineData(1000, false, "-5", false, 1000)]
-    public void The_alien_costs_its_products_price_in_coins(int coins, bool discount, string price, bool isBought, int left)
+    public void TheAlienCostsItsProductsPriceInCoins(int coins, bool discount, string price, bool isBought, int left)
     {
         using var game = Enter(coins, () =>
         {
@@ -44,7 +44,22 @@ public sealed class CarSelectTests
     }
 
     [Fact]
-    public void The_price_goes_back_up_when_the_discount_ends()
+    public void ABoughtCarIsSavedWithItsChargeAndIsThePlayersChoice()
+    {
+        using var game = Enter(coins: 1500, () => Prices.car3DefaultPrice = "1000").Click("Buy ALIEN");
+        Assert.True(game.CarSelection.CarsViews[Cars.Alien].Anim.GetBool(CarSelectNewView.CarViewPanel.is_CHOSEN));
+        var disk = new MemoryStoreFile();
+        disk.Write(game.Options.Disk.Contents);
+
+        game.Press(Key.Escape).Click("CHALLENGES").Wait(0.5);
+        Assert.Equal(Cars.Alien, Saves.Current.game.activeCar);
+
+        using var restarted = Play.Scene(SceneNames.Map, options: new PlayOptions { Disk = disk });
+        Assert.Equal((500, true, Cars.Alien), (Wallet.Coins, CarDealer.Owns(Cars.Alien), Saves.Current.game.activeCar));
+    }
+
+    [Fact]
+    public void ThePriceGoesBackUpWhenTheDiscountEnds()
     {
         using var game = Enter(coins: 0, CarDiscount.Start);
         Assert.True(game.Shows("DISCOUNT 20%") && game.Shows("00:59:") && game.Shows(Prices.car3DiscPrice!));
@@ -55,7 +70,7 @@ public sealed class CarSelectTests
     }
 
     [Fact]
-    public void A_locked_car_says_why_and_an_owned_one_opens_its_garage_without_a_race()
+    public void ALockedCarSaysWhyAndAnOwnedOneOpensItsGarageWithoutARace()
     {
         using var game = Enter(coins: 0, () => Saves.Current.game.boughtCars[Cars.Rhino] = true);
         var message = game.Click("DEFENDER").CarSelection.CarsViews[Cars.Defender].Close;
@@ -70,7 +85,7 @@ public sealed class CarSelectTests
     }
 
     [Fact]
-    public void The_decal_reset_spares_what_was_paid_for()
+    public void TheDecalResetSparesWhatWasPaidFor()
     {
         using var game = Enter(coins: 0, () =>
         {
@@ -83,7 +98,7 @@ public sealed class CarSelectTests
     }
 
     [Fact]
-    public void The_developer_gets_a_locked_car_for_nothing()
+    public void TheDeveloperGetsALockedCarForNothing()
     {
         using var game = Enter(coins: 50);
         DebugFacade.Init();

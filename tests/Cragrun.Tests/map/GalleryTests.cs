@@ -8,7 +8,7 @@ public sealed class GalleryTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2520, 1080)]
-    public void Every_cell_can_be_clicked_once_it_is_scrolled_to(int width, int height)
+    public void EveryCellCanBeClickedOnceItIsScrolledTo(int width, int height)
     {
         using var game = Play.Map(options: new PlayOptions { Window = (width, height) });
 
@@ -22,7 +22,7 @@ public sealed class GalleryTests
     }
 
     [Fact]
-    public void A_drag_or_the_wheel_scrolls_and_a_click_picks_the_level()
+    public void ADragOrTheWheelScrollsAndAClickPicksTheLevel()
     {
         using var game = Play.Map();
         var (cell, scroller) = (Gallery.cells[1, 1].Owner, Gallery.Owner.Parent!.Get<ScrollView>());
@@ -40,7 +40,7 @@ public sealed class GalleryTests
     }
 
     [Fact]
-    public void The_tournament_opens_once_lends_its_car_and_gives_the_own_one_back()
+    public void TheTournamentOpensOnceLendsItsCarAndGivesTheOwnOneBack()
     {
         var machine = new PlayOptions();
         using (var game = Play.Map(WinTheGate, machine))
@@ -65,7 +65,7 @@ public sealed class GalleryTests
     }
 
     [Fact]
-    public void Winning_the_tournament_grants_its_car_and_the_news_come_one_at_a_time()
+    public void WinningTheTournamentGrantsItsCarAndTheNewsComeOneAtATime()
     {
         using var game = Play.Map(() =>
         {
@@ -83,7 +83,7 @@ public sealed class GalleryTests
     }
 
     [Fact]
-    public void The_picker_shows_progress_refuses_a_closed_location_and_leaves_the_bars_usable()
+    public void ThePickerShowsProgressRefusesAClosedLocationAndLeavesTheBarsUsable()
     {
         using var game = Play.Map(() => Saves.Reach(Locations.Pompei, 2)).Click("LOCATIONS").Wait(0.5);
         Assert.True(game.Shows("9/13") && game.Shows("69%"));
@@ -97,7 +97,7 @@ public sealed class GalleryTests
     }
 
     [Fact]
-    public void One_video_opens_a_location_and_a_failed_one_nothing()
+    public void OneVideoOpensALocationAndAFailedOneNothing()
     {
         using var game = Play.Map();
         var last = Gallery.cells[Locations.Egypt, Locations.LevelCount];
@@ -113,7 +113,7 @@ public sealed class GalleryTests
     }
 
     [Fact]
-    public void Three_videos_open_everything_also_across_a_restart()
+    public void ThreeVideosOpenEverythingAlsoAcrossARestart()
     {
         var machine = new PlayOptions();
         using (var first = Play.Map(options: machine)) first.Click("Level 1_3").Click("FREE (0/3)").Click("FREE (1/3)").Wait(2);

@@ -9,7 +9,7 @@ public sealed class GarageTests
     [InlineData(Cars.Predator)]
     [InlineData(Cars.Defender)]
     [InlineData(Cars.Rhino)]
-    public void Everything_can_be_bought_and_is_raced_with(int car)
+    public void EverythingCanBeBoughtAndIsRacedWith(int car)
     {
         using var game = Enter(Fortune, car);
         var garage = game.Garage;
@@ -43,7 +43,7 @@ public sealed class GarageTests
     [Theory]
     [InlineData(Cars.Alien)]
     [InlineData(Cars.Dragon)]
-    public void A_complete_car_has_nothing_to_buy(int car)
+    public void ACompleteCarHasNothingToBuy(int car)
     {
         using var game = Enter(Fortune, car);
 
@@ -52,7 +52,7 @@ public sealed class GarageTests
     }
 
     [Fact]
-    public void The_tutorials_coins_buy_the_first_armour_and_the_disk_has_both_at_once()
+    public void TheTutorialsCoinsBuyTheFirstArmourAndTheDiskHasBothAtOnce()
     {
         using var game = Enter(coins: 200);
         Assert.True(game.Hub._objUpdAvalibl!.Active);
@@ -68,7 +68,7 @@ public sealed class GarageTests
     }
 
     [Fact]
-    public void An_owned_decal_goes_back_on_for_nothing()
+    public void AnOwnedDecalGoesBackOnForNothing()
     {
         using var game = Enter(Fortune).Click("DECALS");
         game.Click(game.Garage._itemsDecal[0]._btnBuy).Click(game.Garage._itemsDecal[2]._btnBuy);
@@ -80,7 +80,7 @@ public sealed class GarageTests
     }
 
     [Fact]
-    public void Too_few_coins_lead_to_the_shop_and_back()
+    public void TooFewCoinsLeadToTheShopAndBack()
     {
         using var game = Enter(coins: 199);
 
@@ -92,7 +92,7 @@ public sealed class GarageTests
     }
 
     [Fact]
-    public void The_preview_stays_on_its_wheels_however_often_it_hops()
+    public void ThePreviewStaysOnItsWheelsHoweverOftenItHops()
     {
         using var game = Enter(coins: 0);
         var car = game.Garage.Controller.Owner;

@@ -3,7 +3,7 @@ namespace Cragrun.Tests;
 public sealed class HubTests
 {
     [Fact]
-    public void A_gain_is_counted_up_in_steps_and_lands_on_the_balance()
+    public void AGainIsCountedUpInStepsAndLandsOnTheBalance()
     {
         using var game = Play.Map(() => Saves.Coins(100));
         Saves.Coins(107);
@@ -14,7 +14,7 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void The_fuel_counter_follows_regeneration_and_unlimited_fuel()
+    public void TheFuelCounterFollowsRegenerationAndUnlimitedFuel()
     {
         using var game = Play.Map(() => Saves.Fuel(3));
         Assert.True(game.Hub._imgFill.IsLive);
@@ -30,7 +30,7 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void The_totals_leave_out_the_last_level_of_each_location()
+    public void TheTotalsLeaveOutTheLastLevelOfEachLocation()
     {
         using var game = Play.Map(() =>
         {
@@ -42,7 +42,7 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void The_tint_and_the_back_button_close_a_pane()
+    public void TheTintAndTheBackButtonCloseAPane()
     {
         using var game = Play.Map();
 
@@ -54,7 +54,7 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void Each_escape_does_one_thing_to_the_topmost_window()
+    public void EachEscapeDoesOneThingToTheTopmostWindow()
     {
         using var game = Play.Map().Click("LOCATIONS").Wait(0.5);
         LevelGalleryModel.Current!.OpenAll();
@@ -72,7 +72,7 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void Escape_leaves_the_results_once_and_does_nothing_while_loading()
+    public void EscapeLeavesTheResultsOnceAndDoesNothingWhileLoading()
     {
         using var game = Play.Race(Locations.Egypt, 2);
         game.Drive(new SkilledDriver());
@@ -88,7 +88,7 @@ public sealed class HubTests
     [Theory]
     [InlineData(false, SceneNames.Map)]
     [InlineData(true, SceneNames.Title)]
-    public void Closing_the_restore_window_restarts_only_after_a_restore(bool restored, string scene)
+    public void ClosingTheRestoreWindowRestartsOnlyAfterARestore(bool restored, string scene)
     {
         using var game = Play.Map();
         Templates.Spawn<NewRestoreWindow>(NewRestoreWindow.Template, game.Hub._objParrentOverlay).SetRestoreWindow(restored);

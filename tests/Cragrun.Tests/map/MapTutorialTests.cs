@@ -5,7 +5,7 @@ public sealed class MapTutorialTests
     private const string Step = "Spotlight";
 
     [Fact]
-    public void The_tutorial_lets_only_its_button_through_and_ends_in_the_second_race()
+    public void TheTutorialLetsOnlyItsButtonThroughAndEndsInTheSecondRace()
     {
         using var game = AfterTheFirstRace();
         Assert.Equal("200", game.Hub._txtCoins.Text);
@@ -24,7 +24,7 @@ public sealed class MapTutorialTests
     }
 
     [Fact]
-    public void The_second_race_is_shown_won_on_the_map_also_after_a_restart()
+    public void TheSecondRaceIsShownWonOnTheMapAlsoAfterARestart()
     {
         var machine = new PlayOptions();
         using (var game = AfterTheFirstRace(machine: machine))
@@ -36,11 +36,14 @@ public sealed class MapTutorialTests
         using var restarted = Play.Scene(SceneNames.Map, options: machine).Wait(1);
         var cells = Stage.Find<GalleryCanvasView>()!.cells;
         Assert.True(cells[1, 2].complete.Active && cells[1, 3].active.Active);
+        var won = Saves.Current.levels.Pack().Level(2);
+        Assert.Equal((won.isFirstPlace, won.isMissionWin), (cells[1, 2].cup.Active, cells[1, 2].star.Active));
+        Assert.Equal((true, false), (cells[1, 2].cup.Active, cells[1, 3].cup.Active));
         Assert.Null(restarted.FindButton(Step));
     }
 
     [Fact]
-    public void A_skipped_tutorial_counts_as_done()
+    public void ASkippedTutorialCountsAsDone()
     {
         using var game = AfterTheFirstRace(() => Saves.Current.levels.Pack().Level(2).isMissionWin = true);
 
@@ -49,7 +52,7 @@ public sealed class MapTutorialTests
     }
 
     [Fact]
-    public void Without_fuel_the_overlay_makes_way_for_the_shop()
+    public void WithoutFuelTheOverlayMakesWayForTheShop()
     {
         using var game = AfterTheFirstRace(() => Saves.Fuel(0));
 
@@ -61,7 +64,7 @@ public sealed class MapTutorialTests
     }
 
     [Fact]
-    public void Without_coins_for_the_armor_the_tutorial_waits_for_the_shop_to_close()
+    public void WithoutCoinsForTheArmorTheTutorialWaitsForTheShopToClose()
     {
         using var game = AfterTheFirstRace(() => Saves.Current.Car.armorActLev = 4);
 

@@ -12,6 +12,9 @@ public static class CarDealer
     public static bool IsPredatorOpen =>
         Save.levels.Pack(Locations.Pompei).Level(PredatorLevel) is { isFirstPlace: true } or { isMissionWin: true };
 
+    /// <summary>The player's own choice: the active car, or the one that waits while the tournament's is out.</summary>
+    public static int OwnCar => Save.game.activeCar == Cars.Defender ? Save.game.RealActiveCar : Save.game.activeCar;
+
     private static ProgressManager Save => ProgressManager.instance;
 
     public static bool Owns(int car) => Save.game.boughtCars[car];
@@ -23,6 +26,13 @@ public static class CarDealer
         Save.levels.isTurnire = false;
     }
 
+    /// <summary>Puts the player into the tournament's car, or back into their own.</summary>
+    public static void SetLoan(bool isLent)
+    {
+        Choose(OwnCar);
+        if (isLent) (Save.game.activeCar, Save.levels.isTurnire) = (Cars.Defender, true);
+    }
+
     /// <summary>The product that a car is sold as just now, if it is one.</summary>
     public static Purchases? Product(int car) => car switch
     {
@@ -32,6 +42,8 @@ public static class CarDealer
     };
 
     public static bool IsForSale(int car) => !Owns(car) && (car == Cars.Predator ? IsPredatorOpen : Product(car) is not null);
+
+    public static bool IsDiscounted(int car) => !Owns(car) && Product(car) is not null && CarDiscount.IsRunning;
 
     /// <summary>A car's price in coins; none when its product's price text is no whole number.</summary>
     public static int? Price(int car) => Product(car) is { } product ? ShopPrices.InCoins(product) : Config.CarPrices(car).CarPrice;

@@ -6,7 +6,27 @@ public abstract class CarSelectNewController : MapPane
     /// <summary>One record for each car, by its number.</summary>
     public IReadOnlyList<CarInfoPanel> CarsInfo { get; private set; } = [];
 
-    public static bool isPurchaseAvalible(int car) => CarDealer.IsForSale(car) && CarDealer.Price(car) <= Wallet.Coins;
+    /// <summary>Unlike the hub's total, this counts every level.</summary>
+    public static int TotalStars => LevelTotals.All.Count(level => level.isMissionWin);
+
+    /// <inheritdoc cref="TotalStars"/>
+    public static int TotalCups => LevelTotals.All.Count(level => level.isFirstPlace);
+
+    public static int TotalCoins => Wallet.Coins;
+
+    /// <summary>The player meets what the car's price record asks. The Predator asks only for its level.</summary>
+    public static bool isPurchaseAvalible(int car)
+    {
+        if (car == Cars.Predator) return CarDealer.IsPredatorOpen;
+
+        var price = Config.CarPrices(car);
+        return TotalCoins >= price.CarPrice && TotalStars >= price.CarStars && TotalCups >= price.CarCups;
+    }
+
+    /// <summary>The coins reach for something that the car lacks. Unlike the badges, this counts decals.</summary>
+    public static bool isUpgradeAvalible(int car) => new Workshop(car).CanBuyAnything;
+
+    public static CarFigures GetCarChar(int id) => new(id);
 
     /// <summary>Buys the Predator for a player who has opened it and can pay.</summary>
     public static void CheckAutoBuy() => CarDealer.TrySell(Cars.Predator);
@@ -24,15 +44,9 @@ public abstract class CarSelectNewController : MapPane
             car.activeDecal = ProgressManager.CarUpgrades.None;
     }
 
-    internal static CarInfoPanel Describe(int car) => new(
-        CarDealer.Owns(car),
-        CarDealer.IsForSale(car),
-        UpgragesChecker.IsAnyUpgradeAvailable(car),
-        isPurchaseAvalible(car),
-        CarDealer.Price(car),
-        new CarFigures(car));
+    internal static CarInfoPanel Describe(int car) =>
+        new(CarDealer.Owns(car), CarDealer.IsForSale(car), UpgragesChecker.IsAnyUpgradeAvailable(car), CarDealer.Price(car), GetCarChar(car));
 
     /// <summary>One car as the player finds it now.</summary>
-    public sealed record CarInfoPanel(
-        bool isBuyed, bool isForSale, bool isUpgradeAvalible, bool isPurchaseAvalible, int? CoinsPrice, CarFigures Figures);
+    public sealed record CarInfoPanel(bool isBuyed, bool isForSale, bool HasUpgradeBadge, int? CoinsPrice, CarFigures Figures);
 }

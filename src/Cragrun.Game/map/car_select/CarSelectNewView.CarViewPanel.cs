@@ -44,28 +44,32 @@ public sealed partial class CarSelectNewView
             CarNameTxt.Key = Cars.Title(car);
             (EngineText.Text, RocketsText.Text) = (Digits(info.Figures.EngineChar), Digits(info.Figures.RocketChar));
             (TurboText.Text, HealthText.Text) = (Digits(info.Figures.TurboChar), Digits(info.Figures.HealthChar));
-            Anim.SetBool(is_CHOSEN, car == ProgressManager.instance.game.RealActiveCar);
+            Anim.SetBool(is_CHOSEN, car == CarDealer.OwnCar);
             CarOwnedObj.Active = info.isBuyed;
             CarUnlocked.Active = info.isBuyed && !Store.Has(PickedKey(car));
-            UpgradeAvailable.Active = info.isUpgradeAvalible;
+            UpgradeAvailable.Active = info.HasUpgradeBadge;
             CarLockedObj.Active = !info.isBuyed && !info.isForSale;
             CarLockedTxt.Key = LockText(car);
             CarSellectBtn.Owner.Active = !info.isForSale;
-            ShowOffer(car, info);
+            ShowOffer(info);
+        }
+
+        internal void ShowDiscount(int car)
+        {
+            CarDiscount.Active = CarDealer.IsDiscounted(car);
+            CarDiscountTitle.Text = $"{"DISCOUNT".Localize()} {Game.CarDiscount.Percent}%";
         }
 
         internal void ShowDiscountTime() => CarDiscountText.Text = Countdown.Text(Game.CarDiscount.SecondsLeft);
 
         private static string Digits(int? number) => number?.ToString(CultureInfo.InvariantCulture) ?? "-";
 
-        private void ShowOffer(int car, CarInfoPanel info)
+        private void ShowOffer(CarInfoPanel info)
         {
             BuyCarRealPrice.Owner.Active = info.isForSale;
             CarRealPriceTxt.Text = CarRealPriceTxt2Price.Text = Digits(info.CoinsPrice);
-            CarRealPriceTxt.Owner.Parent!.Active = info.isPurchaseAvalible;
-            CarRealPriceTxt2Price.Owner.Parent!.Active = !info.isPurchaseAvalible;
-            CarDiscount.Active = info.isForSale && CarDealer.Product(car) is not null && Game.CarDiscount.IsRunning;
-            CarDiscountTitle.Text = $"{"DISCOUNT".Localize()} {Game.CarDiscount.Percent}%";
+            var isAffordable = info.CoinsPrice <= TotalCoins;
+            (CarRealPriceTxt.Owner.Parent!.Active, CarRealPriceTxt2Price.Owner.Parent!.Active) = (isAffordable, !isAffordable);
         }
     }
 }

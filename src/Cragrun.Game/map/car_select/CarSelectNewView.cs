@@ -47,6 +47,16 @@ public sealed partial class CarSelectNewView : CarSelectNewController
         TempRefresh();
     }
 
+    public void OnBuyCar(int num)
+    {
+        BuyCar(num);
+        TempRefresh();
+    }
+
+    public void AddOnSellect(int num, Button b) => b.Bind(() => OnSellectCar(num));
+
+    public void AddOnBuy(int num, Button b) => b.Bind(() => OnBuyCar(num));
+
     public void CarSellected(int num)
     {
         if (!CarDealer.Owns(num))
@@ -116,10 +126,15 @@ public sealed partial class CarSelectNewView : CarSelectNewController
         wasShown = true;
         CheckAutoBuy();
         Store.SetInt(PickedKey(Cars.Starter), 1);
+        AtachEvents();
+    }
+
+    private void AtachEvents()
+    {
         foreach (var (car, view) in CarsViews.Index())
         {
-            view.CarSellectBtn.Bind(() => OnSellectCar(car));
-            view.BuyCarRealPrice.Bind(() => OnSellectCar(car));
+            AddOnSellect(car, view.CarSellectBtn);
+            AddOnSellect(car, view.BuyCarRealPrice);
         }
     }
 
@@ -127,6 +142,12 @@ public sealed partial class CarSelectNewView : CarSelectNewController
     {
         offersShown = Offers;
         foreach (var (car, view) in CarsViews.Index()) view.Show(car, CarsInfo[car]);
+        UpdateDiscounts();
+    }
+
+    private void UpdateDiscounts()
+    {
+        foreach (var (car, view) in CarsViews.Index()) view.ShowDiscount(car);
     }
 
     private void Welcome(int car)

@@ -57,7 +57,7 @@ public sealed class LevelGalleryModel : Component, ILevelsController
     {
         var levels = Save.levels;
         var isOpen = levels.Pack(pack).Level(level).isOpen;
-        ChooseCar(lendsDefender: isOpen && pack == Locations.Nemesis && !Save.game.boughtCars[Cars.Defender]);
+        CarDealer.SetLoan(isLent: isOpen && pack == Locations.Nemesis && !Save.game.boughtCars[Cars.Defender]);
         if (!isOpen)
         {
             Audio.PlayAsync("access_denied");
@@ -104,14 +104,6 @@ public sealed class LevelGalleryModel : Component, ILevelsController
     }
 
     protected override void OnStart() => Begin(StartGallery());
-
-    internal static void ChooseCar(bool lendsDefender)
-    {
-        var game = Save.game;
-        if (game.activeCar != Cars.Defender) game.RealActiveCar = game.activeCar;
-        game.activeCar = lendsDefender ? Cars.Defender : game.RealActiveCar;
-        Save.levels.isTurnire = lendsDefender;
-    }
 
     private IEnumerator<Wait> StartGallery()
     {

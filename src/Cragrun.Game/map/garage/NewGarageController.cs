@@ -141,6 +141,11 @@ public sealed partial class NewGarageController : CarPane
         _itemRocket.Show(CarInfo, UpgradeRow.Rockets, CanRocketsUpgrade(), RocketsUpgrade);
         _itemAbsorbers.Show(CarInfo, UpgradeRow.Absorbers, CanAbsorbUpgrade(), AbsorbUpgrade);
         foreach (var (kit, item) in _itemsTuning.Index()) item.ShowKit(CarInfo, kit, CanRamUpgrade(kit), () => RamUpgrade(kit));
+        decalsText();
+    }
+
+    private void decalsText()
+    {
         foreach (var (decal, item) in _itemsDecal.Index())
             item.ShowDecal(CarInfo, decal, CanDecalUpgrade(decal), () => DecalUpgrade(decal));
     }

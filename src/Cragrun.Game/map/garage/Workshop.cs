@@ -26,6 +26,8 @@ public sealed class Workshop(int car)
     public bool CanBuyPart =>
         UpgradeRow.All.Any(CanUpgrade) || Enumerable.Range(0, Slots).Any(kit => !HasRam(kit) && CanAffordRam(kit));
 
+    public bool CanBuyAnything => CanBuyPart || Enumerable.Range(0, Slots).Any(CanBuyDecal);
+
     /// <summary>The price of a row's next level; none at its maximum.</summary>
     public int? NextPrice(UpgradeRow row) => Entry(row.Prices(PriceData), row.Level(CarUpgrades) + 1);
 

@@ -11,6 +11,8 @@ public static class LevelTotals
 
     public static int Stars => Counted.Count(level => level.isMissionWin);
 
+    public static IEnumerable<ProgressManager.LevelInfo> All => Enumerable.Range(1, Locations.Count).SelectMany(LevelsOf);
+
     private static IEnumerable<ProgressManager.LevelInfo> Counted => Enumerable.Range(1, Locations.Count).SelectMany(CountedIn);
 
     public static IEnumerable<ProgressManager.LevelInfo> CountedIn(int location) => LevelsOf(location).Take(CountedLevels);

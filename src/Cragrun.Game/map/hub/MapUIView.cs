@@ -21,6 +21,10 @@ public sealed partial class MapUIView : Component
     public Animator _animGlobalAnimator = null!;
     public Animator? _animBotomFunc;
     public Animator? _animBotomFuncLeft;
+
+    /// <summary>Slides the row of offers and free videos in and out.</summary>
+    public Animator _animOffers = null!;
+
     public List<Animator> _listAnimatorsIcons = [];
     public Button _btnBack = null!;
     public Button _btnSettings = null!;
@@ -78,6 +82,9 @@ public sealed partial class MapUIView : Component
         _obj2DCoin.Active = _obj2DFuel.Active = true;
         _objLeftPane.Active = _objCenterPane.Active = false;
     }
+
+    /// <summary>Takes the free videos' buttons away until the bars come back.</summary>
+    public void hidebtnvideo() => _animOffers.SetBool(MapPane.is_ON, false);
 
     public void ShowFollowUS()
     {
@@ -168,6 +175,8 @@ public sealed partial class MapUIView : Component
         _animGlobalAnimator.SetBool(is_MAIN, isMain);
         _animBotomFunc?.SetBool(MapPane.is_ON, isMain);
         _animBotomFuncLeft?.SetBool(MapPane.is_ON, isMain);
+        if (isMain) _animOffers.SetBool(MapPane.is_ON, true);
+        else hidebtnvideo();
     }
 
     private IEnumerator<Wait> OpenArrivals()

@@ -44,7 +44,7 @@ public sealed partial class CarSelectView
             (EngineText.Text, RocketsText.Text) = (Digits(info.Figures.EngineChar), Digits(info.Figures.RocketChar));
             (TurboText.Text, HealthText.Text) = (Digits(info.Figures.TurboChar), Digits(info.Figures.HealthChar));
             glowAnimation.Active = controller.SuspensionModule.isShake = info.isBuyed;
-            UpgradeAvailable.Active = info.isUpgradeAvalible;
+            UpgradeAvailable.Active = info.HasUpgradeBadge;
             CarUnlocked.Active = info.isBuyed && !Store.Has(CarSelectNewView.PickedKey(car));
             Chosen.Active = car == Save.game.activeCar;
             CarHail.Active = info.isForSale;
@@ -54,7 +54,7 @@ public sealed partial class CarSelectView
 
         internal void ShowDiscount(int car)
         {
-            var isShown = !CarDealer.Owns(car) && CarDealer.Product(car) is not null && CarDiscount.IsRunning;
+            var isShown = CarDealer.IsDiscounted(car);
             txt_timer.Owner.Parent!.Active = isShown;
             if (isShown) txt_timer.Text = Countdown.Text(CarDiscount.SecondsLeft);
         }

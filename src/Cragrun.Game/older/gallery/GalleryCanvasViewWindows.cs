@@ -47,7 +47,7 @@ public sealed partial class GalleryCanvasViewWindows : Component, ILevelsWindows
     /// <summary>Races a level of the tournament in the lent car, for neither fuel nor a video.</summary>
     public static void Loadlevel(int levelnum)
     {
-        LevelGalleryModel.ChooseCar(lendsDefender: true);
+        CarDealer.SetLoan(isLent: true);
         Save.levels.SetActive(Locations.Nemesis, levelnum);
         GameManager.instance.LoadActiveRace();
     }

@@ -27,7 +27,7 @@ public sealed class WindowedGallery : Component, ILevelsController
             return;
         }
 
-        LevelGalleryModel.ChooseCar(lendsDefender: pack == Locations.Nemesis && !CarDealer.Owns(Cars.Defender));
+        CarDealer.SetLoan(isLent: pack == Locations.Nemesis && !CarDealer.Owns(Cars.Defender));
         Save.levels.SetActive(pack, level);
         windowsView.ShowToDo(Config.ActiveLevel());
     }

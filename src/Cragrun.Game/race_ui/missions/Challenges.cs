@@ -59,7 +59,7 @@ public static class Challenges
         settings.StartMonth = period == ChallengsType.Month;
         settings.forDailyStart = settings.StartDailt ? dailyRow : 0;
         CountGoal(goal);
-        CarDealer.Choose(Save.game.RealActiveCar);
+        CarDealer.SetLoan(isLent: false);
         Audio.Play("car_gas");
 
         var track = TrackOf(goal);

@@ -5,8 +5,43 @@ public sealed class EscQuitGame : Component
 {
     private NewQuitController? _newQuitController;
 
-    /// <summary>The wheel never answers the key, and the coins-and-fuel window leaves it untaken only while it comes or goes.</summary>
-    private static bool IsWindowShown => Fortune.p_instance is not null || Stage.Find<ShopWindowView>() is { MainPanel.Active: true };
+    /// <summary>True while <see cref="escapeTrueForSeconds"/> counts down.</summary>
+    public bool isEscape { get; private set; }
+
+    /// <summary>Each of these checks says whether the press is used up. A wheel swallows it, and stays.</summary>
+    public static bool CheckForture() => Fortune.p_instance is not null;
+
+    public static bool CheckShopWindow()
+    {
+        if (Stage.Find<ShopWindowView>() is not { MainPanel.Active: true } window) return false;
+
+        // A window that takes no input is already on its way out.
+        if (window.MainPanel.Get<FadeGroup>().Interactable) window.HideMainPanel();
+        return true;
+    }
+
+    public static bool CheckCarSelect() => CheckWindows() || HideFirst(Stage.Find<CarSelectView>()?.LockedWindow.Window);
+
+    public static bool CheckShop() => CheckWindows() || Stage.Find<UIShopView>()?.TakesBackKey() == true;
+
+    /// <summary>Closes the topmost of the gallery's older windows.</summary>
+    public static bool CheckLevels()
+    {
+        if (Stage.Find<SettingsInspector>() is { SettingsView.Active: true } settings)
+        {
+            settings.OnBackBtnClick();
+            return true;
+        }
+
+        return CheckWindows() || Stage.Find<GalleryCanvasViewWindows>() is { } windows && CloseTopmost(windows);
+    }
+
+    public IEnumerator<Wait> escapeTrueForSeconds(float delay)
+    {
+        isEscape = true;
+        yield return Wait.RealSeconds(delay);
+        isEscape = false;
+    }
 
     /// <summary>Opens the quit pane, once the map tutorial is done.</summary>
     public void Escape()
@@ -24,7 +59,25 @@ public sealed class EscQuitGame : Component
         if (!GameManager.instance.IsLoading && Input.TakePress(Key.Escape)) Route(GameManager.instance.currentState);
     }
 
-    private static bool CheckShop() => IsWindowShown || Stage.Find<UIShopView>()?.TakesBackKey() == true;
+    private static bool CheckWindows() => CheckForture() || CheckShopWindow();
+
+    private static bool HideFirst(params SceneObject?[] windows)
+    {
+        var shown = Array.Find(windows, window => window is { Active: true });
+        shown?.Active = false;
+        return shown is not null;
+    }
+
+    private static bool CloseTopmost(GalleryCanvasViewWindows windows)
+    {
+        var hasClosed = HideFirst(
+            windows.fb_beatFriend, windows.fb_ConnectionFailed, windows.fb_ConnectionSuccess, windows.NoCupsPanel, windows.BuyPackPanel,
+            windows.TurnireOpenedWindow, windows.CongratsPanel, windows.fbNewObj, windows.fbNewObjConnected);
+        if (hasClosed || !windows.ToDoAnimator.Owner.Active) return hasClosed;
+
+        windows.CloseToDoList();
+        return true;
+    }
 
     private void Route(GameManager.gameState state)
     {
@@ -32,12 +85,12 @@ public sealed class EscQuitGame : Component
         {
             case GameManager.gameState.Menu when !MapPane.OpenWindow:
             case GameManager.gameState.Levels when MapUIView.Current is { IsFree: true }:
-            case GameManager.gameState.Levels when Stage.Find<GalleryCanvasViewWindows>() is not null && !IsWindowShown:
+            case GameManager.gameState.Levels when Stage.Find<GalleryCanvasViewWindows>() is not null && !CheckWindows():
                 Escape();
                 break;
-            case GameManager.gameState.CarSelect when !MapPane.OpenWindow && !IsWindowShown:
+            case GameManager.gameState.CarSelect when !MapPane.OpenWindow && !CheckCarSelect():
             case GameManager.gameState.Shop when !CheckShop():
-            case GameManager.gameState.Finish when InterfaceModel.instance is { IsLeaving: false }:
+            case GameManager.gameState.Finish when InterfaceModel.instance is { IsLeaving: false } && !CheckShopWindow():
                 GameManager.instance.LoadMap();
                 break;
             case GameManager.gameState.ToDoList:

@@ -10,7 +10,7 @@ internal sealed class HubLayout
         View = root.Add(new MapUIView { _animGlobalAnimator = root.Animator() });
         Offers = root.Group("Offers").Anchored(Anchor.TopRight, -16, -TopBar.Height - 14).Row(spacing: 12);
         Offers.Box!.Pivot = Anchor.TopRight;
-        View._animGlobalAnimator.Sliding(Offers, new Vector2(0, 40), MapUIView.is_MAIN);
+        View._animOffers = Offers.Animator().Sliding(Offers, new Vector2(0, 40));
         LeftBar = BottomBar(root, Anchor.BottomLeft, 16);
         View._objParrentFortune = root.Sheet("Panes");
         AddTint(isReduced);

@@ -45,7 +45,7 @@ public sealed class NewMissionController : MapPane
     public void Show()
     {
         Audio.PlayAsync("screen_on");
-        CarDealer.Choose(Save.game.RealActiveCar);
+        CarDealer.SetLoan(isLent: false);
         Open();
         if (!Settings.resetMissions) StartClean();
         foreach (var day in Days) InitItems(day, day.Record.MT);
