@@ -40,7 +40,7 @@ internal static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => LogException((Exception)crash.ExceptionObject);
         using var run = new Run(Setup(catalog, options, log));
         using var rasteriser = new Rasteriser(LogException);
-        rasteriser.WarmInBackground(run.Content.Art.Names.Select(run.Content.Art.Get));
+        rasteriser.WarmInBackground(run.Content.Art);
 
         Sdl.Configure();
         using var window = new GameWindow(run, rasteriser);

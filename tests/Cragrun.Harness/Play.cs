@@ -40,6 +40,9 @@ public sealed partial class Play : IDisposable
     /// <summary>Lets exceptions be logged as they are for a player, for scripts that are about just that.</summary>
     public bool ToleratesExceptions { get; set; }
 
+    /// <summary>Plays every frame in the script's place, so as to time or show it.</summary>
+    public Action<Run>? Host { get; set; }
+
     /// <summary>A run with no scene loaded yet.</summary>
     public static Play Empty(PlayOptions? options = null) => new(options ?? new PlayOptions());
 
@@ -62,7 +65,10 @@ public sealed partial class Play : IDisposable
     public Play Frame(DrawList? picture = null)
     {
         Options.Calendar.Now += FrameSpan;
-        Run.Frame(picture);
+        if (Host is { } host)
+            host(Run);
+        else
+            Run.Frame(picture);
         ThrowWhatEscaped();
         return this;
     }

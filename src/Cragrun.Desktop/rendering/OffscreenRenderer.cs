@@ -16,6 +16,8 @@ public sealed class OffscreenRenderer
 
     private readonly BlockingCollection<Task> jobs = [];
     private readonly GraphicsDevice device;
+    private readonly Rasteriser rasteriser = new(ExceptionDispatchInfo.Throw);
+    private readonly TextureCache textures;
     private readonly Renderer renderer;
     private RenderTarget2D? target;
 
@@ -23,7 +25,7 @@ public sealed class OffscreenRenderer
     {
         new Thread(Serve) { IsBackground = true, Name = "Offscreen renderer" }.Start();
         device = OnDeviceThread(CreateDevice);
-        var textures = new TextureCache(device, new Rasteriser(ExceptionDispatchInfo.Throw)) { WaitsForDetail = true };
+        textures = new TextureCache(device, rasteriser);
         renderer = OnDeviceThread(() => new Renderer(device, textures));
     }
 
@@ -49,7 +51,7 @@ public sealed class OffscreenRenderer
     /// <summary>Draws a list into a new bitmap of the screen's size in pixels.</summary>
     public SKBitmap Capture(DrawList list, ScreenArea screen) => OnDeviceThread(() =>
     {
-        var drawn = Render(list, screen);
+        var drawn = Render(list, screen, waitsForDetail: true);
         var pixels = new uint[drawn.Width * drawn.Height];
         drawn.GetData(pixels);
         var bitmap = new SKBitmap(drawn.Width, drawn.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
@@ -57,17 +59,20 @@ public sealed class OffscreenRenderer
         return bitmap;
     });
 
-    /// <summary>Draws a list without keeping the picture, and returns the number of draw calls it took.</summary>
+    /// <summary>Draws a list as the window would, without keeping the picture, and returns the number of draw calls it took.</summary>
     public int Draw(DrawList list, ScreenArea screen) => OnDeviceThread(() =>
     {
-        Render(list, screen);
+        Render(list, screen, waitsForDetail: false);
 
         // Reading a pixel back waits for the GPU, so that timing this call times the whole job.
         device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), new uint[1], 0, 1);
         return renderer.DrawCalls;
     });
 
-    private RenderTarget2D Render(DrawList list, ScreenArea screen)
+    /// <inheritdoc cref="Rasteriser.WarmInBackground"/>
+    public void WarmInBackground(ArtLibrary art) => rasteriser.WarmInBackground(art);
+
+    private RenderTarget2D Render(DrawList list, ScreenArea screen, bool waitsForDetail)
     {
         var pixels = Vector2.Round(screen.Size * screen.PixelsPerUnit);
         if (target is null || new Vector2(target.Width, target.Height) != pixels)
@@ -78,6 +83,7 @@ public sealed class OffscreenRenderer
         }
 
         device.SetRenderTarget(target);
+        textures.WaitsForDetail = waitsForDetail;
         renderer.Draw(list, screen.Size);
         return target;
     }

@@ -12,11 +12,11 @@ public sealed class Rasteriser(Action<Exception> onError) : IDisposable
 
     public Raster Rasterise(Picture picture, int level) => new(picture, DrawingOf(picture), Detail.Scale(level));
 
-    /// <summary>Parses pictures on spare cores, so that their first appearance does not hold up a frame.</summary>
-    public void WarmInBackground(IEnumerable<Picture> pictures)
+    /// <summary>Parses every sprite on spare cores, so that its first appearance does not hold up a frame.</summary>
+    public void WarmInBackground(ArtLibrary art)
     {
-        foreach (var picture in pictures)
-            unwarmed.Enqueue(picture);
+        foreach (var name in art.Names)
+            unwarmed.Enqueue(art.Get(name));
         for (var i = 0; i < Math.Max(1, Environment.ProcessorCount / 4); i++)
             new Thread(Warm) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Art warm-up" }.Start();
 

@@ -21,7 +21,7 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
     private long frame;
 
     /// <summary>Whether a frame waits for the exact level of every picture, as a screenshot should.</summary>
-    public bool WaitsForDetail { get; init; }
+    public bool WaitsForDetail { get; set; }
 
     public TextureRegion White => (atlases.Count > 0 ? atlases[^1] : NewAtlas()).White!;
 

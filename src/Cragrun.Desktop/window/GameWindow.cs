@@ -5,6 +5,9 @@ namespace Cragrun.Desktop;
 /// <summary>Plays a run in a resizable window until one of them ends.</summary>
 internal sealed class GameWindow : Xna.Game
 {
+    /// <summary>The line in the log by which a start can be timed.</summary>
+    public const string FirstPictureNote = "The first picture is up.";
+
     private const string IconSprite = "app_icon";
     private const float IconSide = 64;
 
@@ -70,6 +73,13 @@ internal sealed class GameWindow : Xna.Game
     }
 
     protected override void Draw(Xna.GameTime gameTime) => renderer!.Draw(picture, run.Screen.Size);
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (run.Screen.PicturesDrawn == 1)
+            run.Log.Info(FirstPictureNote);
+    }
 
     protected override void Dispose(bool disposing)
     {

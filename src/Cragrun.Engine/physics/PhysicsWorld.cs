@@ -44,6 +44,12 @@ public sealed class PhysicsWorld
         };
     }
 
+    /// <summary>Raised as a step begins, for whoever times it.</summary>
+    public event Action? Stepping;
+
+    /// <summary>Raised when a step is done, before any handler hears of its touches.</summary>
+    public event Action? Stepped;
+
     public Vector2 Gravity
     {
         get => world.Gravity.ToEngine();
@@ -91,6 +97,7 @@ public sealed class PhysicsWorld
 
     internal void Step(float seconds)
     {
+        Stepping?.Invoke();
         FollowScene();
         foreach (var body in bodies)
             body.BeforeStep(this, seconds);
@@ -108,6 +115,7 @@ public sealed class PhysicsWorld
         foreach (var body in bodies)
             body.AfterStep();
         touches.NoteLastingContacts(world);
+        Stepped?.Invoke();
         touches.Deliver();
     }
 

@@ -1,0 +1,141 @@
+using System.Diagnostics;
+
+namespace Cragrun.Playtest;
+
+/// <summary>
+/// A player's first minute, with the window's renderer and its warming, in a process that has done nothing yet: every sprite, glyph,
+/// sound and method is used for the first time.
+/// </summary>
+internal sealed class SessionBench
+{
+    private const double FrameMilliseconds = 1000.0 / FrameClock.FramesPerSecond;
+
+    /// <summary>A longer frame loses time, since the window catches up on no more than this.</summary>
+    private const double StallMilliseconds = FramePacer.MostFramesAtOnce * FrameMilliseconds;
+
+    /// <summary>A load is the frame that builds the scene, the one that starts it, and one for the scenes that it adds.</summary>
+    private const int FramesOfALoad = 3;
+
+    private readonly DrawList picture = new();
+    private readonly short[] sound = new short[2 * Mixer.SampleRate / FrameClock.FramesPerSecond];
+    private readonly List<ShownFrame> frames = [];
+    private readonly List<(string Scene, double Milliseconds)> loads = [];
+    private readonly Play game;
+    private int loadFramesLeft;
+    private string place = "start-up";
+    private bool isPaced = true;
+
+    private SessionBench(Play game)
+    {
+        this.game = game;
+        game.Host = PlayFrame;
+        game.Run.Mixer = new Mixer();
+        game.Run.Stage.SceneUnloaded += () =>
+        {
+            loadFramesLeft = FramesOfALoad;
+            loads.Add(default);
+        };
+    }
+
+    public static IEnumerable<Figure> Measure(int location, int level)
+    {
+        using var game = Play.Empty();
+        var session = new SessionBench(game);
+        session.ReachTheGrid(location, level);
+        return [.. session.Race(), .. session.Return()];
+    }
+
+    private void ReachTheGrid(int location, int level)
+    {
+        OffscreenRenderer.Shared.WarmInBackground(Content.Art);
+        _ = Content.Sounds.WarmUp();
+        Saves.Reach(location, level);
+        Loadout.EarnedBy(location, level).Equip();
+        StartUp.Launch();
+        game.WaitForScene(SceneNames.Title).WaitUntil(() => game.Press(Key.Enter).Run.Stage.SceneName != SceneNames.Title);
+        At("map").WaitForScene(SceneNames.Map).Wait(1.5);
+        foreach (var pane in (string[])["SHOP", "CHALLENGES", "settings", "GARAGE"])
+            At(pane).Click(pane).Wait(0.6).Press(Key.Escape).Wait(0.4);
+        At("briefing").Brief(location, level).Wait(0.6);
+        At("garage").Click("GARAGE").Wait(1).Click(game.Garage._btnRace);
+        At("countdown").WaitUntil(() => Stage.Single<RaceManager>() is not null).Frames(FramesOfALoad).StartRace();
+    }
+
+    private Figure[] Race()
+    {
+        var (first, collections, saves) = (frames.Count, GC.CollectionCount(GC.MaxGeneration), game.Options.Disk.Writes);
+
+        // The race does not wait for its frames to be due, which only leaves the background less time.
+        isPaced = false;
+        At("race").Drive(new SkilledDriver());
+        var race = frames[first..];
+        var times = race.ConvertAll(frame => frame.Total);
+        return
+        [
+            new($"race: mean frame, drawn ({1000 / times.Average():0} a second)", times.Average(), "ms", FrameMilliseconds),
+            new("race: 99th percentile frame, drawn", times.Percentile(99), "ms", FrameMilliseconds),
+            new("race: longest frame, drawn", times.Max(), "ms", StallMilliseconds),
+            new("race: most draw calls", race.Max(frame => frame.DrawCalls), Most: 60),
+            new("race: full collections", GC.CollectionCount(GC.MaxGeneration) - collections, Most: 0),
+            new("race: saves, the finish included", game.Options.Disk.Writes - saves),
+        ];
+    }
+
+    private Figure[] Return()
+    {
+        isPaced = true;
+        At("results").WaitForResults().Wait(2);
+        At("map").Load(SceneNames.Map).Wait(0.5);
+        var stall = frames.MaxBy(frame => frame.Total);
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Samples.BytesPerMegabyte;
+        var mostCalls = frames.MaxBy(frame => frame.DrawCalls);
+        foreach (var scene in game.Run.Catalog.SceneNames.Where(name => char.IsAsciiDigit(name[0])))
+        {
+            isPaced = false;
+            var parts = scene.Split('_');
+            Saves.Current.levels.SetActive(int.Parse(parts[0]), int.Parse(parts[1]));
+            game.Load(SceneNames.ActiveRace()).Frames(FramesOfALoad);
+        }
+
+        if (Environment.GetEnvironmentVariable("SPEED") is not null)
+        {
+            foreach (var f in frames.Where(f => f.Total > 40)) Console.WriteLine(f);
+            foreach (var f in loads) Console.WriteLine(f);
+        }
+
+        // The first load is part of the start, which has its own figure.
+        var load = loads.Skip(1).MaxBy(load => load.Milliseconds);
+        return
+        [
+            new($"longest frame outside a load ({stall.Place})", stall.Total, "ms", StallMilliseconds),
+            new($"most draw calls on any screen ({mostCalls.Place})", mostCalls.DrawCalls, Most: 60),
+            new($"longest of {loads.Count - 1} loads, drawn ({load.Scene})", load.Milliseconds / 1000, "s", Most: 1),
+            new("peak resident memory", peak, "MB", Most: 500),
+            new("peak resident memory after loading every track", Process.GetCurrentProcess().PeakWorkingSet64 / Samples.BytesPerMegabyte, "MB", Most: 500),
+        ];
+    }
+
+    private Play At(string name)
+    {
+        place = name;
+        return game;
+    }
+
+    private void PlayFrame(Run run)
+    {
+        var start = Stopwatch.GetTimestamp();
+        run.Frame(picture);
+        var playing = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var drawCalls = OffscreenRenderer.Shared.Draw(picture, run.Screen);
+        var frame = new ShownFrame(place, playing, Stopwatch.GetElapsedTime(start).TotalMilliseconds - playing, drawCalls);
+        run.Mixer!.Fill(sound);
+
+        if (loadFramesLeft-- > 0)
+            loads[^1] = (run.Stage.SceneName, loads[^1].Milliseconds + frame.Total);
+        else
+            frames.Add(frame);
+
+        if (isPaced && frame.Total < FrameMilliseconds)
+            Thread.Sleep(TimeSpan.FromMilliseconds(FrameMilliseconds - frame.Total));
+    }
+}
