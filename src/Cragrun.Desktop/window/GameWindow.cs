@@ -17,6 +17,7 @@ internal sealed class GameWindow : Xna.Game
     private readonly DrawList picture = new();
     private Renderer? renderer;
     private WindowInput? input;
+    private bool hasShownPicture;
 
     public GameWindow(Run run, Rasteriser rasteriser)
     {
@@ -77,8 +78,9 @@ internal sealed class GameWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (run.Screen.PicturesDrawn == 1)
+        if (!hasShownPicture)
             run.Log.Info(FirstPictureNote);
+        hasShownPicture = true;
     }
 
     protected override void Dispose(bool disposing)

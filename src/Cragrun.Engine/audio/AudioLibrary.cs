@@ -37,12 +37,18 @@ public sealed class AudioLibrary
 
     /// <summary>Synthesises the music and the effects side by side in the background, so that each is ready when first played.</summary>
     public Task WarmUp() => Task.WhenAll(Paths.GroupBy(path => path.StartsWith(MusicFolder, StringComparison.Ordinal))
-        .Select(paths => Task.Factory.StartNew(() => RenderShortestFirst(paths), TaskCreationOptions.LongRunning)));
+        .Select(paths => Task.Factory.StartNew(() => RenderShortestFirst(paths, areMusic: paths.Key), TaskCreationOptions.LongRunning)));
 
-    private void RenderShortestFirst(IEnumerable<string> paths)
+    private void RenderShortestFirst(IEnumerable<string> paths, bool areMusic)
     {
         foreach (var clip in paths.Select(GetIfReadable).OfType<AudioClip>().OrderBy(clip => clip.Length))
+        {
             clip.Render().Wait();
+
+            // A piece leaves up to 80 MB of working buffers, which a game that allocates so little would otherwise keep for good.
+            if (areMusic)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 
     // A bad clip is reported when the game asks for it.

@@ -18,7 +18,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
     public ParticleStyle Style
     {
         get;
-        set => (field, sprites) = (value, null);
+        set => (field, sprites) = (value, value.Sprites == field.Sprites ? sprites : null);
     } = style;
 
     /// <summary>When false, the emitter waits for <see cref="Play"/> or <see cref="Emit"/>.</summary>

@@ -80,7 +80,13 @@ public sealed class DiskStoreFile(string folder) : IStoreFile
         foreach (var (key, number) in contents.Integers)
             json.WriteNumber(key, number);
         foreach (var (key, text) in contents.Texts)
+        {
             json.WriteString(key, text);
+
+            // The writer would otherwise gather the whole file in memory, and with every ghost that is megabytes.
+            json.Flush();
+        }
+
         json.WriteEndObject();
     }
 }

@@ -8,7 +8,7 @@ internal sealed class BenchVerb : IVerb
     private const string LoadAverageFile = "/proc/loadavg";
 
     /// <summary>The level whose frames cost most, as --survey finds it.</summary>
-    private static readonly (int Location, int Level) Busiest = (Locations.Nemesis, 10);
+    private static readonly (int Location, int Level) Busiest = (Locations.Antarctica, 8);
 
     public string Usage => "bench [--only start|session|frames|length|save|endurance] [--location N] [--level N] [--program FILE] [--survey]";
 
@@ -53,7 +53,10 @@ internal sealed class BenchVerb : IVerb
         var levels = from location in Enumerable.Range(1, Locations.Count)
                      from level in Enumerable.Range(1, Locations.LevelCount)
                      select (Location: location, Level: level);
-        var races = levels.AsParallel()
+
+        // Otherwise the first levels would pay for running code that is not optimised yet.
+        FrameBench.Race(Busiest.Location, Busiest.Level);
+        var races = levels.AsParallel().WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
             .Select(at => (Name: $"{at.Location}-{at.Level}", Cost: FrameBench.Race(at.Location, at.Level)))
             .OrderBy(race => race.Cost.Frames.Median()).ToList();
         races.ForEach(race => Console.WriteLine($"{race.Name,-5} {race.Cost}"));

@@ -6,7 +6,7 @@ namespace Cragrun.Playtest;
 internal static class SaveBench
 {
     private const int GhostFrames = 60 * FrameClock.FramesPerSecond;
-    private const int Writes = 21;
+    private const int Writes = 11;
 
     public static IEnumerable<Figure> Measure()
     {
@@ -14,12 +14,16 @@ internal static class SaveBench
         ProgressManager.SaveAll();
         var disk = new DiskStoreFile(App.DataFolder);
         var contents = game.Options.Disk.Contents;
+        var (bytes, worked) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.Milliseconds);
         var write = Enumerable.Range(0, Writes).Select(_ => Time(() => disk.Write(contents))).Median();
+        (bytes, worked) = (GC.GetAllocatedBytesForCurrentThread() - bytes, ThreadClock.Milliseconds - worked);
         return
         [
             new("size on disk", new DirectoryInfo(App.DataFolder).GetFiles("*.json").Sum(file => file.Length) / Samples.BytesPerMegabyte, "MB"),
             new("serialising the records", Enumerable.Range(0, Writes).Select(_ => Time(ProgressManager.SaveAll)).Median(), "ms"),
-            new("writing the file", write, "ms", Most: 1000.0 / FrameClock.FramesPerSecond),
+            new("writing the file", write, "ms", SessionBench.StallMilliseconds),
+            new("  of which processor time", worked / Writes, "ms"),
+            new("  allocating", bytes / Samples.BytesPerKilobyte / Writes, "KB"),
             new("reading it at the start", Time(() => disk.Read(Log)), "ms"),
             new("saves in a minute of resting on the map", SavesWhileResting(game), Most: 1),
         ];

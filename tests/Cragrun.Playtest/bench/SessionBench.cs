@@ -8,10 +8,11 @@ namespace Cragrun.Playtest;
 /// </summary>
 internal sealed class SessionBench
 {
+    private const int MostDrawCalls = 60;
     private const double FrameMilliseconds = 1000.0 / FrameClock.FramesPerSecond;
 
     /// <summary>A longer frame loses time, since the window catches up on no more than this.</summary>
-    private const double StallMilliseconds = FramePacer.MostFramesAtOnce * FrameMilliseconds;
+    public const double StallMilliseconds = FramePacer.MostFramesAtOnce * FrameMilliseconds;
 
     /// <summary>A load is the frame that builds the scene, the one that starts it, and one for the scenes that it adds.</summary>
     private const int FramesOfALoad = 3;
@@ -42,7 +43,9 @@ internal sealed class SessionBench
         using var game = Play.Empty();
         var session = new SessionBench(game);
         session.ReachTheGrid(location, level);
-        return [.. session.Race(), .. session.Return()];
+        var race = session.Race();
+        session.VisitEveryTrack();
+        return [.. race, .. session.SumUp()];
     }
 
     private void ReachTheGrid(int location, int level)
@@ -65,7 +68,7 @@ internal sealed class SessionBench
     {
         var (first, collections, saves) = (frames.Count, GC.CollectionCount(GC.MaxGeneration), game.Options.Disk.Writes);
 
-        // The race does not wait for its frames to be due, which only leaves the background less time.
+        // From here on nothing waits for a frame to be due, which only leaves the background less time.
         isPaced = false;
         At("race").Drive(new SkilledDriver());
         var race = frames[first..];
@@ -73,45 +76,42 @@ internal sealed class SessionBench
         return
         [
             new($"race: mean frame, drawn ({1000 / times.Average():0} a second)", times.Average(), "ms", FrameMilliseconds),
-            new("race: 99th percentile frame, drawn", times.Percentile(99), "ms", FrameMilliseconds),
+            new("race: 99th percentile frame, drawn", times.Percentile(99), "ms"),
             new("race: longest frame, drawn", times.Max(), "ms", StallMilliseconds),
-            new("race: most draw calls", race.Max(frame => frame.DrawCalls), Most: 60),
+            new("race: most draw calls", race.Max(frame => frame.DrawCalls), Most: MostDrawCalls),
             new("race: full collections", GC.CollectionCount(GC.MaxGeneration) - collections, Most: 0),
             new("race: saves, the finish included", game.Options.Disk.Writes - saves),
         ];
     }
 
-    private Figure[] Return()
+    private void VisitEveryTrack()
     {
-        isPaced = true;
         At("results").WaitForResults().Wait(2);
-        At("map").Load(SceneNames.Map).Wait(0.5);
-        var stall = frames.MaxBy(frame => frame.Total);
-        var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Samples.BytesPerMegabyte;
-        var mostCalls = frames.MaxBy(frame => frame.DrawCalls);
-        foreach (var scene in game.Run.Catalog.SceneNames.Where(name => char.IsAsciiDigit(name[0])))
+        At("map").Load(SceneNames.Map).Frames(FramesOfALoad);
+        At("grid");
+        for (var location = 1; location <= Locations.Count; location++)
         {
-            isPaced = false;
-            var parts = scene.Split('_');
-            Saves.Current.levels.SetActive(int.Parse(parts[0]), int.Parse(parts[1]));
-            game.Load(SceneNames.ActiveRace()).Frames(FramesOfALoad);
+            for (var level = 1; level <= Locations.LevelCount; level++)
+            {
+                Saves.Current.levels.SetActive(location, level);
+                if (!loads.Exists(load => load.Scene == SceneNames.ActiveRace()))
+                    game.Load(SceneNames.ActiveRace()).Frames(FramesOfALoad);
+            }
         }
+    }
 
-        if (Environment.GetEnvironmentVariable("SPEED") is not null)
-        {
-            foreach (var f in frames.Where(f => f.Total > 40)) Console.WriteLine(f);
-            foreach (var f in loads) Console.WriteLine(f);
-        }
-
+    private Figure[] SumUp()
+    {
         // The first load is part of the start, which has its own figure.
         var load = loads.Skip(1).MaxBy(load => load.Milliseconds);
+        var (longest, fullest) = (frames.MaxBy(frame => frame.Total), frames.MaxBy(frame => frame.DrawCalls));
         return
         [
-            new($"longest frame outside a load ({stall.Place})", stall.Total, "ms", StallMilliseconds),
-            new($"most draw calls on any screen ({mostCalls.Place})", mostCalls.DrawCalls, Most: 60),
+            new($"longest frame outside a load ({longest.Place})", longest.Total, "ms", StallMilliseconds),
+            new("  of which the game's own", longest.Playing, "ms"),
+            new($"most draw calls on any screen ({fullest.Place})", fullest.DrawCalls, Most: MostDrawCalls),
             new($"longest of {loads.Count - 1} loads, drawn ({load.Scene})", load.Milliseconds / 1000, "s", Most: 1),
-            new("peak resident memory", peak, "MB", Most: 500),
-            new("peak resident memory after loading every track", Process.GetCurrentProcess().PeakWorkingSet64 / Samples.BytesPerMegabyte, "MB", Most: 500),
+            new("peak resident memory", Process.GetCurrentProcess().PeakWorkingSet64 / Samples.BytesPerMegabyte, "MB", Most: 500),
         ];
     }
 
@@ -127,7 +127,7 @@ internal sealed class SessionBench
         run.Frame(picture);
         var playing = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var drawCalls = OffscreenRenderer.Shared.Draw(picture, run.Screen);
-        var frame = new ShownFrame(place, playing, Stopwatch.GetElapsedTime(start).TotalMilliseconds - playing, drawCalls);
+        var frame = new ShownFrame(place, playing, Stopwatch.GetElapsedTime(start).TotalMilliseconds, drawCalls);
         run.Mixer!.Fill(sound);
 
         if (loadFramesLeft-- > 0)

@@ -1,7 +1,4 @@
 namespace Cragrun.Playtest;
 
-/// <summary>What one frame took from its input to its last pixel, in real milliseconds.</summary>
-internal readonly record struct ShownFrame(string Place, double Playing, double Rendering, int DrawCalls)
-{
-    public double Total => Playing + Rendering;
-}
+/// <summary>The real milliseconds that one frame took to play, and in all up to its last pixel.</summary>
+internal readonly record struct ShownFrame(string Place, double Playing, double Total, int DrawCalls);

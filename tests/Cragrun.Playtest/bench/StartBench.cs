@@ -19,8 +19,12 @@ internal static class StartBench
         try
         {
             var display = server is null ? null : $":{server.StandardOutput.ReadLine()}";
-            var seconds = Enumerable.Range(0, Starts).Select(_ => TimeFirstPicture(program, display)).Median();
-            return [new($"first picture, median of {Starts} starts", seconds, "s", Most: 2)];
+            var starts = Enumerable.Range(0, Starts).Select(_ => TimeFirstPicture(program, display)).ToList();
+            return
+            [
+                new($"first picture, median of {Starts} starts", starts.Select(start => start.Real.TotalSeconds).Median(), "s", Most: 2),
+                new("its main thread's processor time by then", starts.Select(start => start.Worked.TotalSeconds).Median(), "s"),
+            ];
         }
         finally
         {
@@ -28,7 +32,7 @@ internal static class StartBench
         }
     }
 
-    private static double TimeFirstPicture(string program, string? display)
+    private static (TimeSpan Real, TimeSpan Worked) TimeFirstPicture(string program, string? display)
     {
         var folder = Directory.CreateTempSubdirectory("cragrun-");
         var command = new ProcessStartInfo(program, ["--data-dir", folder.FullName]);
@@ -45,7 +49,7 @@ internal static class StartBench
                     throw new PlayException($"{program} showed no picture.");
             }
 
-            return clock.Elapsed.TotalSeconds;
+            return (clock.Elapsed, game.Threads[0].TotalProcessorTime);
         }
         finally
         {

@@ -30,7 +30,7 @@ internal sealed class MusicScore : ISoundScript
     public StereoBuffer Render()
     {
         var frames = SynthMaths.Frames(Length + TailSeconds);
-        StereoBuffer mix = new(frames), room = new(frames), echoes = new(frames);
+        var (mix, room, echoes) = (new StereoBuffer(frames), new float[frames], new float[frames]);
         foreach (var alike in notes.GroupBy(note => (note.Instrument, note.Key, note.Steps)))
         {
             var instrument = alike.Key.Instrument;
@@ -39,17 +39,17 @@ internal sealed class MusicScore : ISoundScript
             {
                 var start = StartFrame(note.Step);
                 mix.Add(sound, start, note.Strength);
-                room.Add(sound, start, note.Strength * instrument.ReverbSend);
-                echoes.Add(sound, start, note.Strength * instrument.EchoSend);
+                sound.SendTo(room, start, note.Strength * instrument.ReverbSend);
+                sound.SendTo(echoes, start, note.Strength * instrument.EchoSend);
             }
         }
 
         Echo.Add(echoes, mix, EchoSteps * StepSeconds, gain: 1);
         Reverb.Add(room, mix, roomSeconds, gain: 1);
         mix.RemoveRumble();
-        var loop = WrapTail(mix);
-        loop.SetLoudness(level);
-        return loop;
+        mix.WrapAt(SynthMaths.Frames(Length));
+        mix.SetLoudness(level);
+        return mix;
     }
 
     private static void Define<T>(Dictionary<string, T> known, ScriptLine line, T value)
@@ -88,17 +88,4 @@ internal sealed class MusicScore : ISoundScript
 
     // Swing holds back every second sixteenth.
     private int StartFrame(int step) => SynthMaths.Frames((step + step % 2 * (double)swing) * StepSeconds);
-
-    /// <summary>Lays what rings on past the last bar over the first, as it would sound the second time round.</summary>
-    private StereoBuffer WrapTail(StereoBuffer mix)
-    {
-        var loop = new StereoBuffer(SynthMaths.Frames(Length));
-        for (var frame = 0; frame < mix.Frames; frame++)
-        {
-            loop.Left[frame % loop.Frames] += mix.Left[frame];
-            loop.Right[frame % loop.Frames] += mix.Right[frame];
-        }
-
-        return loop;
-    }
 }

@@ -13,28 +13,28 @@ internal static class Reverb
 
     private static ReadOnlySpan<int> DiffuserFrames => [569, 331, 127];
 
-    /// <summary>Adds the reflections of <paramref name="source"/> to <paramref name="target"/>, which may be the same buffer.</summary>
-    public static void Add(StereoBuffer source, StereoBuffer target, float seconds, float gain)
+    /// <summary>Adds the reflections of a mono signal, which is used up, to a buffer.</summary>
+    public static void Add(float[] mono, StereoBuffer target, float seconds, float gain)
     {
-        var input = new float[source.Frames];
         var filter = new SoundFilter(LowestReflected);
-        for (var frame = 0; frame < input.Length; frame++)
-            input[frame] = filter.Pass((source.Left[frame] + source.Right[frame]) / 2).High;
+        foreach (ref var sample in mono.AsSpan())
+            sample = filter.Pass(sample).High;
 
-        target.Add(Reflections(input, seconds, 0), 0, gain, pan: -1);
-        target.Add(Reflections(input, seconds, RightEarOffset), 0, gain, pan: 1);
+        var reflections = new float[mono.Length];
+        Reflect(mono, reflections, seconds, 0);
+        target.Add(reflections, 0, gain, pan: -1);
+        Reflect(mono, reflections, seconds, RightEarOffset);
+        target.Add(reflections, 0, gain, pan: 1);
     }
 
-    private static float[] Reflections(float[] input, float seconds, int offset)
+    private static void Reflect(float[] input, float[] output, float seconds, int offset)
     {
-        var output = new float[input.Length];
+        Array.Clear(output);
         foreach (var frames in LoopFrames)
             AddLoop(input, output, frames + offset, seconds);
 
         foreach (var frames in DiffuserFrames)
             Diffuse(output, frames + offset);
-
-        return output;
     }
 
     private static void AddLoop(float[] input, float[] output, int frames, float seconds)

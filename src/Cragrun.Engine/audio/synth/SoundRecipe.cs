@@ -46,9 +46,9 @@ internal sealed class SoundRecipe : ISoundScript
         if (drive > 0)
             Saturate(buffer);
         if (echo is { } repeats)
-            Echo.Add(buffer, buffer, repeats.Seconds, repeats.Mix);
+            Echo.Add(buffer.ToMono(), buffer, repeats.Seconds, repeats.Mix);
         if (reverb is { } room)
-            Reverb.Add(buffer, buffer, room.Seconds, room.Mix);
+            Reverb.Add(buffer.ToMono(), buffer, room.Seconds, room.Mix);
 
         buffer.RemoveRumble();
         FinishEnd(buffer);

@@ -8,26 +8,55 @@ internal sealed class StereoBuffer(int frames)
     private const float Knee = 0.6f;
     private const float Ceiling = 0.9f;
 
-    public float[] Left { get; } = new float[frames];
+    private readonly float[] left = new float[frames];
+    private readonly float[] right = new float[frames];
 
-    public float[] Right { get; } = new float[frames];
+    public int Frames { get; private set; } = frames;
 
-    public float[][] Channels => [Left, Right];
+    public ArraySegment<float>[] Channels => [new(left, 0, Frames), new(right, 0, Frames)];
 
-    public int Frames => Left.Length;
+    private Span<float> Left => left.AsSpan(0, Frames);
+
+    private Span<float> Right => right.AsSpan(0, Frames);
 
     /// <summary>Adds a mono signal, placed from -1 (left) to 1 (right).</summary>
     public void Add(float[] samples, int start, float gain, float pan)
     {
-        var (right, left) = MathF.SinCos((Math.Clamp(pan, -1, 1) + 1) * MathF.PI / 4);
-        Add(Left, samples, start, gain * left);
-        Add(Right, samples, start, gain * right);
+        var (toRight, toLeft) = MathF.SinCos((Math.Clamp(pan, -1, 1) + 1) * MathF.PI / 4);
+        Add(Left, samples, start, gain * toLeft);
+        Add(Right, samples, start, gain * toRight);
     }
 
     public void Add(StereoBuffer other, int start, float gain)
     {
         Add(Left, other.Left, start, gain);
         Add(Right, other.Right, start, gain);
+    }
+
+    /// <summary>Adds the mean of the two channels to a mono signal.</summary>
+    public void SendTo(float[] mono, int start, float gain)
+    {
+        Add(mono, Left, start, gain / 2);
+        Add(mono, Right, start, gain / 2);
+    }
+
+    public float[] ToMono()
+    {
+        var mono = new float[Frames];
+        SendTo(mono, start: 0, gain: 1);
+        return mono;
+    }
+
+    /// <summary>Cuts the buffer to a loop, laying what rings on past its end over its start, as it would sound the second time round.</summary>
+    public void WrapAt(int end)
+    {
+        foreach (var channel in (float[][])[left, right])
+        {
+            for (var frame = end; frame < Frames; frame++)
+                channel[frame % end] += channel[frame];
+        }
+
+        Frames = end;
     }
 
     /// <summary>Removes any offset, and the rumble too low to hear.</summary>
@@ -60,14 +89,14 @@ internal sealed class StereoBuffer(int frames)
         var samples = new short[Frames * 2];
         for (var frame = 0; frame < Frames; frame++)
         {
-            samples[frame * 2] = (short)(SynthMaths.SoftClip(Left[frame], Knee, Ceiling) * short.MaxValue);
-            samples[frame * 2 + 1] = (short)(SynthMaths.SoftClip(Right[frame], Knee, Ceiling) * short.MaxValue);
+            samples[frame * 2] = (short)(SynthMaths.SoftClip(left[frame], Knee, Ceiling) * short.MaxValue);
+            samples[frame * 2 + 1] = (short)(SynthMaths.SoftClip(right[frame], Knee, Ceiling) * short.MaxValue);
         }
 
         return samples;
     }
 
-    private static void Add(float[] target, float[] source, int start, float gain)
+    private static void Add(Span<float> target, ReadOnlySpan<float> source, int start, float gain)
     {
         if (gain == 0)
             return;
@@ -78,7 +107,7 @@ internal sealed class StereoBuffer(int frames)
     }
 
     // Deep bass counts for less, as it does to the ear.
-    private static float LoudestPower(float[] channel)
+    private static float LoudestPower(ReadOnlySpan<float> channel)
     {
         var filter = new SoundFilter(LowestWeightedFrequency);
         var window = new float[SynthMaths.Frames(LoudnessWindow)];
