@@ -45,13 +45,15 @@ public abstract class Car2DBase : Component
 
     protected abstract SceneObject BodyObject { get; }
 
+    protected PolygonCollider Hull => Owner.FindBelow<PolygonCollider>()!;
+
     public List<Body> WheelsRigitbodies() => wheelsrigitbodyes ??=
         [.. Owner.AllBelow<CircleCollider>().Where(circle => !circle.IsTrigger).Select(circle => circle.Owner.Find<Body>()).OfType<Body>()];
 
     public List<SceneObject> WheelsTransforms() => [.. WheelsRigitbodies().Select(wheel => wheel.Owner)];
 
     /// <summary>The parts that take damage: the body, then the hull.</summary>
-    public List<SceneObject> BodyObjects() => [BodyObject, Owner.FindBelow<PolygonCollider>()!.Owner];
+    public List<SceneObject> BodyObjects() => [BodyObject, Hull.Owner];
 
     /// <summary>Every body of the car, its own first.</summary>
     public List<Body> BodyRegitBodyes() => Owner.AllBelow<Body>();

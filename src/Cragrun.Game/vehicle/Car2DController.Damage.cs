@@ -41,6 +41,8 @@ public sealed partial class Car2DController
     /// <summary>Scatters the wheels, the body and the pilot.</summary>
     public void BreakApart()
     {
+        // Of the body only the roof is solid, and without the hull's shape it would sink in up to that.
+        BodyObject.Add(new PolygonCollider { Points = Hull.Points });
         SkinerModule.BodySkin.CheckBodyDetail(0, 0);
         BreakApart(pilotDirection: Vector2.UnitY);
     }
