@@ -38,16 +38,21 @@ public sealed class OpponentTests
     }
 
     [Fact]
-    public void AnOpponentWithNoGroundBelowItStaysHidden()
+    public void AnOpponentWithNoGroundBelowItStaysHiddenUntilThereIsGround()
     {
         using var game = Play.Race(Locations.Egypt, 2);
         var opponent = game.Manager.Opponents[0].Owner;
         Advance(game, 150);
-        Stage.FindNamed(Tags.Ground)!.Active = false;
+        var ground = Stage.FindNamed(Tags.Ground)!;
+        ground.Active = false;
         opponent.At(game.Manager.car.Position.X, AIMove.ParkingHeight);
         game.Frames(5);
-
         Assert.False(opponent.Active);
+
+        ground.Active = true;
+        game.Frame();
+        Assert.True(opponent.Active);
+        Assert.True(opponent.Up.Y > 0.9f && opponent.Position.Y < 20, $"The opponent is at {opponent.Position}, up {opponent.Up}");
     }
 
     [Fact]

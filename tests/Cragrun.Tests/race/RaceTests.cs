@@ -105,8 +105,11 @@ public sealed class RaceTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
     [InlineData(3)]
     [InlineData(10)]
+    [InlineData(11)]
     public void ACarRevivedAnywhereLandsAndDrivesOn(int level)
     {
         using var game = Play.Race(Locations.Egypt, level);

@@ -61,6 +61,7 @@ public sealed class CarObserver : Component
     private void CountFlip(int direction)
     {
         FlipCountWithDir = Math.Sign(FlipCountWithDir) == direction ? FlipCountWithDir + direction : direction;
+        Log.Warning(FormattableString.Invariant($"{FlipCountWithDir}"));
         OnFlipevent?.Invoke(FlipCountWithDir);
         rotAccum = 0;
     }

@@ -8,6 +8,7 @@ public sealed class ResetCollider : Component
         if (contact.Other.Owner.Layer != Layers.Ground)
             return;
 
+        Log.Info("ground!");
         if (Owner.Find<ObjectActor>() is { } breakable)
             breakable.ObjectDestroy();
         else
