@@ -105,6 +105,22 @@ public sealed class OpponentTests
     }
 
     [Fact]
+    public void TheLabelsOfCarsPastTheFinishReadTheirTruePlaces()
+    {
+        using var game = Play.Race(Locations.Egypt, 2).Wait(0.5);
+        var race = game.Manager;
+        var (first, second) = (race.Opponents[1].Owner, race.Opponents[0].Owner);
+        race.car.At(race.finish.Position + new Vector2(-12, 3));
+        second.At(race.finish.Position + new Vector2(3, 3));
+        first.At(race.finish.Position + new Vector2(9, 3));
+        game.Frames(3);
+
+        Assert.Equal(["1st", "2nd", "3rd"], new[] { first, second, race.car }.Select(LabelOf));
+
+        static string LabelOf(SceneObject car) => Stage.FindAll<NumberCarPosition>().Single(label => label.target == car).texts.Text;
+    }
+
+    [Fact]
     public void TheLabelsOfCarsSideBySideKeepApart()
     {
         using var game = Play.Race(Locations.Egypt, 2);
