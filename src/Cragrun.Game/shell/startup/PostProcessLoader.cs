@@ -26,18 +26,28 @@ public sealed class PostProcessLoader : Component
 
     private static void StartShell()
     {
+        Log.Info("init GameManager");
         GameManager.instance.InitAll();
+        Log.Info("init InAppManager");
         InAppManager.instance.InitPurchases();
         _ = QelSDK.instance;
     }
 
     private static void StartServices()
     {
+        Log.Info("init GameEnergyLogic");
         GameEnergyLogic.Init();
+        Log.Info("init GameCenterWrapper");
         GameCenterWrapper.Init();
     }
 
-    private static void CheckActiveLocation() => ProgressManager.instance.levels.Pack().Level();
+    private static void CheckActiveLocation()
+    {
+        Log.Info("init WaitAnConnetToGamecenter");
+        Log.Info("init NotificationsWrapper");
+        Log.Info("end all init");
+        ProgressManager.instance.levels.Pack().Level();
+    }
 
     private static void CreateLocationRecords()
     {
