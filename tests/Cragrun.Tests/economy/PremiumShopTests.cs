@@ -28,6 +28,14 @@ public sealed class PremiumShopTests
         }
 
         Assert.Equal(159600, Wallet.Coins);
+
+        // A pack bought again is reported as bought before, and counted.
+        var sixYuan = Shop.itemsCoin.Single(item => item.Record is PremiumCoin { RealPrice: true } && ShopPrices.InYuan(item.Record.ID) == 6);
+        game.Click(InView(sixYuan._btnBuy)).Click("CONFIRM").Wait(0.7);
+        var reports = game.Reported("Payment").Select(Payment).ToList();
+        Assert.Equal([.. new[] { 1, 6, 12, 25, 50 }.Select(yuan => (0, yuan, PayProductId.Of("coin", yuan)))], reports[..5].Order());
+        Assert.Equal([(1, 6, PayProductId.Of("coin", 6))], reports[5..]);
+        Assert.Equal(2, Store.GetInt($"Buy{PayProductId.Of("coin", 6)}"));
     }
 
     [Fact]
@@ -97,6 +105,8 @@ public sealed class PremiumShopTests
         game.Click(InView(Shop.itemsFuel[^1]._btnBuy)).Click("CONFIRM").Wait(0.6);
 
         new Holdings(Rich, 50, Unlimited: true).AreHeldIn(game);
+        Assert.Equal([(0, 0, PayProductId.Of("gas", 30))], game.Reported("Payment").Select(Payment));
+        Assert.False(Store.Has($"Buy{PayProductId.Of("gas", 30)}"));
         Assert.All(Shop.itemsFuel, item => Assert.Empty(item.Owner.AllBelow<Button>()));
         Assert.True(game.Hub._objInfinityFuel.Active);
     }
@@ -238,6 +248,12 @@ public sealed class PremiumShopTests
         game.Press(Key.Escape).Wait(1);
 
         Assert.Equal((false, true), (Shop.IsOpen, game.Garage.IsOpen));
+    }
+
+    private static (int IsFirstPay, int Yuan, string Product) Payment(string report)
+    {
+        var data = System.Text.Json.Nodes.JsonNode.Parse(report)!;
+        return ((int)data["is_first_pay"]!, (int)data["pay_amount"]!, (string)data["payment_name"]!);
     }
 
     private static Play Open(Holdings start, Action? prepare = null) => Play.Map(prepare + start.Prepare).Click("SHOP").Wait(0.5);
