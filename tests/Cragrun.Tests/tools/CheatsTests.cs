@@ -51,6 +51,19 @@ public sealed class CheatsTests
     }
 
     [Fact]
+    public void The_bar_stays_above_the_cheats_and_a_press_meanwhile_is_spent_by_their_closing()
+    {
+        using var game = Play.Map().EnterDeveloperMode();
+
+        game.Click("CUSTOM").Click("CUSTOM").Click("RHINO").Frame();
+
+        Assert.Null(game.FindButton("all cars"));
+        Assert.True(CarDealer.Owns(Cars.Rhino));
+        game.Click("CUSTOM").Click("all cars");
+        Assert.All(Save.game.boughtCars, Assert.True);
+    }
+
+    [Fact]
     public void The_social_windows_open_in_the_scene_that_has_them()
     {
         using var game = Play.Scene(SceneNames.GalleryWindows, Saves.AtHome);
