@@ -1,4 +1,5 @@
 using Cragrun.Game.Vellorin.DebugModule;
+using Cragrun.Game.Vellorin.DebugModule.Console;
 using Cragrun.Game.Vellorin.DebugModule.DebugWindows;
 
 namespace Cragrun.Tests;
@@ -35,6 +36,21 @@ public sealed class DeveloperBarTests : IDisposable
         Log.Info(new string('x', 5001));
         Assert.False(game.Frame().Shows("early"));
         Assert.True(game.Shows("Log: xxx"));
+    }
+
+    [Fact]
+    public void AConsoleClosedWhenTheBarHidesIsGoneAndTheNextOneShowsTheWholeLog()
+    {
+        DebugFacade.Init();
+        game.Press(Key.F12);
+        Log.Warning("before");
+        game.Click("CONSOLE").Click("CONSOLE").Press(Key.F12);
+        Assert.Null(game.Frame().Run.Stage.Find<DebugConsole>());
+
+        Log.Warning("after");
+        game.Press(Key.F12).Click("CONSOLE").Frame();
+
+        Assert.True(game.Shows("Warning: before\nWarning: after"));
     }
 
     [Fact]
