@@ -63,6 +63,21 @@ public sealed class CheatsTests
         Assert.All(Save.game.boughtCars, Assert.True);
     }
 
+    [Theory]
+    [InlineData(SceneNames.UpgradeShop, "5k coins", true)]
+    [InlineData(SceneNames.UpgradeShop, "Add all start", false)]
+    [InlineData(SceneNames.Menu, "Add 1 Day", true)]
+    [InlineData(SceneNames.Menu, "50k coins", false)]
+    public void A_cheat_reloads_only_the_scenes_that_show_what_it_changed(string scene, string cheat, bool reloads)
+    {
+        using var game = Play.Scene(scene, Saves.PastTutorials);
+        DeveloperGesture.OpenDebug();
+
+        game.Press(Key.F12).Click("CUSTOM").Click(cheat).Frame();
+
+        Assert.Equal(reloads, GameManager.instance.IsLoading);
+    }
+
     [Fact]
     public void The_social_windows_open_in_the_scene_that_has_them()
     {
