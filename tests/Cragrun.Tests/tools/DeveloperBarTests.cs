@@ -93,13 +93,18 @@ public sealed class DeveloperBarTests : IDisposable
     }
 
     [Fact]
-    public void EachPopUpStaysForItsOwnTime()
+    public void EachPopUpStaysForItsOwnTimeAndLetsThePointerThrough()
     {
+        new SceneObject("Canvas").AsCanvas(CanvasOrder.Screen).Button("BEHIND", () => heard.Add("behind"));
         PopUpWindow.instance.Show("short", 1);
         PopUpWindow.instance.Show("long", 3);
 
-        Assert.Equal(["short"], game.Wait(0.5).ShownLabels.Select(label => label.Text));
-        Assert.Equal(["long"], game.Wait(3).ShownLabels.Select(label => label.Text));
-        Assert.Empty(game.Wait(1).ShownLabels);
+        Assert.Equal(["short"], PopUps(game.Wait(0.5)));
+        game.Click("BEHIND", patience: 0);
+        Assert.Equal(["long"], PopUps(game.Wait(3)));
+        Assert.Empty(PopUps(game.Wait(1)));
+        Assert.Equal(["behind"], heard);
+
+        static IEnumerable<string> PopUps(Play game) => game.ShownLabels.Select(label => label.Text).Where(text => text != "BEHIND");
     }
 }
