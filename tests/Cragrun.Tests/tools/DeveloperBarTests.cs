@@ -80,6 +80,24 @@ public sealed class DeveloperBarTests : IDisposable
     }
 
     [Fact]
+    public void AGridKeepsOneToNineColumnsAndIdsStartOverOnceAllAreDestroyed()
+    {
+        var modal = ModalWindow.instance;
+        var id = modal.Show("question", [new ButtonInfo("Buy", () => { })]);
+        var grid = modal.Owner.FindChild("Panel")!.FindChild("QuestionDialog")!.FindChild("ButtonPanel")!.Get<Flow>();
+
+        modal.SetDialogLinesCount(id, 0);
+        Assert.Equal(1, grid.Columns);
+        modal.SetDialogLinesCount(id, 12);
+        Assert.Equal(9, grid.Columns);
+        Assert.Contains(game.Logged, entry => entry.Message == $"find dialog with id:{id} and set lines count to 12");
+
+        modal.DestroyAll();
+        Assert.Equal(1, modal.Show("again", []));
+        Assert.False(modal.HasWindow(2));
+    }
+
+    [Fact]
     public void DestroyingTheDialogOnScreenFreesThePointer()
     {
         new SceneObject("Canvas").AsCanvas(CanvasOrder.Screen).Button("BEHIND", () => heard.Add("behind"));
