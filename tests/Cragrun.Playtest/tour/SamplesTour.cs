@@ -37,6 +37,9 @@ internal sealed class SamplesTour : ITour
             tourist.Snap(use(game), $"sample_{scene}");
         }
 
+        using (var manager = tourist.Visit("GameManagerExample"))
+            tourist.Snap(manager.Click("Level").WaitForScene("Level").Wait(0.5), "sample_Level");
+
         using var demo = tourist.Visit(ServiceSamples.ChannelDemo);
         tourist.Snap(demo.Click("Adverts").Click("Show video").Frames(3), "sample_ChannelDemo_adverts");
         tourist.Snap(demo.Click("Other").Click("Read archive"), "sample_ChannelDemo_other");

@@ -51,6 +51,34 @@ public sealed class CheatsTests
     }
 
     [Fact]
+    public void The_bar_stays_above_the_cheats_and_a_press_meanwhile_is_spent_by_their_closing()
+    {
+        using var game = Play.Map().EnterDeveloperMode();
+
+        game.Click("CUSTOM").Click("CUSTOM").Click("RHINO").Frame();
+
+        Assert.Null(game.FindButton("all cars"));
+        Assert.True(CarDealer.Owns(Cars.Rhino));
+        game.Click("CUSTOM").Click("all cars");
+        Assert.All(Save.game.boughtCars, Assert.True);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.UpgradeShop, "5k coins", true)]
+    [InlineData(SceneNames.UpgradeShop, "Add all start", false)]
+    [InlineData(SceneNames.Menu, "Add 1 Day", true)]
+    [InlineData(SceneNames.Menu, "50k coins", false)]
+    public void A_cheat_reloads_only_the_scenes_that_show_what_it_changed(string scene, string cheat, bool reloads)
+    {
+        using var game = Play.Scene(scene, Saves.PastTutorials);
+        DeveloperGesture.OpenDebug();
+
+        game.Press(Key.F12).Click("CUSTOM").Click(cheat).Frame();
+
+        Assert.Equal(reloads, GameManager.instance.IsLoading);
+    }
+
+    [Fact]
     public void The_social_windows_open_in_the_scene_that_has_them()
     {
         using var game = Play.Scene(SceneNames.GalleryWindows, Saves.AtHome);

@@ -1,4 +1,5 @@
 using Cragrun.Game.Vellorin.DebugModule;
+using Cragrun.Game.Vellorin.DebugModule.Console;
 using Cragrun.Game.Vellorin.DebugModule.DebugWindows;
 
 namespace Cragrun.Tests;
@@ -38,6 +39,21 @@ public sealed class DeveloperBarTests : IDisposable
     }
 
     [Fact]
+    public void AConsoleClosedWhenTheBarHidesIsGoneAndTheNextOneShowsTheWholeLog()
+    {
+        DebugFacade.Init();
+        game.Press(Key.F12);
+        Log.Warning("before");
+        game.Click("CONSOLE").Click("CONSOLE").Press(Key.F12);
+        Assert.Null(game.Frame().Run.Stage.Find<DebugConsole>());
+
+        Log.Warning("after");
+        game.Press(Key.F12).Click("CONSOLE").Frame();
+
+        Assert.True(game.Shows("Warning: before\nWarning: after"));
+    }
+
+    [Fact]
     public void TheMeterCountsPicturesFromItsFirstReadingOn()
     {
         DebugFacade.Init();
@@ -64,6 +80,24 @@ public sealed class DeveloperBarTests : IDisposable
     }
 
     [Fact]
+    public void AGridKeepsOneToNineColumnsAndIdsStartOverOnceAllAreDestroyed()
+    {
+        var modal = ModalWindow.instance;
+        var id = modal.Show("question", [new ButtonInfo("Buy", () => { })]);
+        var grid = modal.Owner.FindChild("Panel")!.FindChild("QuestionDialog")!.FindChild("ButtonPanel")!.Get<Flow>();
+
+        modal.SetDialogLinesCount(id, 0);
+        Assert.Equal(1, grid.Columns);
+        modal.SetDialogLinesCount(id, 12);
+        Assert.Equal(9, grid.Columns);
+        Assert.Contains(game.Logged, entry => entry.Message == $"find dialog with id:{id} and set lines count to 12");
+
+        modal.DestroyAll();
+        Assert.Equal(1, modal.Show("again", []));
+        Assert.False(modal.HasWindow(2));
+    }
+
+    [Fact]
     public void DestroyingTheDialogOnScreenFreesThePointer()
     {
         new SceneObject("Canvas").AsCanvas(CanvasOrder.Screen).Button("BEHIND", () => heard.Add("behind"));
@@ -77,13 +111,18 @@ public sealed class DeveloperBarTests : IDisposable
     }
 
     [Fact]
-    public void EachPopUpStaysForItsOwnTime()
+    public void EachPopUpStaysForItsOwnTimeAndLetsThePointerThrough()
     {
+        new SceneObject("Canvas").AsCanvas(CanvasOrder.Screen).Button("BEHIND", () => heard.Add("behind"));
         PopUpWindow.instance.Show("short", 1);
         PopUpWindow.instance.Show("long", 3);
 
-        Assert.Equal(["short"], game.Wait(0.5).ShownLabels.Select(label => label.Text));
-        Assert.Equal(["long"], game.Wait(3).ShownLabels.Select(label => label.Text));
-        Assert.Empty(game.Wait(1).ShownLabels);
+        Assert.Equal(["short"], PopUps(game.Wait(0.5)));
+        game.Click("BEHIND", patience: 0);
+        Assert.Equal(["long"], PopUps(game.Wait(3)));
+        Assert.Empty(PopUps(game.Wait(1)));
+        Assert.Equal(["behind"], heard);
+
+        static IEnumerable<string> PopUps(Play game) => game.ShownLabels.Select(label => label.Text).Where(text => text != "BEHIND");
     }
 }

@@ -10,7 +10,8 @@ public sealed class Overlay : Component
     public const string LabelTemplate = "OverlayLabel";
     public const string FieldTemplate = "OverlayField";
 
-    private const int CanvasOrder = 900;
+    // Above every canvas, the developer's dialogs included, so that the tools stay within reach whatever is shown.
+    private const int CanvasOrder = 1200;
 
     private readonly Dictionary<(string Template, Vector2 Corner), Control> controls = [];
 

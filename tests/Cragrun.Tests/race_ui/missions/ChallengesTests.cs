@@ -30,6 +30,7 @@ public sealed class ChallengesTests
 
         Assert.Equal(350, tuning.Amount(RewardType.Coin, ChallengsType.Week, Locations.Antarctica));
         Assert.Equal(3, tuning.Amount(RewardType.Spin, ChallengsType.Month, Locations.Antarctica));
+        Assert.Equal(200, tuning.Amount(RewardType.Coin, ChallengsType.Week, 0));
     }
 
     [Fact]

@@ -31,7 +31,9 @@ public sealed class ChallengesConfig
             _ => reward.Coins,
         });
 
-    private float LocationSurcharge(int location) => Coefficient.LocationCoeff * (LocationFactors[location - 1] - 1);
+    // A location the table does not know grows nothing.
+    private float LocationSurcharge(int location) =>
+        Coefficient.LocationCoeff * (LocationFactors.ElementAtOrDefault(location - 1) is > 0 and var factor ? factor - 1 : 0);
 
     private int Grown(float locationSurcharge, ChallengsType period, float amount)
     {

@@ -1,7 +1,7 @@
 namespace Cragrun.Game.Vellorin.DebugModule.DebugWindows;
 
-/// <summary>Shows dialogs one at a time over a backdrop, oldest request first.</summary>
-public abstract class DialogQueue(int canvasOrder, Color backdrop) : Component
+/// <summary>Shows dialogs one at a time over a backdrop, oldest request first. A backdrop with no colour lets the pointer through.</summary>
+public abstract class DialogQueue(int canvasOrder, Color? backdrop) : Component
 {
     private const int None = -1;
 
@@ -59,7 +59,11 @@ public abstract class DialogQueue(int canvasOrder, Color backdrop) : Component
     protected override void OnCreate()
     {
         Owner.Add(new Canvas { Order = canvasOrder });
-        panel = Owner.Child("Panel").Inactive().With(new Box { Stretch = Axes.Both }).With(new Image { Color = backdrop });
+        panel = Owner.Child("Panel").Inactive().With(new Box { Stretch = Axes.Both });
+        if (backdrop is not { } shade)
+            return;
+
+        panel.Add(new Image { Color = shade });
         panel.Add<InputHandler>().SetPointerUpAction(RunBackgroundActions);
     }
 

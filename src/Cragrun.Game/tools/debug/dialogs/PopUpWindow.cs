@@ -1,7 +1,7 @@
 namespace Cragrun.Game.Vellorin.DebugModule.DebugWindows;
 
 /// <summary>Texts without buttons that go away by themselves, shown above the dialogs.</summary>
-public sealed class PopUpWindow() : DialogQueue(canvasOrder: 1100, Color.Clear)
+public sealed class PopUpWindow() : DialogQueue(canvasOrder: 1100, backdrop: null)
 {
     public static PopUpWindow instance => Stage.SceneService<PopUpWindow>("Canvas Debug 2");
 
