@@ -17,6 +17,7 @@ internal sealed class GarageTour : ITour
         tourist.Snap(game.Click("GARAGE").Wait(1.5), "garage_stock");
         tourist.Snap(game.Click(game.Garage._itemArmor._btnBuy).Wait(0.2), "garage_purchase");
         tourist.Snap(game.Press(Key.Escape).Click("GARAGE").Click("DEFENDER").Wait(0.6), "car_select_locked");
+        tourist.Snap(game.Wait(2.1).Click("PREDATOR").Wait(0.6), "car_select_predator_locked");
     }
 
     private static void Collector(Tourist tourist)

@@ -39,6 +39,9 @@ internal sealed class MapTour : ITour
         game.Click("OK");
         LevelGalleryModel.Current!.OpenAll();
         tourist.Snap(game.Wait(0.7), "map_all_open");
+        game.Press(Key.Escape).Wait(0.5);
+        Templates.Spawn<NewRestoreWindow>(NewRestoreWindow.Template, game.Hub._objParrentOverlay).SetRestoreWindow(true);
+        tourist.Snap(game.Wait(0.5), "map_restored");
     }
 
     private static void WalkIslands(Tourist tourist)

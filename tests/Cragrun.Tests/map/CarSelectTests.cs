@@ -15,12 +15,25 @@ public sealed class CarSelectTests
         using var game = Arrive(() => Saves.Reach(Locations.Pompei, pompeiLevel));
         var coins = Config.CarPrices(Cars.Predator).CarPrice + spare;
         Saves.Coins(coins);
+        Assert.Equal(pompeiLevel == 9, Stage.Find<GalleryCanvasView>()!.previewPredatorUnLocked.Active);
 
         game.Click("GARAGE").Wait(0.5);
 
         var left = isBought ? 0 : coins;
         Assert.Equal((isBought, $"{left}", isBought), (CarDealer.Owns(Cars.Predator), game.Hub._txtCoins.Text, game.Shows("NEW")));
         Assert.Equal(pompeiLevel == 8, game.Shows("COMPLETE LEVEL 17"));
+    }
+
+    [Fact]
+    public void TheOpenPredatorOnTheMapLeadsToCarSelection()
+    {
+        using var game = Arrive(() => Saves.Reach(Locations.Pompei, 9));
+        var preview = Stage.Find<GalleryCanvasView>()!;
+        preview.AutoScroll(Locations.Pompei, CarDealer.PredatorLevel);
+
+        game.Frames(2).Click(preview.previewPredatorUnLocked.Get<Button>()).Wait(0.5);
+
+        Assert.Equal((1, true), (Store.GetInt("levels_predator_clicked"), game.CarSelection.IsOpen));
     }
 
     [Theory]

@@ -52,6 +52,22 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void TheBadgesCountNeitherDecalsNorCarsThatAreNotOwned()
+    {
+        using var game = Play.Map(() =>
+        {
+            new Loadout(Cars.Starter, ProgressManager.CarUpgrades.MaxLevel).Equip();
+            Saves.Coins(Config.CarPrices(Cars.Starter).Decals.Max());
+        });
+
+        Assert.False(game.Hub._objUpdAvalibl!.Active);
+        Assert.False(UpgragesChecker.IsAnyUpgradeAvailable(UpgragesChecker.AnyCar));
+        Assert.False(UpgragesChecker.IsAnyUpgradeAvailable(Cars.Predator));
+        Assert.True(UpgragesChecker.IsAnyUpgradeAvailable(Cars.Predator, ignoreUnBounghtCar: true));
+        Assert.True(CarSelectNewController.isUpgradeAvalible(Cars.Starter));
+    }
+
+    [Fact]
     public void TheTutorialsCoinsBuyTheFirstArmourAndTheDiskHasBothAtOnce()
     {
         using var game = Enter(coins: 200);
