@@ -3,7 +3,7 @@ namespace Cragrun.Tests;
 /// <summary>How the cars feel, and that they hold together.</summary>
 public sealed class HandlingTests
 {
-    public static MatrixTheoryData<int, int> EveryCar => new(Enumerable.Range(0, Cars.Count), [0, 6]);
+    public static MatrixTheoryData<int, int> EveryCar => new(Enumerable.Range(0, Cars.Count), Enumerable.Range(0, ProgressManager.CarUpgrades.MaxLevel + 1));
 
     [Fact]
     public void AStockCarPullsAwayAtOnceAndSettlesAtItsEnginesSpeed()
