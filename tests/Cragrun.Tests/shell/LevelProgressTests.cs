@@ -52,6 +52,20 @@ public sealed class LevelProgressTests
         Assert.Equal((lastPack, lastLevel, label), (pack, slot, Utilities.LastAvailableLevelGlobalString()));
     }
 
+    [Theory]
+    [InlineData(1, 1, "1")]
+    [InlineData(4, 9, "36")]
+    [InlineData(6, 1, "46")]
+    [InlineData(1, 10, "A1")]
+    [InlineData(2, 12, "B3")]
+    [InlineData(5, 13, "E4")]
+    public void TheActiveLevelIsNumberedOnOrLetteredAsABonus(int location, int level, string label)
+    {
+        using var game = Play.Empty();
+        Saves.Current.levels.SetActive(location, level);
+        Assert.Equal(label, Utilities.ActiveLevelNumberGlobalString());
+    }
+
     [Fact]
     public void StartingUpOpensTheLastLocationAndTheLastBonusLevelWhenEarned()
     {

@@ -134,6 +134,23 @@ public sealed class SaveTests
         Assert.Empty(game.Frame().Options.Disk.Contents.Texts);
     }
 
+    [Fact]
+    public void NotificationsAreFoundByTheirFirstNameAndAProductIsBoughtOnce()
+    {
+        var notifications = new ProgressManager.Notifications();
+        notifications.Add(4, "fuel");
+        notifications.Add(5, "fuel");
+        notifications.Remove(99);
+        Assert.Equal((4, -1), (notifications.GetNotificationId("fuel"), notifications.GetNotificationId("Fuel")));
+
+        notifications.Remove("fuel");
+        Assert.Equal([("", 0), ("fuel", 5)], notifications.notifications.Select(entry => (entry.name, entry.id)));
+
+        var purchases = new ProgressManager.Purchases();
+        Assert.Equal((true, false), (purchases.Add("item"), purchases.Add("item")));
+        Assert.Equal(["item"], purchases.purchases);
+    }
+
     /// <summary>A machine on which every record differs from its defaults.</summary>
     private static PlayOptions PlayedMachine()
     {

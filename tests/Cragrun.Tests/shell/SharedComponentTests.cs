@@ -16,6 +16,39 @@ public sealed class SharedComponentTests
         Assert.Equal(["real"], ran);
     }
 
+    [Theory]
+    [InlineData(0, 1.5)]
+    [InlineData(5, 3)]
+    public void APooledEffectSwitchesOffAtTheFirstCheckAfterItsParticlesHaveDied(float rate, double seconds)
+    {
+        using var game = Play.Empty();
+        var effect = new SceneObject("Effect");
+        effect.Add(new ParticleEmitter(new("sparkle") { Burst = 4, Rate = rate, Life = 1.2f }));
+        effect.Add(new DeactivateParticle());
+
+        game.Wait(seconds - 0.1);
+        Assert.True(effect.Active);
+        game.Wait(0.2);
+        Assert.False(effect.Active);
+    }
+
+    [Fact]
+    public void ASeasonalObjectHidesWheneverItIsShownAfterTheEventHasEnded()
+    {
+        using var game = Play.Empty();
+        var poster = new SceneObject("Poster");
+        var season = new SceneObject("Season");
+        season.Add(new EventGameObjectOff { off = poster });
+        game.Frame();
+        Assert.False(poster.Active);
+
+        Saves.Current.game.EsterEndTime = Clock.UtcNow.AddHours(1);
+        (poster.Active, season.Active) = (true, false);
+        season.Active = true;
+        game.Frame();
+        Assert.True(poster.Active);
+    }
+
     [Fact]
     public void AFlipBookThatDoesNotLoopStopsOnItsLastSprite()
     {

@@ -1,28 +1,68 @@
 using System.Globalization;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Cragrun.Game.Pellora;
 
-/// <summary>Writes analytics events as the JSON that the native side takes.</summary>
-public static class ReportDataCreator
+/// <summary>Writes analytics events as the JSON that the native side takes. Each channel has its own, as it reuses its objects.</summary>
+public sealed class ReportDataCreator
 {
+    private const char LastPrintable = '~';
+
+    // Printable ASCII stays as it is, and only what JSON itself demands is escaped; the rest is escaped afterwards.
+    private static readonly JsonSerializerOptions Plain = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public readonly JsonObject Result = [];
+    public readonly JsonObject Data = [];
+
     /// <exception cref="ArgumentNullException">The list, a key or a value is missing.</exception>
-    public static string CreateReportJson(string eventName, IReadOnlyList<object?>? values) =>
-        new JsonObject { ["eventName"] = eventName, ["data"] = Members(values) }.ToJsonString();
+    public string CreateReportJson(string eventName, IReadOnlyList<object?>? values)
+    {
+        Fill(values);
+        Result["eventName"] = eventName;
+        Result["data"] = Data;
+        return Written(Result);
+    }
 
     /// <summary>An event of one field, or of none when the field has no name.</summary>
-    public static string CreateReportJson(string eventName, string? data, object? value) =>
-        CreateReportJson(eventName, string.IsNullOrWhiteSpace(data) ? [] : [data, value]);
+    public string CreateReportJson(string eventName, string? data, object? value) => CreateReportJson(eventName, OneField(data, value));
 
     /// <summary>Alternating keys and values as one object.</summary>
-    public static string CreateDataReportJson(IReadOnlyList<object?>? values) => Members(values).ToJsonString();
-
-    private static JsonObject Members(IReadOnlyList<object?>? values)
+    public string CreateDataReportJson(IReadOnlyList<object?>? values)
     {
+        Fill(values);
+        return Written(Data);
+    }
+
+    /// <summary>One field as an object, or an empty one when the field has no name.</summary>
+    public string CreateDataReportJson(string? data, object? value) => CreateDataReportJson(OneField(data, value));
+
+    private static object?[] OneField(string? data, object? value) => string.IsNullOrWhiteSpace(data) ? [] : [data, value];
+
+    // Emptied first, so that an event that failed half way leaves nothing behind for the next.
+    private void Fill(IReadOnlyList<object?>? values)
+    {
+        Result.Clear();
+        Data.Clear();
         ArgumentNullException.ThrowIfNull(values);
-        var members = new JsonObject();
-        for (var i = 0; i + 1 < values.Count; i += 2) members[TextOf(values[i])] = NodeOf(values[i + 1]);
-        return members;
+        for (var i = 0; i + 1 < values.Count; i += 2) Data[TextOf(values[i])] = NodeOf(values[i + 1]);
+    }
+
+    private static string Written(JsonNode node)
+    {
+        var json = node.ToJsonString(Plain);
+        if (!json.AsSpan().ContainsAnyExceptInRange('\0', LastPrintable)) return json;
+
+        var escaped = new StringBuilder(json.Length + 16);
+        foreach (var c in json)
+        {
+            if (c > LastPrintable) escaped.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:X4}");
+            else escaped.Append(c);
+        }
+
+        return escaped.ToString();
     }
 
     private static JsonNode? NodeOf(object? value) => value switch

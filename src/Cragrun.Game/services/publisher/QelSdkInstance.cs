@@ -9,6 +9,7 @@ public sealed class QelSdkInstance(bool isEnable) : AndroidSdk(isEnable), IQelSd
     private const string Redeemed = "success";
 
     private readonly HashSet<string> deliveredOrders = [];
+    private readonly ReportDataCreator reports = new();
     private Action<bool>? _videoCallBackHandle;
     private IOnPayResult? payHandler;
     private IOnGiftResult? giftHandler;
@@ -84,14 +85,14 @@ public sealed class QelSdkInstance(bool isEnable) : AndroidSdk(isEnable), IQelSd
 
     public void SetUserProperty(IReadOnlyList<object?>? data)
     {
-        if (data is { Count: > 0 } && int.IsEvenInteger(data.Count)) Manager.setUserProperty(ReportDataCreator.CreateDataReportJson(data));
+        if (data is { Count: > 0 } && int.IsEvenInteger(data.Count)) Manager.setUserProperty(reports.CreateDataReportJson(data));
     }
 
     public void ShuShuDotEvent(string eventName, string? data, object? value) =>
-        Report(eventName, () => ReportDataCreator.CreateReportJson(eventName, data, value));
+        Report(eventName, () => reports.CreateReportJson(eventName, data, value));
 
     public void ShuShuDotEvent(string eventName, IReadOnlyList<object?>? values) =>
-        Report(eventName, () => ReportDataCreator.CreateReportJson(eventName, values));
+        Report(eventName, () => reports.CreateReportJson(eventName, values));
 
     private static void LogInBothLanguages(Action<string> write, string chinese, string english)
     {
