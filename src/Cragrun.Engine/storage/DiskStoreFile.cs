@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Cragrun.Engine;
 
 /// <summary>The store as one JSON file, replaced atomically, with the last good file kept beside it.</summary>
-public sealed class DiskStoreFile(string folder) : IStoreFile
+/// <param name="create">Opens a new file to write; the default is the plain one, and a test may hand in one that fails part way.</param>
+public sealed class DiskStoreFile(string folder, Func<string, FileStream>? create = null) : IStoreFile
 {
     private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -19,7 +20,7 @@ public sealed class DiskStoreFile(string folder) : IStoreFile
     public void Write(StoreContents contents)
     {
         Directory.CreateDirectory(folder);
-        using (var draft = File.Create(DraftPath))
+        using (var draft = (create ?? File.Create)(DraftPath))
         {
             Serialize(contents, draft);
             draft.Flush(flushToDisk: true);

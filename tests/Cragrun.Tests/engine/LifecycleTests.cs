@@ -11,12 +11,13 @@ public sealed class LifecycleTests : IDisposable
     public void HandlersAndRoutinesRunInTheFramesOrder()
     {
         var probe = new SceneObject("a").Add(new Probe(heard));
-        probe.Begin(Then(Wait.EndOfFrame, "end"));
+        probe.Begin(Then(Wait.EndOfFrame, "end", first: "begun"));
         probe.Begin(Then(Wait.Frame, "timed"));
         probe.Begin(Then(Wait.PhysicsStep, "stepped"));
+        Assert.Equal("begun", heard[^1]);
         game.Frame();
 
-        Assert.Equal(["a create", "a enable", "a start", "a physics", "stepped", "a frame", "timed", "a after", "end"], heard);
+        Assert.Equal(["a create", "a enable", "begun", "a start", "a physics", "stepped", "a frame", "timed", "a after", "end"], heard);
     }
 
     [Fact]
@@ -133,8 +134,10 @@ public sealed class LifecycleTests : IDisposable
         Assert.True(sprite.IsVisible);
     }
 
-    private IEnumerator<Wait> Then(Wait wait, string word)
+    private IEnumerator<Wait> Then(Wait wait, string word, string? first = null)
     {
+        if (first is not null)
+            heard.Add(first);
         yield return wait;
         heard.Add(word);
     }

@@ -14,14 +14,17 @@ public sealed class StoreTests : IDisposable
     {
         Save(coins: 1);
         Save(coins: 2);
-        var whole = File.ReadAllBytes(Disk.CurrentPath);
+        var length = new FileInfo(Disk.CurrentPath).Length;
 
-        for (var length = 0; length <= whole.Length; length++)
+        for (var written = 0; written < length; written++)
         {
-            File.WriteAllBytes(Disk.DraftPath, whole[..length]);
+            var store = Open(new DiskStoreFile(folder.FullName, path => new CutShortFile(path, written)));
+            store.SetInt("coins", 3);
+            store.Flush();
             Assert.Equal(2, Open(Disk).GetInt("coins"));
         }
 
+        // Between replacing the file and putting the new one in its place, only the last good file is there.
         File.Move(Disk.CurrentPath, Disk.PreviousPath, overwrite: true);
         Assert.Equal(2, Open(Disk).GetInt("coins"));
         Save(coins: 3);
@@ -89,5 +92,21 @@ public sealed class StoreTests : IDisposable
         store.SetInt("coins", coins);
         store.SetText("name", $"<名> \"{coins}\"\n");
         store.Flush();
+    }
+
+    /// <summary>A file whose writing stops with an error after so many bytes, as when the power goes.</summary>
+    private sealed class CutShortFile(string path, long bytes) : FileStream(path, FileMode.Create)
+    {
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            var room = (int)Math.Clamp(bytes - Position, 0, count);
+            base.Write(buffer, offset, room);
+            if (count > room)
+                throw new IOException("The write was cut short.");
+        }
+
+        public override void Write(ReadOnlySpan<byte> buffer) => Write(buffer.ToArray(), 0, buffer.Length);
+
+        public override void WriteByte(byte value) => Write([value]);
     }
 }
