@@ -17,6 +17,24 @@ public sealed class ConfigTests
         });
     }
 
+    [Fact]
+    public void AMalformedPackagedTableIsNamedInItsError()
+    {
+        var content = Directory.CreateTempSubdirectory("cragrun-");
+        content.CreateSubdirectory("config");
+        File.WriteAllText(Path.Combine(content.FullName, "config", "LevelData.xml"), "<GameData><packs>");
+        try
+        {
+            using var game = Play.Empty(new PlayOptions { ContentFolder = content.FullName });
+            var error = Assert.Throws<ContentException>(() => Config.Levels());
+            Assert.StartsWith("config/LevelData.xml: ", error.Message);
+        }
+        finally
+        {
+            content.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(true, "<GameData><packs><PackData /></packs></GameData>", 1, 0)]
     [InlineData(true, "<GameData><packs>", 6, 1)]

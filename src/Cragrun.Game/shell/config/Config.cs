@@ -23,7 +23,19 @@ public static class Config
         ConfigSettings.Instance.useCache ? LoadCached<T>(resourceName) : LoadRelease<T>(resourceName);
 
     /// <summary>Reads the table that ships with the game.</summary>
-    public static T LoadRelease<T>(string resourceName) => XML.Deserialize<T>(Content.ReadText(PackagedPath(resourceName)));
+    /// <exception cref="ContentException">The packaged table is not readable; the message names it.</exception>
+    public static T LoadRelease<T>(string resourceName)
+    {
+        var path = PackagedPath(resourceName);
+        try
+        {
+            return XML.Deserialize<T>(Content.ReadText(path));
+        }
+        catch (InvalidDataException error)
+        {
+            throw new ContentException($"{path}: {error.Message}", error);
+        }
+    }
 
     /// <summary>Reads the table's copy in the data folder, or the packaged one when there is no readable copy.</summary>
     public static T LoadCached<T>(string resourceName) where T : class =>
