@@ -1,9 +1,21 @@
+using System.Text;
+
 namespace Cragrun.Playtest;
 
-/// <summary>Starts games in the language and at the size that the tour was asked for, and files their pictures.</summary>
+/// <summary>Starts games in the language and at the size that the tour was asked for, files their pictures, and notes every text
+/// that does not fit its box or has a character that no bundled font can draw.</summary>
 internal sealed class Tourist(string folder, Func<PlayOptions> newMachine)
 {
+    private readonly SortedSet<string> keys = new(StringComparer.Ordinal);
+    private readonly SortedSet<string> misfits = new(StringComparer.Ordinal);
+
     public int Pictures { get; private set; }
+
+    /// <summary>Every key of the text table that a visited screen holds, shown or not.</summary>
+    public IReadOnlyCollection<string> Keys => keys;
+
+    /// <summary>One line for each text that overflows its box or lacks a glyph, with the picture it is in.</summary>
+    public IReadOnlyCollection<string> Misfits => misfits;
 
     /// <summary>A machine with an empty save.</summary>
     public PlayOptions NewMachine() => newMachine();
@@ -18,5 +30,35 @@ internal sealed class Tourist(string folder, Func<PlayOptions> newMachine)
     {
         game.Screenshot(Path.Combine(folder, $"{name}.png"));
         Pictures++;
+        Inspect(game, name);
     }
+
+    private void Inspect(Play game, string picture)
+    {
+        foreach (var label in game.Run.Stage.Roots.SelectMany(root => root.AllBelow<Label>(includeInactive: true)))
+        {
+            if (label.Key is { } key)
+                keys.Add(key);
+        }
+
+        var typesetter = game.Run.Content.Typesetter;
+        foreach (var label in game.ShownLabels)
+        {
+            var text = label.Text;
+            if (label.Overflows)
+                misfits.Add($"{picture}: \"{Shorten(text)}\" does not fit its {label.Owner.Box!.Size.X:0}x{label.Owner.Box.Size.Y:0} box");
+
+            var missing = text.EnumerateRunes().Where(rune => !typesetter.CanShow(rune)).Distinct().ToList();
+            if (missing.Count > 0)
+                misfits.Add($"{picture}: \"{Shorten(text)}\" has no glyph for {string.Join(" ", missing.Select(Describe))}");
+        }
+    }
+
+    private static string Shorten(string text)
+    {
+        var line = text.ReplaceLineEndings(" ");
+        return line.Length <= 60 ? line : line[..57] + "...";
+    }
+
+    private static string Describe(Rune rune) => $"U+{rune.Value:X4}";
 }

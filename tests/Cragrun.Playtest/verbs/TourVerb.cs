@@ -1,6 +1,7 @@
 namespace Cragrun.Playtest;
 
-/// <summary>Takes a picture of every screen, window and location. A tour that fails does not stop the others.</summary>
+/// <summary>Takes a picture of every screen, window and location, and reports each text that does not fit. A tour that fails does not
+/// stop the others. The keys of the text table that the screens hold go to keys.txt.</summary>
 internal sealed class TourVerb : IVerb
 {
     public string Usage => "tour DIR [--only NAME] [--language CODE] [--size WxH]";
@@ -15,7 +16,13 @@ internal sealed class TourVerb : IVerb
             throw new UsageException($"No tour's name starts with \"{only}\".");
 
         var failures = tours.Count(tour => !TryWalk(tour, tourist));
-        return new Verdict(failures == 0, $"Saved {tourist.Pictures} pictures in {folder}; {failures} of {tours.Count} tours failed.");
+        foreach (var misfit in tourist.Misfits)
+            Console.WriteLine(misfit);
+        File.WriteAllLines(Path.Combine(folder, "keys.txt"), tourist.Keys);
+        var passed = failures == 0 && tourist.Misfits.Count == 0;
+        return new Verdict(
+            passed,
+            $"Saved {tourist.Pictures} pictures in {folder}; {failures} of {tours.Count} tours failed; {tourist.Misfits.Count} texts do not fit.");
     }
 
     private static bool TryWalk(ITour tour, Tourist tourist)

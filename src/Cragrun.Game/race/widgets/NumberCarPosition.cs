@@ -64,7 +64,7 @@ public sealed class NumberCarPosition : Component
     {
         wasFollowing = shownPlace > 0;
         if (place != shownPlace)
-            texts.Text = place > 0 ? Ordinal(place) : "";
+            texts.Text = place > 0 ? Ordinal(place).Localize() : "";
         shownPlace = place;
     }
 

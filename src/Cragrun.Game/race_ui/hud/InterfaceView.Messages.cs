@@ -42,7 +42,7 @@ public sealed partial class InterfaceView
 
     private IEnumerator<Wait> waitLabel2(LabelPool.LabelObject message, string text, AnimStyle style)
     {
-        message.label.Text = text;
+        message.label.Key = text;
         message.transform.AttachTo(massagesParent);
         if (massagesParent.Children.Any(shown => shown.Active))
             yield return Wait.Seconds(QueueSeconds);

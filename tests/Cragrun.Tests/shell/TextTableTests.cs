@@ -1,0 +1,106 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using Cragrun.Game.QORA;
+
+namespace Cragrun.Tests;
+
+public sealed partial class TextTableTests
+{
+    private static readonly ContentFiles Files = new(ContentFiles.ShippedFolder);
+    private static readonly Dictionary<string, string> English = Table("en-US")!;
+
+    public static TheoryData<string> Codes => [.. new TextTables(Files).Languages.Select(language => language.Code)];
+
+    [Theory]
+    [MemberData(nameof(Codes))]
+    public void A_table_holds_every_key_with_its_placeholders_in_letters_the_fonts_can_draw(string code)
+    {
+        // A language with no table shows in English.
+        if (Table(code) is not { } table)
+            return;
+
+        Assert.Empty(table.Keys.Except(English.Keys));
+        Assert.Empty(English.Keys.Except(table.Keys));
+        foreach (var (key, text) in table)
+        {
+            Assert.False(string.IsNullOrWhiteSpace(text), $"\"{key}\" is blank");
+            Assert.True(Placeholders(English[key]) == Placeholders(text), $"\"{text}\" has other placeholders than \"{English[key]}\"");
+            var missing = text.EnumerateRunes().Where(rune => !Files.Typesetter.CanShow(rune)).Select(rune => $"U+{rune.Value:X4}");
+            Assert.True(!missing.Any(), $"\"{text}\" has no glyph for {string.Join(" ", missing)}");
+        }
+    }
+
+    [Fact]
+    public void Every_caption_on_every_screen_is_in_the_english_table()
+    {
+        var unknown = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var scene in GameCatalog.Create().SceneNames)
+        {
+            using var game = Play.Scene(scene);
+            foreach (var label in game.Run.Stage.Roots.SelectMany(root => root.AllBelow<Label>(includeInactive: true)))
+            {
+                if (label.Key is { Length: > 0 } key && !English.ContainsKey(key))
+                    unknown.Add($"{scene}: \"{key}\"");
+            }
+        }
+
+        Assert.True(unknown.Count == 0, string.Join("\n", unknown));
+    }
+
+    [Fact]
+    public void A_key_that_the_current_table_lacks_shows_in_english_and_one_that_no_table_has_shows_as_it_is()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "text"));
+            File.Copy(Files.FullPath("text/languages.json"), Path.Combine(folder, "text", "languages.json"));
+            File.WriteAllText(Path.Combine(folder, "text", "en-US.json"), """{ "GO!": "GO!", "免费": "FREE" }""");
+            File.WriteAllText(Path.Combine(folder, "text", "de-DE.json"), """{ "GO!": "LOS!" }""");
+            var texts = new TextTables(new ContentFiles(folder));
+            texts.Current = texts.FindLanguage("de-DE")!;
+
+            Assert.Equal(("LOS!", "FREE", "NOWHERE"), (texts.Get("GO!"), texts.Get("免费"), texts.Get("NOWHERE")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Every_sound_that_the_game_or_a_track_asks_for_is_in_the_sound_table()
+    {
+        var table = XML.Deserialize<AudioSerialization>(Files.ReadText(AudioSerialization.ContentPath)).files.Select(row => row.fileName);
+        var fromTracks = Directory.EnumerateFiles(Files.FullPath("tracks"), "*.kit", SearchOption.AllDirectories)
+            .SelectMany(kit => SoundOption().Matches(File.ReadAllText(kit)).Select(found => found.Groups[1].Value));
+        var fromProps = Enum.GetNames<ObjectActor.enCollSound>().Concat(Enum.GetNames<ObjectActor.enCrashSound>()).Where(name => name != "none");
+
+        Assert.Empty(Requested.Concat(fromTracks).Concat(fromProps).Distinct().Except(table));
+    }
+
+    // The names the game's code asks for, and the pilot's cries, which it numbers as it plays them.
+    private static readonly string[] Requested =
+    [
+        "access_denied", "bns_ammo", "bns_health", "bns_money", "bns_nitro", "btn_push", "car_damage", "car_explosion", "car_gas",
+        "car_nitro", "car_rocket", "col_carscar1", "col_metal", "col_stone", "col_wood", "crash_barrel", "crash_bones", "crash_box",
+        "crash_box2", "crash_brick", "crash_car1", "crash_car2", "crash_car3", "crash_coffin", "crash_glass", "crash_ice", "crash_ice2",
+        "crash_stone", "crash_wood", "exp_volcano", "fortune_spin", "fortune_win", "fuel", "game_catapult", "game_egg",
+        "game_finish_intro", "game_finish_scoring", "game_finish_stars", "game_gate", "game_shutter", "game_start", "game_start2",
+        "loop_long", "loop_short", "music_gameplay", "music_interface", "no_oil_to_start", "plane_in", "plane_out",
+        "preloader_tap_to_continue", "rev", "screen_off", "screen_on", "shop_coins_added", "shop_painting", "shop_purchase",
+        "shop_upgrade", "game_pilot0", "game_pilot1",
+    ];
+
+    private static Dictionary<string, string>? Table(string code) =>
+        Files.Has($"text/{code}.json") ? Files.ReadJson<Dictionary<string, string>>($"text/{code}.json") : null;
+
+    // A run of stars stands for a number or a name; "LEVEL ** - *" holds two.
+    private static string Placeholders(string text) => string.Join(",", Stars().Matches(text).Select(found => found.Length).Order());
+
+    [GeneratedRegex(@"\*+")]
+    private static partial Regex Stars();
+
+    [GeneratedRegex(@"\b(?:hit|crash|sound)=([A-Za-z_0-9]+)")]
+    private static partial Regex SoundOption();
+}
