@@ -58,6 +58,7 @@ public sealed partial class Car2DController
 
     protected override void OnContactEnter(in Contact contact)
     {
+        bodyTouch = BodyTouchFrames;
         if (!IsHard(contact))
             return;
         Audio.Play("car_damage");

@@ -9,9 +9,13 @@ public sealed partial class Car2DController
     private const float ThrottleDeadZone = 0.5f;
     private const string TurboSound = "car_nitro";
 
+    /// <summary>Frames for which a touch of the body still counts, as the touches of a car that rocks on its roof come and go.</summary>
+    private const int BodyTouchFrames = 3;
+
     private readonly EngineNote engineNote = new();
     private bool keysSteer;
     private bool keyHoldsTurbo;
+    private int bodyTouch;
 
     /// <summary>While set, the car waits for the throttle key instead of driving by itself.</summary>
     public bool UseKeyBoard { get; set; } = true;
@@ -29,9 +33,19 @@ public sealed partial class Car2DController
 
     private static bool IsRacing => GameManager.instance.currentState == GameManager.gameState.Race;
 
+    /// <summary>The car is upside down, and its body rests on something.</summary>
+    private bool IsOnItsRoof => bodyTouch > 0 && Owner.Up.Y < 0;
+
     public void Accelerate(float direction) => EngineModule.Move(direction);
 
-    public void Rotate(float direction) => SuspensionModule.Rotate(direction);
+    public void Rotate(float direction)
+    {
+        SuspensionModule.Rotate(direction);
+
+        // Rolling over the edge of its roof lifts the car, which the body's spin alone is too light to do on a slope.
+        if (direction != 0 && IsOnItsRoof)
+            SuspensionModule.TurnWheelsWithBody();
+    }
 
     public void Turbo(bool Use)
     {
@@ -78,7 +92,10 @@ public sealed partial class Car2DController
         UpdateKeys();
         SpeedCalculate();
         CapSpeed();
+        bodyTouch = Math.Max(bodyTouch - 1, 0);
     }
+
+    protected override void OnContactStay(in Contact contact) => bodyTouch = BodyTouchFrames;
 
     // A wreck that waits for its revive burns no fuel.
     protected override void OnDisable()

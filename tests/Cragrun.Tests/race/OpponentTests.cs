@@ -137,6 +137,24 @@ public sealed class OpponentTests
     }
 
     [Fact]
+    public void TheLabelsOfCarsThatTradePlacesNeverTouch()
+    {
+        using var game = Play.Race(Locations.Egypt, 2);
+        var (one, other) = (game.Manager.Opponents[0].Owner, game.Manager.Opponents[1].Owner);
+        var labels = Stage.FindAll<NumberCarPosition>().Where(label => label.target == one || label.target == other).ToList();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            // They trade the lead every half second, a little apart and a little above one another.
+            var lead = frame / 30 % 2 == 0 ? 0.5f : -0.5f;
+            other.At(one.Position + new Vector2(lead, 0.3f));
+            game.Frame();
+            Assert.False(labels[0].texts.Bounds.Overlaps(labels[1].texts.Bounds), $"The labels touch in frame {frame}");
+        }
+
+        Assert.All(labels, label => Assert.True(label.Owner.Position.Y > Camera.Main!.WorldToScreen(label.target!.Position).Y));
+    }
+
+    [Fact]
     public void ADestroyedCrosshairNoLongerHearsTheWeapon()
     {
         using var game = Play.Race(Locations.Egypt, 2).Wait(0.5);

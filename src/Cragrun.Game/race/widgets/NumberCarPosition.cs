@@ -10,11 +10,17 @@ public sealed class NumberCarPosition : Component
 
     private const float FollowRate = 6;
 
+    /// <summary>The least room between two labels, one above the other.</summary>
+    private const float StackGap = 4;
+
     private static readonly Vector2 Beside = new(25, 25);
 
     private int shownPlace;
     private bool wasFollowing;
     private Vector2 buf;
+
+    /// <summary>Where the label rests with no other label in its way; it follows its car from there.</summary>
+    private Vector2 smoothed;
 
     public required Label texts { get; init; }
 
@@ -37,6 +43,7 @@ public sealed class NumberCarPosition : Component
         {
             Show(target.Active ? place : 0);
             TargetDirect(PlaceInLine(race, target));
+            Arrange();
         }
         else
         {
@@ -73,9 +80,44 @@ public sealed class NumberCarPosition : Component
         buf = trans + Beside;
 
         // A label that has just appeared starts by its car, and does not fly in across the screen.
-        Owner.Position = wasFollowing ? Maths.Lerp(Owner.Position, buf, FollowRate * Clock.Delta) : buf + ScreenOffset / 2;
+        smoothed = wasFollowing ? Maths.Lerp(smoothed, buf, FollowRate * Clock.Delta) : buf + ScreenOffset / 2;
         Anim();
     }
 
-    private void Anim() => Owner.Position = Maths.Lerp(Owner.Position, buf + ScreenOffset, FollowRate * Clock.Delta);
+    private void Anim() => smoothed = Maths.Lerp(smoothed, buf + ScreenOffset, FollowRate * Clock.Delta);
+
+    /// <summary>
+    /// Puts every shown label where it rests, and lifts each above any label of a car ahead that it would touch. Keeping them
+    /// apart in line is not enough: they trail their cars, so two that pass each other, or ride one above the other, meet.
+    /// Each label arranges them all from where they rest, so whichever comes last in the frame leaves them right.
+    /// </summary>
+    private void Arrange()
+    {
+        var placed = new List<Rect>();
+        foreach (var label in Owner.Parent!.AllBelow<NumberCarPosition>().OrderBy(label => label.shownPlace))
+        {
+            var lift = label.shownPlace > 0 ? label.Lift(placed) : 0;
+            label.Owner.Position = label.smoothed + new Vector2(0, lift);
+        }
+    }
+
+    /// <summary>How far up this label has to go to clear the labels already placed, which it joins.</summary>
+    private float Lift(List<Rect> placed)
+    {
+        var bounds = texts.Bounds;
+        var lift = 0f;
+        for (var met = Meets(); met >= 0; met = Meets())
+            lift = placed[met].Max.Y + StackGap - (bounds.Min.Y - Owner.Position.Y + smoothed.Y);
+
+        placed.Add(Resting());
+        return lift;
+
+        Rect Resting()
+        {
+            var shift = smoothed + new Vector2(0, lift) - Owner.Position;
+            return new Rect(bounds.Min + shift, bounds.Max + shift);
+        }
+
+        int Meets() => placed.FindIndex(other => other.Overlaps(Resting().Grow(StackGap / 2)));
+    }
 }

@@ -139,6 +139,29 @@ public sealed class WorldTests
     }
 
     [Theory]
+    [InlineData(0.25f, 1)]
+    [InlineData(0.75f, -1)]
+    public void ACarOnItsRoofInAPondRollsBackOverAgainstTheBank(float along, int lean)
+    {
+        using var track = new TestTrack("flat 20;pond 34 2.2;flat 40", location: Locations.Nemesis, car: Cars.Defender);
+        var x = 70 + 34 * along;
+        var (car, centre) = (track.Car, track.Position);
+        foreach (var (body, position, rotation) in track.Car.Owner.AllBelow<Body>().Select(body => (body, body.Owner.Position, body.Owner.Rotation)).ToList())
+        {
+            body.Owner.Position = new Vector2(x, track.Track.Ground.HeightAt(x) + 2.5f) - (position - centre);
+            body.Owner.Rotation = rotation + 180;
+            body.Velocity = Vector2.Zero;
+        }
+
+        track.Game.Wait(2);
+        Assert.True(car.Owner.Up.Y < 0);
+
+        // The lean is the one that turns the car up the bank, against its weight.
+        car.rotationUse = -lean;
+        track.Game.WaitUntil(() => car.Owner.Up.Y > 0.5f, seconds: 3);
+    }
+
+    [Theory]
     [InlineData(8, false, "#000001")]
     [InlineData(9, false, "#000002")]
     [InlineData(10, false, "#000003")]

@@ -103,6 +103,27 @@ public class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModule
             RotationSpeed = RotationAcceleration * direction;
     }
 
+    /// <summary>
+    /// Gives the hubs and the wheels the motion of the body's spin, as if the car were one piece. The spin alone carries only the
+    /// body's small share of the car's inertia, which the ground takes away from a car that lies on its roof on a slope.
+    /// </summary>
+    public void TurnWheelsWithBody()
+    {
+        if (!IsWorking || Body is null)
+            return;
+        var spin = Body.AngularVelocity * MathF.PI / 180;
+        var pivot = Body.Owner.ToWorld(Body.CenterOfMass ?? Vector2.Zero);
+        var hubs = Springs.Where(spring => spring.Exists()).Select(spring => spring.Owner.Get<Body>()).ToList();
+        foreach (var part in hubs.Concat(Wheels))
+        {
+            var arm = part.Owner.Position - pivot;
+            part.Velocity = Body.Velocity + spin * new Vector2(-arm.Y, arm.X);
+        }
+
+        // A hub slides along the body, so it turns with it; a wheel keeps its own spin.
+        hubs.ForEach(hub => hub.AngularVelocity = Body.AngularVelocity);
+    }
+
     /// <summary>Collects the springs anew from the car and applies the settings to them.</summary>
     public void FindSprings()
     {
