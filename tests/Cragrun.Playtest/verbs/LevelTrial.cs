@@ -8,6 +8,9 @@ internal sealed class LevelTrial
     private const float ShortestRace = 30;
     private const float LongestRace = 100;
 
+    /// <summary>How long the opponents that are left have to follow the winner over the line.</summary>
+    private const float OpponentsPatience = 30;
+
     private readonly List<RaceReport> skilled = [];
     private readonly int level;
     private readonly Loadout loadout;
@@ -17,6 +20,11 @@ internal sealed class LevelTrial
     public int Location { get; }
 
     public RaceReport? Idle { get; private set; }
+
+    /// <summary>The skilled driver's race in a car with nothing bought, at the last boss, which such a car must lose.</summary>
+    public RaceReport? Stock { get; private set; }
+
+    private bool IsLastBoss => (Location, level) == (Locations.Necropolis, Locations.BossLevel);
 
     public List<string> Faults { get; } = [];
 
@@ -46,6 +54,7 @@ internal sealed class LevelTrial
             $"{Location}-{level} {loadout}: {(Faults.Count == 0 ? "passes" : $"FAILS: {string.Join("; ", Faults)}")}",
             .. skilled.Select((report, index) => $"  try {index + 1} {report}"),
             .. Idle is null ? [] : new[] { $"  idle  {Idle}" },
+            .. Stock is null ? [] : new[] { $"  stock {Stock}" },
         ]);
 
     private void Drive(int seed)
@@ -54,12 +63,17 @@ internal sealed class LevelTrial
         while (skilled.Count < Tries && !(HasCup && HasStar))
             skilled.Add(Race(new SkilledDriver(HasStar ? SerializableClasses.LevelData.Mission.Place : null), seed + SeedsApart * skilled.Count));
         Idle = Race(new IdleDriver(), seed);
+        for (var tries = 0; IsLastBoss && tries < Tries && Stock?.HasCup != true; tries++)
+            Stock = Race(new SkilledDriver(), seed + SeedsApart * tries, new Loadout());
     }
 
-    private RaceReport Race(IDriver driver, int seed)
+    private RaceReport Race(IDriver driver, int seed, Loadout? car = null)
     {
-        using var game = Play.Race(Location, level, loadout, options: new PlayOptions { Seed = seed });
-        return game.Drive(driver);
+        using var game = Play.Race(Location, level, car ?? loadout, options: new PlayOptions { Seed = seed });
+        var report = game.Drive(driver);
+        if (report.HasCup && game.OpponentsShortOfTheFinish(OpponentsPatience) is > 0 and var behind)
+            Faults.Add($"{behind} opponents still short of the finish {OpponentsPatience} s after the winner");
+        return report;
     }
 
     private void Judge()
@@ -72,5 +86,7 @@ internal sealed class LevelTrial
             Faults.Add($"does not last {ShortestRace} to {LongestRace} s");
         Faults.AddRange(skilled.SelectMany(report => report.Faults));
         Faults.AddRange(Idle!.Faults.Select(fault => $"idle: {fault}"));
+        if (Stock?.HasCup == true)
+            Faults.Add("a stock car wins the last boss");
     }
 }
