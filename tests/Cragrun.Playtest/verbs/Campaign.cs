@@ -127,24 +127,11 @@ internal sealed class Campaign(PlayOptions machine) : IDisposable
     /// <summary>Closes whatever the map has opened by itself, and clicks the level.</summary>
     private void OpenBriefing(int location, int level)
     {
-        for (var attempt = 0; ; attempt++)
-        {
-            Game.WaitForScene(SceneNames.Map, LoadingSeconds).Wait(1);
-            var gallery = Game.Run.Stage.Find<GalleryCanvasView>()!;
-            gallery.AutoScroll(location, level);
-            var button = Game.Frame().Run.Stage.Find<GalleryCanvasView>()!.cells[location, level].Owner.FindBelow<Button>()!;
-            if (button.IsReachable)
-            {
-                Game.Click(button).WaitUntil(() => Game.Briefing.IsOpen);
-                return;
-            }
-
-            if (attempt > 6)
-                throw new PlayException($"The map does not let {location}-{level} be clicked.");
-            Game.Press(Key.Escape).Wait(1);
-            if (Game.Shows("QUIT?"))
-                Game.Click("NO").Wait(0.5);
-        }
+        Game.WaitForScene(SceneNames.Map, LoadingSeconds).Wait(1);
+        var gallery = Game.Run.Stage.Find<GalleryCanvasView>()!;
+        gallery.AutoScroll(location, level);
+        var button = Game.Frame().Run.Stage.Find<GalleryCanvasView>()!.cells[location, level].Owner.FindBelow<Button>()!;
+        Game.Uncover(() => button.IsReachable).Click(button).WaitUntil(() => Game.Briefing.IsOpen);
     }
 
     /// <summary>Opens the garage and buys the cheapest thing on sale, again and again, while the coins last.</summary>

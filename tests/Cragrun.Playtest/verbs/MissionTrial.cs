@@ -35,7 +35,8 @@ internal sealed record MissionTrial(int Location, MissionType Kind, bool IsFifth
         Fault = null;
         try
         {
-            using var game = Play.Map(() => Prepare(reached), machine).Click("CHALLENGES");
+            using var game = Play.Map(() => Prepare(reached), machine).Wait(1);
+            game.Uncover(() => game.FindButton("CHALLENGES") is not null).Click("CHALLENGES");
             var row = game.Missions.Days[0];
             row.Init(Kind, Location);
             game.Click(row._btnStart).WaitUntil(() => game.Run.Stage.Single<RaceManager>() is not null, seconds: 30, "a race").Frames(2);
