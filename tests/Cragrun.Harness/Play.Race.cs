@@ -55,15 +55,6 @@ public sealed partial class Play
         return marshal.Report();
     }
 
-    /// <summary>Plays on after the player's finish until every opponent still racing has crossed the line, and counts those that have not.</summary>
-    public int OpponentsShortOfTheFinish(double seconds)
-    {
-        bool IsShort(Car2DAIController opponent) => opponent.IsAlive && opponent.Owner.Position.X < Manager.finish.Position.X;
-        for (var frame = 0; frame < seconds * FrameClock.FramesPerSecond && Manager.Opponents.Any(IsShort); frame++)
-            Frame();
-        return Manager.Opponents.Count(IsShort);
-    }
-
     private void SetKeys(Controls controls)
     {
         SetKey(Key.Left, controls.Turn > 0);

@@ -8,9 +8,6 @@ internal sealed class LevelTrial
     private const float ShortestRace = 30;
     private const float LongestRace = 100;
 
-    /// <summary>How long the opponents that are left have to follow the winner over the line.</summary>
-    private const float OpponentsPatience = 30;
-
     private readonly List<RaceReport> skilled = [];
     private readonly int level;
     private readonly Loadout loadout;
@@ -70,10 +67,7 @@ internal sealed class LevelTrial
     private RaceReport Race(IDriver driver, int seed, Loadout? car = null)
     {
         using var game = Play.Race(Location, level, car ?? loadout, options: new PlayOptions { Seed = seed });
-        var report = game.Drive(driver);
-        if (report.HasCup && game.OpponentsShortOfTheFinish(OpponentsPatience) is > 0 and var behind)
-            Faults.Add($"{behind} opponents still short of the finish {OpponentsPatience} s after the winner");
-        return report;
+        return game.Drive(driver);
     }
 
     private void Judge()

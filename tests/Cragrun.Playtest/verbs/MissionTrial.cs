@@ -25,7 +25,7 @@ internal sealed record MissionTrial(int Location, MissionType Kind, bool IsFifth
     public MissionTrial Run(PlayOptions machine)
     {
         for (var tries = 0; tries < Tries && Progress <= 0; tries++)
-            Race(machine with { Seed = machine.Seed + SeedsApart * tries });
+            Race(machine with { Seed = machine.Seed + SeedsApart * tries, Disk = new(), Calendar = new() });
         return this;
     }
 
