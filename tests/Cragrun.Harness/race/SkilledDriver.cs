@@ -18,6 +18,9 @@ public sealed class SkilledDriver(Mission? aim = null) : IDriver
     /// <summary>The car goes on turning for about this many seconds after the key is let go.</summary>
     private const float SpinLag = 0.05f;
 
+    /// <summary>The most turns that one jump is planned for.</summary>
+    private const int MostTurns = 3;
+
     private const float CrawlingSpeed = 10;
     private const float RunInLength = 220;
     private const float SteepestBoost = 50;
@@ -75,14 +78,20 @@ public sealed class SkilledDriver(Mission? aim = null) : IDriver
         return Math.Abs(error) > (IsGrounded ? ToleranceOnTheGround : ToleranceInTheAir) ? Math.Sign(error) : 0;
     }
 
-    /// <summary>The rotation at which a flip would end, if there is time for one. A front flip pays more.</summary>
+    /// <summary>
+    /// The rotation at which a flip would end, if there is time for one. A front flip pays more; for a mission of flips,
+    /// as many turns as the air allows.
+    /// </summary>
     private float? PlanFlip(Landing landing, float toLevel)
     {
         var reach = (landing.Seconds - FlipMargin) * Car.SuspensionModule.RotationAcceleration + LandingSlack;
-        foreach (var turn in (ReadOnlySpan<float>)[toLevel - 360, toLevel + 360])
+        for (var turns = Aim == Mission.Flips ? MostTurns : 1; turns >= 1; turns--)
         {
-            if (Math.Abs(turn) >= CarObserver.FlipDegrees && Math.Abs(turn) <= reach)
-                return Rotation + turn;
+            foreach (var turn in (ReadOnlySpan<float>)[toLevel - 360 * turns, toLevel + 360 * turns])
+            {
+                if (Math.Abs(turn) >= CarObserver.FlipDegrees && Math.Abs(turn) <= reach)
+                    return Rotation + turn;
+            }
         }
 
         return null;

@@ -18,6 +18,11 @@ internal sealed class LevelTrial
 
     public RaceReport? Idle { get; private set; }
 
+    /// <summary>The skilled driver's race in a car with nothing bought, at the last boss, which such a car must lose.</summary>
+    public RaceReport? Stock { get; private set; }
+
+    private bool IsLastBoss => (Location, level) == (Locations.Necropolis, Locations.BossLevel);
+
     public List<string> Faults { get; } = [];
 
     private bool HasCup => skilled.Exists(report => report.HasCup);
@@ -46,6 +51,7 @@ internal sealed class LevelTrial
             $"{Location}-{level} {loadout}: {(Faults.Count == 0 ? "passes" : $"FAILS: {string.Join("; ", Faults)}")}",
             .. skilled.Select((report, index) => $"  try {index + 1} {report}"),
             .. Idle is null ? [] : new[] { $"  idle  {Idle}" },
+            .. Stock is null ? [] : new[] { $"  stock {Stock}" },
         ]);
 
     private void Drive(int seed)
@@ -54,11 +60,13 @@ internal sealed class LevelTrial
         while (skilled.Count < Tries && !(HasCup && HasStar))
             skilled.Add(Race(new SkilledDriver(HasStar ? SerializableClasses.LevelData.Mission.Place : null), seed + SeedsApart * skilled.Count));
         Idle = Race(new IdleDriver(), seed);
+        for (var tries = 0; IsLastBoss && tries < Tries && Stock?.HasCup != true; tries++)
+            Stock = Race(new SkilledDriver(), seed + SeedsApart * tries, new Loadout());
     }
 
-    private RaceReport Race(IDriver driver, int seed)
+    private RaceReport Race(IDriver driver, int seed, Loadout? car = null)
     {
-        using var game = Play.Race(Location, level, loadout, options: new PlayOptions { Seed = seed });
+        using var game = Play.Race(Location, level, car ?? loadout, options: new PlayOptions { Seed = seed });
         return game.Drive(driver);
     }
 
@@ -72,5 +80,7 @@ internal sealed class LevelTrial
             Faults.Add($"does not last {ShortestRace} to {LongestRace} s");
         Faults.AddRange(skilled.SelectMany(report => report.Faults));
         Faults.AddRange(Idle!.Faults.Select(fault => $"idle: {fault}"));
+        if (Stock?.HasCup == true)
+            Faults.Add("a stock car wins the last boss");
     }
 }
