@@ -37,6 +37,7 @@ public sealed class SoundTests
     [InlineData("a.sound", "length 1\nsine pich=400", "a.sound, line 2: 'sine' has no option 'pich'")]
     [InlineData("a.sound", "length 1\nsine pitch=400>0", "a.sound, line 2: '0'")]
     [InlineData("a.sound", "sine pitch=400", "a.sound: a recipe needs a length")]
+    [InlineData("a.sound", "length 6\nnoise attack=3.6 hold=0.6", "a.sound, line 2: a layer held for less than its attack")]
     [InlineData("a.score", "instrument lead\n  saw\nphrase tune lead\n  C4:8 D4:7 | E4:16", "a.score, line 4: a bar ends 15")]
     [InlineData("a.score", "section verse Em\n  tune", "a.score, line 2: 'tune' is not defined")]
     public void A_malformed_text_is_reported_with_its_file_and_line(string file, string text, string message) =>
