@@ -6,6 +6,9 @@ public sealed class SoundTests
 {
     private const int SamplesPerFrame = 2 * Mixer.SampleRate / FrameClock.FramesPerSecond;
 
+    // Music that peaks above this has its drums rounded off by the synthesiser, and pushes every effect played over it into the limiter.
+    private const double MusicHeadroom = 0.6;
+
     private static readonly ContentFiles Files = new(Path.Combine(AppContext.BaseDirectory, "content"));
     private static readonly List<AudioFile> Table =
         XML.Deserialize<AudioSerialization>(Files.ReadText(AudioSerialization.ContentPath)).files;
@@ -20,8 +23,10 @@ public sealed class SoundTests
         {
             var samples = await Clip(row.fileName).Render();
             var isDrone = Clip(row.fileName).Length * Mixer.SampleRate * 2 < samples.Length - SamplesPerFrame;
-            var follower = row.fullPath.EndsWith("/music/") ? samples[0] : 0;
+            var isMusic = row.fullPath.EndsWith("/music/");
+            var follower = isMusic ? samples[0] : 0;
             Assert.True(Peak(samples) is > 0.15 and < 0.91, $"{row.fileName} peaks at {Peak(samples)}");
+            Assert.True(!isMusic || Peak(samples) < MusicHeadroom, $"{row.fileName} peaks at {Peak(samples)}, leaving no room for the effects");
             Assert.True(Math.Abs(samples.Average(sample => (double)sample)) < 30, $"{row.fileName} has an offset");
             Assert.True(isDrone || Math.Abs(samples[^2] - follower) < 0.1 * short.MaxValue, $"{row.fileName} ends in a click");
         }
@@ -32,6 +37,7 @@ public sealed class SoundTests
     [InlineData("a.sound", "length 1\nsine pich=400", "a.sound, line 2: 'sine' has no option 'pich'")]
     [InlineData("a.sound", "length 1\nsine pitch=400>0", "a.sound, line 2: '0'")]
     [InlineData("a.sound", "sine pitch=400", "a.sound: a recipe needs a length")]
+    [InlineData("a.sound", "length 6\nnoise attack=3.6 hold=0.6", "a.sound, line 2: a layer held for less than its attack")]
     [InlineData("a.score", "instrument lead\n  saw\nphrase tune lead\n  C4:8 D4:7 | E4:16", "a.score, line 4: a bar ends 15")]
     [InlineData("a.score", "section verse Em\n  tune", "a.score, line 2: 'tune' is not defined")]
     public void A_malformed_text_is_reported_with_its_file_and_line(string file, string text, string message) =>

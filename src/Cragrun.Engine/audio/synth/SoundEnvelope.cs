@@ -10,8 +10,14 @@ internal readonly record struct SoundEnvelope(float Attack, float Decay, float S
     public static SoundEnvelope Read(ScriptLine line)
     {
         var hold = line.Positive("hold");
+        var attack = line.Positive("attack") ?? 0.001f;
+
+        // The hold counts from the start, so a shorter one lets go before the layer has risen.
+        if (hold < attack)
+            throw line.Error("a layer held for less than its attack lets go before it is heard");
+
         return new SoundEnvelope(
-            Attack: line.Positive("attack") ?? 0.001f,
+            Attack: attack,
             Decay: line.Positive("decay") ?? 0.2f,
             Sustain: line.Number("sustain") ?? (hold is null ? 0 : 1),
             Hold: hold ?? 0,
