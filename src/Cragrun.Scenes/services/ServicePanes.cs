@@ -97,8 +97,7 @@ internal static class ServicePanes
         });
         window.Body.Paragraph("A saved game was found in the cloud. Replace your progress with it?", 560, 80).At(0, -46);
         var footer = window.Footer();
-        footer.Button("NO", pane.OnNoClick, Tone.Blue).WithHotkey(Key.Escape);
-        footer.Button("YES", pane.OnConfirmYesClick);
+        footer.Answers(pane.OnConfirmYesClick, pane.OnNoClick).No.WithHotkey(Key.Escape);
     }
 
     private static void BuildRating(SceneObject root)

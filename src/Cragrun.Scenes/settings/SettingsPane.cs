@@ -80,8 +80,8 @@ internal static class SettingsPane
         question.Body.Paragraph("All your levels, cars, coins and settings will be lost for good. Are you sure?", 530, 96).At(0, -30);
         var footer = question.Footer();
         window._objResetGameYesNo = question.Root;
-        window._btnResetGameYes = footer.Button("YES", tone: Tone.Red);
-        window._btnResetGameNo = footer.Button("NO", tone: Tone.Blue).WithHotkey(Key.Escape);
+        (window._btnResetGameYes, window._btnResetGameNo) = footer.Answers(yesLoses: true);
+        window._btnResetGameNo.WithHotkey(Key.Escape);
     }
 
     private static void AddChoices(NewSettingController window)
