@@ -41,11 +41,12 @@ internal static class LessonOverlay
 
     private static SceneObject Bubble(SceneObject root, string icon, string title, string advice, params ControlKind[] controls)
     {
-        var bubble = root.Picture("panel_bubble", 800, 164).Anchored(Anchor.Top, 0, -180).Owner.PoppingIn().Inactive();
-        bubble.Icon(icon, 116).At(-316, 2);
-        bubble.Caption(title, 38, 440, paint: Ink.Gold).Aligned(TextAlign.Left).At(-20, 38);
-        bubble.Caption(advice, 25, 440, 72, Ink.Dark).Aligned(TextAlign.Left).At(-20, -26);
-        var keys = bubble.Column(spacing: 6).At(296, 2).Scaled(1.6f);
+        // Low and high up, under the top bar, so that the player's place over the car stays in sight.
+        var bubble = root.Picture("panel_bubble", 800, 140).Anchored(Anchor.Top, 0, -152).Owner.PoppingIn().Inactive();
+        bubble.Icon(icon, 104).At(-316, 2);
+        bubble.Caption(title, 38, 440, paint: Ink.Gold).Aligned(TextAlign.Left).At(-20, 32);
+        bubble.Caption(advice, 25, 440, 64, Ink.Dark).Aligned(TextAlign.Left).At(-20, -24);
+        var keys = bubble.Column(spacing: 4).At(296, 2).Scaled(1.45f);
         foreach (var control in controls)
             keys.KeyCaps(control);
         return bubble;

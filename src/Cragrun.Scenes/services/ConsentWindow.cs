@@ -15,13 +15,15 @@ internal static class ConsentWindow
         window.Body.Caption("If adverts are ever shown, may they be personalised?", 30, 540, 96).At(64, 112);
         window.Body.Well(700, 120).At(0, -18).Paragraph(Facts, 660, 104);
         var footer = window.Footer();
+        var link = footer.Button("PRIVACY POLICY", tone: Tone.Purple, width: 240);
+        var (yes, no) = footer.Answers(width: 200);
         canvas.Add(new GDPR_Controller
         {
             NeedCheckRegion = isFirstStart,
             _GdprWindow = window.Root,
-            _link = footer.Button("PRIVACY POLICY", tone: Tone.Blue, width: 240),
-            _noGdprBtn = footer.Button("NO", tone: Tone.Orange, width: 200).WithHotkey(Key.Escape),
-            _yesGdprBtn = footer.Button("YES", width: 200).AsMain(),
+            _link = link,
+            _noGdprBtn = no.WithHotkey(Key.Escape),
+            _yesGdprBtn = yes.AsMain(),
         });
         return window.Root;
     }

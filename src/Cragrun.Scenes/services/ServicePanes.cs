@@ -6,6 +6,9 @@ internal static class ServicePanes
     private const float TipSeconds = 2.4f;
     private const int Stars = 5;
 
+    /// <summary>How far below the top of the screen tips and toasts come to rest.</summary>
+    private const float TipDrop = 48;
+
     public static void Register(Catalog catalog)
     {
         catalog.Template(DouYin.Template, BuildTips);
@@ -28,7 +31,7 @@ internal static class ServicePanes
         {
             TipText = Bubble(tip, "info"),
             Tip = tip.Animator().State(new Clip(DouYin.TipClip, TipSeconds)
-                .During(0, 0.3f).Move(tip, new Vector2(0, 60), new Vector2(0, -150), Ease.Overshoot)
+                .During(0, 0.3f).Move(tip, new Vector2(0, 60), new Vector2(0, -TipDrop), Ease.Overshoot)
                 .During(TipSeconds - 0.3f, TipSeconds).Fade(tip, 1, 0)),
             DouYinBtn = record,
             ShareUI = share.Root,
@@ -42,15 +45,16 @@ internal static class ServicePanes
     private static void BuildToast(SceneObject root)
     {
         root.AsCanvas(CanvasOrder.Tips).Sheet("Blocker").Add<PointerTarget>();
-        var toast = root.Group("Toast").Anchored(Anchor.Bottom, 0, 150);
+        var toast = root.Group("Toast").Anchored(Anchor.Top, 0, -TipDrop);
         root.Add(new PelloraSdkToast { CanvasGroup = root.Add<FadeGroup>(), RectToast = toast, TxtContent = Bubble(toast, "warning") });
     }
 
+    // Wide and low, so that a message takes one line and the tip fits over the top bar, clear of the titles under it.
     private static Label Bubble(SceneObject parent, string icon)
     {
-        var bubble = parent.Picture("panel_bubble", 680, 96).Owner;
-        bubble.Icon(icon, 60).Anchored(Anchor.Left, 54, 2);
-        return bubble.Value("", 28, 550, 72, Ink.Dark).At(34, 2);
+        var bubble = parent.Picture("panel_bubble", 1000, 80).Owner;
+        bubble.Icon(icon, 56).Anchored(Anchor.Left, 50, 2);
+        return bubble.Value("", 28, 860, 60, Ink.Dark).At(34, 2);
     }
 
     private static void BuildPayment(SceneObject root)
@@ -93,8 +97,7 @@ internal static class ServicePanes
         });
         window.Body.Paragraph("A saved game was found in the cloud. Replace your progress with it?", 560, 80).At(0, -46);
         var footer = window.Footer();
-        footer.Button("NO", pane.OnNoClick, Tone.Blue).WithHotkey(Key.Escape);
-        footer.Button("YES", pane.OnConfirmYesClick);
+        footer.Answers(pane.OnConfirmYesClick, pane.OnNoClick).No.WithHotkey(Key.Escape);
     }
 
     private static void BuildRating(SceneObject root)

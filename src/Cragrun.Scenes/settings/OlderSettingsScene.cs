@@ -65,7 +65,7 @@ public static class OlderSettingsScene
             .Face().FindChild("icon_language")!.Get<Image>();
         screen.flagSprites = [.. Texts.Languages.Select(language => Art.Get(language.Code))];
         entries.Entry("CREDITS", "info", screen.ShowCredits);
-        entries.Entry("RESTORE PURCHASES", "cloud", screen.OnRestoreBtnClick);
+        entries.Entry("RESTORE PURCHASES", "cloud", screen.OnRestoreBtnClick, width: SettingsPages.WideEntry);
         screen.btnGDPR = entries.Entry("YOUR PRIVACY", "armor");
 
         var pages = entries.Row(spacing: 4);
@@ -85,9 +85,9 @@ public static class OlderSettingsScene
         screen.ResetBtn = reset.Owner;
         screen.ResetBtnText = reset.Face().Caption("RESET GAME", 24, 160).Owner;
         screen.ClearedBtnText = reset.Face().Caption("CLEARED", 24, 160).Inactive().Owner;
-        screen.ResetYesBtn = Answer(place.Button("YES", screen.OnResetYesBtnClick, Tone.Red, width: 130, height: 58).At(-166, 0).Owner);
-        screen.ResetNoBtn = Answer(place.Button("NO", screen.ShowResetBtn, Tone.Blue, width: 130, height: 58).At(166, 0).Owner);
-        screen.ResetYesBtn.Owner.Caption("Lose everything?", 20, 190, 52).At(166, 0);
+        screen.ResetNoBtn = Answer(place.Button("NO", screen.ShowResetBtn, Tone.Blue, width: 130, height: 58).At(-166, 0).Owner);
+        screen.ResetYesBtn = Answer(place.Button("YES", screen.OnResetYesBtnClick, Tone.Red, width: 130, height: 58).At(166, 0).Owner);
+        screen.ResetYesBtn.Owner.Caption("Lose everything?", 20, 190, 52).At(-166, 0);
 
         static Animator Answer(SceneObject button) =>
             button.Animator().State(new Clip(SettingsInspector.ConfirmClip, 0.25f).Scale(button, 0, 1, Ease.Overshoot));

@@ -34,8 +34,12 @@ internal static class SettingsPages
         return card;
     }
 
-    public static Button Entry(this SceneObject parent, string caption, string icon, Action? click = null, Tone tone = Tone.Blue) =>
-        parent.Button(caption, click, tone, icon, width: 272, height: 62);
+    /// <summary>The width of an entry whose caption is too long for the usual one.</summary>
+    public const float WideEntry = 380;
+
+    public static Button Entry(
+        this SceneObject parent, string caption, string icon, Action? click = null, Tone tone = Tone.Blue, float width = 272) =>
+        parent.Button(caption, click, tone, icon, width, height: 62);
 
     /// <summary>A gold rim and a tick, for the chosen one of several cards.</summary>
     public static SceneObject ChosenMark(this SceneObject card)

@@ -46,10 +46,13 @@ internal static class SettingsPane
         window.Sound = Switch(rows, "sound", "SOUND", "Engines, crashes and clicks");
         window.Ghost = Switch(rows, "ghost", "GHOST", "Race against a recording of your own run");
 
-        var entries = window.General.Pane.Grid(columns: 3, spacing: 10).At(0, -160);
-        window._btnRestorPurchase = entries.Entry("RESTORE PURCHASES", "cloud");
+        // The long caption takes a wide entry on a row of its own with the reset, and the rest line up under them.
+        var blocks = window.General.Pane.Column(spacing: 10).At(0, -160);
+        var first = blocks.Row(spacing: 10);
+        window._btnRestorPurchase = first.Entry("RESTORE PURCHASES", "cloud", width: SettingsPages.WideEntry);
+        window._btnResetGame = first.Entry("RESET GAME", "trash", tone: Tone.Red);
+        var entries = blocks.Grid(columns: 3, spacing: 10);
         entries.Entry("YOUR PRIVACY", "armor", window.ShowWindow);
-        window._btnResetGame = entries.Entry("RESET GAME", "trash", tone: Tone.Red);
         window._btnLicence = entries.Entry("TERMS OF USE", "document");
         window._btnPrivacyPolicy = entries.Entry("PRIVACY POLICY", "document");
         window._btnKeFu = entries.Entry("CUSTOMER SERVICE", "info");
@@ -80,8 +83,8 @@ internal static class SettingsPane
         question.Body.Paragraph("All your levels, cars, coins and settings will be lost for good. Are you sure?", 530, 96).At(0, -30);
         var footer = question.Footer();
         window._objResetGameYesNo = question.Root;
-        window._btnResetGameYes = footer.Button("YES", tone: Tone.Red);
-        window._btnResetGameNo = footer.Button("NO", tone: Tone.Blue).WithHotkey(Key.Escape);
+        (window._btnResetGameYes, window._btnResetGameNo) = footer.Answers(yesLoses: true);
+        window._btnResetGameNo.WithHotkey(Key.Escape);
     }
 
     private static void AddChoices(NewSettingController window)

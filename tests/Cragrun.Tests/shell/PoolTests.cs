@@ -80,6 +80,25 @@ public sealed class PoolTests : IDisposable
         Assert.Equal(before, (rocket.Position, brick.Position, Puffs));
     }
 
+    [Fact]
+    public void DebrisComesToRestOnTheGroundAlongItsSlopeAndStaysUntilItsTimeIsUp()
+    {
+        const float slope = 0.25f;
+        new SceneObject("Ground").OnLayer(Layers.Ground).Add(new EdgeCollider { Points = [new(-20, -20 * slope), new(20, 20 * slope)] });
+        var stave = Pool.Scrap(Pool.Scraps.w3_barrel_blue, new Vector2(0, 3), angle: -45, force: 5, lifeTime: 3, rotate: true, 0.1f)!;
+
+        game.Wait(1.5);
+        var resting = (stave.Position, stave.Rotation);
+        game.Wait(1);
+
+        Assert.True(stave.Active);
+        Assert.Equal(resting, (stave.Position, stave.Rotation));
+        Assert.InRange(stave.Position.Y - stave.Position.X * slope, 0, 0.3f);
+        Assert.Equal(float.RadiansToDegrees(MathF.Atan(slope)), stave.Rotation, 0.5f);
+        game.Wait(1);
+        Assert.False(stave.Active);
+    }
+
     private SceneObject Launch(SceneObject? target)
     {
         var rocket = new SceneObject("Rocket").Turned(90);

@@ -71,6 +71,8 @@ public sealed class SceneFlowTests
 
         Assert.True(instance.IsLoading && game.Shows(Locations.Title(location)));
         Assert.Equal(number, game.ShownLabels.SingleOrDefault(label => label.Text.StartsWith("LEVEL"))?.Text);
+        var backdrops = Stage.FindAll<Image>().Where(image => image.Owner.ActiveInScene && image.SpriteName.StartsWith("world_"));
+        Assert.Equal([$"world_{location}_5", $"world_{location}_4"], backdrops.Select(image => image.SpriteName));
         Assert.Equal([$$"""{"Scene":"Main","Levelid":{{levelId}},"Number":0}"""], game.Reported("Level_start"));
         game.WaitForScene(SkinScenes.Gallery, seconds: 0.2);
         Assert.False(instance.IsLoading);

@@ -16,6 +16,9 @@ public sealed class Preloader : Component
     /// <summary>The locations' pictures, in the order of their numbers.</summary>
     public required SceneObject[] carsSprites;
 
+    /// <summary>The locations' backdrops, in the order of their numbers; a scene may have none.</summary>
+    public SceneObject[] backdrops = [];
+
     /// <summary>Its text has a "*" where the number goes.</summary>
     public required Label levelLabel;
 
@@ -26,6 +29,7 @@ public sealed class Preloader : Component
         if (pack is < 1 or > Locations.Count) Log.Error("No such pack");
 
         for (var i = 0; i < Locations.Count; i++) titles[i].Active = carsSprites[i].Active = i == pack - 1;
+        for (var i = 0; i < backdrops.Length; i++) backdrops[i].Active = i == pack - 1;
     }
 
     protected override void OnStart()

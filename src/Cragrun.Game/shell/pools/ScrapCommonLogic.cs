@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Cragrun.Game;
 
-/// <summary>Flies debris along ballistic paths, outside the physics, and switches each piece off when its time is up.</summary>
+/// <summary>
+/// Flies debris along ballistic paths, outside the physics, and switches each piece off when its time is up. A piece that
+/// comes down on the ground lies there, along its slope, for the rest of its time.
+/// </summary>
 public sealed class ScrapCommonLogic : Component
 {
     private const float LeastScatter = 1;
@@ -13,6 +16,9 @@ public sealed class ScrapCommonLogic : Component
 
     /// <summary>The share of a piece's gravity by which its fall quickens in each step.</summary>
     private const float GravityShare = 0.1f;
+
+    /// <summary>How far above the ground a piece that has landed lies, so that its outline stays in sight.</summary>
+    private const float RestingLift = 0.15f;
 
     private readonly List<ScrapObject> activeScraps = [];
 
@@ -45,19 +51,38 @@ public sealed class ScrapCommonLogic : Component
     private struct ScrapObject(SceneObject transform, Vector2 velocity, float lifeTime, bool rotate, float gravity)
     {
         private float iter;
+        private bool landed;
 
         public readonly bool IsSpent => lifeTime <= 0;
 
         public void Step()
         {
-            transform.Position += velocity * Clock.Delta;
+            lifeTime -= Clock.Delta;
+            transform.Active = !IsSpent;
+            if (landed)
+                return;
+
+            var move = velocity * Clock.Delta;
+            if (move.Y < 0 && Physics.Linecast(transform.Position, transform.Position + move, Layers.Ground) is { } ground)
+            {
+                Land(ground);
+                return;
+            }
+
+            transform.Position += move;
             if (rotate)
                 transform.Rotation += MathF.Sin(float.DegreesToRadians(transform.Rotation / 2)) + velocity.X;
 
             iter += gravity * GravityShare;
             velocity.Y -= iter + Sag;
-            lifeTime -= Clock.Delta;
-            transform.Active = !IsSpent;
+        }
+
+        private void Land(RayHit ground)
+        {
+            landed = true;
+            transform.Position = ground.Point + ground.Normal * RestingLift;
+            if (rotate)
+                transform.Rotation = float.RadiansToDegrees(MathF.Atan2(ground.Normal.Y, ground.Normal.X)) - 90;
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Cragrun.Scenes;
 
-/// <summary>The row of offers under the map's counters, and the pop-ups that come on arrival.</summary>
+/// <summary>The rows of offers under the map's counters, and the pop-ups that come on arrival.</summary>
 internal static class MapOffers
 {
     private const float MedalSize = 104;
@@ -8,12 +8,13 @@ internal static class MapOffers
     public static void AddTo(HubLayout hub)
     {
         var root = hub.View._objParrentOverlay.Sheet("Offers");
-        AddVideos(hub.Offers, root);
-
-        var newPack = hub.View._btnNewPack = hub.Offers.Medal("NewPack", "orange");
+        // The row grows from the left: the videos, which come and go with the allowance, go last,
+        // so that nothing slides under the pointer when one leaves.
+        var newPack = hub.View._btnNewPack = hub.Promos.Medal("NewPack", "orange");
         newPack.Face().Picture("car_icon_5", 106, 72).At(0, 8).Owner.Pulsing(1.07f, 1.6f);
         newPack.Nameplate().Key = "FREE";
         newPack.OnClick(AddPopUps(root, hub.View).OpenNewPack);
+        AddVideos(hub.Promos, root);
 
         LimitedOffer.Build(hub.Offers, root);
     }

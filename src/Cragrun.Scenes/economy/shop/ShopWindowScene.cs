@@ -4,25 +4,29 @@ namespace Cragrun.Scenes;
 internal static class ShopWindowScene
 {
     private const float Width = 900;
-    private const float Height = 640;
-    private const float ChosenTabX = 554;
-    private const float OtherTabX = 460;
+    private const float Height = 600;
+    private const float TabWidth = 210;
+
+    // Both tabs stand out of the frame's right edge, their roots tucked under it; the chosen one stands further out.
+    private const float ChosenTabX = (Width + TabWidth) / 2 - 22;
+    private const float OtherTabX = ChosenTabX - 14;
     private const float ButtonWidth = 200;
 
-    private static readonly Color Pressed = Ink.Lime;
-    private static readonly Color Original = Ink.Sky;
+    // The tones of the main shop's tabs: orange for the chosen one, blue for the other.
+    private static readonly Color Pressed = Color.Hex("#ffa01f");
+    private static readonly Color Original = Color.Hex("#1fb0dc");
 
     public static void Build()
     {
         var root = new SceneObject(ShopWindowModel.Scene).AsCanvas(CanvasOrder.Popups);
         var panel = root.Sheet("MainPanel").Inactive();
         panel.Veil();
-        var body = panel.Group("Body", Width, Height).At(-70, -12);
+        var body = panel.Group("Body", Width, Height).At(-70, -30);
         var (coinsTab, fuelTab) = (Tab(body, "COINS", "coins", 170), Tab(body, "FUEL", "fuel", 36));
         body.Panel(Width, Height);
         body.Ribbon("SHOP", 320).Holder().Anchored(Anchor.Top, 0, -6);
 
-        var (coins, fuel) = (body.Grid(3, spacing: 12).At(0, -52), body.Grid(3, spacing: 12).At(0, -52));
+        var (coins, fuel) = (body.Grid(3, spacing: 12).At(0, -40), body.Grid(3, spacing: 12).At(0, -40));
         var fuelCards = FuelCards(fuel, out var jerrycan);
         var other = body.RoundButton("fuel", size: 64).At(-366, 252);
         var video = new SkinWindow(panel.Sheet("VideoWindow").Inactive(), "FREE", 480, 320).OpenWhenActive();
@@ -61,10 +65,10 @@ internal static class ShopWindowScene
 
     private static Button Tab(SceneObject body, string caption, string icon, float y)
     {
-        var tab = body.BareButton(caption, click: null, 210, 120);
+        var tab = body.BareButton(caption, click: null, TabWidth, 120).At(OtherTabX, y);
         var plate = tab.Face().Picture("shop_tab");
-        tab.Face().Caption(caption, 26, 96).At(-52, 4);
-        var picture = tab.Face().Icon(icon, 84).At(48, 4).Owner;
+        tab.Face().Caption(caption, 26, 90).At(-22, 4);
+        var picture = tab.Face().Icon(icon, 76).At(62, 4).Owner;
         tab.Owner.Animator()
             .Switch(Skin.IsOn, new Clip("Chosen", 0.2f)
                 .Move(tab.Owner, new(OtherTabX, y), new(ChosenTabX, y))

@@ -8,9 +8,10 @@ internal sealed class HubLayout
     public HubLayout(SceneObject root, bool isReduced)
     {
         View = root.Add(new MapUIView { _animGlobalAnimator = root.Animator() });
-        Offers = root.Group("Offers").Anchored(Anchor.TopRight, -16, -TopBar.Height - 14).Row(spacing: 12);
-        Offers.Box!.Pivot = Anchor.TopRight;
-        View._animOffers = Offers.Animator().Sliding(Offers, new Vector2(0, 40));
+        OfferStrip = root.Sheet("Offers");
+        Offers = UnderCounters(OfferStrip, Anchor.TopRight, -16);
+        Promos = UnderCounters(OfferStrip, Anchor.TopLeft, 16);
+        View._animOffers = OfferStrip.Animator().Sliding(OfferStrip, new Vector2(0, 40));
         LeftBar = BottomBar(root, Anchor.BottomLeft, 16);
         View._objParrentFortune = root.Sheet("Panes");
         AddTint(isReduced);
@@ -25,10 +26,23 @@ internal sealed class HubLayout
     /// <summary>A sheet for the panes that are there from the start, between the tint and the top bar.</summary>
     public SceneObject Panes { get; }
 
-    /// <summary>A row under the counters, for the buttons of offers. It leaves while a pane is open.</summary>
+    /// <summary>Both rows of offers under the counters, which leave while a pane is open.</summary>
+    public SceneObject OfferStrip { get; }
+
+    /// <summary>The row under the counters on the right, for the offers to buy.</summary>
     public SceneObject Offers { get; }
 
+    /// <summary>The row under the counters on the left, over the sky, clear of each island's landmarks.</summary>
+    public SceneObject Promos { get; }
+
     public SceneObject LeftBar { get; }
+
+    private static SceneObject UnderCounters(SceneObject strip, Vector2 corner, float x)
+    {
+        var row = strip.Group(corner.X < 0.5f ? "Left" : "Right").Anchored(corner, x, -TopBar.Height - 14).Row(spacing: 12);
+        row.Box!.Pivot = corner;
+        return row;
+    }
 
     private static SceneObject BottomBar(SceneObject root, Vector2 corner, float x)
     {

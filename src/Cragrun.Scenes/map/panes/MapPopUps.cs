@@ -52,8 +52,7 @@ internal static class MapPopUps
         window.Body.Icon("exit", 116).At(0, 80);
         window.Body.Paragraph("Are you sure you want to quit the game?", 520, 70).At(0, -28);
         var footer = window.Footer();
-        footer.Button("YES", NewQuitController.Quit, Tone.Red);
-        footer.Button("NO", quit.close, Tone.Blue).Owner.Add<PushBtn>();
+        footer.Answers(NewQuitController.Quit, quit.close, yesLoses: true).No.Owner.Add<PushBtn>();
         window.CloseButton(quit.close).Owner.Add<PushBtn>();
         window.Veil.Owner.Get<PointerTarget>().OnClick(quit.close);
     }

@@ -25,7 +25,7 @@ internal static class MapTutorialOverlay
             _mapUI = hub.View,
             _objTutorial = overlay,
             _objSteps = [.. overlay.Children],
-            _listOff = [hub.Offers],
+            _listOff = [hub.OfferStrip],
             _btnLvl = level.Button,
             _btnGarage = visit.Button,
             _btnUpArmor = armor.Button,
