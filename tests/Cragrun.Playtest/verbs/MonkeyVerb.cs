@@ -19,7 +19,10 @@ internal sealed class MonkeyVerb : IVerb
     private static readonly Key[] Keys =
         [Key.Left, Key.Right, Key.Up, Key.Down, Key.A, Key.D, Key.LeftShift, Key.Space, Key.Enter, Key.Escape, Key.Backspace];
 
-    /// <summary>Escape and Enter lead out of screens; the others answer a lesson, which holds the race until its key is pressed.</summary>
+    /// <summary>
+    /// Escape and Enter lead out of screens. The others answer a lesson, which holds the race until its key is pressed, and right a car
+    /// on its roof in the first race, which has no pause.
+    /// </summary>
     private static readonly Key[] KeysOut = [Key.Escape, Key.Enter, Key.Left, Key.LeftShift, Key.Space, Key.Right];
 
     /// <summary>Words and names of the buttons that lead out of a screen.</summary>
@@ -140,6 +143,15 @@ internal sealed class MonkeyVerb : IVerb
                 game.Release(key);
         }
 
+        private void HoldAWhile(Key key)
+        {
+            game.Hold(key);
+            if (game.Run.Stage.Single<RaceManager>() is not null)
+                game.Wait(1);
+            if (game.Run.Input.IsHeld(key))
+                game.Release(key);
+        }
+
         private void Blur()
         {
             game.Run.SetFocus(false);
@@ -192,19 +204,30 @@ internal sealed class MonkeyVerb : IVerb
             for (var attempt = 0; !IsHome(); attempt++)
             {
                 if (Frames > deadline)
-                    return $"no way back to the map from \"{from}\" within {SecondsForTheWayBack} s; stuck in \"{game.Run.Stage.SceneName}\"";
+                    return $"no way back to the map from \"{from}\" within {SecondsForTheWayBack} s; stuck in \"{game.Run.Stage.SceneName}\" {Describe()}";
 
                 var outward = game.ReachableButtons.FirstOrDefault(IsWayOut);
                 if (outward is not null && attempt % 3 != 2)
                     game.Click(outward, patience: 1);
                 else
-                    game.Press(KeysOut[attempt / 3 % KeysOut.Length]);
+                    HoldAWhile(KeysOut[attempt / 3 % KeysOut.Length]);
                 game.Wait(0.5);
                 Look();
             }
 
             WaysBack++;
             return null;
+        }
+
+        /// <summary>What the player sees, for a report of where they are stuck.</summary>
+        private string Describe()
+        {
+            var buttons = game.ReachableButtons.Select(button => button.Owner.Name);
+            var labels = game.ShownLabels.Select(label => label.Text).Where(text => text.Length > 0).Take(12);
+            var race = game.Run.Stage.Single<RaceManager>() is { } manager
+                ? $", the car at {manager.car.Position} facing {manager.car.Up}, the race {game.State} at time scale {game.Run.Clock.Scale}"
+                : "";
+            return $"with the buttons [{string.Join(", ", buttons)}] and the texts [{string.Join(" | ", labels)}]{race}";
         }
 
         private bool IsHome() => game.Run.Stage.SceneName == SceneNames.Map && !GameManager.instance.IsLoading;
