@@ -52,14 +52,16 @@ internal sealed class MonkeyVerb : IVerb
     private static Action? Prepare(string save) => save switch
     {
         "new" => null,
-        "mid" => () =>
-        {
-            Saves.Reach(Locations.Egypt, 6);
-            Saves.Coins(5000);
-        },
+        "mid" => MidGame,
         "done" => Saves.Finished,
         _ => throw new UsageException("A save is new, mid or done."),
     };
+
+    private static void MidGame()
+    {
+        Saves.Reach(Locations.Egypt, 6);
+        Saves.Coins(5000);
+    }
 
     private sealed class Monkey(int seed, PlayOptions machine, Action? prepare)
     {
