@@ -186,9 +186,13 @@ internal sealed class MonkeyVerb : IVerb
             foreach (var animator in game.Run.Stage.FindAll<Animator>())
             {
                 if (animator.Owner.ActiveInScene && animator.GetBool(Skin.IsOn))
-                    Windows.Add(animator.Owner.Name);
+                    Windows.Add(NameOf(animator.Owner));
             }
         }
+
+        /// <summary>A window by its own name, or by its holder's where its own is that of every window.</summary>
+        private static string NameOf(SceneObject window) =>
+            window.Name == "Window" && window.Parent is { } holder ? $"{holder.Name}/{window.Name}" : window.Name;
 
         private string? Check()
         {
