@@ -188,6 +188,13 @@ internal sealed class MonkeyVerb : IVerb
                 if (animator.Owner.ActiveInScene && animator.GetBool(Skin.IsOn))
                     Windows.Add(NameOf(animator.Owner));
             }
+
+            // Windows that open as they are shown, with no switch of their own.
+            foreach (var shown in game.Run.Stage.FindAll<FadeGroup>())
+            {
+                if (shown.Owner.Name == "Window" && shown.Owner.ActiveInScene && shown.Alpha > 0)
+                    Windows.Add(NameOf(shown.Owner));
+            }
         }
 
         /// <summary>A window by its own name, or by its holder's where its own is that of every window.</summary>
