@@ -132,10 +132,15 @@ internal sealed class MonkeyVerb : IVerb
                 Blur();
             else if (roll < 0.875)
                 JumpTheCalendar();
+            else if (roll < 0.9 && IsRacing())
+                game.Drive(new SkilledDriver());
             else
                 game.Wait(dice.NextDouble() * 3);
             Look();
         }
+
+        /// <summary>Now and then the monkey drives well, to the finish or the wreck, so as to see what follows a race.</summary>
+        private bool IsRacing() => game.Run.Stage.Single<RaceManager>() is { isStarted: true, isFinished: false };
 
         private void PressKey()
         {
