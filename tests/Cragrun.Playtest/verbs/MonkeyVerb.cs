@@ -133,7 +133,7 @@ internal sealed class MonkeyVerb : IVerb
             else if (roll < 0.875)
                 JumpTheCalendar();
             else if (roll < 0.9 && IsRacing())
-                game.Drive(new SkilledDriver());
+                DriveToTheEnd();
             else
                 game.Wait(dice.NextDouble() * 3);
             Look();
@@ -141,6 +141,18 @@ internal sealed class MonkeyVerb : IVerb
 
         /// <summary>Now and then the monkey drives well, to the finish or the wreck, so as to see what follows a race.</summary>
         private bool IsRacing() => game.Run.Stage.Single<RaceManager>() is { isStarted: true, isFinished: false };
+
+        private void DriveToTheEnd()
+        {
+            try
+            {
+                game.Drive(new SkilledDriver());
+            }
+            catch (PlayException) when (game.Run.Stage.Single<RaceManager>() is null)
+            {
+                // The race gave way to another scene, as a restart does, before it had an outcome.
+            }
+        }
 
         private void PressKey()
         {
