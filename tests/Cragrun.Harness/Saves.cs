@@ -30,6 +30,14 @@ public static class Saves
         Current.levels.SetActive(location, level);
     }
 
+    /// <summary>Every numbered level of every location won, the tournament's too, with coins to spend.</summary>
+    public static void Finished()
+    {
+        Reach(Locations.Nemesis, Locations.BossLevel);
+        WinLevels(Locations.Nemesis, Locations.BossLevel);
+        Coins(50_000);
+    }
+
     /// <summary>At the second level, with nothing due that would open by itself on the map.</summary>
     public static void AtHome()
     {

@@ -19,7 +19,6 @@ public sealed class PhysicsWorld
     private readonly List<Collider> colliders = [];
     private readonly List<Joint> joints = [];
     private readonly List<Collider> sensed = [];
-    private readonly CircleShape probe = new(1, 0);
     private readonly CollisionTable table;
     private readonly Queries queries;
     private readonly TouchLog touches;
@@ -68,15 +67,6 @@ public sealed class PhysicsWorld
     {
         AdmitNewcomers();
         return queries.Cast(from, to, layers ?? LayerMask.All);
-    }
-
-    /// <summary>Fills <paramref name="found"/> with the solid colliders that reach into a circle.</summary>
-    public void OverlapCircle(Vector2 center, float radius, List<Collider> found, LayerMask? layers = null)
-    {
-        AdmitNewcomers();
-        found.Clear();
-        probe.Radius = radius;
-        queries.Overlapping(probe, new SolverTransform(center.ToSolver(), 0), layers ?? LayerMask.All, found);
     }
 
     internal void Add(Body body) => bodies.Add(body);

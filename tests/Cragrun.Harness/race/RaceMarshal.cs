@@ -64,7 +64,8 @@ internal sealed class RaceMarshal(RaceManager race)
         Pops = pops,
     };
 
-    private static bool IsInView(Rect? outline) => outline?.Overlaps(Camera.Main!.View) == true;
+    // A race can give way to another scene in the frame that ends it, and the camera goes with it.
+    private static bool IsInView(Rect? outline) => Camera.Main is { } camera && outline?.Overlaps(camera.View) == true;
 
     private static Rect? Outline(Car2DAIController opponent) => opponent.Owner.Active ? opponent.SkinerModule.BodySkin.BodySprites.Bounds : null;
 }

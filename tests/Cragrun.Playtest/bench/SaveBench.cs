@@ -35,7 +35,7 @@ internal static class SaveBench
         return game.Wait(60).Options.Disk.Writes - before;
     }
 
-    private static void RecordGhosts()
+    internal static void RecordGhosts()
     {
         var frames = Enumerable.Range(0, GhostFrames).Select(i => new GhostFrame(new Vector2(i * 0.5f, 20 * MathF.Sin(i)), i));
         var record = new GhostRecord(new GhostLook(0, 0, 0, 0, 0, [0, 0, 0, 0], 0, 0), [.. frames]);

@@ -95,6 +95,32 @@ public sealed class SaveTests
         Assert.Equal((false, 0, 3), (save.settings.isGhost, save.settings.forDailyStart, save.settings.dailyChal.Length));
     }
 
+    [Theory]
+    [InlineData(LevelsKey, "<Levels><active_pack>99</active_pack><active_level>-3</active_level><isTurnire>true</isTurnire></Levels>")]
+    [InlineData(LevelsKey, "<Levels><_pack><PackInfo><isOpen>false</isOpen><_level><LevelInfo /></_level></PackInfo></_pack></Levels>")]
+    [InlineData(GameKey, "<Game><activeCar>-1</activeCar><RealActiveCar>9</RealActiveCar><energy>99999</energy></Game>")]
+    [InlineData(CarsKey, "<ArrayOfCarUpgrades><CarUpgrades><engineActLev>-5</engineActLev><activeDecal>99</activeDecal></CarUpgrades></ArrayOfCarUpgrades>")]
+    [InlineData(SettingsKey, "<Settings><showGDPRads>true</showGDPRads><dailyChal><ChallengesItem><MT>77</MT><RT>-2</RT><kilkist>0</kilkist></ChallengesItem></dailyChal></Settings>")]
+    [InlineData("ProgressManager+Tutorial+p_tutorial", "<Tutorial><p_tutorRace>7</p_tutorRace><p_tutorShop>-1</p_tutorShop></Tutorial>")]
+    public void AGameStartsAndRacesOnARecordWithValuesOutOfRange(string key, string record)
+    {
+        var machine = PlayedMachine();
+        machine.Disk.Contents.Texts[key] = record;
+
+        using var game = Play.Scene(SceneNames.Consent, options: machine);
+
+        // A record that falls back to its defaults brings back what it held, such as the comic of a first start.
+        game.WaitUntil(() => Stage.SceneName == SceneNames.Map || Stage.Single<RaceManager>() is not null || game.FindButton("NEXT") is not null, 60);
+        while (game.FindButton("NEXT") is not null)
+            game.Press(Key.Enter).Wait(0.5);
+        if (Stage.SceneName == SceneNames.Map)
+            game.Wait(2).Load(SceneNames.ActiveRace());
+        game.WaitUntil(() => Stage.Single<RaceManager>() is not null, 60).StartRace().Wait(3);
+
+        Assert.Equal(key == GameKey ? 0 : 1234567, Saves.Current.game.currency);
+        Assert.True(Saves.Current.game.energy >= 0);
+    }
+
     [Fact]
     public void OldPlainKeysMoveIntoTheRecords()
     {
