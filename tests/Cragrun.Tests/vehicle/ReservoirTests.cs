@@ -17,4 +17,21 @@ public sealed class ReservoirTests
 
         Assert.Equal(after, reservoir.Value, tolerance: 1e-5f);
     }
+
+    [Theory]
+    [InlineData(1, 11, 11, 8)]
+    [InlineData(2, 12, 20, 8)]
+    [InlineData(0, 10, 20, 10)]
+    [InlineData(3, 10, 20, 10)]
+    public void AHarderOpponentHoldsMoreAndRefillsSooner(int difficulty, float capacity, float usage, float restoreTime)
+    {
+        var reservoir = new Reservoir { MaxValue = 10, UsageValue = 20, Restore = true, RestoreTime = 10 };
+
+        reservoir.Toughen(difficulty);
+
+        Assert.Equal((capacity, usage, restoreTime), (reservoir.MaxValue, reservoir.UsageValue, reservoir.RestoreTime), Close);
+    }
+
+    private static readonly IEqualityComparer<(float, float, float)> Close = EqualityComparer<(float, float, float)>.Create(
+        (a, b) => Math.Abs(a.Item1 - b.Item1) < 1e-4f && Math.Abs(a.Item2 - b.Item2) < 1e-4f && Math.Abs(a.Item3 - b.Item3) < 1e-4f);
 }

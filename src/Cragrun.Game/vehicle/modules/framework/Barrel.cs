@@ -29,6 +29,12 @@ public sealed class Barrel : Component
 
     public bool isUse => held.isUse;
 
+    /// <inheritdoc cref="Reservoir.BurnsOn"/>
+    public bool BurnsOn(bool isBurning) => held.BurnsOn(isBurning);
+
+    /// <inheritdoc cref="Reservoir.Toughen"/>
+    public void Toughen(int dif) => held.Toughen(dif);
+
     public void Use(bool _use) => held.isUse = _use;
 
     public void Use(float _using) => Change(-_using);

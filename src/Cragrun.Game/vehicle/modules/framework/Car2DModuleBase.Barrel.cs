@@ -26,6 +26,12 @@ public abstract partial class Car2DModuleBase
 
         public bool IsFull => held.IsFull;
 
+        /// <inheritdoc cref="Reservoir.BurnsOn"/>
+        public bool BurnsOn(bool isBurning) => held.BurnsOn(isBurning);
+
+        /// <inheritdoc cref="Reservoir.Toughen"/>
+        public void Toughen(int dif) => held.Toughen(dif);
+
         public void Start() => StartCourotine(BarrelEnam());
 
         public void Use(bool _use) => held.isUse = _use;
