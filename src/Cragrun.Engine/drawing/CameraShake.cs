@@ -16,7 +16,7 @@ public class CameraShake : Component
     /// <summary>The widest swing, as a fraction of half the view's height.</summary>
     public float Strength { get; set; } = 0.045f;
 
-    public bool IsShaking => remaining > 0;
+    private bool IsShaking => remaining > 0;
 
     public void Shake() => remaining = Duration;
 

@@ -3,10 +3,7 @@ namespace Cragrun.Engine;
 /// <summary>Shows triangles in the object's own space, covered by a sprite or in flat colour.</summary>
 public sealed class MeshRenderer(Vertex[] vertices, ushort[] indices) : Visual
 {
-    private Rect bounds = BoundsOf(vertices);
-
-    /// <summary>May be changed in place; call <see cref="RefreshBounds"/> after moving any.</summary>
-    public Vertex[] Vertices => vertices;
+    private readonly Rect bounds = BoundsOf(vertices);
 
     public Sprite? Sprite { get; set; }
 
@@ -17,8 +14,6 @@ public sealed class MeshRenderer(Vertex[] vertices, ushort[] indices) : Visual
     /// <summary>A ribbon whose vertices come in pairs, one from each edge.</summary>
     public static MeshRenderer Strip(Vertex[] pairs, Sprite? sprite = null) =>
         new(pairs, StripIndices(pairs.Length / 2)) { Sprite = sprite };
-
-    public void RefreshBounds() => bounds = BoundsOf(vertices);
 
     internal static ushort[] StripIndices(int pairs) =>
     [

@@ -10,9 +10,6 @@ public sealed class ScrollingLayer : Visual
     /// <summary>How far the picture has slid to the left, in its own widths. At 0 it is centred.</summary>
     public float Offset { get; set; }
 
-    /// <summary>How far the picture is raised, in screen heights.</summary>
-    public float Rise { get; set; }
-
     /// <summary>Multiplies the picture's top edge, fading to <see cref="BottomTint"/>.</summary>
     public Color TopTint { get; set; } = Color.White;
 
@@ -30,7 +27,7 @@ public sealed class ScrollingLayer : Visual
         var left = Offset + (1 - widthsShown) / 2;
         var (top, bottom) = (TopTint * Color, BottomTint * Color);
         var toScreen = list.Transform;
-        list.Transform = Matrix3x2.CreateTranslation(0, Rise) * Matrix3x2.CreateScale(screen);
+        list.Transform = Matrix3x2.CreateScale(screen);
         list.Quad(
             Sprite,
             new Vertex(Vector2.Zero, new Vector2(left, 1), bottom),

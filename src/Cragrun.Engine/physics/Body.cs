@@ -10,7 +10,6 @@ public sealed class Body : Component
 {
     private Vector2 force;
     private float torque;
-    private Vector2? positionGoal;
     private float? rotationGoal;
     private bool steered;
     private UprightRail? rail;
@@ -109,9 +108,6 @@ public sealed class Body : Component
             Velocity += impulse / Mass;
     }
 
-    /// <summary>Travels to a point during the next step, carrying along what rests on the body.</summary>
-    public void MovePosition(Vector2 position) => positionGoal = position;
-
     /// <summary>Turns to an angle during the next step, carrying along what rests on the body.</summary>
     public void MoveRotation(float degrees) => rotationGoal = degrees;
 
@@ -166,12 +162,10 @@ public sealed class Body : Component
 
     private void Steer(float seconds)
     {
-        if (positionGoal is { } position)
-            Velocity = (position - Owner.Position) / seconds;
         if (rotationGoal is { } rotation)
             AngularVelocity = Maths.DeltaAngle(Owner.Rotation, rotation) / seconds;
-        steered = positionGoal.HasValue || rotationGoal.HasValue;
-        (positionGoal, rotationGoal) = (null, null);
+        steered = rotationGoal.HasValue;
+        rotationGoal = null;
     }
 
     private void HoldX(PhysicsWorld physics)

@@ -117,7 +117,10 @@ public sealed partial class Run : IDisposable
         Store.Flush();
     }
 
-    /// <summary>This run's one <typeparamref name="T"/>, made on first use: the home of what would otherwise be static.</summary>
+    /// <summary>
+    /// This run's one <typeparamref name="T"/>, made on first use: the home of what would otherwise be static. One that is
+    /// <see cref="IDisposable"/> is disposed when the run ends.
+    /// </summary>
     public T Shared<T>()
         where T : class, new()
     {
@@ -136,6 +139,8 @@ public sealed partial class Run : IDisposable
         hasEnded = true;
         Components.Dispatch(static component => component.OnQuit());
         Store.Flush();
+        foreach (var value in shared.Values.OfType<IDisposable>())
+            value.Dispose();
     }
 
     private void StepPhysics()

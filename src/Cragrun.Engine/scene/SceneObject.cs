@@ -107,7 +107,7 @@ public sealed partial class SceneObject : IDestroyable
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
     /// <summary>Whether this is <paramref name="other"/> or lies below it.</summary>
-    public bool IsWithin(SceneObject other) => this == other || Parent?.IsWithin(other) == true;
+    private bool IsWithin(SceneObject other) => this == other || Parent?.IsWithin(other) == true;
 
     /// <summary>Removes this object and all below it before the frame is drawn.</summary>
     public void Destroy() => Run.Stage.DestroyLater(this);

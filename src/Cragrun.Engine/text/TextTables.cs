@@ -5,8 +5,6 @@ public sealed class TextTables(ContentFiles content)
 {
     private Dictionary<string, string>? table;
 
-    public event Action? LanguageChanged;
-
     /// <summary>The supported languages in their fixed order.</summary>
     public IReadOnlyList<Language> Languages => field ??= content.ReadJson<Language[]>("text/languages.json");
 
@@ -20,7 +18,6 @@ public sealed class TextTables(ContentFiles content)
 
             field = value;
             table = null;
-            LanguageChanged?.Invoke();
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Cragrun.Game;
 
-/// <summary>Changes the player's coins and reports each change. The caller saves, together with the goods.</summary>
+/// <summary>Changes the player's coins, and reports what is earned or spent. The caller saves, together with the goods.</summary>
 public static class Wallet
 {
     public static int Coins => ProgressManager.instance.game.currency;
@@ -8,8 +8,11 @@ public static class Wallet
     public static void Earn(int amount, string reason)
     {
         PelloraSdk.Instance.DoEventMultiple("Gold_get", "Gold_change_before", Coins, "Gold_get_amount", amount, "Reason", reason);
-        ProgressManager.instance.game.currency = int.CreateSaturating((long)Coins + amount);
+        Add(amount);
     }
+
+    /// <summary>Changes the coins without a report, for the gains and charges that are not counted as earned or spent.</summary>
+    public static void Add(int amount) => ProgressManager.instance.game.currency = int.CreateSaturating((long)Coins + amount);
 
     /// <returns>False when the coins do not cover the price; nothing is taken then.</returns>
     public static bool TrySpend(int price, string reason)

@@ -33,7 +33,7 @@ public static class RestoredProducts
             Purchases.CarAlianAnd or Purchases.CarAlianDisc or Purchases.CarAlianIOS => Goods.Alien,
             Purchases.CarDragon or Purchases.CarDragonDisc => Goods.Dragon,
             Purchases.UnlimitedFuel => Goods.UnlimitedFuel,
-            Purchases.Megapack => Goods.Megapack with { Coins = 0, Perk = () => Save.game.currency += Packs.coinsPack4 },
+            Purchases.Megapack => Goods.Megapack with { Coins = 0, Perk = () => Wallet.Add(Packs.coinsPack4) },
             Purchases.Startpack => Goods.UnlimitedFuel with { CarNumbers = [Cars.Rhino] },
             _ => null,
         };
@@ -59,7 +59,7 @@ public static class RestoredProducts
                 Save.settings.BuyStartPack = false;
                 break;
             case Purchases.DiscountCoin when !Save.settings.BuyedCoinSpecial:
-                Save.game.currency += Packs.coinsPack4;
+                Wallet.Add(Packs.coinsPack4);
                 Save.settings.BuyedCoinSpecial = Save.review.atLeastOnePurchase = true;
                 break;
             case >= Purchases.Moneytier1 and <= Purchases.Moneytier4 when hasReceipt:
@@ -71,7 +71,7 @@ public static class RestoredProducts
     public static void OnMoneytierBought(int tier)
     {
         int[] coins = [Packs.coinsPack2, Packs.coinsPack3, Packs.coinsPack4, Packs.coinsPack5, Packs.coinsPack6];
-        Save.game.currency += coins.ElementAtOrDefault(tier - 1);
+        Wallet.Add(coins.ElementAtOrDefault(tier - 1));
         Save.game.buy3gold |= tier == 4;
         Save.game = Save.game;
     }

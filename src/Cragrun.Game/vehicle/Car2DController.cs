@@ -99,15 +99,14 @@ public sealed partial class Car2DController : Car2DBase, ICarControlls
                 (rockets.spriteName ?? WeaponModule.SpriteName, rockets.number, rockets.dmg);
             WeaponModule.UpdateModuleValues();
         });
-        RamDamageCoef += table.Ram.Where((_, slot) => saved.ramSkiner[slot] >= 1).Sum();
+        RamDamageCoef += table.RamOf(saved);
     }
 
     public void InitSmoke() => smoke ??= Templates.Spawn("smoke_03", Owner).At(SmokePlace).Inactive();
 
     private static void Upgrade<T>(T[] table, int level, Action<T> apply)
     {
-        if (level >= 1)
-            apply(table[Math.Min(level, table.Length) - 1]);
+        if (UpgradeTable.TryAtLevel(table, level, out var row)) apply(row);
     }
 
     private void InitHealth() =>

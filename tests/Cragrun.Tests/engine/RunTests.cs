@@ -14,6 +14,19 @@ public class RunTests
         Assert.Equal(alone, AtOnce(() => Race(seed: 1, Key.Right), () => Race(seed: 2, Key.Left)));
     }
 
+    [Fact]
+    public void WhatARunHoldsOpenIsClosedOnceAsItEnds()
+    {
+        var game = Play.Empty();
+        var held = game.Run.Shared<Held>();
+        game.Frame();
+        Assert.Equal(0, held.Closed);
+
+        game.Dispose();
+        game.Dispose();
+        Assert.Equal(1, held.Closed);
+    }
+
     // Each step is one frame; the last one is the save as it was left.
     private static IEnumerable<string> Race(int seed, Key tilt)
     {
@@ -88,5 +101,12 @@ public class RunTests
         foreach (var thread in threads)
             thread.Join();
         return failures.IsEmpty ? traces : throw new AggregateException(failures);
+    }
+
+    private sealed class Held : IDisposable
+    {
+        public int Closed { get; private set; }
+
+        public void Dispose() => Closed++;
     }
 }

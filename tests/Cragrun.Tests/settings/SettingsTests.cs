@@ -109,4 +109,19 @@ public sealed class SettingsTests
 
         Assert.Equal((coins, cars), (Wallet.Coins, Saves.Current.game.boughtCars.Count(isOwned => isOwned)));
     }
+
+    [Theory]
+    [InlineData(Purchases.Moneytier2, true)]
+    [InlineData(Purchases.DiscountCoin, false)]
+    [InlineData(Purchases.Megapack, false)]
+    public void A_restore_on_a_full_purse_stops_at_the_most_coins_and_reports_no_gain(Purchases product, bool hasReceipt)
+    {
+        using var game = Play.Empty();
+        Saves.Coins(int.MaxValue - 10);
+
+        NewSettingController.RestoreProduct(InAppSettings.instance.GetSKU(product)!, hasReceipt);
+
+        Assert.Equal(int.MaxValue, Wallet.Coins);
+        Assert.Empty(game.Reported("Gold_get"));
+    }
 }

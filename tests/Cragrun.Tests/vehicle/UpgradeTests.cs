@@ -21,6 +21,19 @@ public sealed class UpgradeTests
         Assert.Equal(1 + ram[0] + ram[1] + ram[3], ground.Car.RamDamageCoef);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 4)]
+    [InlineData(9, 5)]
+    public void TheGaragesFiguresAreThoseOfTheCarThatRaces(int level, int car)
+    {
+        using var ground = new ProvingGround(car: car, level: level, tune: saved => saved.ramSkiner = [1, -1, 1, -1]);
+        var (figures, start) = (new CarFigures(car), Config.CarStartValues(car));
+
+        Assert.Equal(figures.HealthChar, (int)ground.Car.HealthModule.MaxValue / 20);
+        Assert.Equal(figures.RamChar, (int)((ground.Car.RamDamageCoef - 1) * start.ramDefaultDamage * 2));
+    }
+
     [Fact]
     public void TheTournamentIsDrivenOnTheLentCarsStartValues()
     {

@@ -1,4 +1,4 @@
-using System.Globalization;
+using static Cragrun.Game.Numerals;
 
 namespace Cragrun.Game;
 
@@ -92,8 +92,6 @@ public sealed partial class FortuneView : Component
 
         label.Text = Digits(to);
     }
-
-    private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     private static void ShowWait(Label caption, Label timer, int seconds)
     {

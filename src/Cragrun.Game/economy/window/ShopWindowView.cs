@@ -1,4 +1,4 @@
-using System.Globalization;
+using static Cragrun.Game.Numerals;
 
 namespace Cragrun.Game;
 
@@ -174,8 +174,6 @@ public sealed class ShopWindowView : Component, IShopWindowView
         _buyCoinsBtns[CoinVideo].ShowWait(VideoAllowance.Coins.Countdown());
         _buyFuelBtns[FuelVideo].ShowWait(VideoAllowance.Fuel.Countdown());
     }
-
-    private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     private void Bind(ShopWindowCard card, Action<string> click) => card.Button.Bind(() =>
     {

@@ -71,7 +71,7 @@ public static class CarDealer
         if (price > Wallet.Coins) return false;
 
         // Products are not reported as spent coins.
-        Save.game.currency -= price;
+        Wallet.Add(-price);
         return true;
     }
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using static Cragrun.Game.Numerals;
 
 namespace Cragrun.Game;
 
@@ -62,12 +62,10 @@ public sealed partial class CarSelectNewView
 
         internal void ShowDiscountTime() => CarDiscountText.Text = Countdown.Text(Game.CarDiscount.SecondsLeft);
 
-        private static string Digits(int? number) => number?.ToString(CultureInfo.InvariantCulture) ?? "-";
-
         private void ShowOffer(CarInfoPanel info)
         {
             BuyCarRealPrice.Owner.Active = info.isForSale;
-            CarRealPriceTxt.Text = CarRealPriceTxt2Price.Text = Digits(info.CoinsPrice);
+            CarRealPriceTxt.Text = CarRealPriceTxt2Price.Text = Digits(info.CoinsPrice, absent: "-");
             var isAffordable = info.CoinsPrice <= TotalCoins;
             (CarRealPriceTxt.Owner.Parent!.Active, CarRealPriceTxt2Price.Owner.Parent!.Active) = (isAffordable, !isAffordable);
         }

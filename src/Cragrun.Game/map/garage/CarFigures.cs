@@ -13,16 +13,16 @@ public sealed class CarFigures(int car)
     private readonly SerializableClasses.CarData table = Config.CarUpgradeValues(car);
     private readonly ProgressManager.CarUpgrades saved = ProgressManager.instance.cars[car];
 
-    public int EngineChar => (int)AtLevel(table.Engine, saved.engineActLev, start._engine.MaxSpeed) / SpeedPerPoint;
+    public int EngineChar => (int)UpgradeTable.AtLevel(table.Engine, saved.engineActLev, start._engine.MaxSpeed) / SpeedPerPoint;
 
-    public int TurboChar => (int)AtLevel(table.Turbo, saved.nitroActLev, start._turbo.MaxValue) - TurboOffset;
+    public int TurboChar => (int)UpgradeTable.AtLevel(table.Turbo, saved.nitroActLev, start._turbo.MaxValue) - TurboOffset;
 
-    public int HealthChar => (int)AtLevel(table.Health, saved.armorActLev, start._health.BaseValue) / HealthPerPoint;
+    public int HealthChar => (int)UpgradeTable.AtLevel(table.Health, saved.armorActLev, start._health.BaseValue) / HealthPerPoint;
 
     public int RocketChar => (int)Salvo.dmg * (int)Salvo.number / DamagePerPoint;
 
     /// <summary>What the ram kits add. It is on a scale ten times as fine as the rockets', or no kit would move it.</summary>
-    public int RamChar => (int)(table.Ram.Where((_, kit) => saved.ramSkiner[kit] >= 1).Sum() * start.ramDefaultDamage * RamWeight);
+    public int RamChar => (int)(table.RamOf(saved) * start.ramDefaultDamage * RamWeight);
 
     /// <summary>The sprite that shows the kind of rocket, as many times as a salvo holds it.</summary>
     public string RocketIcon => $"ulvek_garage_rocketIcon_{IdRocket}_{RocketCount}";
@@ -34,9 +34,7 @@ public sealed class CarFigures(int car)
     private SerializableClasses.CarData.Rocket StartSalvo =>
         start._rockets._Rocket is { } first ? new() { spriteName = first.spriteName, number = first.number, dmg = first.dmg } : new();
 
-    private SerializableClasses.CarData.Rocket Salvo => AtLevel(table.Rockets, saved.activeWeapon, StartSalvo);
+    private SerializableClasses.CarData.Rocket Salvo => UpgradeTable.AtLevel(table.Rockets, saved.activeWeapon, StartSalvo);
 
     private SerializableClasses.CarData.Rocket Pictured => Cars.ComesComplete(car) ? StartSalvo : Salvo;
-
-    private static T AtLevel<T>(T[] levels, int level, T stock) => level < 1 ? stock : levels[Math.Min(level, levels.Length) - 1];
 }

@@ -8,7 +8,6 @@ public sealed class Workshop(int car)
     /// <summary>How many ram kits a car has, and how many decals at most.</summary>
     public const int Slots = 4;
 
-    private const int Fitted = 1;
     private const int PredatorFreeLevels = 6;
     private const int DefenderFreeLevels = 24;
 
@@ -40,7 +39,7 @@ public sealed class Workshop(int car)
     /// <summary>A decal's picture; none when the car takes no such decal.</summary>
     public string? DecalIcon(int decal) => ConfigForDecalsGarage.instance.Decals[car].Icons()[decal];
 
-    public bool HasRam(int kit) => CarUpgrades.ramSkiner.ElementAtOrDefault(kit) >= Fitted;
+    public bool HasRam(int kit) => CarUpgrades.IsRamFitted(kit);
 
     public bool HasDecal(int decal) => CarUpgrades.boughtDecals.ElementAtOrDefault(decal);
 
@@ -53,7 +52,7 @@ public sealed class Workshop(int car)
     public Sale Upgrade(UpgradeRow row) => Sell(NextPrice(row), row.Reason, () => row.Raise(CarUpgrades));
 
     public Sale BuyRam(int kit) =>
-        HasRam(kit) ? Sale.AlreadyOwned : Sell(RamPrice(kit), "RamUpgrade", () => CarUpgrades.ramSkiner[kit] = Fitted);
+        HasRam(kit) ? Sale.AlreadyOwned : Sell(RamPrice(kit), "RamUpgrade", () => CarUpgrades.ramSkiner[kit] = ProgressManager.CarUpgrades.RamFitted);
 
     /// <summary>Puts a decal on the car, buying it first if need be.</summary>
     public Sale WearDecal(int decal)

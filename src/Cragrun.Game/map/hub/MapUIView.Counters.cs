@@ -1,4 +1,4 @@
-using System.Globalization;
+using static Cragrun.Game.Numerals;
 
 namespace Cragrun.Game;
 
@@ -64,8 +64,6 @@ public sealed partial class MapUIView
 
     /// <inheritdoc cref="SetCoinsIenumerator"/>
     public void SetFuelIenumerator(int Value, int Tackts = CountSteps) => Begin(FuelIenumerator(Value, Tackts));
-
-    private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     private static IEnumerator<Wait> CountUp(Func<int> balance, int gain, int steps, Action<string> show, Animator counter)
     {

@@ -1,4 +1,4 @@
-using System.Globalization;
+using static Cragrun.Game.Numerals;
 using static Cragrun.Game.CarSelectNewController;
 
 namespace Cragrun.Game;
@@ -59,12 +59,10 @@ public sealed partial class CarSelectView
             if (isShown) txt_timer.Text = Countdown.Text(CarDiscount.SecondsLeft);
         }
 
-        private static string Digits(int? number) => number?.ToString(CultureInfo.InvariantCulture) ?? "";
-
         private void ShowCosts(int car, CarInfoPanel info)
         {
             var prices = Config.CarPrices(car);
-            CoinsTxt.Text = CarDealer.Product(car) is { } product ? InAppManager.instance.GetPrice(product) ?? "" : Digits(info.CoinsPrice);
+            CoinsTxt.Text = CarDealer.Product(car) is { } product ? InAppManager.instance.GetPrice(product) ?? "" : Digits(info.CoinsPrice, absent: "");
             StarsCostTxt.Text = Digits(prices.CarStars);
             CoinsTxt.Owner.Parent!.Active = !info.isBuyed && info.CoinsPrice != 0;
             StarsCostTxt.Owner.Parent!.Active = !info.isBuyed && prices.CarStars > 0;

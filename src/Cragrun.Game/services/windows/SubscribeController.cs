@@ -60,7 +60,7 @@ public sealed class SubscribeController : Component
         if (!isFollowed)
         {
             isFollowed = true;
-            ProgressManager.instance.game.currency += offer.Prize;
+            Wallet.Add(offer.Prize);
             ProgressManager.SaveAll();
             _mapUI.SetCoinsIenumerator(offer.Prize);
             AfterReal(PrizeSeconds, () => Audio.PlayAsync("shop_coins_added"));

@@ -5,7 +5,6 @@ public sealed class CarsDefaultUpgrades : Component
 {
     private const int PredatorLevel = 2;
     private const int DefenderLevel = 4;
-    private const int FittedPiece = 1;
 
     public static CarsDefaultUpgrades instance => Stage.SceneService<CarsDefaultUpgrades>("DarDefaults");
 
@@ -31,7 +30,7 @@ public sealed class CarsDefaultUpgrades : Component
     {
         RaiseParts(car, ProgressManager.CarUpgrades.MaxLevel);
         RaiseLevels(car, ProgressManager.CarUpgrades.MaxLevel);
-        Array.Fill(car.ramSkiner, FittedPiece);
+        Array.Fill(car.ramSkiner, ProgressManager.CarUpgrades.RamFitted);
     }
 
     private static void RaiseParts(ProgressManager.CarUpgrades car, int least)

@@ -40,7 +40,7 @@ public sealed partial class GameManager : GameManagerBase
 
         save.facebook.p_fb_freeSpin = 1;
         GameEnergyLogic.Reset();
-        save.game.currency += PriceConfig.instance.facebook.FirstLoginReward;
+        Wallet.Add(PriceConfig.instance.facebook.FirstLoginReward);
     }
 
     public void OnRestoreSkuOrderDate(string sku, string order, string date)

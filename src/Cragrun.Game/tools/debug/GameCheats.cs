@@ -112,7 +112,7 @@ public sealed class GameCheats : Component
 
     private static void AddCoins(int amount)
     {
-        Save.game.currency = int.CreateSaturating((long)Wallet.Coins + amount);
+        Wallet.Add(amount);
         MapUIView.Current?.RefreshCoins();
         ReloadIn(SceneNames.UpgradeShop);
     }

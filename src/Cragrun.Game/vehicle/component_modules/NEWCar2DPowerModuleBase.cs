@@ -48,11 +48,8 @@ public class NEWCar2DPowerModuleBase : NEWCar2DPilotedModule, NEWIPowerModule
     {
         base.ChangeDifficult(dif);
         var factor = Car2DModuleBase.DifficultyFactor(dif);
-        (Power, barrel.MaxValue, MinSpeedToUseAI) = (Power * factor, barrel.MaxValue * factor, MinSpeedToUseAI * factor);
-        if (dif == 1)
-            barrel.UsageValue = Math.Min(barrel.UsageValue, barrel.MaxValue);
-        if (dif is 1 or 2 && barrel.Restore)
-            barrel.RestoreTime *= Car2DPowerModuleBase.HardRestoreFactor;
+        (Power, MinSpeedToUseAI) = (Power * factor, MinSpeedToUseAI * factor);
+        barrel.Toughen(dif);
     }
 
     public virtual void UsePower(bool isUse)
@@ -86,5 +83,5 @@ public class NEWCar2DPowerModuleBase : NEWCar2DPilotedModule, NEWIPowerModule
     // A disabled turbo ignores its switch, and would otherwise push for ever.
     protected override void onModuleDisable() => isUsed = false;
 
-    protected override void Decide() => UsePower(barrel.Value >= barrel.MaxValue || (isUsed && barrel.Value > barrel.UsageValue));
+    protected override void Decide() => UsePower(barrel.BurnsOn(isUsed));
 }

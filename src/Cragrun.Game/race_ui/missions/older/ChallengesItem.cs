@@ -89,7 +89,7 @@ public sealed partial class ChallengesItem : Component
     {
         var record = Record;
         var (coins, fuel) = (AmountOf(RewardType.Coin), AmountOf(RewardType.Fuel));
-        Save.game.currency += coins;
+        Wallet.Add(coins);
         Save.game.freespins += AmountOf(RewardType.Spin);
         if (fuel > 0) GameEnergyLogic.instance.AddFuel(fuel);
         record.Completed = true;

@@ -13,6 +13,9 @@ public static partial class SerializableClasses
         public Rocket[] Rockets = new Rocket[6];
         public float[] Ram = new float[4];
 
+        /// <summary>What the ram kits fitted to this car add to its ramming damage.</summary>
+        public float RamOf(ProgressManager.CarUpgrades car) => Ram.Where((_, kit) => car.IsRamFitted(kit)).Sum();
+
         /// <summary>The rockets of one weapon level.</summary>
         public sealed class Rocket
         {

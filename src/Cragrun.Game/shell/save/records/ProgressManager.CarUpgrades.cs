@@ -7,6 +7,9 @@ public sealed partial class ProgressManager
     {
         public const int MaxLevel = 6;
 
+        /// <summary>The <see cref="ramSkiner"/> entry of a ram kit that is fitted.</summary>
+        public const int RamFitted = 1;
+
         /// <summary>Stands for no decal, no tuning piece, or the body's own colour.</summary>
         public const int None = -1;
 
@@ -30,12 +33,14 @@ public sealed partial class ProgressManager
         /// <summary>The four tuning pieces in use.</summary>
         public int[] ramSkiner = NoTuning();
 
+        public bool IsRamFitted(int kit) => ramSkiner.ElementAtOrDefault(kit) >= RamFitted;
+
         /// <summary>Reads the tuning piece 0 of older saves as piece 1. Screens ask every frame, so it writes only a change.</summary>
         public void CheckUpdate()
         {
             if (!ramSkiner.Contains(0)) return;
 
-            ramSkiner.AsSpan().Replace(0, 1);
+            ramSkiner.AsSpan().Replace(0, RamFitted);
             instance.SaveField(nameof(p_cars));
         }
 

@@ -3,49 +3,61 @@ namespace Cragrun.Game;
 /// <summary>A reservoir as a component of its own. It drains by the second, not by the frame.</summary>
 public sealed class Barrel : Component
 {
-    public float MaxValue { get; set; }
+    private readonly Reservoir held = new();
+
+    public float MaxValue { get => held.MaxValue; set => held.MaxValue = value; }
 
     public float Value
     {
-        get;
+        get => held.Value;
         set
         {
-            field = value;
+            held.Value = value;
             callback?.Invoke();
         }
     }
 
-    public float UsageValue { get; set; } = 1;
+    public float UsageValue { get => held.UsageValue; set => held.UsageValue = value; }
 
-    public bool Restore { get; set; }
+    public bool Restore { get => held.Restore; set => held.Restore = value; }
 
     /// <summary>Seconds from empty to full.</summary>
-    public float RestoreTime { get; set; }
+    public float RestoreTime { get => held.RestoreTime; set => held.RestoreTime = value; }
 
     /// <summary>Told of every new value.</summary>
     public Action? callback { get; set; }
 
-    public bool isUse { get; private set; }
+    public bool isUse => held.isUse;
 
-    public void Use(bool _use) => isUse = _use;
+    /// <inheritdoc cref="Reservoir.BurnsOn"/>
+    public bool BurnsOn(bool isBurning) => held.BurnsOn(isBurning);
+
+    /// <inheritdoc cref="Reservoir.Toughen"/>
+    public void Toughen(int dif) => held.Toughen(dif);
+
+    public void Use(bool _use) => held.isUse = _use;
 
     public void Use(float _using) => Change(-_using);
 
     public void Use() => Use(Clock.Delta * UsageValue);
 
     /// <summary>Adds a percentage of the capacity.</summary>
-    public void Increase(float amount) => Value = Math.Min(Value + MaxValue * amount / 100, MaxValue);
+    public void Increase(float amount) => Tell(() => held.AddShare(amount));
 
     /// <summary>Adds whole units.</summary>
     public void Increase(int count) => Change(count);
 
     protected override void OnFrame()
     {
-        if (isUse)
-            Use();
-        else if (Restore)
-            Change(RestoreTime > 0 ? MaxValue / RestoreTime * Clock.Delta : MaxValue);
+        if (isUse || Restore)
+            Tell(() => held.Advance(Clock.Delta, Clock.Delta * UsageValue));
     }
 
-    private void Change(float amount) => Value = Math.Clamp(Value + amount, 0, MaxValue);
+    private void Change(float amount) => Tell(() => held.Change(amount));
+
+    private void Tell(Action change)
+    {
+        change();
+        callback?.Invoke();
+    }
 }

@@ -2,35 +2,43 @@ namespace Cragrun.Game;
 
 public abstract partial class Car2DModuleBase
 {
-    /// <summary>A module's reservoir: the turbo's fuel or the rocket magazine.</summary>
+    /// <summary>A module's reservoir: the turbo's fuel or the rocket magazine. It drains by the frame.</summary>
     public sealed class Barrel
     {
+        private readonly Reservoir held = new();
+
         public event Action? OnValueChangedEvent;
 
-        public bool isUse { get; private set; }
+        public bool isUse => held.isUse;
 
-        public float MaxValue { get; set; }
+        public float MaxValue { get => held.MaxValue; set => held.MaxValue = value; }
 
-        public float Value { get; set; }
+        public float Value { get => held.Value; set => held.Value = value; }
 
         /// <summary>The amount taken by one use, or in each frame while in use.</summary>
-        public float UsageValue { get; set; } = 1;
+        public float UsageValue { get => held.UsageValue; set => held.UsageValue = value; }
 
         /// <summary>Refills by itself while not in use.</summary>
-        public bool Restore { get; set; }
+        public bool Restore { get => held.Restore; set => held.Restore = value; }
 
         /// <summary>Seconds from empty to full.</summary>
-        public float RestoreTime { get; set; }
+        public float RestoreTime { get => held.RestoreTime; set => held.RestoreTime = value; }
 
-        public bool IsFull => Value >= MaxValue;
+        public bool IsFull => held.IsFull;
+
+        /// <inheritdoc cref="Reservoir.BurnsOn"/>
+        public bool BurnsOn(bool isBurning) => held.BurnsOn(isBurning);
+
+        /// <inheritdoc cref="Reservoir.Toughen"/>
+        public void Toughen(int dif) => held.Toughen(dif);
 
         public void Start() => StartCourotine(BarrelEnam());
 
-        public void Use(bool _use) => isUse = _use;
+        public void Use(bool _use) => held.isUse = _use;
 
         public void Use()
         {
-            Value = Math.Clamp(Value - UsageValue, 0, MaxValue);
+            held.Change(-UsageValue);
             OnValueChangedEvent?.Invoke();
         }
 
@@ -39,7 +47,7 @@ public abstract partial class Car2DModuleBase
 
         public void Add(float amount)
         {
-            Value = Math.Min(Value + amount, MaxValue);
+            held.Add(amount);
             OnValueChangedEvent?.Invoke();
         }
 
@@ -53,12 +61,13 @@ public abstract partial class Car2DModuleBase
             }
         }
 
+        // A use is told to the listeners; a refill is not.
         private void DrainOrRefill()
         {
-            if (isUse)
-                Use();
-            else if (Restore)
-                Value = RestoreTime > 0 ? Math.Clamp(Value + MaxValue / RestoreTime * Clock.Delta, 0, MaxValue) : MaxValue;
+            var isDraining = isUse;
+            held.Advance(Clock.Delta, UsageValue);
+            if (isDraining)
+                OnValueChangedEvent?.Invoke();
         }
     }
 }

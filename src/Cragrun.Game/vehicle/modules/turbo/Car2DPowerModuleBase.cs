@@ -8,7 +8,6 @@ public class Car2DPowerModuleBase : Car2DModuleBase, IPowerModule
 
     internal const float DegreesPerAngleUnit = 30;
     internal const float Dregs = 0.05f;
-    internal const float HardRestoreFactor = 0.8f;
 
     public ForceMode _forceMode { get; set; }
 
@@ -60,14 +59,8 @@ public class Car2DPowerModuleBase : Car2DModuleBase, IPowerModule
 
     public virtual void ChangeDifficult(int dif)
     {
-        if (dif is not (1 or 2))
-            return;
         Power *= DifficultyFactor(dif);
-        barrel.MaxValue *= DifficultyFactor(dif);
-        if (dif == 1)
-            barrel.UsageValue = Math.Min(barrel.UsageValue, barrel.MaxValue);
-        if (barrel.Restore)
-            barrel.RestoreTime *= HardRestoreFactor;
+        barrel.Toughen(dif);
     }
 
     public virtual void UsePower(bool _isUse)
@@ -105,7 +98,7 @@ public class Car2DPowerModuleBase : Car2DModuleBase, IPowerModule
         while (HasBody)
         {
             // Switching off with a last drop left matters: a reservoir in use never refills.
-            isBurning = barrel.IsFull || (isBurning && barrel.Value > barrel.UsageValue);
+            isBurning = barrel.BurnsOn(isBurning);
             UsePower(isBurning);
             yield return Wait.PhysicsStep;
         }
