@@ -7,11 +7,5 @@ public sealed class FortuneTimer : Component
     public required Animator beckoning;
     public required SceneObject glow;
 
-    protected override void OnFrame()
-    {
-        var seconds = FortuneView.SecondsToSpin;
-        beckoning.IsEnabled = glow.Active = seconds == 0;
-        if (seconds == 0) fortuneTimer.Key = "FREE";
-        else fortuneTimer.Text = Countdown.Text(seconds);
-    }
+    protected override void OnFrame() => beckoning.IsEnabled = glow.Active = FortuneView.ShowSecondsToSpin(fortuneTimer, dueKey: "FREE");
 }

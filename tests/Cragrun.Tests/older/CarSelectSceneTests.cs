@@ -56,4 +56,21 @@ public sealed class CarSelectSceneTests
         Assert.All([Cars.Predator, Cars.Alien, Cars.Dragon], car => Assert.True(CarDealer.Owns(car)));
         Assert.Equal(36_500, Wallet.Coins);
     }
+
+    [Fact]
+    public void The_wheel_button_counts_down_between_spins_and_beckons_once_one_is_due()
+    {
+        using var game = Play.Scene(SceneNames.CarSelect).Frame();
+        var button = Stage.Find<FortuneTimer>()!;
+        Assert.Equal(("FREE", true, true), (button.fortuneTimer.Key, button.beckoning.IsEnabled, button.glow.Active));
+
+        SpinCooldown.Free.Start();
+        SpinCooldown.Video.Start();
+        game.Frames(2);
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", button.fortuneTimer.Text);
+        Assert.False(button.beckoning.IsEnabled || button.glow.Active);
+
+        game.Skip(TimeSpan.FromSeconds(PriceConfig.instance.timers.freeFortune)).Frames(2);
+        Assert.Equal(("FREE", true), (button.fortuneTimer.Key, button.glow.Active));
+    }
 }

@@ -21,6 +21,16 @@ public sealed partial class FortuneView
     /// <summary>What a fortune button counts down: 0 while a spin is due, held or owed.</summary>
     public static int SecondsToSpin => Save.game.freespins > 0 || OwedSpins.Any ? 0 : Math.Max(0, minTimeToFreeOrVideoSpin());
 
+    /// <summary>Writes what a fortune button counts down: the countdown, or the word that takes its place once a spin is due.</summary>
+    /// <returns>Whether a spin is due.</returns>
+    public static bool ShowSecondsToSpin(Label timer, string dueKey)
+    {
+        var seconds = SecondsToSpin;
+        if (seconds == 0) timer.Key = dueKey;
+        else timer.Text = Countdown.Text(seconds);
+        return seconds == 0;
+    }
+
     private static ProgressManager Save => ProgressManager.instance;
 
     private static bool HasFreeSpin => Save.game.freespins > 0 || SpinCooldown.Free.IsOver;

@@ -40,6 +40,23 @@ public sealed class LevelGalleryModel : Component, ILevelsController
         };
     }
 
+    /// <summary>A tournament level is raced in a lent car until the player owns the car that it lends.</summary>
+    public static bool LendsCar(int pack) => pack == Locations.Nemesis && !CarDealer.Owns(Cars.Defender);
+
+    /// <summary>Opens the first level and loads the gallery beside the scene, for a controller, at the active level.</summary>
+    public static IEnumerator<Wait> LoadGallery(ILevelsController controller, Action<GalleryCanvasView> loaded)
+    {
+        Save.levels.Pack(Locations.Egypt).Level(1).isOpen = true;
+        GameManager.instance.OnStateChange(GameManager.gameState.Levels);
+        Stage.LoadAdditive(GalleryScene);
+        yield return Wait.Frame;
+
+        var view = Stage.Find<GalleryCanvasView>()!;
+        view.Init(controller);
+        view.AutoScroll(Save.levels.active_pack, Save.levels.active_level);
+        loaded(view);
+    }
+
     public void OnBackClick() => PushBtn.OnClick();
 
     public void OnLevelClick(int pack, int level) => GoToLevel(pack, level);
@@ -57,7 +74,7 @@ public sealed class LevelGalleryModel : Component, ILevelsController
     {
         var levels = Save.levels;
         var isOpen = levels.Pack(pack).Level(level).isOpen;
-        CarDealer.SetLoan(isLent: isOpen && pack == Locations.Nemesis && !Save.game.boughtCars[Cars.Defender]);
+        CarDealer.SetLoan(isLent: isOpen && LendsCar(pack));
         if (!isOpen)
         {
             Audio.PlayAsync("access_denied");
@@ -107,14 +124,7 @@ public sealed class LevelGalleryModel : Component, ILevelsController
 
     private IEnumerator<Wait> StartGallery()
     {
-        Save.levels.Pack(Locations.Egypt).Level(1).isOpen = true;
-        GameManager.instance.OnStateChange(GameManager.gameState.Levels);
-        Stage.LoadAdditive(GalleryScene);
-        yield return Wait.Frame;
-
-        view = Stage.Find<GalleryCanvasView>()!;
-        view.Init(this);
-        view.AutoScroll(Save.levels.active_pack, Save.levels.active_level);
+        yield return Wait.For(LoadGallery(this, loaded => view = loaded));
         if (Save.tutorial.p_tutorShop != 0 && DailyBonus.isAvailable) _mapUI.WhenFree(DailyBonusCanvasModel.Show);
         RefreshLevelsIcon();
         yield return Wait.For(FadeIn());

@@ -36,10 +36,9 @@ public sealed partial class NewGarageController
     /// <returns>Whether the car now wears the decal.</returns>
     public bool DecalUpgrade(int num)
     {
-        var sale = CarInfo.WearDecal(num);
-        var isWorn = sale is Sale.Sold or Sale.AlreadyOwned;
-        Answer(isWorn ? Sale.Sold : sale, _itemsDecal.ElementAtOrDefault(num));
-        return isWorn;
+        var sale = CarInfo.WearDecal(num).Worn();
+        Answer(sale, _itemsDecal.ElementAtOrDefault(num));
+        return sale is Sale.Sold;
     }
 
     /// <summary>Opens the premium shop on its coins, from which the player comes back here.</summary>
@@ -51,9 +50,7 @@ public sealed partial class NewGarageController
 
     private void Answer(Sale sale, GarageItem? item)
     {
-        if (sale is Sale.TooDear) ShowCoinsPanel();
-        if (sale is Sale.TooDear or Sale.AlreadyOwned) PushBtn.OnClick();
-        if (sale is not Sale.Sold) return;
+        if (!sale.Answer(ShowCoinsPanel)) return;
 
         RefreshUpgrades();
         _mapUI.RefreshCoins();

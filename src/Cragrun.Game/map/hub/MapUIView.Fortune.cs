@@ -55,8 +55,6 @@ public sealed partial class MapUIView
         if (seconds == spinWaitShown) return;
 
         spinWaitShown = seconds;
-        _animDice.SetBool(MapPane.is_ON, seconds == 0);
-        if (seconds == 0) _txtTimerFortune.Key = "SPIN";
-        else _txtTimerFortune.Text = Countdown.Text(seconds);
+        _animDice.SetBool(MapPane.is_ON, FortuneView.ShowSecondsToSpin(_txtTimerFortune, dueKey: "SPIN"));
     }
 }

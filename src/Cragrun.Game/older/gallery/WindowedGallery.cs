@@ -27,7 +27,7 @@ public sealed class WindowedGallery : Component, ILevelsController
             return;
         }
 
-        CarDealer.SetLoan(isLent: pack == Locations.Nemesis && !CarDealer.Owns(Cars.Defender));
+        CarDealer.SetLoan(isLent: LevelGalleryModel.LendsCar(pack));
         Save.levels.SetActive(pack, level);
         windowsView.ShowToDo(Config.ActiveLevel());
     }
@@ -44,17 +44,10 @@ public sealed class WindowedGallery : Component, ILevelsController
 
     private IEnumerator<Wait> StartGallery()
     {
-        Save.levels.Pack(Locations.Egypt).Level(1).isOpen = true;
         CarsDefaultUpgrades.instance.UpdateSettings();
-        GameManager.instance.OnStateChange(GameManager.gameState.Levels);
         windowsView.Init(this);
         windowsView.SetCupsStar($"{LevelTotals.Cups}/{LevelTotals.Most}", $"{LevelTotals.Stars}/{LevelTotals.Most}");
-        Stage.LoadAdditive(LevelGalleryModel.GalleryScene);
-        yield return Wait.Frame;
-
-        view = Stage.Find<GalleryCanvasView>()!;
-        view.Init(this);
-        view.AutoScroll(Save.levels.active_pack, Save.levels.active_level);
+        yield return Wait.For(LevelGalleryModel.LoadGallery(this, loaded => view = loaded));
         if (GalleryCanvasView.IsTournamentDue) windowsView.ShowTurnireOpened();
         view.ShowProgress();
     }

@@ -8,23 +8,26 @@ public sealed class ResultRehearsal : Component
     private ResultView? view;
     private Routine? tally;
 
-    public void ShowVictory() =>
-        Show(fresh => fresh.ShowResultView(true, true, firstPlaceCoins: 500, missionCoins: 250, collCoins: 312, enemiesCoins: 90));
+    public void ShowVictory() => Show(new(
+        T_first: true, T_missionWin: true, T_death: false,
+        T_firstPlaceCoins: 500, T_missionCoins: 250, T_collCoins: 312, T_enemiesCoins: 90));
 
     /// <summary>The cup was won before, and pays no more.</summary>
-    public void ShowReplay() =>
-        Show(fresh => fresh.ShowResultView(true, false, firstPlaceCoins: 0, missionCoins: 0, collCoins: 268, enemiesCoins: 60));
+    public void ShowReplay() => Show(new(
+        T_first: true, T_missionWin: false, T_death: false,
+        T_firstPlaceCoins: 0, T_missionCoins: 0, T_collCoins: 268, T_enemiesCoins: 60));
 
-    public void ShowDefeat() =>
-        Show(fresh => fresh.ShowResultView(false, false, firstPlaceCoins: 0, missionCoins: 0, collCoins: 37, enemiesCoins: 0));
+    public void ShowDefeat() => Show(new(
+        T_first: false, T_missionWin: false, T_death: false,
+        T_firstPlaceCoins: 0, T_missionCoins: 0, T_collCoins: 37, T_enemiesCoins: 0));
 
     protected override void OnStart() => ShowVictory();
 
-    private void Show(Func<ResultView, IEnumerator<Wait>> race)
+    private void Show(RaceResult race)
     {
         tally?.Stop();
         view?.Owner.Destroy();
         view = Templates.Spawn<ResultView>(ViewTemplate, Owner);
-        tally = Begin(race(view));
+        tally = Begin(view.ShowResultView(race));
     }
 }

@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Cragrun.Game;
 
-/// <summary>The older results tally: the cup, then the star, then the three rows together, each counted up in steps.</summary>
+/// <summary>The older results tally: the cup, then the star, then the three rows together, each counted up in steps
+/// rather than over a set time.</summary>
 public sealed class ResultView : Component
 {
     /// <summary>The clip with which the cup or the star lands.</summary>
@@ -30,22 +31,25 @@ public sealed class ResultView : Component
 
     /// <summary>The view is hidden until the tally runs, so whoever shows it runs this routine.</summary>
     public IEnumerator<Wait> ShowResultView(
-        bool first, bool missionWin, int firstPlaceCoins, int missionCoins, int collCoins, int enemiesCoins)
+        bool first, bool missionWin, int firstPlaceCoins, int missionCoins, int collCoins, int enemiesCoins) =>
+        ShowResultView(new RaceResult(first, missionWin, T_death: false, firstPlaceCoins, missionCoins, collCoins, enemiesCoins));
+
+    /// <summary>Tallies a race as the results window scores it, in this view's order: the prizes first, the rows after.</summary>
+    public IEnumerator<Wait> ShowResultView(RaceResult race)
     {
         yield return Wait.EndOfFrame;
         Owner.Active = true;
-        yield return Wait.For(ShowPrize(Cup, first, firstPlaceCoins, totalBefore: 0));
-        yield return Wait.For(ShowPrize(Star, missionWin, missionCoins, totalBefore: firstPlaceCoins));
+        yield return Wait.For(ShowPrize(Cup, race.T_first, race.T_firstPlaceCoins, totalBefore: 0));
+        yield return Wait.For(ShowPrize(Star, race.T_missionWin, race.T_missionCoins, totalBefore: race.T_firstPlaceCoins));
 
-        var bonuses = firstPlaceCoins + missionCoins;
-        Begin(SetCoins(0, collCoins, collectedCoins, Color.White));
-        Begin(SetCoins(0, enemiesCoins, headBounty, Color.White));
-        Begin(SetCoins(bonuses, bonuses + collCoins + enemiesCoins, total, Color.White));
+        Begin(SetCoins(0, race.T_collCoins, collectedCoins, Color.White));
+        Begin(SetCoins(0, race.T_enemiesCoins, headBounty, Color.White));
+        Begin(SetCoins(race.Bonuses, race.T_total, total, Color.White));
     }
 
     public IEnumerator<Wait> SetStars(int star, int coins)
     {
-        Audio.PlayAsync("game_finish_stars");
+        Audio.PlayAsync(NewResultsController.PrizeSound);
         stars[star].Owner.Active = particles[star].Active = true;
         Utilities.RunActor(LandingClip, isForward: true, callBack: null, stars[star]);
         Begin(SetCoins(0, coins, starsCoins[star], Yellow));
@@ -55,7 +59,7 @@ public sealed class ResultView : Component
     public IEnumerator<Wait> SetCoins(int prev, int total, Label coinLabel, Color labelColor)
     {
         var step = Math.Max(1, total / countSteps);
-        var sound = Audio.Play("game_finish_scoring", volume: 1);
+        var sound = Audio.Play(NewResultsController.ScoringSound, volume: 1);
         coinLabel.Color = labelColor;
         for (var shown = prev; shown < total; shown += step)
         {

@@ -39,11 +39,7 @@ public abstract class UIShopModel : Component
 
     public bool RamUpgrade(int num) => Answer(CarInfo.BuyRam(num));
 
-    public bool DecalUpgrade(int num)
-    {
-        var sale = CarInfo.WearDecal(num);
-        return Answer(sale is Sale.AlreadyOwned ? Sale.Sold : sale, "shop_painting");
-    }
+    public bool DecalUpgrade(int num) => Answer(CarInfo.WearDecal(num).Worn(), "shop_painting");
 
     public void ShowCoinsPanel(bool isCoins) => ShopWindowModel.Open(isCoins, _ => RefreshStats());
 
@@ -93,9 +89,7 @@ public abstract class UIShopModel : Component
     /// <returns>Whether the car now has the goods.</returns>
     private bool Answer(Sale sale, string sound = "shop_upgrade")
     {
-        if (sale is Sale.TooDear) ShowCoinsPanel(isCoins: true);
-        if (sale is Sale.TooDear or Sale.AlreadyOwned) PushBtn.OnClick();
-        if (sale is not Sale.Sold) return sale is Sale.AlreadyOwned;
+        if (!sale.Answer(() => ShowCoinsPanel(isCoins: true))) return sale is Sale.AlreadyOwned;
 
         Audio.PlayAsync(sound);
         RefreshStats();

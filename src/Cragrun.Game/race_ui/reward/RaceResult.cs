@@ -19,7 +19,13 @@ public readonly record struct RaceResult(
     private const int BonusLevelFactor = 3;
     private const int ChallengeKillDivisor = 3;
 
-    public int T_total => T_firstPlaceCoins + T_missionCoins + T_collCoins + T_enemiesCoins;
+    public int T_total => Bonuses + TrackCoins;
+
+    /// <summary>What winning the cup and the star pays.</summary>
+    public int Bonuses => T_firstPlaceCoins + T_missionCoins;
+
+    /// <summary>What the race itself pays: the coins picked up and the opponents destroyed.</summary>
+    public int TrackCoins => T_collCoins + T_enemiesCoins;
 
     /// <summary>The level is won. Once it holds its cup or its star, that goes for every later race on it.</summary>
     public bool IsLevelWon => T_first || T_missionWin;

@@ -5,7 +5,11 @@ public sealed partial class NewResultsController
 {
     private const float CountSeconds = 0.5f;
     private const float PrizeSeconds = 0.5f;
-    private const string ScoringSound = "game_finish_scoring";
+    /// <summary>Plays under a count-up.</summary>
+    public const string ScoringSound = "game_finish_scoring";
+
+    /// <summary>Plays as the cup or the star is awarded.</summary>
+    public const string PrizeSound = "game_finish_stars";
 
     public required Label CollectedCount;
     public required Label KilledCound;
@@ -56,7 +60,7 @@ public sealed partial class NewResultsController
     {
         yield return Wait.For(CountRow(coins => CollectedCount.Text = $"{coins}", result.T_collCoins));
         yield return Wait.For(CountRow(coins => KilledCound.Text = $"{coins}", result.T_enemiesCoins));
-        yield return Wait.For(CountRow(ShowRaceCoins, result.T_collCoins + result.T_enemiesCoins));
+        yield return Wait.For(CountRow(ShowRaceCoins, result.TrackCoins));
         if (ChallengeRace.IsOn)
             yield break;
 
@@ -77,7 +81,7 @@ public sealed partial class NewResultsController
     {
         award.Prize.Active = true;
         yield return Wait.RealSeconds(PrizeSeconds);
-        Audio.PlayAsync("game_finish_stars");
+        Audio.PlayAsync(PrizeSound);
         Audio.Play(ScoringSound);
         Celebrate(award, bonus);
         yield return Wait.For(AddToTotal(bonus));
@@ -87,7 +91,7 @@ public sealed partial class NewResultsController
     {
         (Cup.Prize.Active, Star.Prize.Active) = (result.T_first, result.T_missionWin);
         yield return Wait.RealSeconds(PrizeSeconds);
-        var bonus = result.T_firstPlaceCoins + result.T_missionCoins;
+        var bonus = result.Bonuses;
         if (bonus <= 0)
             yield break;
         Audio.Play(ScoringSound);
