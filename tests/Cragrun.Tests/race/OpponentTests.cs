@@ -154,6 +154,24 @@ public sealed class OpponentTests
         Assert.All(labels, label => Assert.True(label.Owner.Position.Y > Camera.Main!.WorldToScreen(label.target!.Position).Y));
     }
 
+    [Theory]
+    [InlineData(Locations.Egypt, 2)]
+    [InlineData(Locations.Transylvania, 9)]
+    [InlineData(Locations.Necropolis, 13)]
+    public void ALabelStandsAboveItsCarsHealthBar(int location, int level)
+    {
+        using var game = Play.Race(location, level);
+        game.WaitUntil(() => game.Manager.isStarted).Wait(4);
+        var inView = game.Manager.Opponents.Where(opponent => opponent.Owner.Active).ToList();
+        Assert.NotEmpty(inView);
+        foreach (var opponent in inView)
+        {
+            var label = Stage.FindAll<NumberCarPosition>().Single(one => one.target == opponent.Owner);
+            var bar = opponent.HealthBar!.Find<Visual>()!.Bounds;
+            Assert.True(label.texts.Bounds.Min.Y >= Camera.Main!.WorldToScreen(bar.Max).Y + 6, opponent.Owner.Name);
+        }
+    }
+
     [Fact]
     public void ADestroyedCrosshairNoLongerHearsTheWeapon()
     {
