@@ -172,6 +172,27 @@ public sealed class OpponentTests
         }
     }
 
+    [Theory]
+    [InlineData(-30)]
+    [InlineData(10)]
+    [InlineData(1270)]
+    [InlineData(1320)]
+    public void ALabelStaysOnTheScreenWhenItsCarIsAtTheEdge(float x)
+    {
+        using var game = Play.Race(Locations.Necropolis, 9);
+        game.WaitUntil(() => game.Manager.isStarted);
+        var car = game.Manager.Opponents[0].Owner;
+        var label = Stage.FindAll<NumberCarPosition>().Single(one => one.target == car);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            car.At(Camera.Main!.ScreenToWorld(new Vector2(x, 400)));
+            game.Frame();
+        }
+
+        Assert.NotEqual("", label.texts.Text);
+        Assert.True(Screen.Bounds.Contains(label.texts.Bounds.Min) && Screen.Bounds.Contains(label.texts.Bounds.Max), $"{label.texts.Bounds}");
+    }
+
     [Fact]
     public void ADestroyedCrosshairNoLongerHearsTheWeapon()
     {

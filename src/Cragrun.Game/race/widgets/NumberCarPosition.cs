@@ -13,6 +13,9 @@ public sealed class NumberCarPosition : Component
     /// <summary>The least room between two labels, one above the other.</summary>
     private const float StackGap = 4;
 
+    /// <summary>The least room between a label and the edge of the screen.</summary>
+    private const float ScreenMargin = 6;
+
     /// <summary>The least room between a label and the health bar under it.</summary>
     private const float BarGap = 8;
 
@@ -97,11 +100,36 @@ public sealed class NumberCarPosition : Component
     private void Arrange()
     {
         var placed = new List<Rect>();
+        var covers = ClearOfPlaceLabels.Areas.ToList();
         foreach (var label in Owner.Parent!.AllBelow<NumberCarPosition>().OrderBy(label => label.shownPlace))
         {
             var lift = label.shownPlace > 0 ? label.Lift(placed, label.Floor()) : 0;
             label.Owner.Position = label.smoothed + new Vector2(0, lift);
+            if (label.shownPlace > 0)
+                label.Owner.Position += label.KeepInView(covers);
         }
+    }
+
+    /// <summary>
+    /// How far the label has to move to lie wholly on the screen, and below any panel that it would go under, such as a
+    /// lesson's. A label pushed down under a panel may cover its own car for a moment, but it can still be read.
+    /// </summary>
+    private Vector2 KeepInView(List<Rect> covers)
+    {
+        var (bounds, screen) = (texts.Bounds, Screen.Bounds);
+        var shift = new Vector2(0, Math.Min(0, screen.Max.Y - ScreenMargin - bounds.Max.Y));
+        if (bounds.Max.X > screen.Max.X - ScreenMargin)
+            shift.X = screen.Max.X - ScreenMargin - bounds.Max.X;
+        if (bounds.Min.X + shift.X < screen.Min.X + ScreenMargin)
+            shift.X = screen.Min.X + ScreenMargin - bounds.Min.X;
+        foreach (var cover in covers)
+        {
+            var moved = new Rect(bounds.Min + shift, bounds.Max + shift);
+            if (moved.Overlaps(cover))
+                shift.Y += cover.Min.Y - StackGap - moved.Max.Y;
+        }
+
+        return shift;
     }
 
     /// <summary>
