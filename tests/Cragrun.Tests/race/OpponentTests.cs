@@ -193,6 +193,25 @@ public sealed class OpponentTests
         Assert.True(Screen.Bounds.Contains(label.texts.Bounds.Min) && Screen.Bounds.Contains(label.texts.Bounds.Max), $"{label.texts.Bounds}");
     }
 
+    [Theory]
+    [InlineData(3, 1280, 720)]
+    [InlineData(3, 1024, 768)]
+    [InlineData(3, 2560, 1080)]
+    [InlineData(13, 1280, 720)]
+    public void TheWholeGridIsOnTheScreenAtTheStart(int level, int width, int height)
+    {
+        using var game = Play.Grid(Locations.Egypt, level, options: new PlayOptions { Window = (width, height) });
+        game.Click("FREE").Wait(3);
+
+        var view = Camera.Main!.View;
+        Assert.All(game.Manager.Opponents.Append<Car2DBase>(game.Car), car =>
+        {
+            var sprites = car.Owner.AllBelow<SpriteRenderer>().Select(sprite => sprite.Bounds).ToList();
+            Assert.InRange(sprites.Min(bounds => bounds.Min.X), view.Min.X, view.Max.X);
+            Assert.InRange(sprites.Max(bounds => bounds.Max.X), view.Min.X, view.Max.X);
+        });
+    }
+
     [Fact]
     public void ADestroyedCrosshairNoLongerHearsTheWeapon()
     {
