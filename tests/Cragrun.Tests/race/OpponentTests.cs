@@ -194,21 +194,26 @@ public sealed class OpponentTests
     }
 
     [Theory]
-    [InlineData(3, 1280, 720)]
-    [InlineData(3, 1024, 768)]
-    [InlineData(3, 2560, 1080)]
-    [InlineData(13, 1280, 720)]
-    public void TheWholeGridIsOnTheScreenAtTheStart(int level, int width, int height)
+    [InlineData(3, 1280, 720, 3)]
+    [InlineData(3, 1024, 768, 3)]
+    [InlineData(3, 2560, 1080, 3)]
+    [InlineData(7, 1280, 720, 5)]
+    [InlineData(13, 1280, 720, 1)]
+    public void TheWholeGridIsOnTheScreenAtTheStart(int level, int width, int height, int grid)
     {
         using var game = Play.Grid(Locations.Egypt, level, options: new PlayOptions { Window = (width, height) });
         game.Click("FREE").Wait(3);
 
         var view = Camera.Main!.View;
-        Assert.All(game.Manager.Opponents.Append<Car2DBase>(game.Car), car =>
+        var onTheGrid = game.Manager.Opponents.Where(opponent => opponent.Owner.Active).Append<Car2DBase>(game.Car).ToList();
+        Assert.Equal(grid, onTheGrid.Count);
+        Assert.All(onTheGrid, car =>
         {
             var sprites = car.Owner.AllBelow<SpriteRenderer>().Select(sprite => sprite.Bounds).ToList();
             Assert.InRange(sprites.Min(bounds => bounds.Min.X), view.Min.X, view.Max.X);
             Assert.InRange(sprites.Max(bounds => bounds.Max.X), view.Min.X, view.Max.X);
+            Assert.InRange(sprites.Min(bounds => bounds.Min.Y), view.Min.Y, view.Max.Y);
+            Assert.InRange(sprites.Max(bounds => bounds.Max.Y), view.Min.Y, view.Max.Y);
         });
     }
 

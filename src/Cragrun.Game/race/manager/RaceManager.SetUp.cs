@@ -187,17 +187,22 @@ public sealed partial class RaceManager
         var follower = MainCamera.GetOrAdd<CarFollow>();
         follower.car = car;
         follower.StartFollow();
-        follower.zoom.ZoomOnSpeed = GridZoom + Math.Max(0, WholeGridHalfHeight() - (GridZoom - GridCloseIn));
+        follower.zoom.ZoomOnSpeed = GridZoom;
         MainCamera.Add(new AIMove(this));
     }
 
+    /// <summary>Widens the view on the grid, if it has to, until it shows every car that waits there.</summary>
+    private void FitTheGrid() =>
+        CarFollow.instance?.zoom.ZoomOnSpeed = GridZoom + Math.Max(0, WholeGridHalfHeight() - (GridZoom - GridCloseIn));
+
     /// <summary>
     /// Half the height of a view that shows the whole grid at the screen's shape: the camera stands over the player's car,
-    /// and the view has to reach past the front of the foremost opponent.
+    /// and the view has to reach past the front of the foremost opponent on the track. Those still parked above it, as on a
+    /// bonus track, do not count.
     /// </summary>
     private float WholeGridHalfHeight()
     {
-        var front = Opponents.SelectMany(opponent => opponent.Owner.AllBelow<SpriteRenderer>())
+        var front = Opponents.Where(opponent => opponent.Owner.Active).SelectMany(opponent => opponent.Owner.AllBelow<SpriteRenderer>())
             .Select(sprite => sprite.Bounds.Max.X).DefaultIfEmpty(car.Position.X).Max();
         return (front + GridMargin - car.Position.X) / Camera.Main!.Aspect;
     }
@@ -223,7 +228,11 @@ public sealed partial class RaceManager
     private IEnumerator<Wait> waitForStart()
     {
         while (GameManager.instance.currentState != GameManager.gameState.Race)
+        {
+            FitTheGrid();
             yield return Wait.PhysicsStep;
+        }
+
         StartRace();
     }
 }
