@@ -41,8 +41,10 @@ internal static class LessonOverlay
 
     private static SceneObject Bubble(SceneObject root, string icon, string title, string advice, params ControlKind[] controls)
     {
-        // Low and high up, under the top bar, so that the player's place over the car stays in sight.
+        // Low and high up, under the top bar, so that the player's place over the car stays in sight; a rival's label
+        // that would go under it is drawn below it.
         var bubble = root.Picture("panel_bubble", 800, 140).Anchored(Anchor.Top, 0, -152).Owner.PoppingIn().Inactive();
+        bubble.Add(new ClearOfPlaceLabels());
         bubble.Icon(icon, 104).At(-316, 2);
         bubble.Caption(title, 38, 440, paint: Ink.Gold).Aligned(TextAlign.Left).At(-20, 32);
         bubble.Caption(advice, 25, 440, 64, Ink.Dark).Aligned(TextAlign.Left).At(-20, -24);

@@ -154,6 +154,69 @@ public sealed class OpponentTests
         Assert.All(labels, label => Assert.True(label.Owner.Position.Y > Camera.Main!.WorldToScreen(label.target!.Position).Y));
     }
 
+    [Theory]
+    [InlineData(Locations.Egypt, 2)]
+    [InlineData(Locations.Transylvania, 9)]
+    [InlineData(Locations.Necropolis, 13)]
+    public void ALabelStandsAboveItsCarsHealthBar(int location, int level)
+    {
+        using var game = Play.Race(location, level);
+        game.WaitUntil(() => game.Manager.isStarted).Wait(4);
+        var inView = game.Manager.Opponents.Where(opponent => opponent.Owner.Active).ToList();
+        Assert.NotEmpty(inView);
+        foreach (var opponent in inView)
+        {
+            var label = Stage.FindAll<NumberCarPosition>().Single(one => one.target == opponent.Owner);
+            var bar = opponent.HealthBar!.Find<Visual>()!.Bounds;
+            Assert.True(label.texts.Bounds.Min.Y >= Camera.Main!.WorldToScreen(bar.Max).Y + 6, opponent.Owner.Name);
+        }
+    }
+
+    [Theory]
+    [InlineData(-30)]
+    [InlineData(10)]
+    [InlineData(1270)]
+    [InlineData(1320)]
+    public void ALabelStaysOnTheScreenWhenItsCarIsAtTheEdge(float x)
+    {
+        using var game = Play.Race(Locations.Necropolis, 9);
+        game.WaitUntil(() => game.Manager.isStarted);
+        var car = game.Manager.Opponents[0].Owner;
+        var label = Stage.FindAll<NumberCarPosition>().Single(one => one.target == car);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            car.At(Camera.Main!.ScreenToWorld(new Vector2(x, 400)));
+            game.Frame();
+        }
+
+        Assert.NotEqual("", label.texts.Text);
+        Assert.True(Screen.Bounds.Contains(label.texts.Bounds.Min) && Screen.Bounds.Contains(label.texts.Bounds.Max), $"{label.texts.Bounds}");
+    }
+
+    [Theory]
+    [InlineData(3, 1280, 720, 3)]
+    [InlineData(3, 1024, 768, 3)]
+    [InlineData(3, 2560, 1080, 3)]
+    [InlineData(7, 1280, 720, 5)]
+    [InlineData(13, 1280, 720, 1)]
+    public void TheWholeGridIsOnTheScreenAtTheStart(int level, int width, int height, int grid)
+    {
+        using var game = Play.Grid(Locations.Egypt, level, options: new PlayOptions { Window = (width, height) });
+        game.Click("FREE").Wait(3);
+
+        var view = Camera.Main!.View;
+        var onTheGrid = game.Manager.Opponents.Where(opponent => opponent.Owner.Active).Append<Car2DBase>(game.Car).ToList();
+        Assert.Equal(grid, onTheGrid.Count);
+        Assert.All(onTheGrid, car =>
+        {
+            var sprites = car.Owner.AllBelow<SpriteRenderer>().Select(sprite => sprite.Bounds).ToList();
+            Assert.InRange(sprites.Min(bounds => bounds.Min.X), view.Min.X, view.Max.X);
+            Assert.InRange(sprites.Max(bounds => bounds.Max.X), view.Min.X, view.Max.X);
+            Assert.InRange(sprites.Min(bounds => bounds.Min.Y), view.Min.Y, view.Max.Y);
+            Assert.InRange(sprites.Max(bounds => bounds.Max.Y), view.Min.Y, view.Max.Y);
+        });
+    }
+
     [Fact]
     public void ADestroyedCrosshairNoLongerHearsTheWeapon()
     {

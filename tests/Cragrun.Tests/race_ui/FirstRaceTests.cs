@@ -42,6 +42,21 @@ public sealed class FirstRaceTests
         void Do(Key key, string button) => _ = byMouse ? game.Click(button) : game.Press(key);
     }
 
+    [Fact]
+    public void TheLessonPanelsHideNoPlaceLabel()
+    {
+        using var game = Play.Scene("1_1");
+        foreach (var (key, _) in Lessons)
+        {
+            game.WaitForLesson().Wait(0.6);
+            var panel = Stage.FindAll<ClearOfPlaceLabels>().Single().Owner.Find<Visual>()!.Bounds;
+            var shown = Stage.FindAll<NumberCarPosition>().Where(label => label.texts.Text != "").ToList();
+            Assert.NotEmpty(shown);
+            Assert.All(shown, label => Assert.False(label.texts.Bounds.Overlaps(panel), label.texts.Text));
+            game.Press(key);
+        }
+    }
+
     [Theory]
     [InlineData(Key.Left)]
     [InlineData(Key.Right)]

@@ -66,6 +66,9 @@ public sealed class Car2DAIController : Car2DBase, IDamageable
         return _healthLabel = Templates.Spawn(HealthBarTemplate, Owner).At(yOffset);
     }
 
+    /// <summary>The health bar, if it has been made.</summary>
+    public SceneObject? HealthBar => _healthLabel;
+
     /// <summary>The health bar's fill.</summary>
     public SceneObject? HealthLine() => _healthLabel?.Children[0];
 

@@ -11,6 +11,12 @@ public sealed partial class RaceManager
     private const float TournamentGridGap = 25;
     private const int OrdersPerOpponent = 10;
     private const float GridZoom = 11;
+
+    /// <summary>How much nearer the camera comes to a car at rest than its zoom asks, as it does on the grid.</summary>
+    private const float GridCloseIn = 4;
+
+    /// <summary>The room left between the front of the foremost car on the grid and the edge of the screen.</summary>
+    private const float GridMargin = 1.5f;
     private const float ActivationDistance = 3;
     private const float HighestShadowCaster = 10;
     private const float SmallestShadow = 0.05f;
@@ -185,6 +191,22 @@ public sealed partial class RaceManager
         MainCamera.Add(new AIMove(this));
     }
 
+    /// <summary>Widens the view on the grid, if it has to, until it shows every car that waits there.</summary>
+    private void FitTheGrid() =>
+        CarFollow.instance?.zoom.ZoomOnSpeed = GridZoom + Math.Max(0, WholeGridHalfHeight() - (GridZoom - GridCloseIn));
+
+    /// <summary>
+    /// Half the height of a view that shows the whole grid at the screen's shape: the camera stands over the player's car,
+    /// and the view has to reach past the front of the foremost opponent on the track. Those still parked above it, as on a
+    /// bonus track, do not count.
+    /// </summary>
+    private float WholeGridHalfHeight()
+    {
+        var front = Opponents.Where(opponent => opponent.Owner.Active).SelectMany(opponent => opponent.Owner.AllBelow<SpriteRenderer>())
+            .Select(sprite => sprite.Bounds.Max.X).DefaultIfEmpty(car.Position.X).Max();
+        return (front + GridMargin - car.Position.X) / Camera.Main!.Aspect;
+    }
+
     private void InitObjectsActivator()
     {
         var activator = ObjectsActivator.Create(MainCamera, ActivationDistance);
@@ -206,7 +228,11 @@ public sealed partial class RaceManager
     private IEnumerator<Wait> waitForStart()
     {
         while (GameManager.instance.currentState != GameManager.gameState.Race)
+        {
+            FitTheGrid();
             yield return Wait.PhysicsStep;
+        }
+
         StartRace();
     }
 }

@@ -13,6 +13,12 @@ public sealed class NumberCarPosition : Component
     /// <summary>The least room between two labels, one above the other.</summary>
     private const float StackGap = 4;
 
+    /// <summary>The least room between a label and the edge of the screen.</summary>
+    private const float ScreenMargin = 6;
+
+    /// <summary>The least room between a label and the health bar under it.</summary>
+    private const float BarGap = 8;
+
     private static readonly Vector2 Beside = new(25, 25);
 
     private int shownPlace;
@@ -94,18 +100,53 @@ public sealed class NumberCarPosition : Component
     private void Arrange()
     {
         var placed = new List<Rect>();
+        var covers = ClearOfPlaceLabels.Areas.ToList();
         foreach (var label in Owner.Parent!.AllBelow<NumberCarPosition>().OrderBy(label => label.shownPlace))
         {
-            var lift = label.shownPlace > 0 ? label.Lift(placed) : 0;
+            var lift = label.shownPlace > 0 ? label.Lift(placed, label.Floor()) : 0;
             label.Owner.Position = label.smoothed + new Vector2(0, lift);
+            if (label.shownPlace > 0)
+                label.Owner.Position += label.KeepInView(covers);
         }
     }
 
-    /// <summary>How far up this label has to go to clear the labels already placed, which it joins.</summary>
-    private float Lift(List<Rect> placed)
+    /// <summary>
+    /// How far the label has to move to lie wholly on the screen, and below any panel that it would go under, such as a
+    /// lesson's. A label pushed down under a panel may cover its own car for a moment, but it can still be read.
+    /// </summary>
+    private Vector2 KeepInView(List<Rect> covers)
+    {
+        var (bounds, screen) = (texts.Bounds, Screen.Bounds);
+        var shift = new Vector2(0, Math.Min(0, screen.Max.Y - ScreenMargin - bounds.Max.Y));
+        if (bounds.Max.X > screen.Max.X - ScreenMargin)
+            shift.X = screen.Max.X - ScreenMargin - bounds.Max.X;
+        if (bounds.Min.X + shift.X < screen.Min.X + ScreenMargin)
+            shift.X = screen.Min.X + ScreenMargin - bounds.Min.X;
+        foreach (var cover in covers)
+        {
+            var moved = new Rect(bounds.Min + shift, bounds.Max + shift);
+            if (moved.Overlaps(cover))
+                shift.Y += cover.Min.Y - StackGap - moved.Max.Y;
+        }
+
+        return shift;
+    }
+
+    /// <summary>
+    /// The lowest that the label's bottom may rest: above its car's health bar, which stands higher over a taller car.
+    /// </summary>
+    private float Floor()
+    {
+        if (target?.Find<Car2DAIController>()?.HealthBar is not { ActiveInScene: true } bar || bar.Find<Visual>() is not { } frame)
+            return float.NegativeInfinity;
+        return Camera.Main!.WorldToScreen(frame.Bounds.Max).Y + BarGap;
+    }
+
+    /// <summary>How far up this label has to go to stand on its floor and clear the labels already placed, which it joins.</summary>
+    private float Lift(List<Rect> placed, float floor)
     {
         var bounds = texts.Bounds;
-        var lift = 0f;
+        var lift = Math.Max(0, floor - (bounds.Min.Y - Owner.Position.Y + smoothed.Y));
         for (var met = Meets(); met >= 0; met = Meets())
             lift = placed[met].Max.Y + StackGap - (bounds.Min.Y - Owner.Position.Y + smoothed.Y);
 
