@@ -6,7 +6,7 @@ namespace Cragrun.Desktop;
 /// <summary>One GPU texture: an atlas of many small rasters, or a single large or tiling one.</summary>
 internal sealed class TexturePage : IDisposable
 {
-    private const int AtlasSide = 2048;
+    private const int AtlasSide = 4096;
     private const int WhiteSide = 4;
     private const int UploadPixels = 256 * 1024;
 
