@@ -14,7 +14,7 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
 {
     private const int MostAtlases = 2;
 
-    // An older atlas is let go once nothing has been drawn from it for this long, since what is still shown has moved on.
+    // An older atlas is emptied once nothing has been drawn from it for this long, since what is still shown has moved on.
     private const int IdleAtlasFrames = 120;
     private const int ScreensOfBudget = 10;
 
@@ -25,6 +25,7 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
     private readonly ConcurrentQueue<(CachedPicture Entry, int Level, Raster Raster)> finished = new();
     private static readonly int MostInBackground = Math.Max(1, Environment.ProcessorCount / 2);
 
+    private TexturePage? spare;
     private long frame;
     private int inBackground;
 
@@ -35,9 +36,10 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
 
     public void BeginFrame(int screenPixels)
     {
-        var older = atlases.Count > 1 ? atlases[..^1].MinBy(page => page.LastUsedFrame) : null;
-        if (older is not null && (atlases.Count > MostAtlases || older.LastUsedFrame < frame - IdleAtlasFrames))
-            Evict(atlases, older);
+        if (atlases.Count > MostAtlases)
+            Evict(atlases, atlases[0]);
+        else if (atlases.Count > 1 && atlases[0].LastUsedFrame < frame - IdleAtlasFrames)
+            Retire(atlases[0]);
 
         var idlePixels = 0L;
         foreach (var page in singles)
@@ -109,8 +111,8 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
 
     public void Dispose()
     {
-        foreach (var page in atlases.Concat(singles))
-            page.Dispose();
+        foreach (var page in atlases.Concat(singles).Append(spare))
+            page?.Dispose();
     }
 
     private CachedPicture EntryOf(Picture picture) =>
@@ -149,17 +151,39 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
 
     private TextureRegion Pack(Raster raster) => atlases.LastOrDefault()?.TryPack(raster) ?? NewAtlas().TryPack(raster)!;
 
+    // Making a texture this large takes longer than a frame, so one let go is kept for the next. A frame may still be showing an older
+    // atlas, so the budget is kept as the next begins.
     private TexturePage NewAtlas()
     {
-        atlases.Add(new TexturePage(device));
+        atlases.Add(spare ?? new TexturePage(device));
+        spare = null;
         return atlases[^1];
+    }
+
+    private void Retire(TexturePage atlas)
+    {
+        if (spare is not null)
+        {
+            Evict(atlases, atlas);
+            return;
+        }
+
+        atlases.Remove(atlas);
+        Forget(atlas);
+        atlas.Empty();
+        spare = atlas;
     }
 
     private void Evict(List<TexturePage> pages, TexturePage page)
     {
         pages.Remove(page);
+        Forget(page);
+        page.Dispose();
+    }
+
+    private void Forget(TexturePage page)
+    {
         foreach (var entry in pictures.Values)
             entry.Forget(page);
-        page.Dispose();
     }
 }
