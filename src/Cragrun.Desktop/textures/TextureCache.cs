@@ -36,9 +36,7 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
 
     public void BeginFrame(int screenPixels)
     {
-        if (atlases.Count > MostAtlases)
-            Evict(atlases, atlases[0]);
-        else if (atlases.Count > 1 && atlases[0].LastUsedFrame < frame - IdleAtlasFrames)
+        if (atlases.Count > MostAtlases || (atlases.Count > 1 && atlases[0].LastUsedFrame < frame - IdleAtlasFrames))
             Retire(atlases[0]);
 
         var idlePixels = 0L;
