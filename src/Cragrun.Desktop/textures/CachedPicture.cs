@@ -10,9 +10,14 @@ internal sealed class CachedPicture(Picture picture)
     /// <summary>Whether a level is being rasterised in the background. Doing one at a time lets a zoom skip levels.</summary>
     public bool IsBusy { get; set; }
 
-    public bool Has(int level) => levels.Exists(entry => entry.Level == level);
+    public TextureRegion? Find(int level) => levels.Find(entry => entry.Level == level).Region;
 
-    public void Add(int level, TextureRegion region) => levels.Add((level, region));
+    /// <summary>Adds a level, or moves it to another page.</summary>
+    public void Add(int level, TextureRegion region)
+    {
+        levels.RemoveAll(entry => entry.Level == level);
+        levels.Add((level, region));
+    }
 
     public void Forget(TexturePage page) => levels.RemoveAll(entry => entry.Region.Page == page);
 

@@ -27,6 +27,9 @@ public static class Detail
 
     public static float Scale(int level) => MathF.Pow(2, (float)level / LevelsPerDoubling);
 
+    /// <summary>The level that is quickest to make of those that can stand in for another.</summary>
+    public static int StandIn(int wanted) => wanted - LevelsPerDoubling;
+
     /// <summary>Whether one level can be shown for the few frames it takes to rasterise another.</summary>
     public static bool CanStandIn(int level, int wanted) => level >= wanted - LevelsPerDoubling;
 

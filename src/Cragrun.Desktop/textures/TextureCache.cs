@@ -5,12 +5,17 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Cragrun.Desktop;
 
 /// <summary>
-/// Keeps pictures on the GPU at the sizes they are shown at. A picture that is new is rasterised before the frame is drawn, so nothing
-/// pops in; one that has only changed size is redone in the background. What has not been shown for longest makes room.
+/// Keeps pictures on the GPU at the sizes they are shown at. A picture that is new is rasterised at half its size before the frame is
+/// drawn, so nothing pops in and little holds the frame up, and sharp in the background, as is one that has only changed size. Only the
+/// newest atlas is filled, and a picture shown from an older one moves to it, so that what is drawn together lies together. What has
+/// not been shown for longest makes room.
 /// </summary>
 internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser) : IDisposable
 {
-    private const int MostAtlases = 4;
+    private const int MostAtlases = 2;
+
+    // An older atlas is emptied once nothing has been drawn from it for this long, since what is still shown has moved on.
+    private const int IdleAtlasFrames = 120;
     private const int ScreensOfBudget = 10;
 
     private readonly Dictionary<Picture, CachedPicture> pictures = [];
@@ -18,7 +23,11 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
     private readonly List<TexturePage> singles = [];
     private readonly HashSet<(CachedPicture Entry, int Level)> urgent = [];
     private readonly ConcurrentQueue<(CachedPicture Entry, int Level, Raster Raster)> finished = new();
+    private static readonly int MostInBackground = Math.Max(1, Environment.ProcessorCount / 2);
+
+    private TexturePage? spare;
     private long frame;
+    private int inBackground;
 
     /// <summary>Whether a frame waits for the exact level of every picture, as a screenshot should.</summary>
     public bool WaitsForDetail { get; set; }
@@ -27,19 +36,20 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
 
     public void BeginFrame(int screenPixels)
     {
-        if (atlases.Count > MostAtlases)
-            EvictOldest(atlases);
+        if (atlases.Count > MostAtlases || (atlases.Count > 1 && atlases[0].LastUsedFrame < frame - IdleAtlasFrames))
+            Retire(atlases[0]);
 
         var idlePixels = 0L;
         foreach (var page in singles)
             idlePixels += page.LastUsedFrame < frame ? page.Pixels : 0;
         if (idlePixels > (long)screenPixels * ScreensOfBudget)
-            EvictOldest(singles);
+            Evict(singles, singles.MinBy(page => page.LastUsedFrame)!);
 
         frame++;
         while (finished.TryDequeue(out var done))
         {
             done.Entry.IsBusy = false;
+            inBackground--;
             Upload(done.Entry, done.Level, done.Raster);
         }
     }
@@ -48,13 +58,15 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
     public void Request(Picture picture, int level)
     {
         var entry = EntryOf(picture);
-        var nearest = entry.Nearest(level)?.Level;
-        if (nearest == level)
+        var nearest = entry.Nearest(level);
+        if (nearest is { } ready && ready.Level == level && (IsCurrent(ready.Region.Page) || WaitsForDetail))
             return;
 
-        if (nearest is null || WaitsForDetail)
+        if (nearest is null)
+            urgent.Add((entry, WaitsForDetail ? level : Detail.StandIn(level)));
+        else if (WaitsForDetail)
             urgent.Add((entry, level));
-        else if (!entry.IsBusy)
+        else
             RasteriseInBackground(entry, level);
     }
 
@@ -64,7 +76,7 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
         var entry = EntryOf(picture);
         if (entry.Nearest(level) is { } ready)
             ready.Region.Page.LastUsedFrame = frame;
-        else if (!entry.IsBusy)
+        else
             RasteriseInBackground(entry, level);
     }
 
@@ -74,14 +86,17 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
         if (urgent.Count == 0)
             return;
 
-        var jobs = urgent.ToArray();
-        var rasters = new Raster[jobs.Length];
+        // Tallest first, which fills the shelves best. A few at a time, so that a scene's worth of rasters is never all in memory at once.
+        var jobs = urgent.OrderByDescending(job => job.Entry.Picture.Size.Y * Detail.Scale(job.Level)).ToArray();
         urgent.Clear();
-        RasteriseAll(jobs, rasters);
-
-        // Tallest first, which fills the shelves best.
-        foreach (var (job, raster) in jobs.Zip(rasters).OrderByDescending(pair => pair.Second.Height))
-            Upload(job.Entry, job.Level, raster);
+        var rasters = new Raster[Math.Min(jobs.Length, Environment.ProcessorCount)];
+        for (var first = 0; first < jobs.Length; first += rasters.Length)
+        {
+            var chunk = jobs.AsSpan(first, Math.Min(rasters.Length, jobs.Length - first)).ToArray();
+            Parallel.For(0, chunk.Length, i => rasters[i] = rasteriser.Rasterise(chunk[i].Entry.Picture, chunk[i].Level));
+            for (var i = 0; i < chunk.Length; i++)
+                Upload(chunk[i].Entry, chunk[i].Level, rasters[i]);
+        }
     }
 
     /// <summary>The best there is for a request of this frame.</summary>
@@ -94,19 +109,21 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
 
     public void Dispose()
     {
-        foreach (var page in atlases.Concat(singles))
-            page.Dispose();
+        foreach (var page in atlases.Concat(singles).Append(spare))
+            page?.Dispose();
     }
 
     private CachedPicture EntryOf(Picture picture) =>
         CollectionsMarshal.GetValueRefOrAddDefault(pictures, picture, out _) ??= new CachedPicture(picture);
 
-    private void RasteriseAll((CachedPicture Entry, int Level)[] jobs, Raster[] rasters) =>
-        Parallel.For(0, jobs.Length, i => rasters[i] = rasteriser.Rasterise(jobs[i].Entry.Picture, jobs[i].Level));
-
+    // A few at a time, which leaves cores to the game and keeps few rasters waiting in memory; the rest are asked for again.
     private void RasteriseInBackground(CachedPicture entry, int level)
     {
+        if (entry.IsBusy || inBackground >= MostInBackground)
+            return;
+
         entry.IsBusy = true;
+        inBackground++;
         Task.Run(() => finished.Enqueue((entry, level, rasteriser.Rasterise(entry.Picture, level))));
     }
 
@@ -115,7 +132,7 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
         using (raster)
         {
             // A frame that could not wait may have overtaken the background.
-            if (entry.Has(level))
+            if (entry.Find(level) is { } present && IsCurrent(present.Page))
                 return;
 
             var region = raster.IsPacked ? Pack(raster) : TexturePage.Alone(device, raster);
@@ -128,20 +145,43 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
     }
 
     // Only the newest atlas is filled: what is shown together then lies together, and is drawn in one batch.
+    private bool IsCurrent(TexturePage page) => !page.IsAtlas || page == atlases[^1];
+
     private TextureRegion Pack(Raster raster) => atlases.LastOrDefault()?.TryPack(raster) ?? NewAtlas().TryPack(raster)!;
 
+    // Making a texture this large takes longer than a frame, so one let go is kept for the next. A frame may still be showing an older
+    // atlas, so the budget is kept as the next begins.
     private TexturePage NewAtlas()
     {
-        atlases.Add(new TexturePage(device));
+        atlases.Add(spare ?? new TexturePage(device));
+        spare = null;
         return atlases[^1];
     }
 
-    private void EvictOldest(List<TexturePage> pages)
+    private void Retire(TexturePage atlas)
     {
-        var oldest = pages.MinBy(page => page.LastUsedFrame)!;
-        pages.Remove(oldest);
+        if (spare is not null)
+        {
+            Evict(atlases, atlas);
+            return;
+        }
+
+        atlases.Remove(atlas);
+        Forget(atlas);
+        atlas.Empty();
+        spare = atlas;
+    }
+
+    private void Evict(List<TexturePage> pages, TexturePage page)
+    {
+        pages.Remove(page);
+        Forget(page);
+        page.Dispose();
+    }
+
+    private void Forget(TexturePage page)
+    {
         foreach (var entry in pictures.Values)
-            entry.Forget(oldest);
-        oldest.Dispose();
+            entry.Forget(page);
     }
 }

@@ -6,20 +6,18 @@ namespace Cragrun.Desktop;
 /// <summary>One GPU texture: an atlas of many small rasters, or a single large or tiling one.</summary>
 internal sealed class TexturePage : IDisposable
 {
-    private const int AtlasSide = 2048;
+    private const int AtlasSide = 4096;
     private const int WhiteSide = 4;
     private const int UploadPixels = 256 * 1024;
 
-    private readonly ShelfPacker? packer;
+    private ShelfPacker? packer;
 
     /// <summary>Makes an empty atlas. Its corner is white, so flat colour joins the same batch as its sprites.</summary>
     public TexturePage(GraphicsDevice device)
     {
         Texture = new Texture2D(device, AtlasSide, AtlasSide);
-        packer = new ShelfPacker(AtlasSide);
-        packer.Place(WhiteSide, WhiteSide);
-        Upload([.. Enumerable.Repeat(uint.MaxValue, WhiteSide * WhiteSide)], 0, 0, WhiteSide);
         White = new TextureRegion(this, new Vector2(WhiteSide / 2f / AtlasSide), Vector2.Zero, Bands: null);
+        Empty();
     }
 
     private TexturePage(GraphicsDevice device, Raster raster)
@@ -54,6 +52,15 @@ internal sealed class TexturePage : IDisposable
         Upload(raster.Pixels, x, y, width);
         var origin = new Vector2(x + raster.Gutter, y + raster.Gutter);
         return new TextureRegion(this, origin / AtlasSide, new Vector2(raster.Width, raster.Height) / AtlasSide, Bands: null);
+    }
+
+    /// <summary>Makes an atlas as good as new. Making a texture this large takes longer than a frame, so the old one is kept.</summary>
+    public void Empty()
+    {
+        packer = new ShelfPacker(AtlasSide);
+        packer.Place(WhiteSide, WhiteSide);
+        Upload([.. Enumerable.Repeat(uint.MaxValue, WhiteSide * WhiteSide)], 0, 0, WhiteSide);
+        LastUsedFrame = 0;
     }
 
     public void Dispose() => Texture.Dispose();

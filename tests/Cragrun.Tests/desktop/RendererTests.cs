@@ -67,6 +67,29 @@ public class RendererTests
             AssertClose(before.GetPixel(i, i), after.GetPixel(i, i));
     }
 
+    [Fact]
+    public void Pictures_first_shown_apart_come_to_be_drawn_together_in_one_call()
+    {
+        using var game = Play.Empty();
+        var icons = Art.Names.Where(name => name.StartsWith("icon_", StringComparison.Ordinal)).Take(40).Select(Art.Get).ToList();
+        var together = new DrawList();
+        foreach (var (icon, i) in icons.Select((icon, i) => (icon, i)))
+        {
+            OffscreenRenderer.Shared.Draw(Showing(icon, 200), screen);
+            together.Sprite(icon, new Rect(i % 8 * 150, i / 8 * 140, i % 8 * 150 + 200, i / 8 * 140 + 200), Color.White);
+        }
+
+        // Those that lie in older atlases move in the background, so it takes a few frames.
+        var drawCalls = OffscreenRenderer.Shared.Draw(together, screen);
+        for (var frame = 0; frame < 300 && drawCalls > 1; frame++)
+        {
+            Thread.Sleep(5);
+            drawCalls = OffscreenRenderer.Shared.Draw(together, screen);
+        }
+
+        Assert.Equal(1, drawCalls);
+    }
+
     private static DrawList Showing(Sprite sprite, float side)
     {
         var list = new DrawList();
