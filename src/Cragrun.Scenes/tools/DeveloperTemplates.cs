@@ -17,18 +17,21 @@ public static class DeveloperTemplates
                 .Value("", 26, 560, 70, Ink.Dark).Named("QuestionText"));
     }
 
+    // The console hangs below the developer bar and the meter, and below the title of a window under it.
     private static void BuildConsole(SceneObject root)
     {
-        var well = root.AsCanvas(CanvasOrder.Console).Well(1200, 420).Anchored(Anchor.Top, 0, -280);
-        var list = well.Scroller(Axes.Vertical, 1170, 400, view => view.Value("", 17, 1160, paint: Ink.Soft).Aligned(TextAlign.Left).Owner);
+        var panel = root.AsCanvas(CanvasOrder.Console).Picture("panel", 1200, 400).Owner.Anchored(Anchor.Top, 0, -330);
+        var well = panel.Well(1150, 350);
+        var list = well.Scroller(Axes.Vertical, 1120, 330, view => view.Value("", 20, 1110, paint: Ink.White).Aligned(TextAlign.Left).Owner);
         list.Position = 1;
         root.Add(new DebugConsole { text = list.Content.Owner.Get<Label>() });
     }
 
     private static void BuildMeter(SceneObject root)
     {
-        var card = root.AsCanvas(CanvasOrder.Console).Well(144, 72).Anchored(Anchor.TopLeft, 82, -76);
-        root.Add(new HUDFPS { label = card.Value("", 22, 130, 64), window = card.Add(new PointerTarget { TakesDrags = true }) });
+        var card = root.AsCanvas(CanvasOrder.Console).Picture("panel", 160, 84).Owner.Anchored(Anchor.TopLeft, 90, -84);
+        var reading = card.Well(132, 58);
+        root.Add(new HUDFPS { label = reading.Value("", 20, 124, 54), window = card.Add(new PointerTarget { TakesDrags = true }) });
     }
 
     private static void BuildDialog(SceneObject root)
