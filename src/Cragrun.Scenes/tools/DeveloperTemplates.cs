@@ -11,7 +11,7 @@ public static class DeveloperTemplates
         catalog.Template("ConsolePrefab", BuildConsole);
         catalog.Template("HUDFPS", BuildMeter);
         catalog.Template("DialogBoxPrefab", BuildDialog);
-        catalog.Template("DialogBoxButtonPrefab", root => root.With(new Flow()).Button("", tone: Tone.Blue, width: 320, height: 44));
+        catalog.Template("DialogBoxButtonPrefab", root => root.With(new Flow()).Button("", tone: Tone.Blue, width: 340));
         catalog.Template("PopUpPrefab", root =>
             root.With(new Flow { Padding = new Vector2(28) }).With(new Image { SpriteName = "panel_bubble" })
                 .Value("", 26, 560, 70, Ink.Dark).Named("QuestionText"));
@@ -38,8 +38,24 @@ public static class DeveloperTemplates
     {
         root.With(new Flow { Columns = 1, Spacing = new Vector2(6), Padding = new Vector2(40, 28) })
             .With(new Image { SpriteName = "panel" })
-            .With(new PointerTarget());
+            .With(new PointerTarget())
+            .Add<FitsBelowBar>();
         root.Value("", 30, 520, 48, Ink.Gold).Named("QuestionText");
         root.Grid(columns: 3, spacing: 1).Name = "ButtonPanel";
+    }
+
+    /// <summary>Shrinks a dialog with many buttons until its frame clears the developer bar along the top of the screen.</summary>
+    private sealed class FitsBelowBar : Component
+    {
+        // The bar's share of the screen's height, and a little air below it.
+        private const float BarShare = 0.075f;
+        private const float Air = 8;
+
+        protected override void OnFrame()
+        {
+            var (room, height) = (Owner.Parent!.Box!.Size.Y, Owner.Box!.Size.Y);
+            var fitted = height <= 0 ? 1 : Math.Min(1, (room * (1 - 2 * BarShare) - 2 * Air) / height);
+            Owner.Scale = new Vector2(fitted);
+        }
     }
 }
