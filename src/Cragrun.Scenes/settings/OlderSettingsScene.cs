@@ -23,7 +23,7 @@ public static class OlderSettingsScene
         AddPages(screen, window);
         AddSwitches(screen);
         AddEntries(screen);
-        AddReset(screen, screen.SettingsPanel.Group("Reset").At(0, -238));
+        AddReset(screen, screen.SettingsPanel.Group("Reset").At(0, -212));
         AddSubPages(screen);
         AddRestoreWindow(screen, canvas);
     }
@@ -85,9 +85,10 @@ public static class OlderSettingsScene
         screen.ResetBtn = reset.Owner;
         screen.ResetBtnText = reset.Face().Caption("RESET GAME", 24, 160).Owner;
         screen.ClearedBtnText = reset.Face().Caption("CLEARED", 24, 160).Inactive().Owner;
-        screen.ResetNoBtn = Answer(place.Button("NO", screen.ShowResetBtn, Tone.Blue, width: 130, height: 58).At(-166, 0).Owner);
-        screen.ResetYesBtn = Answer(place.Button("YES", screen.OnResetYesBtnClick, Tone.Red, width: 130, height: 58).At(166, 0).Owner);
-        screen.ResetYesBtn.Owner.Caption("Lose everything?", 20, 190, 52).At(-166, 0);
+        const float AnswerX = 196;
+        screen.ResetNoBtn = Answer(place.Button("NO", screen.ShowResetBtn, Tone.Blue, width: 140, height: 60).At(-AnswerX, 0).Owner);
+        screen.ResetYesBtn = Answer(place.Button("YES", screen.OnResetYesBtnClick, Tone.Red, width: 140, height: 60).At(AnswerX, 0).Owner);
+        screen.ResetYesBtn.Owner.Caption("Lose everything?", 24, 240, 56, Ink.Gold).At(-AnswerX, 0);
 
         static Animator Answer(SceneObject button) =>
             button.Animator().State(new Clip(SettingsInspector.ConfirmClip, 0.25f).Scale(button, 0, 1, Ease.Overshoot));

@@ -19,7 +19,7 @@ public static class ShellSamples
     {
         Templates.Spawn(PoolTemplates.RacePool);
         var point = new SceneObject("DynamicPoint").At(2, 0).Swaying(new Vector2(5, 0), period: 4);
-        SampleStage.Workshop("test_pool").Add(new test_pool { dynamicPoint = point, buttonWidth = 120 });
+        SampleStage.Workshop("test_pool").Add(new test_pool { dynamicPoint = point, buttonWidth = 176, buttonHeigh = 52 });
     }
 
     private static void BuildSmallPool()

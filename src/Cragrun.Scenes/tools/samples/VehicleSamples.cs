@@ -7,13 +7,16 @@ public static class VehicleSamples
     private const float Crest = 6;
     private const float FinishX = 160;
 
+    // A camera that keeps the place and size it starts with sees this much, so that the first stretch of the drive stays in view.
+    private const float WideHalfHeight = 15;
+
     private static SerializableClasses.CarsValues.StartData StartValues => Config.CarStartValues(Cars.Starter);
 
     public static void Register(Catalog catalog)
     {
         catalog.Scene(nameof(Car2DControllerExample), () => Drive(nameof(Car2DControllerExample), _ => new CameraFollowExample()));
         catalog.Scene(nameof(CameraFollow2D), () => Drive(nameof(CameraFollow2D), car => new CameraFollow2D { target = car }));
-        catalog.Scene(nameof(CameraExample), () => Drive(nameof(CameraExample), _ => new CameraExample()));
+        catalog.Scene(nameof(CameraExample), () => Drive(nameof(CameraExample), _ => Widened(new CameraExample())));
         catalog.Scene(nameof(AIControllerExample), BuildPilot);
         catalog.Scene(nameof(RaceManagerExample), BuildRace);
         catalog.Scene(nameof(SpeedTestExample), BuildSpeedTest);
@@ -31,6 +34,12 @@ public static class VehicleSamples
         hills.Camera.Add(camera(car.Owner));
         SampleStage.Keys(("UP DOWN", "drive"), ("A D", "tilt"), ("SHIFT", "turbo"), ("SPACE", "jump"), ("X", "rocket"));
         return (hills, car);
+    }
+
+    private static Component Widened(Component camera)
+    {
+        Stage.Find<Camera>()!.HalfHeight = WideHalfHeight;
+        return camera;
     }
 
     private static T Car<T>(SampleHills hills, T car)
