@@ -86,10 +86,10 @@ internal static class SettingsPages
     {
         page.Paragraph("Cragrun's code, pictures, sounds and music were made for this game. It also uses these free works:", 480, 120)
             .At(176, 196);
-        var list = page.Column(spacing: 4).At(0, -88);
-        TableRow(list.Group("Heading", Width - 36, 34), "NAME", "USED FOR", "LICENCE", Ink.Gold);
+        var list = page.Column(spacing: 2).At(0, -83);
+        TableRow(list.Group("Heading", Width - 36, 30), "NAME", "USED FOR", "LICENCE", Ink.Gold);
         foreach (var (name, use, licence) in Borrowed)
-            TableRow(list.Picture("panel_pill", Width - 36, 42).Owner, name, use, licence, Ink.White);
+            TableRow(list.Card(Width - 36, 46), name, use, licence, Ink.White);
         return page.Picture("logo_game", 340, 108).At(-250, 196).Owner;
     }
 

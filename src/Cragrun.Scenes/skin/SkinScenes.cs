@@ -42,7 +42,7 @@ public static class SkinScenes
 
     private static void AddControls(SceneObject column)
     {
-        column.Counter("coin", 220).Text = "12 480";
+        column.Counter("coin", 220).Text = "12480";
         column.Bar(Ink.Lime, 280).FillAmount = 0.7f;
         column.Slider(Ink.Sky, 280).Value = 0.4f;
         var toggles = column.Row();

@@ -7,9 +7,9 @@ internal static class ShopWindowScene
     private const float Height = 600;
     private const float TabWidth = 210;
 
-    // Both tabs stand out of the frame's right edge, their roots tucked under it; the chosen one stands further out.
-    private const float ChosenTabX = (Width + TabWidth) / 2 - 22;
-    private const float OtherTabX = ChosenTabX - 14;
+    // Both tabs grow out of the frame's right edge: their open roots lie over its rim, on the edge of the face.
+    private const float FrameRim = 15;
+    private const float TabX = (Width + TabWidth) / 2 - FrameRim;
     private const float ButtonWidth = 200;
 
     // The tones of the main shop's tabs: orange for the chosen one, blue for the other.
@@ -22,8 +22,8 @@ internal static class ShopWindowScene
         var panel = root.Sheet("MainPanel").Inactive();
         panel.Veil();
         var body = panel.Group("Body", Width, Height).At(-70, -30);
-        var (coinsTab, fuelTab) = (Tab(body, "COINS", "coins", 170), Tab(body, "FUEL", "fuel", 36));
         body.Panel(Width, Height);
+        var (coinsTab, fuelTab) = (Tab(body, "COINS", "coins", 170), Tab(body, "FUEL", "fuel", 36));
         body.Ribbon("SHOP", 320).Holder().Anchored(Anchor.Top, 0, -6);
 
         var (coins, fuel) = (body.Grid(3, spacing: 12).At(0, -40), body.Grid(3, spacing: 12).At(0, -40));
@@ -65,14 +65,12 @@ internal static class ShopWindowScene
 
     private static Button Tab(SceneObject body, string caption, string icon, float y)
     {
-        var tab = body.BareButton(caption, click: null, TabWidth, 120).At(OtherTabX, y);
+        var tab = body.BareButton(caption, click: null, TabWidth, 120).At(TabX, y);
         var plate = tab.Face().Picture("shop_tab");
         tab.Face().Caption(caption, 26, 90).At(-22, 4);
         var picture = tab.Face().Icon(icon, 76).At(62, 4).Owner;
         tab.Owner.Animator()
-            .Switch(Skin.IsOn, new Clip("Chosen", 0.2f)
-                .Move(tab.Owner, new(OtherTabX, y), new(ChosenTabX, y))
-                .Tint(plate, Original, Pressed))
+            .Switch(Skin.IsOn, new Clip("Chosen", 0.2f).Tint(plate, Original, Pressed))
             .OnValue(Skin.IsOn, 1, new Clip("Pulse", 1) { Loops = true }.Scale(picture, 1, 1.12f, Ease.ThereAndBack))
             .OnValue(Skin.IsOn, 0, new Clip("Rest", 0.1f).Scale(picture, 1, 1));
         return tab;

@@ -7,7 +7,13 @@ internal static class CarSelectLayout
     private const float CardHeight = 282;
     private const float FootY = -103;
 
+    // A car's NEW tag hangs, small, at its portrait's top right, clear of the name and of the foot, whose button stays
+    // in the middle.
+    private const float NewTagWidth = 72;
+
     private static readonly Vector2 CarPlace = new(-52, 14);
+
+    private static readonly Vector2 NewTagPlace = new(38, 110);
 
     public static CarSelectNewView Build(SceneObject root, MapUIView hub)
     {
@@ -30,9 +36,10 @@ internal static class CarSelectLayout
         owned.Caption("SELECT", 26, 150).At(0, 4);
         var locked = select.Face().Well(356, 52).At(0, FootY + 2);
         locked.Icon("lock", 52).Anchored(Anchor.Left, 30, 4);
+        // The offer's tag and price share the foot with a clear margin to the card's edges.
         var offer = card.Row(spacing: 8).At(0, FootY);
-        var discount = offer.Picture("garage_tag_red", 164, 56).Owner;
-        var (buy, price, tooDear) = offer.PriceButton(190, 58);
+        var discount = offer.Picture("garage_tag_red", 150, 54).Owner;
+        var (buy, price, tooDear) = offer.PriceButton(180, 58);
         var strip = card.Picture("panel_bubble", 350, 96).At(0, 6).Owner.Inactive().PoppingIn();
         return new CarSelectNewView.CarViewPanel
         {
@@ -49,10 +56,10 @@ internal static class CarSelectLayout
             BuyCarRealPrice = buy.Named($"Buy {Cars.Title(car)}"),
             CarRealPriceTxt = price,
             CarRealPriceTxt2Price = tooDear,
-            CarUnlocked = NewTag(card),
+            CarUnlocked = NewTag(card, NewTagWidth).At(NewTagPlace),
             CarDiscount = discount,
-            CarDiscountTitle = discount.Value("", 17, 124).At(10, 10),
-            CarDiscountText = discount.Value("", 18, 124, paint: Ink.Gold).At(10, -11),
+            CarDiscountTitle = discount.Value("", 17, 114).At(9, 10),
+            CarDiscountText = discount.Value("", 18, 114, paint: Ink.Gold).At(9, -11),
             Close = strip,
             CloseText = strip.Value("", 24, 310, 64, Ink.Dark).At(0, 2),
             Anim = card.Celebrating(CarPlace).GoldWhile(CarSelectNewView.CarViewPanel.is_CHOSEN),
@@ -73,10 +80,11 @@ internal static class CarSelectLayout
         return line.Value("", 24, 48).At(21, 0);
     }
 
-    public static SceneObject NewTag(SceneObject card)
+    public static SceneObject NewTag(SceneObject card, float width = 90)
     {
-        var tag = card.Picture("garage_tag_green", 90, 44).At(-138, FootY + 4).Owner.Turned(8);
-        tag.Caption("NEW", 20, 54).At(10, 0);
+        var scale = width / 90;
+        var tag = card.Picture("garage_tag_green", width, 44 * scale).At(-138, FootY + 4).Owner.Turned(8);
+        tag.Caption("NEW", 20 * scale, 54 * scale).At(10 * scale, 0);
         return tag.Pulsing(1.08f);
     }
 }

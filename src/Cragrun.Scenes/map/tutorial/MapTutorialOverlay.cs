@@ -5,6 +5,11 @@ internal static class MapTutorialOverlay
 {
     private const float ShadeReach = 6000;
 
+    // In the garage the advice sits over the showroom floor, between the upgrade rows and the race button and above the
+    // tray, so that it hides none of the prices and tabs the player is to look at.
+    private const float LessonX = 120;
+    private const float LessonY = -80;
+
     private static readonly Color Shade = Ink.Veil.WithAlpha(0.5f);
 
     public static void Build(HubLayout hub)
@@ -17,9 +22,9 @@ internal static class MapTutorialOverlay
         var visit = Step(overlay, () => briefing._btnGarage.Owner, Anchor.Top);
         Advise(visit.Sheet, "garage", "THE GARAGE", "Your rivals are getting tougher. Visit the garage first.").At(-100, -216);
         var armor = Step(overlay, () => garage._itemArmor.Owner, Anchor.Bottom);
-        Advise(armor.Sheet, "armor", "ARMOR UP", "Buy armor, and your car takes harder knocks.").At(20, -230);
+        Advise(armor.Sheet, "armor", "ARMOR UP", "Buy armor, and your car takes harder knocks.").At(LessonX, LessonY);
         var race = Step(overlay, () => garage._btnRace.Owner, Anchor.Top);
-        Advise(race.Sheet, "flag", "READY TO ROLL", "Looking good. Go and win that cup!").At(20, -230);
+        Advise(race.Sheet, "flag", "READY TO ROLL", "Looking good. Go and win that cup!").At(LessonX, LessonY);
         root.Add(new NewTutorial
         {
             _mapUI = hub.View,
