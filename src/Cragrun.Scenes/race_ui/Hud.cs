@@ -47,6 +47,7 @@ internal static class Hud
     private static Label MissionCounter(SceneObject counters)
     {
         var pill = counters.Picture("panel_pill", 170, 48).At(150, -30).Owner;
+        pill.Add(new ClearOfPlaceLabels());
         pill.Icon("star", 30).Anchored(Anchor.TopRight, -10, -6);
         return pill.Value("", 26, 104).At(14, 0).Bouncing();
     }
@@ -55,12 +56,14 @@ internal static class Hud
     {
         var coins = counters.Counter("coin").Bouncing();
         coins.Owner.Parent!.At(150, -90).FindChild("icon_coin")!.Active = !ChallengeRace.IsOn;
+        coins.Owner.Parent!.Add(new ClearOfPlaceLabels());
         return coins;
     }
 
     private static Label Place(SceneObject panel)
     {
         var pill = panel.Picture("panel_pill", 170, 60).Anchored(Anchor.TopRight, -190, -46).Owner;
+        pill.Add(new ClearOfPlaceLabels());
         pill.Icon("place", 70).Anchored(Anchor.Left, 16, 4);
         return pill.Value("", 38, 104).At(22, 0).Bouncing();
     }
@@ -68,7 +71,8 @@ internal static class Hud
     private static Button PauseButton(SceneObject panel)
     {
         var button = panel.RoundButton("pause").Anchored(Anchor.TopRight, -52, -48).WithHotkey(Key.Escape);
-        button.Owner.KeyCap("ESC").Anchored(Anchor.Bottom, 0, -6).Scaled(0.8f);
+        button.Owner.KeyCap("ESC").Anchored(Anchor.Bottom, 0, -6).Scaled(0.8f).Add(new ClearOfPlaceLabels());
+        button.Owner.Add(new ClearOfPlaceLabels());
         return button;
     }
 

@@ -154,6 +154,23 @@ public sealed class OpponentTests
         Assert.All(labels, label => Assert.True(label.Owner.Position.Y > Camera.Main!.WorldToScreen(label.target!.Position).Y));
     }
 
+    [Fact]
+    public void TheLabelsOfCarsBeyondTheScreensEdgeStackThere()
+    {
+        using var game = Play.Race(Locations.Egypt, 2);
+        var (one, other) = (game.Manager.Opponents[0].Owner, game.Manager.Opponents[1].Owner);
+        var labels = Stage.FindAll<NumberCarPosition>().Where(label => label.target == one || label.target == other).ToList();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            one.At(game.Car.Owner.Position + new Vector2(-40, 0));
+            other.At(one.Position + new Vector2(-3, 0.3f));
+            game.Frame();
+        }
+
+        Assert.All(labels, label => Assert.True(label.texts.Bounds.Min.X >= Screen.Bounds.Min.X, label.texts.Text));
+        Assert.False(labels[0].texts.Bounds.Overlaps(labels[1].texts.Bounds), "The labels at the edge cover each other");
+    }
+
     [Theory]
     [InlineData(Locations.Egypt, 2)]
     [InlineData(Locations.Transylvania, 9)]

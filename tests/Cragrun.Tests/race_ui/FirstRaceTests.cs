@@ -49,10 +49,10 @@ public sealed class FirstRaceTests
         foreach (var (key, _) in Lessons)
         {
             game.WaitForLesson().Wait(0.6);
-            var panel = Stage.FindAll<ClearOfPlaceLabels>().Single().Owner.Find<Visual>()!.Bounds;
+            var panels = Stage.FindAll<ClearOfPlaceLabels>().Select(mark => mark.Owner.Find<Visual>()!.Bounds).ToList();
             var shown = Stage.FindAll<NumberCarPosition>().Where(label => label.texts.Text != "").ToList();
             Assert.NotEmpty(shown);
-            Assert.All(shown, label => Assert.False(label.texts.Bounds.Overlaps(panel), label.texts.Text));
+            Assert.All(shown, label => Assert.DoesNotContain(panels, label.texts.Bounds.Overlaps));
             game.Press(key);
         }
     }

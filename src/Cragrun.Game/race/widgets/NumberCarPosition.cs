@@ -103,8 +103,9 @@ public sealed class NumberCarPosition : Component
         var covers = ClearOfPlaceLabels.Areas.ToList();
         foreach (var label in Owner.Parent!.AllBelow<NumberCarPosition>().OrderBy(label => label.shownPlace))
         {
-            var lift = label.shownPlace > 0 ? label.Lift(placed, label.Floor()) : 0;
-            label.Owner.Position = label.smoothed + new Vector2(0, lift);
+            var across = label.shownPlace > 0 ? label.Across() : 0;
+            var lift = label.shownPlace > 0 ? label.Lift(placed, label.Floor(), across) : 0;
+            label.Owner.Position = label.smoothed + new Vector2(across, lift);
             if (label.shownPlace > 0)
                 label.Owner.Position += label.KeepInView(covers);
         }
@@ -133,6 +134,19 @@ public sealed class NumberCarPosition : Component
     }
 
     /// <summary>
+    /// How far the label has to move sideways to lie within the screen's edges. It is taken before the labels are stacked, so
+    /// that the labels of cars beyond one edge, which all come to rest there, stack rather than cover each other.
+    /// </summary>
+    private float Across()
+    {
+        var (bounds, screen) = (texts.Bounds, Screen.Bounds);
+        var (left, right) = (bounds.Min.X - Owner.Position.X + smoothed.X, bounds.Max.X - Owner.Position.X + smoothed.X);
+        if (right > screen.Max.X - ScreenMargin)
+            return screen.Max.X - ScreenMargin - right;
+        return left < screen.Min.X + ScreenMargin ? screen.Min.X + ScreenMargin - left : 0;
+    }
+
+    /// <summary>
     /// The lowest that the label's bottom may rest: above its car's health bar, which stands higher over a taller car.
     /// </summary>
     private float Floor()
@@ -143,7 +157,7 @@ public sealed class NumberCarPosition : Component
     }
 
     /// <summary>How far up this label has to go to stand on its floor and clear the labels already placed, which it joins.</summary>
-    private float Lift(List<Rect> placed, float floor)
+    private float Lift(List<Rect> placed, float floor, float across)
     {
         var bounds = texts.Bounds;
         var lift = Math.Max(0, floor - (bounds.Min.Y - Owner.Position.Y + smoothed.Y));
@@ -155,7 +169,7 @@ public sealed class NumberCarPosition : Component
 
         Rect Resting()
         {
-            var shift = smoothed + new Vector2(0, lift) - Owner.Position;
+            var shift = smoothed + new Vector2(across, lift) - Owner.Position;
             return new Rect(bounds.Min + shift, bounds.Max + shift);
         }
 
