@@ -10,18 +10,23 @@ internal static class LineBreaker
     private const string NeverStartALine = "、。，．！？：；）」』】》…・ー々ゃゅょっァィゥェォャュョッ!?,.:;)%";
     private const string NeverEndALine = "（「『【《(";
 
-    /// <summary>How many glyphs go on the first line. A word that is wider than the line is kept whole.</summary>
+    /// <summary>
+    /// How many glyphs go on the first line. A word that is wider than the line breaks where a small letter meets a capital,
+    /// as in a name written in one piece, and is otherwise kept whole.
+    /// </summary>
     public static int FirstLineLength(ReadOnlySpan<Glyph> glyphs, float width)
     {
-        var (lastBreak, used) = (0, 0f);
+        var (lastBreak, lastCapital, used) = (0, 0, 0f);
         for (var i = 0; i < glyphs.Length; i++)
         {
             if (i > 0 && CanBreakBetween(glyphs[i - 1].Rune, glyphs[i].Rune))
                 lastBreak = i;
+            else if (i > 0 && StartsCapital(glyphs[i - 1].Rune, glyphs[i].Rune))
+                lastCapital = i;
 
             used += glyphs[i].Advance;
-            if (used > width + Tolerance && lastBreak > 0 && !IsSpace(glyphs[i].Rune))
-                return lastBreak;
+            if (used > width + Tolerance && !IsSpace(glyphs[i].Rune) && (lastBreak > 0 || lastCapital > 0))
+                return lastBreak > 0 ? lastBreak : lastCapital;
         }
 
         return glyphs.Length;
@@ -36,6 +41,8 @@ internal static class LineBreaker
 
         return IsSpace(before) || IsUnspacedScript(before) || IsUnspacedScript(after);
     }
+
+    private static bool StartsCapital(Rune before, Rune after) => Rune.IsLower(before) && Rune.IsUpper(after);
 
     private static bool IsAmong(Rune rune, string characters) => rune.IsBmp && characters.Contains((char)rune.Value);
 

@@ -9,9 +9,11 @@ public class TypesetterTests
     [InlineData("ONE TWO ONE TWO", "ONE TWO", 2)]
     [InlineData("ONE\n\nTWO", "ONE TWO", 3)]
     [InlineData("UNBREAKABLE", "UN", 1)]
+    [InlineData("PlayBackgroundMusic", "PlayBackground", 2)]
+    [InlineData("StopBackgroundMusic", "Stop", 3)]
     [InlineData("沙漠沙漠沙漠", "沙漠沙", 2)]
     [InlineData("沙漠沙。漠沙", "沙漠沙", 3)]
-    public void Lines_break_at_spaces_and_between_ideographs(string text, string asWideAs, int lines) =>
+    public void Lines_break_at_spaces_between_ideographs_and_inside_overlong_words_before_capitals(string text, string asWideAs, int lines) =>
         Assert.Equal(lines, Lay(text, Lay(asWideAs, float.PositiveInfinity).Size.X).LineCount);
 
     [Fact]
