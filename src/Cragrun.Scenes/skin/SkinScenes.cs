@@ -11,7 +11,12 @@ public static class SkinScenes
     {
         catalog.Template(Overlay.ButtonTemplate, root =>
             root.With(new Box()).BlankButton("Button", null, Tone.Blue, 0, 0).Stretched().Face().Value("", 18, 0).Stretched(marginX: 7, marginY: 6));
-        catalog.Template(Overlay.LabelTemplate, root => root.With(new Box()).Value("", 20, 0).Aligned(TextAlign.Left).Stretched());
+        catalog.Template(Overlay.LabelTemplate, root =>
+        {
+            var panel = root.With(new Box()).Well(0, 0);
+            var label = root.Value("", 20, 0).Aligned(TextAlign.Left).Stretched(Axes.Both, TextBacking.Padding.X);
+            root.Add(new TextBacking(label, panel));
+        });
         catalog.Template(Overlay.FieldTemplate, root => root.With(new Box()).TextField("", 0, 40).Stretched());
         catalog.Scene(Gallery, BuildGallery);
     }

@@ -21,7 +21,7 @@ public static class ServiceSamples
     }
 
     private static void BuildStore() => SampleStage.Workshop(nameof(InAppGUIExample)).With(new InAppGUIExample())
-        .AsCanvas(CanvasOrder.Screen).Well(330, 480).Anchored(Anchor.TopLeft, 167, -242);
+        .AsCanvas(CanvasOrder.Screen).Well(352, 480).Anchored(Anchor.TopLeft, 178, -242);
 
     /// <summary>A panel with the log on its right. Returns its left side.</summary>
     private static SceneObject Desk()
