@@ -23,7 +23,9 @@ public static class SkinScenes
 
     private static void BuildGallery()
     {
-        var window = new SkinWindow(new SceneObject("Canvas").AsCanvas(CanvasOrder.Screen), "CRAGRUN", 1160, 640).OpenWhenActive();
+        // Low enough that its title clears the developer bar along the screen's top edge.
+        var window = new SkinWindow(new SceneObject("Canvas").AsCanvas(CanvasOrder.Screen), "CRAGRUN", 1160, 620).OpenWhenActive();
+        window.Body.At(0, -34);
         window.Veil.Color = Ink.Night;
         window.CloseButton(App.Quit);
         AddTexts(window.Body.Well(400, 400).At(-345, 40));
