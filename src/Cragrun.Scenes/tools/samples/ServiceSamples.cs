@@ -7,6 +7,12 @@ public static class ServiceSamples
 
     private const string GiftCode = "DEMO";
 
+    // Four tabs fill the commands' width. They share one font size, the one at which the longest name fits, so that none
+    // reads smaller than the rest.
+    private const float TabWidth = 150;
+    private const float TabSpacing = 6;
+    private const float TabFontSize = 22;
+
     public static void Register(Catalog catalog)
     {
         catalog.Scene(ChannelDemo, BuildTabs);
@@ -55,7 +61,7 @@ public static class ServiceSamples
     {
         new SceneObject(nameof(FirstIn)).Add<FirstIn>();
         var desk = Desk();
-        var tabs = desk.Row(spacing: 10).Anchored(Anchor.Top, 0, -32);
+        var tabs = desk.Row(spacing: TabSpacing).Anchored(Anchor.Top, 0, -32);
         desk.Add(new CanvasManager
         {
             LoginButton = Tab("Account"),
@@ -68,7 +74,13 @@ public static class ServiceSamples
             OtherMethodsPanel = Other(Grid(columns: 2)).Inactive(),
         });
 
-        Button Tab(string name) => tabs.Button(name, tone: Tone.Orange, width: 144, height: 60);
+        Button Tab(string name)
+        {
+            var tab = tabs.Button(name, tone: Tone.Orange, width: TabWidth, height: 60);
+            tab.Face().FindBelow<Label>()!.FontSize = TabFontSize;
+            return tab;
+        }
+
         SceneObject Grid(int columns) => desk.Grid(columns).At(0, -40);
     }
 
