@@ -69,7 +69,7 @@ internal static class ServicePanes
         });
         window.Body.Paragraph("The store is offline and nothing is charged. Confirm to take this for free.", 560, 84).At(0, -42);
         var footer = window.Footer();
-        footer.Button("CANCEL", card.Cancel, Tone.Red, width: 240).WithHotkey(Key.Escape).Owner.Add<PushBtn>();
+        footer.Button("CANCEL", card.Cancel, Tone.Blue, width: 240).WithHotkey(Key.Escape).Owner.Add<PushBtn>();
         footer.Button("CONFIRM", card.Confirm, width: 240).AsMain().Owner.Add<PushBtn>();
     }
 
