@@ -41,13 +41,15 @@ public static class BenchSamples
 
     private static void BuildTransitions()
     {
+        // One panel holds the picture and, on its right, the reveals that play on it.
         var canvas = SampleStage.Workshop(nameof(testImages)).AsCanvas(CanvasOrder.Screen);
+        var panel = canvas.Panel(1150, 556).At(0, 30);
         var bench = canvas.Add(new testImages
         {
-            image = canvas.Panel(824, 536).At(-130, 30).Group("Picture", 768, 480).Add(new MosaicImage(columns: 96, rows: 60)),
+            image = panel.Group("Picture", 768, 480).At(-163, 0).Add(new MosaicImage(columns: 96, rows: 60)),
             textures = [.. Enumerable.Range(1, Locations.Count).Select(location => Art.Get($"location_{location}"))],
         });
-        var column = canvas.Column().At(430, 30);
+        var column = panel.Column().At(415, 0);
         Func<IEnumerator<Wait>>[] reveals =
             [bench.Loop, bench.TopDown, bench.BottomUp, bench.ChangeImage1, bench.ChangeImage2, bench.Diagonalic];
         foreach (var reveal in reveals)
