@@ -7,7 +7,7 @@ internal sealed class SamplesTour : ITour
     [
         ("Car2DControllerExample", game => game.Hold(Key.Up).Wait(2).Press(Key.X).Hold(Key.LeftShift).Wait(0.1)),
         ("CameraFollow2D", game => game.Hold(Key.Down).Wait(1.5)),
-        ("CameraExample", game => game.Hold(Key.Up).Wait(0.8).Press(Key.Space).Wait(0.3)),
+        ("CameraExample", game => game.Hold(Key.Up).Wait(0.3).Press(Key.Space).Wait(1)),
         ("ComponentCarExample", game => game.Hold(Key.Up).Wait(0.4).Press(Key.X).Wait(0.1)),
         ("AIControllerExample", game => game.Wait(2)),
         ("RaceManagerExample", game => game.Click("Start Race").Hold(Key.Up).Wait(1.5)),
