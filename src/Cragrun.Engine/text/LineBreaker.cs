@@ -11,8 +11,8 @@ internal static class LineBreaker
     private const string NeverEndALine = "（「『【《(";
 
     /// <summary>
-    /// How many glyphs go on the first line. A word that is wider than the line breaks where a small letter meets a capital,
-    /// as in a name written in one piece, and is otherwise kept whole.
+    /// How many glyphs go on the first line. A word that is wider than the line is kept whole, unless it is a name written in
+    /// one piece of letters and digits: that breaks where a small letter meets a capital.
     /// </summary>
     public static int FirstLineLength(ReadOnlySpan<Glyph> glyphs, float width)
     {
@@ -25,7 +25,7 @@ internal static class LineBreaker
                 lastCapital = i;
 
             used += glyphs[i].Advance;
-            if (used > width + Tolerance && !IsSpace(glyphs[i].Rune) && (lastBreak > 0 || lastCapital > 0))
+            if (used > width + Tolerance && !IsSpace(glyphs[i].Rune) && (lastBreak > 0 || (lastCapital > 0 && StartsWithName(glyphs))))
                 return lastBreak > 0 ? lastBreak : lastCapital;
         }
 
@@ -40,6 +40,19 @@ internal static class LineBreaker
             return false;
 
         return IsSpace(before) || IsUnspacedScript(before) || IsUnspacedScript(after);
+    }
+
+    private static bool StartsWithName(ReadOnlySpan<Glyph> glyphs)
+    {
+        foreach (var glyph in glyphs)
+        {
+            if (IsSpace(glyph.Rune))
+                break;
+            if (!Rune.IsLetterOrDigit(glyph.Rune))
+                return false;
+        }
+
+        return true;
     }
 
     private static bool StartsCapital(Rune before, Rune after) => Rune.IsLower(before) && Rune.IsUpper(after);

@@ -11,9 +11,10 @@ public class TypesetterTests
     [InlineData("UNBREAKABLE", "UN", 1)]
     [InlineData("PlayBackgroundMusic", "PlayBackground", 2)]
     [InlineData("StopBackgroundMusic", "Stop", 3)]
+    [InlineData("list.IndexOf(item)", "list.Index", 1)]
     [InlineData("沙漠沙漠沙漠", "沙漠沙", 2)]
     [InlineData("沙漠沙。漠沙", "沙漠沙", 3)]
-    public void Lines_break_at_spaces_between_ideographs_and_inside_overlong_words_before_capitals(string text, string asWideAs, int lines) =>
+    public void Lines_break_at_spaces_between_ideographs_and_inside_overlong_names_before_capitals(string text, string asWideAs, int lines) =>
         Assert.Equal(lines, Lay(text, Lay(asWideAs, float.PositiveInfinity).Size.X).LineCount);
 
     [Fact]
