@@ -10,9 +10,13 @@ internal static class LineBreaker
     private const string NeverStartALine = "、。，．！？：；）」』】》…・ー々ゃゅょっァィゥェォャュョッ!?,.:;)%";
     private const string NeverEndALine = "（「『【《(";
 
+    // How much wider than its line a name must be before it breaks. A little less would shrink with its text and stay legible.
+    private const float LongName = 1.25f;
+
     /// <summary>
-    /// How many glyphs go on the first line. A word that is wider than the line is kept whole, unless it is a name written in
-    /// one piece of letters and digits: that breaks where a small letter meets a capital.
+    /// How many glyphs go on the first line. A word that is wider than the line is kept whole, to be shrunk with its text, unless
+    /// it is a name written in one piece of letters and digits, too long to shrink and stay readable: that breaks where a small
+    /// letter meets a capital.
     /// </summary>
     public static int FirstLineLength(ReadOnlySpan<Glyph> glyphs, float width)
     {
@@ -25,7 +29,7 @@ internal static class LineBreaker
                 lastCapital = i;
 
             used += glyphs[i].Advance;
-            if (used > width + Tolerance && !IsSpace(glyphs[i].Rune) && (lastBreak > 0 || (lastCapital > 0 && StartsWithName(glyphs))))
+            if (used > width + Tolerance && !IsSpace(glyphs[i].Rune) && (lastBreak > 0 || (lastCapital > 0 && StartsWithLongName(glyphs, width))))
                 return lastBreak > 0 ? lastBreak : lastCapital;
         }
 
@@ -42,17 +46,19 @@ internal static class LineBreaker
         return IsSpace(before) || IsUnspacedScript(before) || IsUnspacedScript(after);
     }
 
-    private static bool StartsWithName(ReadOnlySpan<Glyph> glyphs)
+    private static bool StartsWithLongName(ReadOnlySpan<Glyph> glyphs, float width)
     {
+        var length = 0f;
         foreach (var glyph in glyphs)
         {
             if (IsSpace(glyph.Rune))
                 break;
             if (!Rune.IsLetterOrDigit(glyph.Rune))
                 return false;
+            length += glyph.Advance;
         }
 
-        return true;
+        return length > width * LongName;
     }
 
     private static bool StartsCapital(Rune before, Rune after) => Rune.IsLower(before) && Rune.IsUpper(after);

@@ -12,6 +12,7 @@ public class TypesetterTests
     [InlineData("PlayBackgroundMusic", "PlayBackground", 2)]
     [InlineData("StopBackgroundMusic", "Stop", 3)]
     [InlineData("list.IndexOf(item)", "list.Index", 1)]
+    [InlineData("getCoins", "getCoin", 1)]
     [InlineData("沙漠沙漠沙漠", "沙漠沙", 2)]
     [InlineData("沙漠沙。漠沙", "沙漠沙", 3)]
     public void Lines_break_at_spaces_between_ideographs_and_inside_overlong_names_before_capitals(string text, string asWideAs, int lines) =>
