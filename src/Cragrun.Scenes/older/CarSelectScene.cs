@@ -37,10 +37,13 @@ internal static class CarSelectScene
         var owned = select.Face().Picture("button_blue_up", 190, 56).At(0, FootY).Owner;
         owned.Caption("SELECT", 26, 150).At(0, 4);
         var isPrize = car is Cars.Defender or Cars.Rhino;
-        var buy = card.BlankButton($"Buy {Cars.Title(car)}", click: null, isPrize ? Tone.Grey : Tone.Green, 356, 60);
-        var costs = buy.At(0, FootY).Face().Row(spacing: 8);
+        // As on the newer cards, a discount's timer shares the foot with the price, and the price button makes room for it.
+        var foot = card.Row(spacing: 8).At(0, FootY);
+        var discount = foot.Picture("garage_tag_red", 130, 48).Owner;
+        var mayBeDiscounted = car is Cars.Alien or Cars.Dragon;
+        var buy = foot.BlankButton($"Buy {Cars.Title(car)}", click: null, isPrize ? Tone.Grey : Tone.Green, mayBeDiscounted ? 214 : 356, 60);
+        var costs = buy.Face().Row(spacing: 8);
         if (isPrize) costs.Caption(CarSelectNewView.LockText(car)!, 19, 320, 44);
-        var discount = card.Picture("garage_tag_red", 130, 44).At(122, -68).Owner;
         return new CarSelectView.CarViewPanel
         {
             Back = card.Get<Image>(),
@@ -48,6 +51,7 @@ internal static class CarSelectScene
             glowAnimation = glow,
             CarSellectBtn = select,
             CarBuyBtn = buy,
+            SelectPlate = owned,
             CarHail = buy.Face().Badge(),
             CoinsTxt = Cost(costs, "coin"),
             StarsCostTxt = Cost(costs, "star"),
@@ -57,7 +61,7 @@ internal static class CarSelectScene
             TurboText = CarSelectLayout.Figure(figures, "turbo"),
             HealthText = CarSelectLayout.Figure(figures, "armor"),
             UpgradeAvailable = card.Group("Upgrade", 190, 56).At(0, FootY).Badge(),
-            CarUnlocked = CarSelectLayout.NewTag(card).At(-142, FootY + 4),
+            CarUnlocked = CarSelectLayout.NameTag(card, nameY: 134),
             Chosen = card.Icon("check", 52).At(140, FootY + 4).Owner,
             txt_timer = discount.Value("", 18, 92, paint: Ink.Gold).At(10, 0),
         };

@@ -62,6 +62,20 @@ public sealed class ShopWindowTests
     }
 
     [Fact]
+    public void The_coin_packs_rise_in_price_across_the_grid_and_the_switch_names_the_other_tab()
+    {
+        using var game = Open(isCoins: true, new(0, 50));
+        var onScreen = View._buyCoinsBtns.Skip(1)
+            .OrderBy(card => -card.Button.Owner.Box!.ScreenBounds.Center.Y * 10000 + card.Button.Owner.Box!.ScreenBounds.Center.X)
+            .Select(card => int.Parse(card.Amount.Text));
+        Assert.Equal(new[] { 2000, 6000, 15100, 36500, 100000 }, onScreen);
+
+        Assert.Equal("FUEL", View._switchCaption!.Key);
+        game.Click(View._showCoinsFuelNewButton).Wait(0.3);
+        Assert.Equal(("COINS", false), (View._switchCaption.Key, View.isCoins));
+    }
+
+    [Fact]
     public void Only_the_close_button_tells_the_opener_and_the_scene_is_loaded_once()
     {
         using var game = Open(isCoins: true, new(0, 50));

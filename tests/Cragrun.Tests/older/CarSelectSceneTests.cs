@@ -22,9 +22,12 @@ public sealed class CarSelectSceneTests
     public void The_alien_costs_no_coins_here_and_ends_the_mega_pack_offer()
     {
         using var game = Play.Scene(SceneNames.CarSelect, () => Saves.Coins(70));
+        var alien = Stage.Find<CarSelectView>()!.CarsViews[Cars.Alien];
+        Assert.False(alien.SelectPlate!.Active);
 
         game.Click("Buy ALIEN").Frame();
         Assert.Equal((true, Cars.Alien, 70), (CarDealer.Owns(Cars.Alien), Saves.Current.game.activeCar, Wallet.Coins));
+        Assert.True(alien.SelectPlate.Active);
         Assert.False(game.Shows("MEGA PACK"));
 
         game.Click("MONSTRO");

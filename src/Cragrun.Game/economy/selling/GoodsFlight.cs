@@ -1,6 +1,9 @@
 namespace Cragrun.Game;
 
-/// <summary>A handful of icons that burst from where goods were bought and gather in their counter.</summary>
+/// <summary>
+/// A handful of icons that burst from where goods were bought and gather in their counter. They fan out on the counter's
+/// side, so that none of them hangs over the amount or the price that the player is reading.
+/// </summary>
 public sealed class GoodsFlight : Component
 {
     public const string Template = "GoodsFlight";
@@ -9,6 +12,7 @@ public sealed class GoodsFlight : Component
     private const float Stagger = 0.025f;
     private const float WidestBurst = 220;
     private const int FewestIcons = 2;
+    private const float FanDegrees = 100;
 
     public required List<Image> Icons;
 
@@ -21,11 +25,21 @@ public sealed class GoodsFlight : Component
         {
             icon.SpriteName = sprite;
             var (start, end) = (from.Position, to.Position);
-            var bend = start + Maths.Direction(360f * index / icons.Count) * Dice.Range(WidestBurst / 2, WidestBurst);
+            var bend = Bend(start, end, (index + 0.5f) / icons.Count, Dice.Range(WidestBurst / 2, WidestBurst));
             flight.AfterReal(index * Stagger, () => flight.Begin(Fly(icon.Owner, start, bend, end)));
         }
 
         flight.AfterReal(icons.Count * Stagger + FlightTime, flight.Owner.Destroy);
+    }
+
+    /// <summary>
+    /// Where an icon turns for its counter: <paramref name="reach"/> from the start, in a fan around the counter's direction,
+    /// <paramref name="share"/> (0 to 1) across it.
+    /// </summary>
+    public static Vector2 Bend(Vector2 start, Vector2 end, float share, float reach)
+    {
+        var heading = end == start ? 90 : (end - start).Angle();
+        return start + Maths.Direction(heading + (share - 0.5f) * FanDegrees) * reach;
     }
 
     private static IEnumerator<Wait> Fly(SceneObject icon, Vector2 start, Vector2 bend, Vector2 end)
@@ -33,7 +47,8 @@ public sealed class GoodsFlight : Component
         icon.Active = true;
         for (var t = 0f; t < 1; t += Clock.RealDelta / FlightTime)
         {
-            icon.Position = Vector2.Lerp(Vector2.Lerp(start, bend, Ease.Out(t)), end, Ease.In(t));
+            // One arc, bent by the fan, that leaves the goods at once rather than lingering over them.
+            icon.Position = Vector2.Lerp(Vector2.Lerp(start, bend, t), Vector2.Lerp(bend, end, t), t);
             icon.Scale = new Vector2(MathF.Sqrt(MathF.Sin(t * MathF.PI)));
             yield return Wait.Frame;
         }

@@ -31,6 +31,9 @@ public sealed class ShopWindowView : Component, IShopWindowView
 
     public required Image _switchIcon;
 
+    /// <summary>Names the tab that the switch leads to.</summary>
+    public Label? _switchCaption;
+
     /// <summary>The fuel tab's and the coins tab's animators, whose "is_ON" marks the chosen one.</summary>
     public required Animator[] _tweenIcons;
 
@@ -186,6 +189,7 @@ public sealed class ShopWindowView : Component, IShopWindowView
         isCoins = coins;
         (_mainPanel.Active, _getCoinsContent.Active, _getFuelContent.Active) = (true, coins, !coins);
         _switchIcon.SpriteName = coins ? "icon_fuel" : "icon_coins";
+        if (_switchCaption is not null) _switchCaption.Key = coins ? "FUEL" : "COINS";
         _tweenIcons[0].SetBool(MapPane.is_ON, !coins);
         _tweenIcons[1].SetBool(MapPane.is_ON, coins);
     }

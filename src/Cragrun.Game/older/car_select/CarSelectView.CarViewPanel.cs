@@ -14,6 +14,9 @@ public sealed partial class CarSelectView
         public required Button CarSellectBtn;
         public required Button CarBuyBtn;
 
+        /// <summary>The SELECT plate, shown on an owned car only, where the way to buy it stands otherwise.</summary>
+        public SceneObject? SelectPlate;
+
         /// <summary>The mark of a car that can be bought now.</summary>
         public required SceneObject CarHail;
 
@@ -49,6 +52,7 @@ public sealed partial class CarSelectView
             Chosen.Active = car == Save.game.activeCar;
             CarHail.Active = info.isForSale;
             CarBuyBtn.Owner.Active = !info.isBuyed;
+            if (SelectPlate is not null) SelectPlate.Active = info.isBuyed;
             ShowCosts(car, info);
         }
 

@@ -68,7 +68,7 @@ internal static class MapOffers
         coins.Pitch.Key = "100000金币";
         var (buyCoin, priceCoin) = coins.Window.Footer().PriceButton("BuyCoins", Tone.Green, icon: null, 280, 76);
 
-        var pack = PopUp(root, "STARTER PACK", "car_icon_5");
+        var pack = PopUp(root, "START PACK", "car_icon_5");
         AddExtras(pack.Picture, Goods.NewPack);
         var (watch, progress) = pack.Window.Footer().VideoButton(280, 76);
 

@@ -81,7 +81,8 @@ internal static class PremiumShopRows
         item._cheer = card.Cheering(item._imgBigIco.Owner);
 
         var side = card.Group("Side").Anchored(Anchor.Right, -SideWidth / 2 - 22);
-        item._txtCount = side.Value("", 40, SideWidth - 60, 92, Ink.Gold).At(0, 38);
+        // The title keeps to the left of the info button, which sits in the card's corner.
+        item._txtCount = side.Value("", 40, SideWidth - 60, 92, Ink.Gold).At(-10, 38);
         var slot = side.Group("Price").At(0, ButtonY + 6);
         (item._btnBuy, item._txtPrice) = slot.PriceButton("Buy", Tone.Green, "coin", SideWidth - 10);
         (item._txtTimerVideo, item._imgStatus) = slot.StatusPlate("check", SideWidth - 10);
@@ -90,8 +91,8 @@ internal static class PremiumShopRows
 
     private static void AddInfo(PremiumShopItem item)
     {
-        item._btnShowInfo = item._item.BareButton("Info", click: null, 56, 56).Anchored(Anchor.TopRight, -42, -40);
-        item._btnShowInfo.Face().Icon("info", 48);
+        item._btnShowInfo = item._item.BareButton("Info", click: null, 48, 48).Anchored(Anchor.TopRight, -34, -34);
+        item._btnShowInfo.Face().Icon("info", 42);
         item._objInfo = item._item.Picture("panel_bubble", 300, 170).Anchored(Anchor.Right, -410, 2).Owner.PoppingIn().Inactive();
         var lines = item._objInfo.Column(spacing: 4).At(0, 2);
         item._txtInfoCar = lines.IconLine("car", 28, 250, Ink.Dark);

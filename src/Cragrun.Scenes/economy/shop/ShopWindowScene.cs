@@ -28,7 +28,7 @@ internal static class ShopWindowScene
 
         var (coins, fuel) = (body.Grid(3, spacing: 12).At(0, -40), body.Grid(3, spacing: 12).At(0, -40));
         var fuelCards = FuelCards(fuel, out var jerrycan);
-        var other = body.RoundButton("fuel", size: 64).At(-366, 252);
+        var other = Switch(body);
         var video = new SkinWindow(panel.Sheet("VideoWindow").Inactive(), "FREE", 480, 320).OpenWhenActive();
         video.Body.Showcase("shop_video_coins", 250, 200).Holder().At(0, -10);
 
@@ -44,6 +44,7 @@ internal static class ShopWindowScene
             _tweenIcons = [fuelTab.Owner.Get<Animator>(), coinsTab.Owner.Get<Animator>()],
             _showCoinsFuelNewButton = other,
             _switchIcon = other.Face().FindBelow<Image>(includeInactive: true)!,
+            _switchCaption = other.Face().FindBelow<Label>(includeInactive: true),
             _closeBtn = body.RoundButton("close", tone: Tone.Red, size: 64).Anchored(Anchor.TopRight, -14, -14),
             _backKey = body.Group("Back", 1, 1).Anchored(Anchor.BottomLeft, 8, 8).Add<Button>().WithHotkey(Key.Escape),
             _buyCoinsBtns = CoinCards(coins),
@@ -54,6 +55,15 @@ internal static class ShopWindowScene
             _videoWindow = video.Root,
             _closeVideoWindowBtn = video.CloseButton(),
         });
+    }
+
+    // The switch names the tab it leads to, beside that tab's icon.
+    private static Button Switch(SceneObject body)
+    {
+        var button = body.BlankButton("Switch", click: null, Tone.Blue, 176, 60).At(-334, 240);
+        button.Face().Icon("fuel", 42).Anchored(Anchor.Left, 33);
+        button.Face().Caption("FUEL", 24, 110, 42).At(20, 0);
+        return button;
     }
 
     private static Label Counter(SceneObject body, string icon, float x)
@@ -76,15 +86,22 @@ internal static class ShopWindowScene
         return tab;
     }
 
-    private static List<ShopWindowCard> CoinCards(SceneObject grid) =>
-    [
-        VideoCard(grid, "shop_video_coins", "coin"),
-        Card(grid, "2", "pack_coins_3", "coin", Tone.Green),
-        Card(grid, "3", "pack_coins_4", "coin", Tone.Green),
-        Card(grid, "4", "pack_coins_5", "coin", Tone.Green),
-        Card(grid, "5", "pack_coins_6", "coin", Tone.Green),
-        Card(grid, "6", "pack_coins_2", "coin", Tone.Green),
-    ];
+    // The grid shows the cards in the order they are made: the one-yuan pack, last in the list, is the cheapest,
+    // so it is made right after the video and the row of packs rises in price.
+    private static List<ShopWindowCard> CoinCards(SceneObject grid)
+    {
+        var video = VideoCard(grid, "shop_video_coins", "coin");
+        var cheapest = Card(grid, "6", "pack_coins_2", "coin", Tone.Green);
+        return
+        [
+            video,
+            Card(grid, "2", "pack_coins_3", "coin", Tone.Green),
+            Card(grid, "3", "pack_coins_4", "coin", Tone.Green),
+            Card(grid, "4", "pack_coins_5", "coin", Tone.Green),
+            Card(grid, "5", "pack_coins_6", "coin", Tone.Green),
+            cheapest,
+        ];
+    }
 
     private static List<ShopWindowCard> FuelCards(SceneObject grid, out Image jerrycan)
     {

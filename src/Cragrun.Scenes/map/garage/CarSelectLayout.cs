@@ -13,7 +13,7 @@ internal static class CarSelectLayout
 
     private static readonly Vector2 CarPlace = new(-52, 14);
 
-    private static readonly Vector2 NewTagPlace = new(38, 110);
+    private const float NameY = 112;
 
     public static CarSelectNewView Build(SceneObject root, MapUIView hub)
     {
@@ -40,10 +40,11 @@ internal static class CarSelectLayout
         var offer = card.Row(spacing: 8).At(0, FootY);
         var discount = offer.Picture("garage_tag_red", 150, 54).Owner;
         var (buy, price, tooDear) = offer.PriceButton(180, 58);
-        var strip = card.Picture("panel_bubble", 350, 96).At(0, 6).Owner.Inactive().PoppingIn();
+        // The message of a tapped locked car lights up over the foot that holds its lock, and leaves the car in sight.
+        var strip = card.Picture("panel_bubble", 372, 64).At(0, FootY + 2).Owner.Inactive().PoppingIn();
         return new CarSelectNewView.CarViewPanel
         {
-            CarNameTxt = card.Value("", 30, 240, paint: Ink.Gold).Aligned(TextAlign.Left).At(-56, 112),
+            CarNameTxt = card.Value("", 30, 240, paint: Ink.Gold).Aligned(TextAlign.Left).At(-56, NameY),
             EngineText = Figure(figures, "engine"),
             RocketsText = Figure(figures, "rocket"),
             TurboText = Figure(figures, "turbo"),
@@ -56,12 +57,12 @@ internal static class CarSelectLayout
             BuyCarRealPrice = buy.Named($"Buy {Cars.Title(car)}"),
             CarRealPriceTxt = price,
             CarRealPriceTxt2Price = tooDear,
-            CarUnlocked = NewTag(card, NewTagWidth).At(NewTagPlace),
+            CarUnlocked = NameTag(card, NameY),
             CarDiscount = discount,
             CarDiscountTitle = discount.Value("", 17, 114).At(9, 10),
             CarDiscountText = discount.Value("", 18, 114, paint: Ink.Gold).At(9, -11),
             Close = strip,
-            CloseText = strip.Value("", 24, 310, 64, Ink.Dark).At(0, 2),
+            CloseText = strip.Value("", 20, 340, 52, Ink.Dark).At(0, 1),
             Anim = card.Celebrating(CarPlace).GoldWhile(CarSelectNewView.CarViewPanel.is_CHOSEN),
         };
     }
@@ -80,7 +81,10 @@ internal static class CarSelectLayout
         return line.Value("", 24, 48).At(21, 0);
     }
 
-    public static SceneObject NewTag(SceneObject card, float width = 90)
+    /// <summary>The NEW tag of a car card, at the end of the name line whose middle is at <paramref name="nameY"/>.</summary>
+    public static SceneObject NameTag(SceneObject card, float nameY) => NewTag(card, NewTagWidth).At(38, nameY - 2);
+
+    private static SceneObject NewTag(SceneObject card, float width)
     {
         var scale = width / 90;
         var tag = card.Picture("garage_tag_green", width, 44 * scale).At(-138, FootY + 4).Owner.Turned(8);

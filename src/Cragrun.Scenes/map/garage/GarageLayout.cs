@@ -102,7 +102,8 @@ internal static class GarageLayout
             _btnBuy = buy,
             _txtPrice = price,
             _txtPriceInactive = tooDear,
-            _anim = card.Celebrating(new Vector2(133, 0)),
+            // The stars fly from the part's picture, and leave the new price and level in sight.
+            _anim = card.Celebrating(new Vector2(-158, 2)),
         });
     }
 
