@@ -171,6 +171,19 @@ public sealed class OpponentTests
         Assert.False(labels[0].texts.Bounds.Overlaps(labels[1].texts.Bounds), "The labels at the edge cover each other");
     }
 
+    [Fact]
+    public void EveryRivalOutOfSightHasItsLabelOnTheScreenApartFromTheOthers()
+    {
+        using var game = Play.Race(Locations.Transylvania, 13);
+        game.WaitUntil(() => game.Manager.isStarted).Wait(2);
+        Assert.Contains(game.Manager.Opponents, opponent => !opponent.Owner.Active);
+        var labels = Stage.FindAll<NumberCarPosition>().Select(label => (label.texts.Text, label.texts.Bounds)).ToList();
+
+        Assert.Equal(game.Manager.totalCars, labels.Count(label => label.Text != ""));
+        Assert.All(labels, label => Assert.True(Screen.Bounds.Contains(label.Bounds.Min) && Screen.Bounds.Contains(label.Bounds.Max), label.Text));
+        Assert.All(labels, one => Assert.Single(labels, other => other.Bounds.Overlaps(one.Bounds)));
+    }
+
     [Theory]
     [InlineData(Locations.Egypt, 2)]
     [InlineData(Locations.Transylvania, 9)]
