@@ -30,7 +30,7 @@ public sealed class PlaceLabelStackTests
     public void TheLabelsStackInOrderClearOfEachOtherAndTheCounters(string layout, Vector2[] corners)
     {
         var covers = layout == "under a panel" ? [.. Counters, new Rect(240, 500, 1040, 640)] : Counters;
-        var resting = corners.Select(corner => new PlaceLabelStack.Resting(new Rect(corner, corner + Size), float.NegativeInfinity)).ToList();
+        var resting = corners.Select(corner => new PlaceLabelStack.Resting(new Rect(corner, corner + Size))).ToList();
         var shifts = PlaceLabelStack.Arrange(resting, covers, Screen);
         var placed = resting.Select((label, i) => new Rect(label.Bounds.Min + shifts[i], label.Bounds.Max + shifts[i])).ToList();
 
@@ -50,10 +50,20 @@ public sealed class PlaceLabelStackTests
     }
 
     [Fact]
-    public void LabelsFarApartStayWhereTheyRest()
+    public void LabelsFarApartStayWhereTheyRestAboveTheirBars()
     {
         var resting = new[] { new Vector2(700, 330), new Vector2(500, 336) }
-            .Select(corner => new PlaceLabelStack.Resting(new Rect(corner, corner + Size), 300)).ToList();
+            .Select(corner => new PlaceLabelStack.Resting(new Rect(corner, corner + Size), new Rect(corner.X, 280, corner.X + 70, 292))).ToList();
         Assert.All(PlaceLabelStack.Arrange(resting, Counters, Screen), shift => Assert.Equal(Vector2.Zero, shift));
+    }
+
+    [Fact]
+    public void ALabelWithNoRoomAboveItsBarUnderAPanelGoesBelowTheBar()
+    {
+        var (panel, bar) = (new Rect(240, 500, 1040, 640), new Rect(600, 480, 670, 492));
+        var label = new PlaceLabelStack.Resting(new Rect(new Vector2(610, 490), new Vector2(610, 490) + Size), bar);
+        var shift = PlaceLabelStack.Arrange([label], [.. Counters, panel], Screen).Single();
+
+        Assert.InRange(label.Bounds.Max.Y + shift.Y, 0, bar.Min.Y - PlaceLabelStack.Gap + 0.1f);
     }
 }

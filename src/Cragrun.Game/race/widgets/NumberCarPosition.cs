@@ -7,9 +7,6 @@ public sealed class NumberCarPosition : Component
 
     private const float FollowRate = 6;
 
-    /// <summary>The least room between a label and the health bar under it.</summary>
-    private const float BarGap = 8;
-
     private static readonly Vector2 Beside = new(25, 25);
 
     private int shownPlace;
@@ -80,7 +77,7 @@ public sealed class NumberCarPosition : Component
         var all = Owner.Parent!.AllBelow<NumberCarPosition>().ToList();
         var shown = all.Where(label => label.shownPlace > 0).OrderBy(label => label.shownPlace).ToList();
         var shifts = PlaceLabelStack.Arrange(
-            [.. shown.Select(label => new PlaceLabelStack.Resting(label.RestingBounds(), label.Floor()))],
+            [.. shown.Select(label => new PlaceLabelStack.Resting(label.RestingBounds(), label.Bar()))],
             [.. ClearOfPlaceLabels.Areas],
             Screen.Bounds);
         foreach (var label in all)
@@ -95,15 +92,12 @@ public sealed class NumberCarPosition : Component
         return new Rect(bounds.Min + shift, bounds.Max + shift);
     }
 
-    /// <summary>
-    /// The lowest that the label's bottom may rest: above its car's health bar, which stands higher over a taller car. A bar
-    /// beyond the screen's edge sets none, so that the labels of cars out of sight stack from their cars' height.
-    /// </summary>
-    private float Floor()
+    /// <summary>Where its car's health bar is on the screen, which stands higher over a taller car; none for a bar out of sight.</summary>
+    private Rect? Bar()
     {
         if (target?.Find<Car2DAIController>()?.HealthBar is not { ActiveInScene: true } bar || bar.Find<Visual>() is not { } frame)
-            return float.NegativeInfinity;
-        var (left, top) = (Camera.Main!.WorldToScreen(frame.Bounds.Min), Camera.Main.WorldToScreen(frame.Bounds.Max));
-        return top.X < Screen.Bounds.Min.X || left.X > Screen.Bounds.Max.X ? float.NegativeInfinity : top.Y + BarGap;
+            return null;
+        var area = new Rect(Camera.Main!.WorldToScreen(frame.Bounds.Min), Camera.Main.WorldToScreen(frame.Bounds.Max));
+        return area.Max.X < Screen.Bounds.Min.X || area.Min.X > Screen.Bounds.Max.X ? null : area;
     }
 }

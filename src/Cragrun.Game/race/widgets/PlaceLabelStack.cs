@@ -14,18 +14,24 @@ public static class PlaceLabelStack
     /// <summary>The least room between a label and the edge of the screen.</summary>
     public const float Margin = 6;
 
+    /// <summary>The least room between a label and the health bar under it.</summary>
+    public const float BarGap = 8;
+
     /// <summary>What rounding may leave between a label that was put just clear of another and that other.</summary>
     private const float Slack = 0.01f;
 
-    /// <summary>A label where it would rest, and the lowest that its bottom may go there, such as above its car's health bar.</summary>
-    public readonly record struct Resting(Rect Bounds, float Floor);
+    /// <summary>A label where it would rest, and its car's health bar where that is on the screen: the label stands above it.</summary>
+    public readonly record struct Resting(Rect Bounds, Rect? Bar = null)
+    {
+        public float Floor => Bar is { } bar ? bar.Max.Y + BarGap : float.NegativeInfinity;
+    }
 
     /// <summary>
     /// How far each label moves from where it rests. Labels come in the order of their places, and each rises above the labels
     /// of the cars ahead that it would meet, lining up with the one it comes to stand on. Two labels side by side meet unless a
     /// full line's height lies between them, for closer than that they read as one. Then, from the top down, a label under a
     /// counter or past the top of the screen comes down below it and takes the labels under it down too, so that a stack keeps
-    /// its order and its spacing.
+    /// its order and its spacing. A label that comes down onto its car's health bar goes on below it, over the car.
     /// </summary>
     public static Vector2[] Arrange(IReadOnlyList<Resting> labels, IReadOnlyList<Rect> covers, Rect screen)
     {
@@ -37,7 +43,7 @@ public static class PlaceLabelStack
         var (counters, done) = (new List<Rect>(covers) { top }, new List<Rect>());
         foreach (var i in Enumerable.Range(0, labels.Count).OrderByDescending(i => placed[i].Max.Y).ToList())
         {
-            placed[i] = Below(placed[i], counters, done);
+            placed[i] = Below(placed[i], labels[i].Bar is { } bar ? [.. counters, bar] : counters, done);
             done.Add(placed[i]);
         }
 
