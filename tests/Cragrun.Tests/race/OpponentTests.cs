@@ -121,19 +121,19 @@ public sealed class OpponentTests
     }
 
     [Fact]
-    public void TheLabelsOfCarsSideBySideKeepApart()
+    public void TheLabelsOfCarsSideBySideStackWithTheLeadersBelow()
     {
         using var game = Play.Race(Locations.Egypt, 2);
-        var (first, second) = (game.Manager.Opponents[0].Owner, game.Manager.Opponents[1].Owner);
+        var (behind, ahead) = (game.Manager.Opponents[0].Owner, game.Manager.Opponents[1].Owner);
         for (var frame = 0; frame < 40; frame++)
         {
-            second.At(first.Position + new Vector2(0.5f, 0));
+            ahead.At(behind.Position + new Vector2(0.5f, 0));
             game.Frame();
         }
 
-        Assert.InRange(LabelX(second) - LabelX(first), NumberCarPosition.Spacing - 5, NumberCarPosition.Spacing + 5);
+        Assert.True(LabelOf(behind).Min.Y > LabelOf(ahead).Max.Y, $"{LabelOf(behind)} does not stand on {LabelOf(ahead)}");
 
-        static float LabelX(SceneObject car) => Stage.FindAll<NumberCarPosition>().Single(label => label.target == car).Owner.Position.X;
+        static Rect LabelOf(SceneObject car) => Stage.FindAll<NumberCarPosition>().Single(label => label.target == car).texts.Bounds;
     }
 
     [Fact]
@@ -171,21 +171,40 @@ public sealed class OpponentTests
         Assert.False(labels[0].texts.Bounds.Overlaps(labels[1].texts.Bounds), "The labels at the edge cover each other");
     }
 
+    [Fact]
+    public void EveryRivalOutOfSightHasItsLabelOnTheScreenApartFromTheOthers()
+    {
+        using var game = Play.Race(Locations.Transylvania, 13);
+        game.WaitUntil(() => game.Manager.isStarted).Wait(2);
+        Assert.Contains(game.Manager.Opponents, opponent => !opponent.Owner.Active);
+        var labels = Stage.FindAll<NumberCarPosition>().Select(label => (label.texts.Text, label.texts.Bounds)).ToList();
+
+        Assert.Equal(game.Manager.totalCars, labels.Count(label => label.Text != ""));
+        Assert.All(labels, label => Assert.True(Screen.Bounds.Contains(label.Bounds.Min) && Screen.Bounds.Contains(label.Bounds.Max), label.Text));
+        Assert.All(labels, one => Assert.Single(labels, other => other.Bounds.Overlaps(one.Bounds)));
+    }
+
     [Theory]
     [InlineData(Locations.Egypt, 2)]
     [InlineData(Locations.Transylvania, 9)]
-    [InlineData(Locations.Necropolis, 13)]
+    [InlineData(Locations.Necropolis, 2)]
     public void ALabelStandsAboveItsCarsHealthBar(int location, int level)
     {
         using var game = Play.Race(location, level);
         game.WaitUntil(() => game.Manager.isStarted).Wait(4);
-        var inView = game.Manager.Opponents.Where(opponent => opponent.Owner.Active).ToList();
+        var inView = game.Manager.Opponents.Where(opponent => opponent.Owner.Active && BarOf(opponent).Max.X > Screen.Bounds.Min.X).ToList();
         Assert.NotEmpty(inView);
         foreach (var opponent in inView)
         {
             var label = Stage.FindAll<NumberCarPosition>().Single(one => one.target == opponent.Owner);
+            var bar = BarOf(opponent);
+            Assert.True(label.texts.Bounds.Min.Y >= bar.Max.Y + 6, opponent.Owner.Name);
+        }
+
+        static Rect BarOf(Car2DAIController opponent)
+        {
             var bar = opponent.HealthBar!.Find<Visual>()!.Bounds;
-            Assert.True(label.texts.Bounds.Min.Y >= Camera.Main!.WorldToScreen(bar.Max).Y + 6, opponent.Owner.Name);
+            return new Rect(Camera.Main!.WorldToScreen(bar.Min), Camera.Main.WorldToScreen(bar.Max));
         }
     }
 

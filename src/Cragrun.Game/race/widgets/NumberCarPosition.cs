@@ -5,19 +5,7 @@ public sealed class NumberCarPosition : Component
 {
     public const string TemplateName = "NumberCarPosition";
 
-    /// <summary>The least distance across the screen from one label to the next.</summary>
-    public const float Spacing = 66;
-
     private const float FollowRate = 6;
-
-    /// <summary>The least room between two labels, one above the other.</summary>
-    private const float StackGap = 4;
-
-    /// <summary>The least room between a label and the edge of the screen.</summary>
-    private const float ScreenMargin = 6;
-
-    /// <summary>The least room between a label and the health bar under it.</summary>
-    private const float BarGap = 8;
 
     private static readonly Vector2 Beside = new(25, 25);
 
@@ -47,30 +35,17 @@ public sealed class NumberCarPosition : Component
         }
         else if (race.PlaceOf(target) is { } place)
         {
-            Show(target.Active ? place : 0);
-            TargetDirect(PlaceInLine(race, target));
+            // A rival far from the camera is parked high above the track, so its label keeps to the player's height, at the
+            // edge of the screen with the labels of the other rivals out of sight.
+            var parked = !target.Active && target.Find<Car2DAIController>() is not null;
+            Show(target.Active || parked ? place : 0);
+            TargetDirect(Camera.Main!.WorldToScreen(parked ? target.Position with { Y = race.car.Position.Y } : target.Position));
             Arrange();
         }
         else
         {
             Owner.Active = false;
         }
-    }
-
-    /// <summary>A car's point on the screen, moved back as far as it takes to clear the labels of the cars ahead.</summary>
-    private static Vector2 PlaceInLine(RaceManager race, SceneObject car)
-    {
-        var limit = float.PositiveInfinity;
-        foreach (var ahead in race.carTransforms)
-        {
-            if (ahead == car)
-                break;
-            if (ahead != race.finish && ahead.Active)
-                limit = Math.Min(limit, Camera.Main!.WorldToScreen(ahead.Position).X) - Spacing;
-        }
-
-        var point = Camera.Main!.WorldToScreen(car.Position);
-        return point with { X = Math.Min(point.X, limit) };
     }
 
     private void Show(int place)
@@ -93,86 +68,36 @@ public sealed class NumberCarPosition : Component
     private void Anim() => smoothed = Maths.Lerp(smoothed, buf + ScreenOffset, FollowRate * Clock.Delta);
 
     /// <summary>
-    /// Puts every shown label where it rests, and lifts each above any label of a car ahead that it would touch. Keeping them
-    /// apart in line is not enough: they trail their cars, so two that pass each other, or ride one above the other, meet.
+    /// Puts every shown label where it rests, and then out of the way of the others and of the race's counters. They trail
+    /// their cars, so the labels of bunched cars, or of cars that pass each other or ride one above the other, would meet.
     /// Each label arranges them all from where they rest, so whichever comes last in the frame leaves them right.
     /// </summary>
     private void Arrange()
     {
-        var placed = new List<Rect>();
-        var covers = ClearOfPlaceLabels.Areas.ToList();
-        foreach (var label in Owner.Parent!.AllBelow<NumberCarPosition>().OrderBy(label => label.shownPlace))
-        {
-            var across = label.shownPlace > 0 ? label.Across() : 0;
-            var lift = label.shownPlace > 0 ? label.Lift(placed, label.Floor(), across) : 0;
-            label.Owner.Position = label.smoothed + new Vector2(across, lift);
-            if (label.shownPlace > 0)
-                label.Owner.Position += label.KeepInView(covers);
-        }
+        var all = Owner.Parent!.AllBelow<NumberCarPosition>().ToList();
+        var shown = all.Where(label => label.shownPlace > 0).OrderBy(label => label.shownPlace).ToList();
+        var shifts = PlaceLabelStack.Arrange(
+            [.. shown.Select(label => new PlaceLabelStack.Resting(label.RestingBounds(), label.Bar()))],
+            [.. ClearOfPlaceLabels.Areas],
+            Screen.Bounds);
+        foreach (var label in all)
+            label.Owner.Position = label.smoothed;
+        for (var i = 0; i < shown.Count; i++)
+            shown[i].Owner.Position += shifts[i];
     }
 
-    /// <summary>
-    /// How far the label has to move to lie wholly on the screen, and below any panel that it would go under, such as a
-    /// lesson's. A label pushed down under a panel may cover its own car for a moment, but it can still be read.
-    /// </summary>
-    private Vector2 KeepInView(List<Rect> covers)
+    private Rect RestingBounds()
     {
-        var (bounds, screen) = (texts.Bounds, Screen.Bounds);
-        var shift = new Vector2(0, Math.Min(0, screen.Max.Y - ScreenMargin - bounds.Max.Y));
-        if (bounds.Max.X > screen.Max.X - ScreenMargin)
-            shift.X = screen.Max.X - ScreenMargin - bounds.Max.X;
-        if (bounds.Min.X + shift.X < screen.Min.X + ScreenMargin)
-            shift.X = screen.Min.X + ScreenMargin - bounds.Min.X;
-        foreach (var cover in covers)
-        {
-            var moved = new Rect(bounds.Min + shift, bounds.Max + shift);
-            if (moved.Overlaps(cover))
-                shift.Y += cover.Min.Y - StackGap - moved.Max.Y;
-        }
-
-        return shift;
+        var (bounds, shift) = (texts.Bounds, smoothed - Owner.Position);
+        return new Rect(bounds.Min + shift, bounds.Max + shift);
     }
 
-    /// <summary>
-    /// How far the label has to move sideways to lie within the screen's edges. It is taken before the labels are stacked, so
-    /// that the labels of cars beyond one edge, which all come to rest there, stack rather than cover each other.
-    /// </summary>
-    private float Across()
-    {
-        var (bounds, screen) = (texts.Bounds, Screen.Bounds);
-        var (left, right) = (bounds.Min.X - Owner.Position.X + smoothed.X, bounds.Max.X - Owner.Position.X + smoothed.X);
-        if (right > screen.Max.X - ScreenMargin)
-            return screen.Max.X - ScreenMargin - right;
-        return left < screen.Min.X + ScreenMargin ? screen.Min.X + ScreenMargin - left : 0;
-    }
-
-    /// <summary>
-    /// The lowest that the label's bottom may rest: above its car's health bar, which stands higher over a taller car.
-    /// </summary>
-    private float Floor()
+    /// <summary>Where its car's health bar is on the screen, which stands higher over a taller car; none for a bar out of sight.</summary>
+    private Rect? Bar()
     {
         if (target?.Find<Car2DAIController>()?.HealthBar is not { ActiveInScene: true } bar || bar.Find<Visual>() is not { } frame)
-            return float.NegativeInfinity;
-        return Camera.Main!.WorldToScreen(frame.Bounds.Max).Y + BarGap;
-    }
-
-    /// <summary>How far up this label has to go to stand on its floor and clear the labels already placed, which it joins.</summary>
-    private float Lift(List<Rect> placed, float floor, float across)
-    {
-        var bounds = texts.Bounds;
-        var lift = Math.Max(0, floor - (bounds.Min.Y - Owner.Position.Y + smoothed.Y));
-        for (var met = Meets(); met >= 0; met = Meets())
-            lift = placed[met].Max.Y + StackGap - (bounds.Min.Y - Owner.Position.Y + smoothed.Y);
-
-        placed.Add(Resting());
-        return lift;
-
-        Rect Resting()
-        {
-            var shift = smoothed + new Vector2(across, lift) - Owner.Position;
-            return new Rect(bounds.Min + shift, bounds.Max + shift);
-        }
-
-        int Meets() => placed.FindIndex(other => other.Overlaps(Resting().Grow(StackGap / 2)));
+            return null;
+        var area = new Rect(Camera.Main!.WorldToScreen(frame.Bounds.Min), Camera.Main.WorldToScreen(frame.Bounds.Max));
+        return area.Max.X < Screen.Bounds.Min.X || area.Min.X > Screen.Bounds.Max.X ? null : area;
     }
 }

@@ -1,0 +1,69 @@
+namespace Cragrun.Tests;
+
+/// <summary>Where the place labels of bunched cars, and of cars beyond an edge, end up on a 1280 by 720 screen.</summary>
+public sealed class PlaceLabelStackTests
+{
+    private static readonly Rect Screen = new(0, 0, 1280, 720);
+    private static readonly Vector2 Size = new(60, 34);
+
+    /// <summary>The race's counters and pause button, where they stand on the screen.</summary>
+    private static readonly Rect[] Counters =
+        [new(45, 655, 220, 703), new(45, 594, 220, 642), new(1005, 648, 1175, 708), new(1195, 610, 1265, 712)];
+
+    public static TheoryData<string, Vector2[]> Layouts => new()
+    {
+        // Three cars nose to tail at the right, with the leader's label against the edge.
+        { "bunched", [new(1240, 330), new(1200, 338), new(1165, 334)] },
+
+        // Two cars almost level, whose labels would read as one line.
+        { "side by side", [new(640, 330), new(570, 330)] },
+
+        // The player, and five rivals beyond the left edge whose labels rise into the coin counter.
+        { "five at the edge", [new(420, 420), new(-150, 430), new(-160, 430), new(-170, 430), new(-180, 431), new(-190, 430)] },
+
+        // A lesson's panel across the top: the labels under it come down below it, in order.
+        { "under a panel", [new(600, 560), new(610, 560), new(620, 560)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void TheLabelsStackInOrderClearOfEachOtherAndTheCounters(string layout, Vector2[] corners)
+    {
+        var covers = layout == "under a panel" ? [.. Counters, new Rect(240, 500, 1040, 640)] : Counters;
+        var resting = corners.Select(corner => new PlaceLabelStack.Resting(new Rect(corner, corner + Size))).ToList();
+        var shifts = PlaceLabelStack.Arrange(resting, covers, Screen);
+        var placed = resting.Select((label, i) => new Rect(label.Bounds.Min + shifts[i], label.Bounds.Max + shifts[i])).ToList();
+
+        Assert.All(placed, label => Assert.True(Screen.Grow(-PlaceLabelStack.Margin).Contains(label.Min)
+            && Screen.Grow(-PlaceLabelStack.Margin).Contains(label.Max), $"{layout}: {label} is off the screen"));
+        Assert.All(placed, label => Assert.DoesNotContain(covers, label.Overlaps));
+        for (var one = 0; one < placed.Count; one++)
+        {
+            for (var other = one + 1; other < placed.Count; other++)
+            {
+                var (a, b) = (placed[one], placed[other]);
+                var apart = Math.Max(a.Min.X - b.Max.X, b.Min.X - a.Max.X) >= Size.Y
+                    || b.Min.Y >= a.Max.Y + PlaceLabelStack.Gap - 0.1f;
+                Assert.True(apart, $"{layout}: places {one + 1} and {other + 1} are not apart, or out of order: {a} {b}");
+            }
+        }
+    }
+
+    [Fact]
+    public void LabelsFarApartStayWhereTheyRestAboveTheirBars()
+    {
+        var resting = new[] { new Vector2(700, 330), new Vector2(500, 336) }
+            .Select(corner => new PlaceLabelStack.Resting(new Rect(corner, corner + Size), new Rect(corner.X, 280, corner.X + 70, 292))).ToList();
+        Assert.All(PlaceLabelStack.Arrange(resting, Counters, Screen), shift => Assert.Equal(Vector2.Zero, shift));
+    }
+
+    [Fact]
+    public void ALabelWithNoRoomAboveItsBarUnderAPanelGoesBelowTheBar()
+    {
+        var (panel, bar) = (new Rect(240, 500, 1040, 640), new Rect(600, 480, 670, 492));
+        var label = new PlaceLabelStack.Resting(new Rect(new Vector2(610, 490), new Vector2(610, 490) + Size), bar);
+        var shift = PlaceLabelStack.Arrange([label], [.. Counters, panel], Screen).Single();
+
+        Assert.InRange(label.Bounds.Max.Y + shift.Y, 0, bar.Min.Y - PlaceLabelStack.Gap + 0.1f);
+    }
+}
