@@ -73,7 +73,7 @@ internal static class UpgradeShopScene
             raceButton = race.Owner,
             textUpgrade = Hint(root, "Buy armor for your car!", FirstRowPlace + new Vector2(420, -80), handAt: new Vector2(-280, -4)),
             textRace = Hint(root, "Now try it in a race!", RacePlace + new Vector2(-300, -150), handAt: new Vector2(290, 46)),
-            textEnergy = root.Caption("Every race takes fuel.", 24, 420).Anchored(Anchor.TopRight, -480, -100).Inactive().Owner,
+            textEnergy = FuelNote(root),
             coins = Figure(root, "coin", -124),
             fuelObject = fuel,
             fuelAnimObject = spent.Animator()
@@ -89,6 +89,15 @@ internal static class UpgradeShopScene
         var figure = root.Value("", 26, 108, paint: Ink.Gold).Anchored(Anchor.TopRight, x + 2, -35).Inactive();
         figure.Owner.Icon(icon).At(-84, 0);
         return figure;
+    }
+
+    // Hangs under the fuel counter, which the race is about to draw from.
+    private static SceneObject FuelNote(SceneObject root)
+    {
+        var note = root.Picture("panel_bubble", 380, 66).Owner.Anchored(Anchor.TopRight, -470, -104).Inactive().PoppingIn();
+        note.Icon("fuel", 44).At(-150, 2);
+        note.Caption("Every race takes fuel.", 24, 290, paint: Ink.Dark).At(24, 2);
+        return note;
     }
 
     private static SceneObject Hint(SceneObject root, string text, Vector2 place, Vector2 handAt)
