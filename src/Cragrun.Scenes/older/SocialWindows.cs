@@ -5,7 +5,7 @@ internal static class SocialWindows
 {
     public static void AddTo(SceneObject canvas, GalleryCanvasViewWindows view)
     {
-        var (login, _) = GalleryWindowsScene.Notice(canvas, "FRIENDS", "Log in to race your friends.", Icon("heart"), hasButton: true);
+        var (login, _) = GalleryWindowsScene.Notice(canvas, "FRIENDS", "Log in to race your friends.", Rivals, hasButton: true);
         var failed = view.fb_ConnectionFailed = Notice("NO CONNECTION", "The network cannot be reached.", "warning");
         var logIn = login.Footer().Button("LOG IN", view.FbLoginClick, Tone.Blue).OnClick(() => failed.Active = true);
         var friends = view.globalBtn.RoundButton("heart", () => login.Root.Active = true);
@@ -20,6 +20,15 @@ internal static class SocialWindows
         static Action<SceneObject> Icon(string name) => place => place.Icon(name, 160);
         SceneObject Notice(string title, string text, string icon) =>
             GalleryWindowsScene.Notice(canvas, title, text, Icon(icon)).Window.Root;
+    }
+
+    // The player's car and a friend's, with the friends between them.
+    private static void Rivals(SceneObject place)
+    {
+        var well = place.Well(560, 200).At(0, -20);
+        well.Picture($"car_icon_{Cars.Starter}", 180, 122).At(-170, -4);
+        well.Picture($"car_icon_{Cars.Predator}", 180, 122).At(170, -4);
+        well.Icon("friends", 120).At(0, 6);
     }
 
     private static void AddBeatWindow(SceneObject canvas, GalleryCanvasViewWindows view)
