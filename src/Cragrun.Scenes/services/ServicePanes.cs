@@ -102,12 +102,12 @@ internal static class ServicePanes
 
     private static void BuildRating(SceneObject root)
     {
-        var window = new SkinWindow(root.AsCanvas(CanvasOrder.Popups), RateUs.r_title, 960, 430).OpenWhenActive();
+        var window = new SkinWindow(root.AsCanvas(CanvasOrder.Popups), RateUs.r_title, 1000, 430).OpenWhenActive();
         window.Body.Paragraph(RateUs.r_message, 700, 70).At(0, 118);
         var row = window.Body.Well(600, 130).At(0, 6).Row(spacing: 12);
         var pane = root.Add(new RateUsDoubleWindow { stars = [.. Enumerable.Range(1, Stars).Select(number => Star(row, number))] });
         var footer = window.Footer();
-        pane.btnMail = footer.Button("CONTACT US", pane.SendEmail, Tone.Orange, icon: "mail", width: 230);
+        pane.btnMail = footer.Button("CONTACT US", pane.SendEmail, Tone.Orange, icon: "mail", width: 270);
         footer.Button(RateUs.r_no, pane.RateNo, Tone.Red, width: 190);
         footer.Button(RateUs.r_later, pane.RateLater, Tone.Blue, width: 190).WithHotkey(Key.Escape);
         pane.btnRate = footer.Button(RateUs.r_rate, pane.RateYes, width: 190);
