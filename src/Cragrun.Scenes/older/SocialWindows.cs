@@ -35,10 +35,16 @@ internal static class SocialWindows
     {
         var (window, _) = GalleryWindowsScene.Notice(canvas, "VICTORY", "You have passed a friend!", hasButton: true, exhibit: place =>
         {
-            view.fb_me = Racer(place.Card(220, 210, gold: true).At(-130, -10));
+            var me = place.Card(220, 210, gold: true).At(-130, -10);
+            view.fb_me = Racer(me);
+            me.Icon("cup", 64).At(-92, 92).Owner.Turned(14);
             view.fb_friend = Racer(place.Card(220, 210).At(130, -10));
+            place.Icon("arrow_right", 48).At(0, -10);
         });
-        window.Footer().Button("SHARE", view.FacebookShare, Tone.Blue, "fuel", width: 260);
+        var share = window.Footer().Button("SHARE", view.FacebookShare, Tone.Blue, "fuel", width: 260);
+        var reward = share.Owner.Picture("panel_pill", 76, 36).Anchored(Anchor.TopRight, -30, 4).Owner;
+        reward.Icon("fuel", 38).At(-24, 1);
+        reward.Value($"+{GalleryCanvasViewWindows.ShareFuel}", 22, 40).At(12, 0);
         view.fb_beatFriend = window.Root;
         view.loadingObj = canvas.Veil().Owner.Inactive();
         view.loadingObj.Icon("wheel", 120).Owner.Spinning(period: 1);
