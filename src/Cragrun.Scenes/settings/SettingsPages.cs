@@ -118,7 +118,7 @@ internal static class SettingsPages
     {
         var row = table.Card(418, 72);
         row.Icon(icon, 52).Anchored(Anchor.Left, 42);
-        row.Caption(action, 22, 206, 54).Aligned(TextAlign.Left).At(-24, 0);
+        row.Caption(action, 22, 206, 54).Aligned(TextAlign.Left).At(-24, 0).Balanced = true;
         return row.Group("Keys").Anchored(Anchor.Right, -68).Scaled(1.3f);
     }
 }
