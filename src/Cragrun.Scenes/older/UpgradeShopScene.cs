@@ -103,7 +103,7 @@ internal static class UpgradeShopScene
     private static SceneObject Hint(SceneObject root, string text, Vector2 place, Vector2 handAt)
     {
         var bubble = root.Picture("panel_bubble", 380, 110).Owner.At(place).Inactive().PoppingIn();
-        bubble.Caption(text, 28, 330, 80, Ink.Dark).At(0, 2);
+        bubble.Caption(text, 28, 330, 80, Ink.Dark).At(0, 2).Balanced = true;
         bubble.Picture("pointer_hand").Owner.At(handAt).Swaying(new Vector2(0, -14), period: 0.8f);
         return bubble;
     }
