@@ -103,7 +103,7 @@ internal static class ServicePanes
     private static void BuildRating(SceneObject root)
     {
         var window = new SkinWindow(root.AsCanvas(CanvasOrder.Popups), RateUs.r_title, 1000, 430).OpenWhenActive();
-        window.Body.Paragraph(RateUs.r_message, 700, 70).At(0, 118);
+        window.Body.Paragraph(RateUs.r_message, 700, 70).At(0, 118).Balanced = true;
         var row = window.Body.Well(600, 130).At(0, 6).Row(spacing: 12);
         var pane = root.Add(new RateUsDoubleWindow { stars = [.. Enumerable.Range(1, Stars).Select(number => Star(row, number))] });
         var footer = window.Footer();
