@@ -2,8 +2,8 @@ namespace Cragrun.Scenes;
 
 /// <summary>
 /// Fits the gallery to the screen: never too small to cover it, and lowered to keep the landmarks clear of the top bar.
-/// The scroll runs from the first island in the middle of the screen to the last one, so that a location that is scrolled to
-/// is seen whole at any width; past either end lies open sea.
+/// The scroll is as long as from the first island's middle to the last one's, whatever the width of the screen, so that a
+/// location that is scrolled to is seen whole; past either end lies open sea.
 /// </summary>
 internal sealed class CoverScreen : Component
 {

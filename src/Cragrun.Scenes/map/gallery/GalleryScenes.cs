@@ -25,8 +25,9 @@ internal static class GalleryScenes
         foreach (var island in Island.All)
             map.Picture($"map_{island.Location}", Island.Size.X + 2, Island.Size.Y + 2).Owner.At(island.Place(Island.Size / 2));
         var end = new Vector2((Island.Size.X * Island.All.Count + SeaWidth) / 2 - 1, 0);
-        map.Picture("map_end_left", SeaWidth, Island.Size.Y + 2).Owner.At(-end);
-        map.Picture("map_end_right", SeaWidth, Island.Size.Y + 2).Owner.At(end);
+        var lead = new Vector2(Island.Lead, 0);
+        map.Picture("map_end_left", SeaWidth, Island.Size.Y + 2).Owner.At(-end - lead);
+        map.Picture("map_end_right", SeaWidth, Island.Size.Y + 2).Owner.At(end - lead);
         MapLife.AddWeather(map);
         MapLife.AddClouds(map);
         IslandSign.Build(canvas, map);
