@@ -88,14 +88,22 @@ internal static class GalleryWindowsScene
         Button Buy(SkinWindow window) => window.Footer().Button("", view.OnBuyClick, icon: "unlock", width: 260).Named("Buy");
     }
 
+    // The plate of the level on the map, whose number the view writes in.
+    private static Button TournamentLevel(SceneObject grid, int level)
+    {
+        var button = grid.BareButton($"Level {level}", click: null, 104, 100);
+        var kind = level == Locations.BossLevel ? "boss" : "race";
+        button.Face().Picture($"map_cell_{kind}_open").Owner.Value("", 34, 60).At(0, 4);
+        return button;
+    }
+
     private static void AddTournament(SceneObject canvas, GalleryCanvasViewWindows view)
     {
         var list = canvas.HiddenWindow("TOURNAMENT", 860, 440, view.HideTurnires);
         list.Body.Picture($"location_{Locations.Nemesis}", 400, 250).Owner.At(-186, -10).Turned(2);
-        var grid = list.Body.Grid(columns: 3, spacing: 12).At(214, -12);
+        var grid = list.Body.Well(360, 330).At(214, -12).Grid(columns: 3, spacing: 8);
         view.TurniresPanel = list.Root;
-        view.TurnireLVLButtons =
-            [.. Enumerable.Range(0, Locations.BossLevel).Select(index => grid.Button("", width: 104, height: 88))];
+        view.TurnireLVLButtons = [.. Enumerable.Range(1, Locations.BossLevel).Select(level => TournamentLevel(grid, level))];
         view.TurnireOpenedWindow = Notice(
             canvas,
             "TOURNAMENT",

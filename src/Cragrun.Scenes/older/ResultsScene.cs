@@ -18,6 +18,7 @@ internal static class ResultsScene
     public static void BuildView(SceneObject root)
     {
         var panel = root.AsSheet().Inactive().Panel(980, 376);
+        Crest(panel);
         Prize[] prizes = [Place(panel.Well(226, 300).At(-339, 2), "cup"), Place(panel.Well(226, 300).At(-97, 2), "star")];
         var tally = panel.Well(410, 300).At(248, 2);
         root.Add(new ResultView
@@ -29,6 +30,16 @@ internal static class ResultsScene
             headBounty = ResultsWindow.TallyRow(tally.Group("Killed").At(0, 28), "skull", "KILLS"),
             total = ResultsWindow.Total(tally.Card(386, 116, gold: true).At(0, -80), "TOTAL"),
         });
+    }
+
+    // This tally names no outcome, so its ribbon carries the cup between two stars instead of a title.
+    private static void Crest(SceneObject panel)
+    {
+        var ribbon = panel.Picture("panel_title", 300, 72).Owner.Anchored(Anchor.Top, 0, -6);
+        var row = ribbon.Row(spacing: 18).At(0, 4);
+        row.Icon("star", 40).Owner.Turned(12);
+        row.Icon("cup", 56);
+        row.Icon("star", 40).Owner.Turned(-12);
     }
 
     private static Prize Place(SceneObject well, string icon)

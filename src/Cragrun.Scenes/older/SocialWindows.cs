@@ -5,7 +5,7 @@ internal static class SocialWindows
 {
     public static void AddTo(SceneObject canvas, GalleryCanvasViewWindows view)
     {
-        var (login, _) = GalleryWindowsScene.Notice(canvas, "FRIENDS", "Log in to race your friends.", Icon("heart"), hasButton: true);
+        var (login, _) = GalleryWindowsScene.Notice(canvas, "FRIENDS", "Log in to race your friends.", Rivals, hasButton: true);
         var failed = view.fb_ConnectionFailed = Notice("NO CONNECTION", "The network cannot be reached.", "warning");
         var logIn = login.Footer().Button("LOG IN", view.FbLoginClick, Tone.Blue).OnClick(() => failed.Active = true);
         var friends = view.globalBtn.RoundButton("heart", () => login.Root.Active = true);
@@ -22,14 +22,29 @@ internal static class SocialWindows
             GalleryWindowsScene.Notice(canvas, title, text, Icon(icon)).Window.Root;
     }
 
+    // The player's car and a friend's, with the friends between them.
+    private static void Rivals(SceneObject place)
+    {
+        var well = place.Well(560, 200).At(0, -20);
+        well.Picture($"car_icon_{Cars.Starter}", 180, 122).At(-170, -4);
+        well.Picture($"car_icon_{Cars.Predator}", 180, 122).At(170, -4);
+        well.Icon("friends", 120).At(0, 6);
+    }
+
     private static void AddBeatWindow(SceneObject canvas, GalleryCanvasViewWindows view)
     {
         var (window, _) = GalleryWindowsScene.Notice(canvas, "VICTORY", "You have passed a friend!", hasButton: true, exhibit: place =>
         {
-            view.fb_me = Racer(place.Card(220, 210, gold: true).At(-130, -10));
+            var me = place.Card(220, 210, gold: true).At(-130, -10);
+            view.fb_me = Racer(me);
+            me.Icon("cup", 64).At(-92, 92).Owner.Turned(14);
             view.fb_friend = Racer(place.Card(220, 210).At(130, -10));
+            place.Icon("arrow_right", 48).At(0, -10);
         });
-        window.Footer().Button("SHARE", view.FacebookShare, Tone.Blue, "fuel", width: 260);
+        var share = window.Footer().Button("SHARE", view.FacebookShare, Tone.Blue, "fuel", width: 260);
+        var reward = share.Owner.Picture("panel_pill", 76, 36).Anchored(Anchor.TopRight, -30, 4).Owner;
+        reward.Icon("fuel", 38).At(-24, 1);
+        reward.Value($"+{GalleryCanvasViewWindows.ShareFuel}", 22, 40).At(12, 0);
         view.fb_beatFriend = window.Root;
         view.loadingObj = canvas.Veil().Owner.Inactive();
         view.loadingObj.Icon("wheel", 120).Owner.Spinning(period: 1);

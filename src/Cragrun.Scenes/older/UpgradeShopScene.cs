@@ -73,7 +73,7 @@ internal static class UpgradeShopScene
             raceButton = race.Owner,
             textUpgrade = Hint(root, "Buy armor for your car!", FirstRowPlace + new Vector2(420, -80), handAt: new Vector2(-280, -4)),
             textRace = Hint(root, "Now try it in a race!", RacePlace + new Vector2(-300, -150), handAt: new Vector2(290, 46)),
-            textEnergy = root.Caption("Every race takes fuel.", 24, 420).Anchored(Anchor.TopRight, -480, -100).Inactive().Owner,
+            textEnergy = FuelNote(root),
             coins = Figure(root, "coin", -124),
             fuelObject = fuel,
             fuelAnimObject = spent.Animator()
@@ -91,10 +91,19 @@ internal static class UpgradeShopScene
         return figure;
     }
 
+    // Hangs under the fuel counter, which the race is about to draw from.
+    private static SceneObject FuelNote(SceneObject root)
+    {
+        var note = root.Picture("panel_bubble", 380, 66).Owner.Anchored(Anchor.TopRight, -470, -104).Inactive().PoppingIn();
+        note.Icon("fuel", 44).At(-150, 2);
+        note.Caption("Every race takes fuel.", 24, 290, paint: Ink.Dark).At(24, 2);
+        return note;
+    }
+
     private static SceneObject Hint(SceneObject root, string text, Vector2 place, Vector2 handAt)
     {
         var bubble = root.Picture("panel_bubble", 380, 110).Owner.At(place).Inactive().PoppingIn();
-        bubble.Caption(text, 28, 330, 80, Ink.Dark).At(0, 2);
+        bubble.Caption(text, 28, 330, 80, Ink.Dark).At(0, 2).Balanced = true;
         bubble.Picture("pointer_hand").Owner.At(handAt).Swaying(new Vector2(0, -14), period: 0.8f);
         return bubble;
     }

@@ -49,7 +49,7 @@ internal static class ComicScenes
         var page = root.Group($"Page{index + 1}").Inactive();
         page.Picture(PageSprite(index), 1080, 576).At(0, 56);
         var bubble = page.Picture("panel_bubble", 830, 96).At(-125, -286).Owner;
-        bubble.Caption(caption, 28, 770, 76, Ink.Dark).At(0, 2);
+        bubble.Caption(caption, 28, 770, 76, Ink.Dark).At(0, 2).Balanced = true;
         var aside = new Vector2(1500, -60);
         return page.Add<Animator>()
             .Entry(new Clip("Show", 0.7f)

@@ -71,7 +71,9 @@ internal static class ResultsWindow
             .Switch(Skin.IsOn, new Clip("Shine", 0.4f).Scale(shine, 0, 1).Fade(lit, 0, 1))
             .Switch("is_FIRST", new Clip("Jump", 0.4f).Scale(stand, 1, 1.15f, Ease.ThereAndBack), isFirst => burst.Active = isFirst);
         badge.Animator().Switch(Skin.IsOn, new Clip("Badge", 0.35f).Fade(badge, 0, 1).Scale(badge, 0.2f, 1, Ease.Overshoot));
-        return new Award(won, well.Value("", 22, 190, 58).At(0, -106), row, badge.Get<Animator>(), bonus);
+        var goal = well.Value("", 22, 190, 58).At(0, -106);
+        goal.Balanced = true;
+        return new Award(won, goal, row, badge.Get<Animator>(), bonus);
     }
 
     /// <summary>A prize that is stamped into its place when it is shown, and twinkles from then on.</summary>

@@ -13,9 +13,9 @@ internal static class FollowUsPane
         {
             _gameObj = window.Root,
             _btnClose = window.CloseButton(),
-            YouTube = Offer(cards, "YouTube", "video"),
-            FaceBook = Offer(cards, "Facebook", "heart"),
-            Instagram = Offer(cards, "Instagram", "decal"),
+            YouTube = Offer(cards, "YOUTUBE", "channel"),
+            FaceBook = Offer(cards, "FACEBOOK", "friends"),
+            Instagram = Offer(cards, "INSTAGRAM", "camera"),
         });
     }
 

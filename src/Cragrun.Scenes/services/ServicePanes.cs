@@ -102,15 +102,15 @@ internal static class ServicePanes
 
     private static void BuildRating(SceneObject root)
     {
-        var window = new SkinWindow(root.AsCanvas(CanvasOrder.Popups), RateUs.r_title, 820, 430).OpenWhenActive();
-        window.Body.Paragraph(RateUs.r_message, 700, 70).At(0, 118);
+        var window = new SkinWindow(root.AsCanvas(CanvasOrder.Popups), RateUs.r_title, 1000, 430).OpenWhenActive();
+        window.Body.Paragraph(RateUs.r_message, 700, 70).At(0, 118).Balanced = true;
         var row = window.Body.Well(600, 130).At(0, 6).Row(spacing: 12);
         var pane = root.Add(new RateUsDoubleWindow { stars = [.. Enumerable.Range(1, Stars).Select(number => Star(row, number))] });
         var footer = window.Footer();
-        pane.btnMail = footer.RoundButton("mail", pane.SendEmail, size: 72);
-        footer.Button(RateUs.r_no, pane.RateNo, Tone.Red, width: 200);
-        footer.Button(RateUs.r_later, pane.RateLater, Tone.Blue, width: 200).WithHotkey(Key.Escape);
-        pane.btnRate = footer.Button(RateUs.r_rate, pane.RateYes, width: 200);
+        pane.btnMail = footer.Button("CONTACT US", pane.SendEmail, Tone.Orange, icon: "mail", width: 270);
+        footer.Button(RateUs.r_no, pane.RateNo, Tone.Red, width: 190);
+        footer.Button(RateUs.r_later, pane.RateLater, Tone.Blue, width: 190).WithHotkey(Key.Escape);
+        pane.btnRate = footer.Button(RateUs.r_rate, pane.RateYes, width: 190);
         root.AllBelow<Button>().ForEach(button => button.Owner.Add<PushBtn>());
     }
 

@@ -60,12 +60,12 @@ internal static class SettingsPages
 
         page.Caption("KEYBOARD", 26, 800, paint: Ink.Gold).At(0, -4);
         var keys = page.Grid(columns: 2, spacing: 8).At(0, -146);
-        KeyRow(keys, "rotate_left", "Tilt back").KeyCaps(ControlKind.Left);
-        KeyRow(keys, "rotate_right", "Tilt forward").KeyCaps(ControlKind.Right);
-        KeyRow(keys, "turbo", "Turbo (left Shift)").KeyCaps(ControlKind.Turbo);
-        KeyRow(keys, "rocket", "Fire a rocket").KeyCaps(ControlKind.Rocket);
-        KeyRow(keys, "pause", "Pause, or go back").KeyCap("ESC");
-        KeyRow(keys, "check", "Confirm").KeyCap("ENTER");
+        KeyRow(keys, "rotate_left", "TILT BACK").KeyCaps(ControlKind.Left);
+        KeyRow(keys, "rotate_right", "TILT FORWARD").KeyCaps(ControlKind.Right);
+        KeyRow(keys, "turbo", "TURBO").KeyCaps(ControlKind.Turbo);
+        KeyRow(keys, "rocket", "FIRE A ROCKET").KeyCaps(ControlKind.Rocket);
+        KeyRow(keys, "pause", "PAUSE OR GO BACK").KeyCap("ESC");
+        KeyRow(keys, "check", "CONFIRM").KeyCap("ENTER");
     }
 
     /// <summary>A button for each language, named by its code, with its flag and its own name for itself.</summary>
@@ -118,7 +118,7 @@ internal static class SettingsPages
     {
         var row = table.Card(418, 72);
         row.Icon(icon, 52).Anchored(Anchor.Left, 42);
-        row.Caption(action, 22, 206, 54).Aligned(TextAlign.Left).At(-24, 0);
+        row.Caption(action, 22, 206, 54).Aligned(TextAlign.Left).At(-24, 0).Balanced = true;
         return row.Group("Keys").Anchored(Anchor.Right, -68).Scaled(1.3f);
     }
 }

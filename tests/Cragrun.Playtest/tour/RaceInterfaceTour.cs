@@ -58,8 +58,8 @@ internal sealed class RaceInterfaceTour : ITour
         tourist.Snap(game.Release(Key.LeftShift).Press(Key.Escape).Wait(0.6), "race_pause");
         game.Press(Key.Enter).Manager.OnCoinsAdd(240);
         (game.Manager.enemiesKilled, game.Manager.flipsCount, game.Manager.enemiesRammed, game.Manager.obstaclesCrashed) = (4, 99, 99, 99);
-        tourist.Snap(game.CrossFinish().WaitForResults().Wait(1.85), "race_results_counting");
-        tourist.Snap(game.Wait(2.2), "race_results_victory");
+        tourist.Snap(game.CrossFinish().WaitForResults().Wait(1.2), "race_results_counting");
+        tourist.Snap(game.Wait(2.85), "race_results_victory");
     }
 
     private static void WalkDefeat(Tourist tourist)

@@ -98,6 +98,19 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void ABalancedLabelLeavesNoWordAloneOnItsLastLine()
+    {
+        const string Line = "Full tank. Fresh rockets. No more Mister Nice Truck.";
+        var greedy = canvas.Value(Line, 28, 770, 76);
+        var balanced = canvas.Value(Line, 28, 770, 76);
+        balanced.Balanced = true;
+
+        Assert.Equal(greedy.LocalBounds.Height, balanced.LocalBounds.Height);
+        Assert.InRange(balanced.LocalBounds.Width, greedy.LocalBounds.Width * 0.5f, greedy.LocalBounds.Width * 0.75f);
+        Assert.False(balanced.Overflows);
+    }
+
+    [Fact]
     public void AFieldTakesTypingOnlyOnceClicked()
     {
         var field = canvas.TextField("CODE", 300);

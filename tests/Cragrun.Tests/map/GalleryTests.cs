@@ -21,6 +21,28 @@ public sealed class GalleryTests
         });
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    public void ALocationScrolledToByItsFourthOrFifthLevelShowsAllItsCellsWhole(int width, int height)
+    {
+        const float HalfCell = 44;
+        using var game = Play.Map(options: new PlayOptions { Window = (width, height) });
+
+        foreach (var location in Enumerable.Range(1, Locations.Count))
+        {
+            foreach (var level in new[] { 4, 5 })
+            {
+                Gallery.AutoScroll(location, level);
+                game.Frames(2);
+                var cut = Enumerable.Range(1, 13).Where(cell => Gallery.cells[location, cell].Owner.Position.X is var x
+                    && (x < HalfCell || x > Screen.Size.X - HalfCell));
+                Assert.True(!cut.Any(), $"location {location} by level {level} cuts {string.Join(", ", cut)}");
+            }
+        }
+    }
+
     [Fact]
     public void ADragOrTheWheelScrollsAndAClickPicksTheLevel()
     {

@@ -24,7 +24,7 @@ public sealed class ServiceWindowTests
         Links.instance.StorePage = "https://example.com/store";
 
         AskForRating();
-        Assert.Null(game.FindButton("RATE") ?? game.FindButton("mail"));
+        Assert.Null(game.FindButton("RATE") ?? game.FindButton("CONTACT US"));
         game.Click("LATER");
 
         AskForRating();

@@ -5,9 +5,10 @@ public sealed class Label : Visual
 {
     private const float ShrinkStep = 0.93f;
     private const float SmallestShare = 0.5f;
+    private const int BalanceSteps = 12;
 
     private string literal = "";
-    private (string Text, Vector2 Room, float FontSize, TextAlign Align) laidOut;
+    private (string Text, Vector2 Room, float FontSize, TextAlign Align, bool Balanced) laidOut;
     private TextBlock? block;
 
     /// <summary>The text shown. Setting it shows exactly that, whatever the language.</summary>
@@ -25,6 +26,9 @@ public sealed class Label : Visual
     public TextAlign Align { get; set; } = TextAlign.Center;
 
     public TextPaint Paint { get; set; } = new(Color.White, Color.White, Color.Black);
+
+    /// <summary>Whether a wrapped text evens out its lines, so that no word is left alone on the last one.</summary>
+    public bool Balanced { get; set; }
 
     /// <summary>Whether the text is too much for its box even at its smallest.</summary>
     public bool Overflows => !Fits(Block, Owner.Box!.Size);
@@ -47,7 +51,7 @@ public sealed class Label : Visual
     {
         get
         {
-            var wanted = (Text, Owner.Box!.Size, FontSize, Align);
+            var wanted = (Text, Owner.Box!.Size, FontSize, Align, Balanced);
             if (block is null || wanted != laidOut)
             {
                 laidOut = wanted;
@@ -72,12 +76,33 @@ public sealed class Label : Visual
 
     private TextBlock LargestThatFits()
     {
-        var (text, room, fontSize, align) = laidOut;
+        var (text, room, fontSize, align, balanced) = laidOut;
         for (var size = fontSize; ; size *= ShrinkStep)
         {
             var attempt = Owner.Run.Content.Typesetter.Layout(text, size, room.X, align);
             if (Fits(attempt, room) || size * ShrinkStep < fontSize * SmallestShare)
-                return attempt;
+                return balanced ? Narrowest(attempt, room.X) : attempt;
         }
+    }
+
+    // The narrowest width that still takes as many lines spreads the words evenly over them.
+    private TextBlock Narrowest(TextBlock wrapped, float width)
+    {
+        if (wrapped.LineCount < 2)
+            return wrapped;
+
+        var typesetter = Owner.Run.Content.Typesetter;
+        var (best, low, high) = (wrapped, wrapped.Size.X / wrapped.LineCount, Math.Min(width, wrapped.Size.X));
+        for (var step = 0; step < BalanceSteps; step++)
+        {
+            var middle = (low + high) / 2;
+            var attempt = typesetter.Layout(laidOut.Text, wrapped.FontSize, middle, laidOut.Align);
+            if (attempt.LineCount == wrapped.LineCount && attempt.Size.X <= middle + 1)
+                (best, high) = (attempt, middle);
+            else
+                low = middle;
+        }
+
+        return best;
     }
 }

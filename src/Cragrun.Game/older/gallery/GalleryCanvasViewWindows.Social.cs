@@ -7,7 +7,9 @@ public sealed partial class GalleryCanvasViewWindows
 {
     private const int ScoresPerLocation = 100;
     private const float ShareTimeout = 5;
-    private const int ShareFuel = 5;
+
+    /// <summary>The fuel that a shared victory over a friend earns.</summary>
+    public const int ShareFuel = 5;
 
     public SceneObject fb_LoginPanel = null!;
     public SceneObject fb_btnLogin = null!;

@@ -5,6 +5,9 @@ internal static class GalleryScenes
 {
     private const float PulseSwell = 0.12f;
 
+    // Wide enough for the sea that the widest screen shows beside an end island.
+    private const float SeaWidth = 400;
+
     public static void Register(Catalog catalog)
     {
         catalog.Scene(LevelGalleryModel.GalleryScene, BuildGallery);
@@ -14,14 +17,17 @@ internal static class GalleryScenes
     private static void BuildGallery()
     {
         var canvas = new SceneObject("Gallery").AsCanvas(CanvasOrder.Backdrop);
-        var width = Island.Size.X * Island.All.Count;
-        var scroller = canvas.Scroller(Axes.Horizontal, 0, 0, view => view.Group("Islands", width, Island.Size.Y));
+        var scroller = canvas.Scroller(Axes.Horizontal, 0, 0, view => view.Group("Islands", CoverScreen.Travel, Island.Size.Y));
         scroller.Owner.Add<CoverScreen>();
         var map = scroller.Content.Owner;
 
         // A pixel of overlap keeps the seams shut at any scale.
         foreach (var island in Island.All)
             map.Picture($"map_{island.Location}", Island.Size.X + 2, Island.Size.Y + 2).Owner.At(island.Place(Island.Size / 2));
+        var end = new Vector2((Island.Size.X * Island.All.Count + SeaWidth) / 2 - 1, 0);
+        var lead = new Vector2(Island.Lead, 0);
+        map.Picture("map_end_left", SeaWidth, Island.Size.Y + 2).Owner.At(-end - lead);
+        map.Picture("map_end_right", SeaWidth, Island.Size.Y + 2).Owner.At(end - lead);
         MapLife.AddWeather(map);
         MapLife.AddClouds(map);
         IslandSign.Build(canvas, map);

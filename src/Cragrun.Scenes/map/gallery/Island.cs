@@ -5,6 +5,12 @@ internal sealed record Island(int Location, Vector2[] Cells)
 {
     public static readonly Vector2 Size = new(1280, 960);
 
+    /// <summary>
+    /// How far the map sits left of the middle of its scroll. A location is scrolled to by its fourth or fifth level, and this
+    /// lands both with the island whole on the screen, from 4:3 to 21:9.
+    /// </summary>
+    public const float Lead = 20;
+
     private static readonly Vector2[] TwoBends =
     [
         new(120, 585), new(198, 498), new(302, 498), new(380, 585), new(458, 672), new(562, 672), new(640, 585),
@@ -32,7 +38,7 @@ internal sealed record Island(int Location, Vector2[] Cells)
 
     /// <summary>Where a point of the picture lies, measured from the middle of the whole map.</summary>
     public Vector2 Place(Vector2 pixel) =>
-        new((Locations.ShownOrder(Location) - 1 - Locations.Count / 2f) * Size.X + pixel.X, Size.Y / 2 - pixel.Y);
+        new((Locations.ShownOrder(Location) - 1 - Locations.Count / 2f) * Size.X + pixel.X - Lead, Size.Y / 2 - pixel.Y);
 
     public Vector2 Place(float x, float y) => Place(new Vector2(x, y));
 

@@ -21,7 +21,7 @@ internal sealed class IslandSign : Component
     {
         var animator = Owner.Get<Animator>();
         animator.SetBool(Skin.IsOn, Stage.Single<MapUIView>()?.IsMain == true);
-        var index = (int)(Island.All.Count / 2f - Map.LocalPosition.X / Island.Size.X);
+        var index = (int)(Island.All.Count / 2f - (Map.LocalPosition.X - Island.Lead) / Island.Size.X);
         var title = Locations.Title(Island.All[Math.Clamp(index, 0, Island.All.Count - 1)].Location);
         if (title == Name.Key) return;
 

@@ -59,7 +59,7 @@ internal static class MapTutorialOverlay
         var bubble = step.Picture("panel_bubble", 600, 156).Owner.PoppingIn();
         bubble.Icon(icon, 110).At(-222, 2);
         bubble.Caption(title, 36, 420, paint: Ink.Gold).Aligned(TextAlign.Left).At(60, 36);
-        bubble.Caption(advice, 25, 420, 72, Ink.Dark).Aligned(TextAlign.Left).At(60, -24);
+        bubble.Caption(advice, 25, 420, 72, Ink.Dark).Aligned(TextAlign.Left).At(60, -24).Balanced = true;
         return bubble;
     }
 
