@@ -108,7 +108,9 @@ public sealed class WorldTests
         var water = TestTrack.All<Water>().Single();
         track.DriveTo(75);
         Assert.All([water.xpositions[0], water.xpositions[^1]], x => Assert.Equal(water.Owner.Position.Y, track.Track.Ground.HeightAt(x), 0.05f));
-        Assert.InRange(Swell(), 0.05f, 1.5f);
+
+        // Waves, but no swell that lifts the whole pond over its banks.
+        Assert.InRange(Swell(), 0.05f, 0.2f);
         Assert.True(water.splash.Count > 0);
 
         track.Car.Owner.Active = false;
