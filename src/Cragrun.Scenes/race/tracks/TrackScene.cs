@@ -31,10 +31,12 @@ public static class TrackScene
     }
 
     /// <summary>Solid ground in the look of a location's kit.</summary>
-    public static void Ground(string kit, HillCurve curve)
+    public static SceneObject Ground(string kit, HillCurve curve)
     {
         var skin = new HillSkin(Art.Get($"{kit}_ground_fill"), Art.Get($"{kit}_ground_edge"), EdgeAboveSurface, SortingLayers.Ground);
-        HillTerrain.Build(new SceneObject(Tags.Ground).Tagged(Tags.Ground).OnLayer(Layers.Ground), curve, skin);
+        var ground = new SceneObject(Tags.Ground).Tagged(Tags.Ground).OnLayer(Layers.Ground);
+        HillTerrain.Build(ground, curve, skin);
+        return ground;
     }
 
     private static SceneObject Holder(Difficulty group) => group switch
