@@ -164,6 +164,22 @@ public sealed class WorldTests
     }
 
     [Theory]
+    [InlineData(7, 10, -1)]
+    [InlineData(-7, 10, 1)]
+    [InlineData(7, 2, 0)]
+    public void APropThrownIntoTheAirTumblesTheWayItFliesButOneBumpedAlongTheRoadDoesNot(float across, float up, int turn)
+    {
+        using var track = new TestTrack("flat 60;block at=10");
+        var block = Named("block").Get<Body>();
+        track.Game.Wait(0.5);
+
+        block.Velocity = new Vector2(across, up);
+        track.Game.Frames(3);
+
+        Assert.Equal(turn, Math.Sign(MathF.Round(block.AngularVelocity / 100)));
+    }
+
+    [Theory]
     [InlineData(8, false, "#000001")]
     [InlineData(9, false, "#000002")]
     [InlineData(10, false, "#000003")]
