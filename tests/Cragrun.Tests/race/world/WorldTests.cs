@@ -20,6 +20,28 @@ public sealed class WorldTests
         Assert.Equal((false, true, false), (vase.Active, tent.Active, jar.Active));
     }
 
+    [Fact]
+    public void AHeapThatTheWindowReachesHalfWayStandsUntilItIsAllInReach()
+    {
+        using var track = new TestTrack("flat 300;jar pile=3 at=200");
+        var jars = TestTrack.All<ObjectActor>().Select(jar => jar.Owner).OrderBy(jar => jar.Position.Y).ThenBy(jar => jar.Position.X).ToList();
+        var poses = jars.Select(jar => (jar.Position, jar.Rotation)).ToList();
+        var (left, spacing) = (jars[0].Position.X, jars[1].Position.X - jars[0].Position.X);
+
+        // The window's edge waits between the left ends of the second row and of the middle of the first, as behind a wrecked car.
+        track.Car.Owner.Active = false;
+        CarFollow.instance!.StopFollow();
+        var camera = Camera.Main!.Owner;
+        camera.Position = new Vector2(left + spacing / 4 - ObjectsActivator.activator!.distance, camera.Position.Y);
+        track.Game.Wait(2);
+        camera.Position += new Vector2(3 * spacing, 0);
+        track.Game.Wait(1);
+
+        Assert.All(jars, jar => Assert.True(jar.ActiveInScene));
+        Assert.Equal(poses, jars.Select(jar => (jar.Position, jar.Rotation)), (was, now) =>
+            Vector2.Distance(was.Position, now.Position) < 0.05f && Math.Abs(Maths.DeltaAngle(was.Rotation, now.Rotation)) < 2);
+    }
+
     [Theory]
     [InlineData(1, false, false)]
     [InlineData(4, true, false)]
