@@ -38,7 +38,9 @@ internal sealed class ThingLine(TrackLine line, Stretch stretch, Difficulty grou
     {
         var pile = line.Count("pile", 1);
         var rows = pile > 1 ? pile : line.Count("stack", 1);
-        var heap = rows > 1 ? new object() : null;
+
+        // Loose props rest on one another; what floats or stands fixed needs no heap to hold it up.
+        var heap = rows > 1 && foot.Piece is Prop ? new object() : null;
         for (var row = 0; row < rows; row++)
         {
             var lift = row * foot.Piece.Height * foot.Scale;
