@@ -8,7 +8,7 @@ internal sealed class LocationGround(CameraController camera) : Component
     private const float Wave = 40;
     private const float Swell = 1.6f;
 
-    private static readonly HillCurve Rolling = new(Enumerable.Range(0, (int)(2 * Reach / Wave) + 1)
+    private readonly HillCurve rolling = new(Enumerable.Range(0, (int)(2 * Reach / Wave) + 1)
         .Select(i => new HillPoint(i * Wave - Reach, Surface + (i % 2 == 0 ? 0 : Swell) - i % 3 * Swell / 4)));
 
     private SceneObject? ground;
@@ -22,7 +22,7 @@ internal sealed class LocationGround(CameraController camera) : Component
             return;
 
         ground?.Destroy();
-        ground = TrackScene.Ground(Kit.NameOf(location), Rolling);
+        ground = TrackScene.Ground(Kit.NameOf(location), rolling);
         shown = location;
     }
 }
