@@ -76,5 +76,6 @@ public sealed class BenchTests
         game.ClickAt(Stage.Find<TextField>()!.Owner.Position).Press(Key.Backspace).Type(typed).Click("SetLocation").Press(Key.Right);
         Assert.Equal(nearestLayer, Assert.Single(Stage.FindAll<ParallaxSystem>()).ParallaxParts[0].Parallax.Sprite!.Name);
         Assert.Equal(Vector2.UnitX, Camera.Main!.Owner.Position);
+        Assert.Single(Stage.FindAllTagged(Tags.Ground));
     }
 }

@@ -15,6 +15,7 @@ internal sealed class Prop(Declaration declared) : Piece
     public override void Build(SceneObject group, Spot spot, HillCurve ground)
     {
         var prop = group.Child(name).Turned(ground.AngleAt(spot.X, Width));
-        breakable.Build(prop.At(ground.PointAt(spot.X) + prop.Up * (Height / 2 + spot.Up)), rolls: false);
+        var body = breakable.Build(prop.At(ground.PointAt(spot.X) + prop.Up * (Height / 2 + spot.Up)), rolls: false);
+        prop.Add(new Tumble(body));
     }
 }

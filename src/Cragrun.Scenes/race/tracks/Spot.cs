@@ -15,5 +15,8 @@ public sealed record Spot(Piece Piece, float X)
 
     public Difficulty Group { get; init; }
 
+    /// <summary>The heap that it rests in with others, if any; the pieces of one heap share this.</summary>
+    public object? Heap { get; init; }
+
     public float HalfWidth => Piece.Width * Scale / 2;
 }

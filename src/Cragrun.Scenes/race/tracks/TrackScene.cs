@@ -25,16 +25,37 @@ public static class TrackScene
         foreach (var group in track.Spots.GroupBy(spot => spot.Group))
         {
             var holder = Holder(group.Key);
-            foreach (var spot in group)
+            foreach (var spot in group.Where(spot => spot.Heap is null))
                 spot.Piece.Build(holder, spot, track.Ground);
+            foreach (var heap in group.Where(spot => spot.Heap is not null).GroupBy(spot => spot.Heap))
+                Heap(holder, [.. heap], track.Ground);
         }
     }
 
     /// <summary>Solid ground in the look of a location's kit.</summary>
-    public static void Ground(string kit, HillCurve curve)
+    public static SceneObject Ground(string kit, HillCurve curve)
     {
         var skin = new HillSkin(Art.Get($"{kit}_ground_fill"), Art.Get($"{kit}_ground_edge"), EdgeAboveSurface, SortingLayers.Ground);
-        HillTerrain.Build(new SceneObject(Tags.Ground).Tagged(Tags.Ground).OnLayer(Layers.Ground), curve, skin);
+        var ground = new SceneObject(Tags.Ground).Tagged(Tags.Ground).OnLayer(Layers.Ground);
+        HillTerrain.Build(ground, curve, skin);
+        return ground;
+    }
+
+    /// <summary>
+    /// The activation window wakes each piece as its left end comes into reach, and one that wakes before the piece under
+    /// its right half would topple off. So a heap wakes as one, when the window reaches its right end: the window measures
+    /// a group by its own position, since what it holds is switched off by then.
+    /// </summary>
+    private static void Heap(SceneObject holder, List<Spot> heap, HillCurve ground)
+    {
+        var pile = holder.Child("Heap").With(new ObjectGroup());
+        foreach (var spot in heap)
+            spot.Piece.Build(pile, spot, ground);
+
+        var end = new Vector2(heap.Max(spot => spot.X + spot.HalfWidth), 0);
+        pile.LocalPosition = end;
+        foreach (var piece in pile.Children)
+            piece.LocalPosition -= end;
     }
 
     private static SceneObject Holder(Difficulty group) => group switch

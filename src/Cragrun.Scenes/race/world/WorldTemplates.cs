@@ -12,7 +12,8 @@ internal static class WorldTemplates
     private const float WaterDrag = 5;
     private const float WaterViscosity = 1.7f;
 
-    private const float WaterDensity = 1.2f;
+    // Each collider of a car kicks each column it enters; a lighter touch than this sets the whole pond bobbing over its banks.
+    private const float WaterDensity = 4;
     private const float WaterNodesToAUnit = 2;
 
     private static readonly ParticleStyle Spray = new("water_drop")

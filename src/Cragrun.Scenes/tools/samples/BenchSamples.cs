@@ -67,8 +67,9 @@ public static class BenchSamples
 
     private static void BuildFreeCamera()
     {
-        var camera = new SceneObject("Main Camera").With(new Camera { Background = Ink.Night }).With(new CameraController());
+        var camera = new SceneObject("Main Camera").With(new Camera { Background = Ink.Night });
         ParallaxSystem.Create(camera, Locations.Egypt);
+        camera.Add(new LocationGround(camera.Add(new CameraController())));
         SampleStage.Titled(nameof(CameraController));
         SampleStage.Keys(("ARROWS", "move"));
     }

@@ -20,6 +20,28 @@ public sealed class WorldTests
         Assert.Equal((false, true, false), (vase.Active, tent.Active, jar.Active));
     }
 
+    [Fact]
+    public void AHeapThatTheWindowReachesHalfWayStandsUntilItIsAllInReach()
+    {
+        using var track = new TestTrack("flat 300;jar pile=3 at=200");
+        var jars = TestTrack.All<ObjectActor>().Select(jar => jar.Owner).OrderBy(jar => jar.Position.Y).ThenBy(jar => jar.Position.X).ToList();
+        var poses = jars.Select(jar => (jar.Position, jar.Rotation)).ToList();
+        var (left, spacing) = (jars[0].Position.X, jars[1].Position.X - jars[0].Position.X);
+
+        // The window's edge waits between the left ends of the second row and of the middle of the first, as behind a wrecked car.
+        track.Car.Owner.Active = false;
+        CarFollow.instance!.StopFollow();
+        var camera = Camera.Main!.Owner;
+        camera.Position = new Vector2(left + spacing / 4 - ObjectsActivator.activator!.distance, camera.Position.Y);
+        track.Game.Wait(2);
+        camera.Position += new Vector2(3 * spacing, 0);
+        track.Game.Wait(1);
+
+        Assert.All(jars, jar => Assert.True(jar.ActiveInScene));
+        Assert.Equal(poses, jars.Select(jar => (jar.Position, jar.Rotation)), (was, now) =>
+            Vector2.Distance(was.Position, now.Position) < 0.05f && Math.Abs(Maths.DeltaAngle(was.Rotation, now.Rotation)) < 2);
+    }
+
     [Theory]
     [InlineData(1, false, false)]
     [InlineData(4, true, false)]
@@ -108,7 +130,9 @@ public sealed class WorldTests
         var water = TestTrack.All<Water>().Single();
         track.DriveTo(75);
         Assert.All([water.xpositions[0], water.xpositions[^1]], x => Assert.Equal(water.Owner.Position.Y, track.Track.Ground.HeightAt(x), 0.05f));
-        Assert.InRange(Swell(), 0.05f, 1.5f);
+
+        // Waves, but no swell that lifts the whole pond over its banks.
+        Assert.InRange(Swell(), 0.05f, 0.2f);
         Assert.True(water.splash.Count > 0);
 
         track.Car.Owner.Active = false;
@@ -159,6 +183,22 @@ public sealed class WorldTests
         // The lean is the one that turns the car up the bank, against its weight.
         car.rotationUse = -lean;
         track.Game.WaitUntil(() => car.Owner.Up.Y > 0.5f, seconds: 3);
+    }
+
+    [Theory]
+    [InlineData(7, 10, -1)]
+    [InlineData(-7, 10, 1)]
+    [InlineData(7, 2, 0)]
+    public void APropThrownIntoTheAirTumblesTheWayItFliesButOneBumpedAlongTheRoadDoesNot(float across, float up, int turn)
+    {
+        using var track = new TestTrack("flat 60;block at=10");
+        var block = Named("block").Get<Body>();
+        track.Game.Wait(0.5);
+
+        block.Velocity = new Vector2(across, up);
+        track.Game.Frames(3);
+
+        Assert.Equal(turn, Math.Sign(MathF.Round(block.AngularVelocity / 100)));
     }
 
     [Theory]

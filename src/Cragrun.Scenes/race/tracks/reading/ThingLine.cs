@@ -38,10 +38,13 @@ internal sealed class ThingLine(TrackLine line, Stretch stretch, Difficulty grou
     {
         var pile = line.Count("pile", 1);
         var rows = pile > 1 ? pile : line.Count("stack", 1);
+
+        // Loose props rest on one another; what floats or stands fixed needs no heap to hold it up.
+        var heap = rows > 1 && foot.Piece is Prop ? new object() : null;
         for (var row = 0; row < rows; row++)
         {
             var lift = row * foot.Piece.Height * foot.Scale;
-            foreach (var spot in SideBySide(foot with { Up = foot.Up + lift }, Math.Max(pile - row, 1)))
+            foreach (var spot in SideBySide(foot with { Up = foot.Up + lift, Heap = heap }, Math.Max(pile - row, 1)))
                 yield return spot;
         }
     }
