@@ -84,15 +84,19 @@ public sealed partial class Play
         return false;
     }
 
-    // A panel's slices keep its middle solid; any other sprite is as solid as its drawing is at each point of the area.
+    // A sliced panel stretches its middle over most of its box, so it hides what it covers where its middle is solid; any other
+    // sprite hides what lies under the solid parts of its drawing.
     private static bool Hides(Image image, float alpha, Rect area)
     {
         if (alpha < Opaque)
             return false;
-        if (image.Sprite is not { } sprite || sprite.Slice != Vector4.Zero)
+        if (image.Sprite is not { } sprite)
             return true;
 
         var mask = Masks.GetOrAdd((sprite.File, sprite.Name), _ => Mask(sprite));
+        if (sprite.Slice != Vector4.Zero)
+            return mask.GetPixel(mask.Width / 2, mask.Height / 2).Alpha >= Opaque * 255;
+
         if (!Matrix3x2.Invert(image.Owner.WorldMatrix, out var toLocal))
             return false;
 
