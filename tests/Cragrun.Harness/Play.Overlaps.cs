@@ -44,7 +44,9 @@ public sealed partial class Play
                 for (var lower = 0; lower < upper; lower++)
                 {
                     var (below, above) = (inked[lower], inked[upper]);
-                    if (!IsCopy(below.Label, above.Label) && Clashes(below.Ink, above.Ink).Any(clash => !Covered(drawn, below.Index, above.Index, clash)))
+                    if (IsCopy(below.Label, above.Label))
+                        continue;
+                    if (Clashes(below.Ink, above.Ink).Any(clash => !Covered(drawn, below.Index, above.Index, clash)))
                         yield return (below.Label, above.Label);
                 }
             }
