@@ -21,6 +21,16 @@ public sealed class WidgetTree
         return null;
     }
 
+    /// <summary>What the next frame draws of the interface, back to front: each visual with the opacity that its fades leave it, and
+    /// the part of the screen that it may draw on.</summary>
+    public List<(Visual Visual, float Alpha, Rect Shown)> InDrawingOrder()
+    {
+        var found = new List<(Visual, float, Rect)>();
+        foreach (var canvas in backToFront)
+            Collect(found, canvas.Owner, 1, canvas.Owner.Run.Screen.Bounds);
+        return found;
+    }
+
     internal void Add(Canvas canvas) => backToFront.Insert(backToFront.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 
     internal void Remove(Canvas canvas) => backToFront.Remove(canvas);
@@ -77,6 +87,32 @@ public sealed class WidgetTree
         }
 
         (list.Tint, list.Clip) = (tint, clip);
+    }
+
+    // Walks the tree as Paint does.
+    private static void Collect(List<(Visual, float, Rect)> found, SceneObject widget, float alpha, Rect shown)
+    {
+        if (widget.Find<FadeGroup>() is { } group)
+        {
+            if (group.Alpha <= 0)
+                return;
+            alpha *= Math.Min(group.Alpha, 1);
+        }
+
+        if (widget.Box is { Clips: true } box)
+            shown = shown.Intersect(box.ScreenBounds);
+
+        for (var i = 0; i < widget.Components.Count; i++)
+        {
+            if (widget.Components[i] is Visual { IsLive: true } visual && shown.Overlaps(visual.Bounds))
+                found.Add((visual, alpha * visual.Color.A, shown));
+        }
+
+        for (var i = 0; i < widget.Children.Count; i++)
+        {
+            if (BelongsToParent(widget.Children[i]))
+                Collect(found, widget.Children[i], alpha, shown);
+        }
     }
 
     private static PointerTarget? TargetWithin(SceneObject widget, Vector2 point)

@@ -3,7 +3,7 @@ using System.Text;
 namespace Cragrun.Playtest;
 
 /// <summary>Starts games in the language and at the size that the tour was asked for, files their pictures, and notes every text
-/// that does not fit its box or has a character that no bundled font can draw.</summary>
+/// that does not fit its box, has a character that no bundled font can draw, or is drawn over another.</summary>
 internal sealed class Tourist(string folder, Func<PlayOptions> newMachine)
 {
     private readonly SortedSet<string> keys = new(StringComparer.Ordinal);
@@ -14,7 +14,7 @@ internal sealed class Tourist(string folder, Func<PlayOptions> newMachine)
     /// <summary>Every key of the text table that a visited screen holds, shown or not.</summary>
     public IReadOnlyCollection<string> Keys => keys;
 
-    /// <summary>One line for each text that overflows its box or lacks a glyph, with the picture it is in.</summary>
+    /// <summary>One line for each text that overflows its box, lacks a glyph or overlaps another, with the picture it is in.</summary>
     public IReadOnlyCollection<string> Misfits => misfits;
 
     /// <summary>A machine with an empty save.</summary>
@@ -52,6 +52,9 @@ internal sealed class Tourist(string folder, Func<PlayOptions> newMachine)
             if (missing.Count > 0)
                 misfits.Add($"{picture}: \"{Shorten(text)}\" has no glyph for {string.Join(" ", missing.Select(Describe))}");
         }
+
+        foreach (var (lower, upper) in game.OverlappingLabels)
+            misfits.Add($"{picture}: \"{Shorten(upper.Text)}\" overlaps \"{Shorten(lower.Text)}\"");
     }
 
     private static string Shorten(string text)

@@ -1,7 +1,7 @@
 namespace Cragrun.Playtest;
 
-/// <summary>Takes a picture of every screen, window and location, and reports each text that does not fit. A tour that fails does not
-/// stop the others. The keys of the text table that the screens hold go to keys.txt.</summary>
+/// <summary>Takes a picture of every screen, window and location, and reports each text that does not fit or is drawn over another. A
+/// tour that fails does not stop the others. The keys of the text table that the screens hold go to keys.txt.</summary>
 internal sealed class TourVerb : IVerb
 {
     public string Usage => "tour DIR [--only NAME] [--language CODE] [--size WxH]";

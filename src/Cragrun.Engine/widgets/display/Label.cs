@@ -36,6 +36,16 @@ public sealed class Label : Visual
     /// <summary>The height that the text needs at full size in the width of its box.</summary>
     public float PreferredHeight => Owner.Run.Content.Typesetter.Layout(Text, FontSize, Owner.Box!.Size.X, Align).Size.Y;
 
+    /// <summary>The area that the fill of each drawn character covers, in the object's own space.</summary>
+    public IEnumerable<Rect> InkAreas
+    {
+        get
+        {
+            var (center, text) = (LocalBounds.Center, Block);
+            return text.Glyphs.Select(placed => placed.Glyph.Fill.AreaAt(center + placed.Pen, text.FontSize));
+        }
+    }
+
     public override Rect LocalBounds
     {
         get
