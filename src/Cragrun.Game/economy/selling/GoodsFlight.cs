@@ -1,6 +1,6 @@
 namespace Cragrun.Game;
 
-/// <summary>A handful of icons that burst from where goods were bought and gather in their counter.</summary>
+/// <summary>A handful of icons that burst from where goods were bought and gather in their counter, which swells as each lands.</summary>
 public sealed class GoodsFlight : Component
 {
     public const string Template = "GoodsFlight";
@@ -9,26 +9,49 @@ public sealed class GoodsFlight : Component
     private const float Stagger = 0.025f;
     private const float WidestBurst = 220;
     private const int FewestIcons = 2;
+    private const float BumpTime = 0.18f;
+    private const float BumpSwell = 0.22f;
 
     public required List<Image> Icons;
+
+    private SceneObject? counter;
+    private Vector2 restingScale;
+    private float bumpLeft;
 
     /// <summary>Larger amounts take more icons.</summary>
     public static void Launch(string sprite, int amount, SceneObject from, SceneObject to)
     {
         var flight = Templates.Spawn<GoodsFlight>(Template);
+        flight.counter = to;
+
+        // Another flight into the same counter may have it swollen just now.
+        flight.restingScale = Stage.FindAll<GoodsFlight>().FirstOrDefault(other => other != flight && other.counter == to)?.restingScale ?? to.Scale;
         var icons = flight.Icons.Take(FewestIcons + int.Log2(amount)).ToList();
         foreach (var (index, icon) in icons.Index())
         {
             icon.SpriteName = sprite;
             var (start, end) = (from.Position, to.Position);
             var bend = start + Maths.Direction(360f * index / icons.Count) * Dice.Range(WidestBurst / 2, WidestBurst);
-            flight.AfterReal(index * Stagger, () => flight.Begin(Fly(icon.Owner, start, bend, end)));
+            flight.AfterReal(index * Stagger, () => flight.Begin(flight.Fly(icon.Owner, start, bend, end)));
         }
 
-        flight.AfterReal(icons.Count * Stagger + FlightTime, flight.Owner.Destroy);
+        flight.AfterReal(icons.Count * Stagger + FlightTime + BumpTime, flight.Owner.Destroy);
     }
 
-    private static IEnumerator<Wait> Fly(SceneObject icon, Vector2 start, Vector2 bend, Vector2 end)
+    protected override void OnFrame()
+    {
+        if (counter is null || bumpLeft <= 0 || !counter.Exists()) return;
+
+        bumpLeft = Math.Max(0, bumpLeft - Clock.RealDelta);
+        counter.Scale = restingScale * (1 + BumpSwell * MathF.Sin(MathF.PI * (1 - bumpLeft / BumpTime)));
+    }
+
+    protected override void OnDestroy()
+    {
+        if (counter is not null && counter.Exists()) counter.Scale = restingScale;
+    }
+
+    private IEnumerator<Wait> Fly(SceneObject icon, Vector2 start, Vector2 bend, Vector2 end)
     {
         icon.Active = true;
         for (var t = 0f; t < 1; t += Clock.RealDelta / FlightTime)
@@ -39,5 +62,6 @@ public sealed class GoodsFlight : Component
         }
 
         icon.Active = false;
+        bumpLeft = BumpTime;
     }
 }
