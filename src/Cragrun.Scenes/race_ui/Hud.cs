@@ -10,8 +10,9 @@ internal static class Hud
     {
         var placeLabels = root.AsCanvas(CanvasOrder.Screen).Sheet("FORNUMBER");
         placeLabels.Crosshair();
-        var panel = root.Sheet("InterfacePanel").Inactive();
-        FadesInAndOut(panel);
+
+        // The HUD comes in with the countdown and back after a pause, and goes as the race ends.
+        var panel = root.Sheet("InterfacePanel").Inactive().FadingInAndOut();
         panel.ProgressStrip(460).Anchored(Anchor.Top, -16, -42);
         root.Add(Dashboard(panel));
         var controls = ControlPads.Layouts(panel);
@@ -43,15 +44,6 @@ internal static class Hud
         });
         pause.OnClick(root.Add(new InterfaceModel { view = view }).OnButtonPauseClick);
         LessonOverlay.Build(root, controls);
-    }
-
-    // The HUD comes in with the countdown and back after a pause, and goes as the race ends, without a jump.
-    private static void FadesInAndOut(SceneObject panel)
-    {
-        const string Shown = "shown";
-        var animator = panel.Animator().Switch(Shown, new Clip("HudShown", 0.25f).Fade(panel, 0, 1, Ease.InOut));
-        animator.SetBool(Shown, true);
-        animator.ClosesBeforeHiding = true;
     }
 
     private static Label MissionCounter(SceneObject counters)
