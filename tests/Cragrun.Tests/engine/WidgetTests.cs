@@ -75,6 +75,24 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void AHotkeyShowsItsButtonDownForAMomentOrForAsLongAsTheKeyIsHeld()
+    {
+        var button = canvas.Button("GO", () => heard.Add("go")).WithHotkey(Key.Enter);
+        game.Frame().Press(Key.Enter);
+        Assert.Equal(["go"], heard);
+        Assert.True(button.IsLit);
+
+        game.Frames(10);
+        Assert.False(button.IsLit);
+
+        game.Hold(Key.Enter).Frames(30);
+        Assert.True(button.IsLit);
+        game.Release(Key.Enter).Frame();
+        Assert.Equal(["go", "go"], heard);
+        Assert.False(button.IsLit);
+    }
+
+    [Fact]
     public void AListScrollsByDragAndWheelWithoutClickingAndClipsThePointer()
     {
         var list = canvas.Scroller(Axes.Vertical, 300, 200, view => view.Column());
