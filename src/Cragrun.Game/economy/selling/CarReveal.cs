@@ -14,29 +14,6 @@ public sealed class CarReveal : Component
             (picture.SpriteName, picture.Owner.Active) = ($"car_icon_{car}", true);
     }
 
-    private const float FadeSeconds = 0.25f;
-
-    private bool isClosing;
-
     /// <summary>Fades the fanfare out, and then it is gone.</summary>
-    public void Close()
-    {
-        if (isClosing) return;
-
-        isClosing = true;
-        Begin(FadeOut());
-    }
-
-    private IEnumerator<Wait> FadeOut()
-    {
-        var fade = Owner.GetOrAdd<FadeGroup>();
-        fade.Interactable = false;
-        for (var t = 0f; t < 1; t += Clock.RealDelta / FadeSeconds)
-        {
-            fade.Alpha = 1 - Ease.InOut(t);
-            yield return Wait.Frame;
-        }
-
-        Owner.Destroy();
-    }
+    public void Close() => this.FadeOutAndDestroy();
 }
