@@ -13,11 +13,18 @@ public sealed class Animator : Component
     private Playback? current;
     private Action? onEnd;
     private string? entry;
+    private bool isClosing;
 
     /// <summary>Plays on while the time scale is 0.</summary>
     public bool UsesRealTime { get; set; }
 
     public float Speed { get; set; } = 1;
+
+    /// <summary>
+    /// When its object is switched off, the switches play back to their start before it goes inactive, so that a window that
+    /// is hidden outright closes as it would by its parameter. Switched on meanwhile, it opens again from where it is.
+    /// </summary>
+    public bool ClosesBeforeHiding { get; set; }
 
     /// <summary>The length of the current state's clip, or else of the first switch's.</summary>
     public float StateLength => (current ?? switches.FirstOrDefault().Playback)?.Clip.Length ?? 0;
@@ -128,6 +135,8 @@ public sealed class Animator : Component
         var seconds = Speed * (UsesRealTime ? Ambient.Clock.RealDelta : Ambient.Clock.Delta);
         foreach (var (_, playback, _) in switches)
             playback.Advance(seconds);
+        if (isClosing && !switches.Exists(static one => one.Playback.IsMoving))
+            FinishClosing();
 
         if (current is not { IsMoving: true } playing)
             return;
@@ -135,6 +144,53 @@ public sealed class Animator : Component
         playing.Advance(seconds);
         if (playing == current && !playing.IsMoving)
             Finish(playing);
+    }
+
+    /// <summary>Starts the closing that stands between its object's switch going off and the object going inactive.</summary>
+    /// <returns>Whether there is a closing to wait for.</returns>
+    internal bool BeginClosing()
+    {
+        // A state under way, or one that has already faded the object out, is a closing of its own.
+        if (!ClosesBeforeHiding || !IsLive || current?.IsMoving == true || Owner.Find<FadeGroup>() is { Alpha: <= 0 })
+            return false;
+
+        foreach (var (_, playback, changed) in switches)
+        {
+            playback.IsForwards = false;
+            changed?.Invoke(false);
+        }
+
+        isClosing = switches.Exists(static one => one.Playback.IsMoving);
+        if (!isClosing)
+            FollowParameters();
+        return isClosing;
+    }
+
+    internal void StopClosing()
+    {
+        if (!isClosing)
+            return;
+
+        isClosing = false;
+        FollowParameters();
+    }
+
+    private void FinishClosing()
+    {
+        isClosing = false;
+        Owner.RefreshActivation();
+
+        // Each switch is left on its way to where its parameter says, so that the next activation opens the window again.
+        FollowParameters();
+    }
+
+    private void FollowParameters()
+    {
+        foreach (var (name, playback, changed) in switches)
+        {
+            playback.IsForwards = GetBool(name);
+            changed?.Invoke(playback.IsForwards);
+        }
     }
 
     private void FollowRule(string parameter, int value)

@@ -33,7 +33,10 @@ public sealed partial class SceneObject : IDestroyable
 
     public IReadOnlyList<Component> Components => components;
 
-    /// <summary>This object's own switch. Switching it off deactivates everything below, and ends their routines.</summary>
+    /// <summary>
+    /// This object's own switch. Switching it off deactivates everything below, and ends their routines; an animator that
+    /// <see cref="Animator.ClosesBeforeHiding"/> first plays its switches back, and the object stays live until they are done.
+    /// </summary>
     public bool Active
     {
         get;
@@ -43,6 +46,12 @@ public sealed partial class SceneObject : IDestroyable
                 return;
 
             field = value;
+            var closer = Find<Animator>();
+            if (value)
+                closer?.StopClosing();
+            else if (closer?.BeginClosing() == true)
+                return;
+
             RefreshActivation();
         }
     } = true;
@@ -130,7 +139,8 @@ public sealed partial class SceneObject : IDestroyable
         Siblings.Remove(this);
     }
 
-    private void RefreshActivation()
+    /// <summary>Takes effect of <see cref="Active"/> after a closing has played.</summary>
+    internal void RefreshActivation()
     {
         // The whole branch is switched before any handler runs. Handlers may switch others, which stack on the same list.
         var affected = Run.Stage.AffectedComponents;

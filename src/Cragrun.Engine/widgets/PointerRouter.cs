@@ -6,11 +6,15 @@ internal sealed class PointerRouter(WidgetTree widgets, InputState input)
     // A click survives this much travel of an unsteady hand.
     private const float DragThreshold = 8;
 
+    // A tap of a key shows its button down for at least this long.
+    private const int LeastLitFrames = 8;
+
     private PointerTarget? hovered;
     private PointerTarget? held;
     private Vector2 pressPoint;
     private Vector2 lastPoint;
     private bool isDragging;
+    private (Button Button, Key Key, int Frames)? lit;
 
     /// <summary>The live buttons that a key presses.</summary>
     public List<Button> HotkeyButtons { get; } = [];
@@ -34,6 +38,7 @@ internal sealed class PointerRouter(WidgetTree widgets, InputState input)
             view.Roll(input.Wheel);
 
         lastPoint = input.Pointer;
+        PutOutKey();
         PressHotkey();
     }
 
@@ -104,6 +109,28 @@ internal sealed class PointerRouter(WidgetTree widgets, InputState input)
         return null;
     }
 
+    private void Light(Button button, Key key)
+    {
+        lit?.Button.IsLit = false;
+        button.IsLit = true;
+        lit = (button, key, LeastLitFrames);
+    }
+
+    private void PutOutKey()
+    {
+        if (lit is not var (button, key, frames))
+            return;
+
+        if (frames > 0 || input.IsHeld(key))
+        {
+            lit = (button, key, frames - 1);
+            return;
+        }
+
+        button.IsLit = false;
+        lit = null;
+    }
+
     private void PressHotkey()
     {
         for (var i = HotkeyButtons.Count - 1; i >= 0; i--)
@@ -111,6 +138,7 @@ internal sealed class PointerRouter(WidgetTree widgets, InputState input)
             if (HotkeyButtons[i] is { Hotkey: { } key } button && input.WasPressed(key) && button.IsReachable)
             {
                 input.TakePress(key);
+                Light(button, key);
                 button.Click();
                 return;
             }

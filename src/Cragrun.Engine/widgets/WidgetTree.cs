@@ -47,8 +47,8 @@ public sealed class WidgetTree
             Paint(list, canvas.Owner);
     }
 
-    // A canvas inside another takes its own turn, by its order.
-    private static bool BelongsToParent(SceneObject child) => child.Active && child.Box is not Canvas;
+    // A canvas inside another takes its own turn, by its order. A window that is closing before it goes inactive still shows.
+    private static bool BelongsToParent(SceneObject child) => child.ActiveInScene && child.Box is not Canvas;
 
     private static void Arrange(SceneObject widget)
     {

@@ -10,7 +10,9 @@ internal static class Hud
     {
         var placeLabels = root.AsCanvas(CanvasOrder.Screen).Sheet("FORNUMBER");
         placeLabels.Crosshair();
-        var panel = root.Sheet("InterfacePanel").Inactive();
+
+        // The HUD comes in with the countdown and back after a pause, and goes as the race ends.
+        var panel = root.Sheet("InterfacePanel").Inactive().FadingInAndOut();
         panel.ProgressStrip(460).Anchored(Anchor.Top, -16, -42);
         root.Add(Dashboard(panel));
         var controls = ControlPads.Layouts(panel);

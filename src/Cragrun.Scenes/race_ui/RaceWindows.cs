@@ -19,7 +19,7 @@ internal static class RaceWindows
             ToDoResume = footer.Button("START", icon: "flag", width: 300).AsMain(),
             _newPauseController = Pause(root.Sheet("Pause"), words),
             _newResultsController = ResultsWindow.Build(root.Sheet("Results"), words),
-            TopBarHolder = root.Sheet("TopBar"),
+            TopBarHolder = root.Sheet("TopBar").FadingInAndOut(),
         });
         briefing.CloseButton(canvas.HideBoosterVideoAd);
         BoosterOffer(briefing.Body.Card(260, 320, gold: true).At(392, 38), canvas);

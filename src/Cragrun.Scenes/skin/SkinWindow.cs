@@ -2,6 +2,7 @@ namespace Cragrun.Scenes;
 
 /// <summary>
 /// A titled panel over a veil. Its animator's "is_ON" opens and closes it; closed, it is invisible and lets the pointer through.
+/// Hidden outright, it closes first, and opens again each time it is shown.
 /// </summary>
 public sealed class SkinWindow
 {
@@ -9,6 +10,9 @@ public sealed class SkinWindow
     public const string OpenState = "tessin_uiPane_ON";
 
     private const float OpeningTime = 0.28f;
+
+    // The veil and panel are all there before the panel has settled, and a closing window starts to fade at once.
+    private const float FadeTime = 0.2f;
 
     /// <summary>Builds the window on a root that is a sheet or a canvas; a bare root becomes a sheet.</summary>
     public SkinWindow(SceneObject root, string title, float width, float height)
@@ -19,6 +23,7 @@ public sealed class SkinWindow
         Title = Body.Ribbon(title, Math.Min(width - 150, 480));
         Title.Owner.Parent!.Anchored(Anchor.Top, 0, -6);
         Animator = root.Animator().Switch(Skin.IsOn, Opening(OpenState), isOpen => root.Get<FadeGroup>().Interactable = isOpen);
+        Animator.ClosesBeforeHiding = true;
     }
 
     public SceneObject Root { get; }
@@ -33,7 +38,8 @@ public sealed class SkinWindow
     public Animator Animator { get; }
 
     /// <summary>The opening as a clip of another name, for rules that play it themselves, forwards or backwards.</summary>
-    public Clip Opening(string name) => new Clip(name, OpeningTime).Fade(Root, 0, 1).Scale(Body, 0.8f, 1, Ease.Overshoot);
+    public Clip Opening(string name) =>
+        new Clip(name, OpeningTime).During(0, FadeTime).Fade(Root, 0, 1, Ease.InOut).During(0, OpeningTime).Scale(Body, 0.8f, 1, Ease.Overshoot);
 
     /// <summary>For a window that is shown by activating its object: it then opens by itself.</summary>
     public SkinWindow OpenWhenActive()

@@ -90,6 +90,27 @@ public sealed class ShopWindowTests
         Assert.Single(game.Run.Stage.FindAll<ShopWindowView>());
     }
 
+    [Fact]
+    public void The_coins_counter_counts_a_gain_up_and_swells_as_it_flies_in_and_shows_a_price_at_once()
+    {
+        using var game = Open(isCoins: true, new(1500, 10));
+        game.Click("WATCH");
+        var (shown, swell) = (new List<int>(), 1f);
+        for (var frame = 0; frame < 70; frame++)
+        {
+            shown.Add(int.Parse(game.Frame().Run.Stage.Find<ShopWindowView>()!._coinsText.Text));
+            swell = Math.Max(swell, View._coinsText.Owner.Scale.X);
+        }
+
+        Assert.Equal((1500, 1700), (shown[0], shown[^1]));
+        Assert.Equal((true, Vector2.One), (swell > 1.1f, View._coinsText.Owner.Scale));
+        Assert.Equal(shown.Order(), shown);
+        Assert.InRange(shown.Distinct().Count(), 10, 60);
+
+        game.Click("FUEL").Click("1200");
+        Assert.Equal("500", View._coinsText.Text);
+    }
+
     private Play Open(bool isCoins, Holdings start, Action? prepare = null)
     {
         var game = Play.Map(prepare + start.Prepare);

@@ -44,6 +44,55 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void AWindowHiddenOutrightClosesBeforeItGoesAndOpensAgainEachTimeItIsShown()
+    {
+        var window = new SkinWindow(canvas.Child("pane").Inactive(), "PANE", 500, 300).OpenWhenActive();
+        window.Footer().Button("OK", () => heard.Add("ok"));
+        var fade = window.Root.Get<FadeGroup>();
+        window.Root.Active = true;
+        game.Wait(seconds: 1);
+
+        window.Root.Active = false;
+        game.Frames(10);
+        Assert.True(window.Root.ActiveInScene);
+        Assert.InRange(fade.Alpha, 0.05f, 0.95f);
+        Assert.Null(game.FindButton("OK"));
+
+        game.Wait(seconds: 0.5);
+        Assert.False(window.Root.ActiveInScene);
+
+        window.Root.Active = true;
+        game.Frame();
+        Assert.InRange(fade.Alpha, 0, 0.5f);
+
+        game.Wait(seconds: 1);
+        window.Root.Active = false;
+        game.Frames(6);
+        window.Root.Active = true;
+        game.Wait(seconds: 1).Click("OK");
+        Assert.Equal(1, fade.Alpha);
+        Assert.Equal(["ok"], heard);
+    }
+
+    [Fact]
+    public void AHotkeyShowsItsButtonDownForAMomentOrForAsLongAsTheKeyIsHeld()
+    {
+        var button = canvas.Button("GO", () => heard.Add("go")).WithHotkey(Key.Enter);
+        game.Frame().Press(Key.Enter);
+        Assert.Equal(["go"], heard);
+        Assert.True(button.IsLit);
+
+        game.Frames(10);
+        Assert.False(button.IsLit);
+
+        game.Hold(Key.Enter).Frames(30);
+        Assert.True(button.IsLit);
+        game.Release(Key.Enter).Frame();
+        Assert.Equal(["go", "go"], heard);
+        Assert.False(button.IsLit);
+    }
+
+    [Fact]
     public void AListScrollsByDragAndWheelWithoutClickingAndClipsThePointer()
     {
         var list = canvas.Scroller(Axes.Vertical, 300, 200, view => view.Column());

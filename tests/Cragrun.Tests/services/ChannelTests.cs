@@ -111,7 +111,7 @@ public sealed class ChannelTests : IDisposable
         new SceneObject("Exit").Add<ExitBtnChecker>();
         Sdk.Pay(6, CoinPack, "Coins", "");
 
-        game.Wait(0.5).Press(Key.Escape).Frames(3);
+        game.Wait(0.5).Press(Key.Escape).Wait(0.5);
 
         Assert.Null(Stage.Find<PaymentCard>());
         Assert.Equal([SendAndroid.Pay], commands.Select(command => command.Code));

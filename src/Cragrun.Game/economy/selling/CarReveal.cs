@@ -14,5 +14,6 @@ public sealed class CarReveal : Component
             (picture.SpriteName, picture.Owner.Active) = ($"car_icon_{car}", true);
     }
 
-    public void Close() => Owner.Destroy();
+    /// <summary>Fades the fanfare out, and then it is gone.</summary>
+    public void Close() => this.FadeOutAndDestroy();
 }

@@ -12,6 +12,10 @@ public sealed class ShopWindowView : Component, IShopWindowView
     private const int FuelVideo = 1;
     private const int UnlimitedFuel = 4;
 
+    // Bought coins burst out first and land in the counter over the half second that follows.
+    private const float CoinCountDelay = 0.35f;
+    private const float CoinCountSeconds = 0.5f;
+
     // The video stands where the second pack would.
     private static readonly int[] FuelPacks = [FirstFuelPack, 2, 3];
 
@@ -52,6 +56,8 @@ public sealed class ShopWindowView : Component, IShopWindowView
     private IShopWindowController controller = null!;
     private ShopWindowCard? pressed;
     private bool _restoreFuel;
+    private int coinsShown;
+    private Routine? coinCount;
 
     public enum VideoState { Default, Coins, Fuel }
 
@@ -97,7 +103,7 @@ public sealed class ShopWindowView : Component, IShopWindowView
 
         _mainPanel.Get<FadeGroup>().Interactable = true;
         Utilities.RunActor(OpeningClip, isForward: true, callBack: null, _opening);
-        RefreshCoinsText(currency);
+        ShowCoinsAtOnce(currency);
     }
 
     public void HideMainPanel()
@@ -130,7 +136,18 @@ public sealed class ShopWindowView : Component, IShopWindowView
 
     public void RefreshFuelText(string count) => _fuelText.Text = count;
 
-    public void RefreshCoinsText(int count) => _coinsText.Text = Digits(count);
+    /// <summary>A gain counts up while its coins fly in; a price paid shows at once.</summary>
+    public void RefreshCoinsText(int count)
+    {
+        if (count <= coinsShown || !_mainPanel.ActiveInScene)
+        {
+            ShowCoinsAtOnce(count);
+            return;
+        }
+
+        coinCount?.Stop();
+        coinCount = Begin(CountCoins(coinsShown, count));
+    }
 
     public void SetFirstFuelItem(bool isFull)
     {
@@ -176,6 +193,26 @@ public sealed class ShopWindowView : Component, IShopWindowView
         RefreshFuelText(IsInfinite ? ShopWindowModel.Unlimited : Digits(Tank.Energy));
         _buyCoinsBtns[CoinVideo].ShowWait(VideoAllowance.Coins.Countdown());
         _buyFuelBtns[FuelVideo].ShowWait(VideoAllowance.Fuel.Countdown());
+    }
+
+    private void ShowCoinsAtOnce(int count)
+    {
+        coinCount?.Stop();
+        coinsShown = count;
+        _coinsText.Text = Digits(count);
+    }
+
+    private IEnumerator<Wait> CountCoins(int from, int to)
+    {
+        coinsShown = to;
+        yield return Wait.RealSeconds(CoinCountDelay);
+        for (var t = 0f; t < 1; t += Clock.RealDelta / CoinCountSeconds)
+        {
+            _coinsText.Text = Digits((int)float.Lerp(from, to, Ease.InOut(t)));
+            yield return Wait.Frame;
+        }
+
+        _coinsText.Text = Digits(to);
     }
 
     private void Bind(ShopWindowCard card, Action<string> click) => card.Button.Bind(() =>

@@ -28,7 +28,7 @@ public sealed class PaymentCard : Component
     private void Close(bool paid)
     {
         Answer(paid);
-        Owner.Destroy();
+        this.FadeOutAndDestroy();
     }
 
     private void Answer(bool paid)

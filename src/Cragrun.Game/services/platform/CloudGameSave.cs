@@ -34,7 +34,7 @@ public sealed class CloudGameSave : Component
         OnConfirmNoClick();
     }
 
-    public void CloseWindow() => Owner.Destroy();
+    public void CloseWindow() => this.FadeOutAndDestroy();
 
     private IEnumerator<Wait> ShowOnMap()
     {

@@ -54,6 +54,6 @@ public sealed class RateUsDoubleWindow : Component
     private void Close(bool isSettled)
     {
         Store.SetInt(RateUs.RatedKey, isSettled ? 1 : 0);
-        Owner.Destroy();
+        this.FadeOutAndDestroy();
     }
 }
