@@ -26,13 +26,10 @@ public static class DeveloperTemplates
         root.AsCanvas(CanvasOrder.Console).Veil();
         var panel = root.Picture("panel", 1240, 570).Owner.Anchored(Anchor.Top, 0, -421);
         var well = panel.Well(ViewWidth + 30, ViewHeight + 20);
-        var list = well.Scroller(Axes.Vertical, ViewWidth, ViewHeight, view => view.Group("Page", ViewWidth, ViewHeight));
-        var text = list.Content.Owner.Value("", 20, ViewWidth - 10, paint: Ink.White).Aligned(TextAlign.Left);
-        text.Owner.Box!.Pivot = Anchor.Top;
-        text.Anchored(Anchor.Top);
-        list.Content.Owner.Add(new LogPage { Text = text, Least = ViewHeight });
+        var list = well.Scroller(Axes.Vertical, ViewWidth, ViewHeight,
+            view => TopPage.In(view, ViewWidth, ViewHeight, page => page.Value("", 20, ViewWidth - 10, paint: Ink.White).Aligned(TextAlign.Left).Owner));
         list.Position = 1;
-        root.Add(new DebugConsole { text = text });
+        root.Add(new DebugConsole { text = list.Content.Owner.Children[0].Get<Label>() });
     }
 
     // The meter stays readable above the console's veil.
@@ -51,16 +48,6 @@ public static class DeveloperTemplates
             .Add<FitsBelowBar>();
         root.Value("", 30, 520, 48, Ink.Gold).Named("QuestionText");
         root.Grid(columns: 3, spacing: 1).Name = "ButtonPanel";
-    }
-
-    /// <summary>Keeps a short log at the top of its view: the page is never shorter than the view, and the text hangs from its top.</summary>
-    private sealed class LogPage : Component
-    {
-        public required Label Text { get; init; }
-
-        public required float Least { get; init; }
-
-        protected override void OnFrame() => Owner.Box!.Size = Owner.Box.Size with { Y = Math.Max(Least, Text.Owner.Box!.Size.Y) };
     }
 
     /// <summary>Shrinks a dialog with many buttons until it fits between the developer bar along the top of the screen and the bottom,
