@@ -24,7 +24,7 @@ public static class ConfigDebugScene
             loadAllButton = footer.Button("Load all"),
             clearButton = footer.Button("Clear", tone: Tone.Red, icon: "trash"),
             backButton = window.CloseButton(),
-            rectScroll = well.Scroller(Axes.Vertical, ListWidth, 350, view => TopPage.In(view, ListWidth, 350, page => page.Column(spacing: 0)))
+            rectScroll = well.Scroller(Axes.Vertical, ListWidth, 350, view => TopPage.In(view, ListWidth, page => page.Column(spacing: 0)))
                 .Content.Owner.Children[0],
             emptyNote = well.Value("No newer table was found.\nThe remote folder is set in settings/ConfigSettings.xml.", 24, 820, 90, Ink.Soft)
                 .Inactive().Owner,

@@ -18,16 +18,18 @@ public static class DeveloperTemplates
                 .Value("", 26, 560, 70, Ink.Dark).Named("QuestionText"));
     }
 
-    // The console hangs below the developer bar and the meter, and below the title of a window under it, over a veil that keeps
-    // the screen behind from showing through around it.
+    // The console hangs from below the developer bar and the meter, and below the title of a window under it, down to the screen's
+    // bottom, over a veil that keeps the screen behind from showing through around it.
     private static void BuildConsole(SceneObject root)
     {
-        const float ViewWidth = 1160, ViewHeight = 500;
+        const float Top = 136, Bottom = 14, Width = 1240, Rim = 25, Inset = 10;
         root.AsCanvas(CanvasOrder.Console).Veil();
-        var panel = root.Picture("panel", 1240, 570).Owner.Anchored(Anchor.Top, 0, -421);
-        var well = panel.Well(ViewWidth + 30, ViewHeight + 20);
-        var list = well.Scroller(Axes.Vertical, ViewWidth, ViewHeight,
-            view => TopPage.In(view, ViewWidth, ViewHeight, page => page.Value("", 20, ViewWidth - 10, paint: Ink.White).Aligned(TextAlign.Left).Owner));
+        var panel = root.Picture("panel", Width, 0).Stretched(Axes.Vertical, 0, (Top + Bottom) / 2).Owner.At(0, (Bottom - Top) / 2);
+        var well = panel.Picture("panel_inset", Width - 2 * Rim, 0).Stretched(Axes.Vertical, 0, Rim).Owner;
+        var viewWidth = Width - 2 * (Rim + 15);
+        var list = well.Scroller(Axes.Vertical, viewWidth, 0,
+            view => TopPage.In(view, viewWidth, page => page.Value("", 20, viewWidth - 10, paint: Ink.White).Aligned(TextAlign.Left).Owner));
+        list.Stretched(Axes.Vertical, 0, Inset);
         list.Position = 1;
         root.Add(new DebugConsole { text = list.Content.Owner.Children[0].Get<Label>() });
     }

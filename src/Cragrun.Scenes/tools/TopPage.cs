@@ -6,17 +6,15 @@ internal sealed class TopPage : Component
 {
     public required Box Held { get; init; }
 
-    public required float Least { get; init; }
-
     /// <summary>A page in a scroller's view, with <paramref name="content"/> hung from its top.</summary>
-    public static SceneObject In(SceneObject view, float width, float height, Func<SceneObject, SceneObject> content)
+    public static SceneObject In(SceneObject view, float width, Func<SceneObject, SceneObject> content)
     {
-        var page = view.Group("Page", width, height);
+        var page = view.Group("Page", width);
         var held = content(page).Box!;
         (held.Anchor, held.Pivot) = (Anchor.Top, Anchor.Top);
-        page.Add(new TopPage { Held = held, Least = height });
+        page.Add(new TopPage { Held = held });
         return page;
     }
 
-    protected override void OnFrame() => Owner.Box!.Size = Owner.Box.Size with { Y = Math.Max(Least, Held.Size.Y) };
+    protected override void OnFrame() => Owner.Box!.Size = Owner.Box.Size with { Y = Math.Max(Owner.Parent!.Box!.Size.Y, Held.Size.Y) };
 }
