@@ -108,7 +108,8 @@ internal static class ServicePanes
         var pane = root.Add(new RateUsDoubleWindow { stars = [.. Enumerable.Range(1, Stars).Select(number => Star(row, number))] });
         var footer = window.Footer();
         pane.btnMail = footer.Button("CONTACT US", pane.SendEmail, Tone.Orange, icon: "mail", width: 270);
-        footer.Button(RateUs.r_no, pane.RateNo, Tone.Red, width: 190);
+        // Declining loses nothing, so it wears the safe blue, as "later" does.
+        footer.Button(RateUs.r_no, pane.RateNo, Tone.Blue, width: 190);
         footer.Button(RateUs.r_later, pane.RateLater, Tone.Blue, width: 190).WithHotkey(Key.Escape);
         pane.btnRate = footer.Button(RateUs.r_rate, pane.RateYes, width: 190);
         root.AllBelow<Button>().ForEach(button => button.Owner.Add<PushBtn>());

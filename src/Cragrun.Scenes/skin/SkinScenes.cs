@@ -30,7 +30,9 @@ public static class SkinScenes
         window.CloseButton(App.Quit);
         AddTexts(window.Body.Well(400, 400).At(-345, 40));
         AddControls(window.Body.Column(spacing: 26).At(30, 40));
-        window.Body.Well(270, 400).At(410, 40).Scroller(Axes.Vertical, 250, 384, AddCards);
+        var cards = window.Body.Well(270, 400).At(410, 40);
+        var list = cards.Scroller(Axes.Vertical, 224, 384, AddCards).At(-13, 0);
+        cards.ScrollBar(list, 372).Anchored(Anchor.Right, -17);
 
         var footer = window.Footer();
         footer.Button("BACK", tone: Tone.Blue, icon: "back");
@@ -67,10 +69,10 @@ public static class SkinScenes
         var column = view.Column(spacing: 8);
         foreach (var icon in new[] { "armor", "engine", "turbo", "wheel", "absorber", "weapon" })
         {
-            var card = column.Card(240, 84, gold: icon == "engine");
-            card.Icon(icon).At(-78, 0);
-            card.Bar(Ink.Amber, 130).FillAmount = 0.6f;
-            card.Children[^1].At(32, 0);
+            var card = column.Card(216, 76, gold: icon == "engine");
+            card.Icon(icon).At(-68, 0);
+            card.Bar(Ink.Amber, 116).FillAmount = 0.6f;
+            card.Children[^1].At(30, 0);
         }
 
         return column;

@@ -24,7 +24,8 @@ public static class ConfigDebugScene
             loadAllButton = footer.Button("Load all"),
             clearButton = footer.Button("Clear", tone: Tone.Red, icon: "trash"),
             backButton = window.CloseButton(),
-            rectScroll = well.Scroller(Axes.Vertical, ListWidth, 350, view => view.Column(spacing: 0)).Content.Owner,
+            rectScroll = well.Scroller(Axes.Vertical, ListWidth, 350, view => TopPage.In(view, ListWidth, page => page.Column(spacing: 0)))
+                .Content.Owner.Children[0],
             emptyNote = well.Value("No newer table was found.\nThe remote folder is set in settings/ConfigSettings.xml.", 24, 820, 90, Ink.Soft)
                 .Inactive().Owner,
             configNodeView = new Template("Row", BuildRow),
@@ -42,13 +43,13 @@ public static class ConfigDebugScene
     private static void BuildRow(SceneObject row)
     {
         row.Add(new Box { Size = new Vector2(ListWidth, 47) });
-        var button = row.BlankButton("Load", null, Tone.Green, 240, 44).At(320, 0);
+        var button = row.BlankButton("Load", null, Tone.Green, 270, 44).At(305, 0);
         row.Add(new DebugSceneConfigNode
         {
             nameText = row.Value("", 22, 380).Aligned(TextAlign.Left).At(-250, 0),
-            cacheDateText = row.Value("", 20, 230, paint: Ink.Soft).At(70, 0),
+            cacheDateText = row.Value("", 20, 230, paint: Ink.Soft).At(45, 0),
             loadButton = button,
-            loadButtonText = button.Face().Value("", 20, 210),
+            loadButtonText = button.Face().Value("", 20, 236),
         });
     }
 }

@@ -11,25 +11,33 @@ public static class DeveloperTemplates
         catalog.Template("ConsolePrefab", BuildConsole);
         catalog.Template("HUDFPS", BuildMeter);
         catalog.Template("DialogBoxPrefab", BuildDialog);
-        catalog.Template("DialogBoxButtonPrefab", root => root.With(new Flow()).Button("", tone: Tone.Blue, width: 340));
+        // Wide enough that a cheat's long name keeps its size once the dialog of two columns is shrunk to fit the screen.
+        catalog.Template("DialogBoxButtonPrefab", root => root.With(new Flow()).Button("", tone: Tone.Blue, width: 520, height: 64));
         catalog.Template("PopUpPrefab", root =>
             root.With(new Flow { Padding = new Vector2(28) }).With(new Image { SpriteName = "panel_bubble" })
                 .Value("", 26, 560, 70, Ink.Dark).Named("QuestionText"));
     }
 
-    // The console hangs below the developer bar and the meter, and below the title of a window under it.
+    // The console hangs from below the developer bar and the meter, and below the title of a window under it, down to the screen's
+    // bottom, over a veil that keeps the screen behind from showing through around it.
     private static void BuildConsole(SceneObject root)
     {
-        var panel = root.AsCanvas(CanvasOrder.Console).Picture("panel", 1200, 400).Owner.Anchored(Anchor.Top, 0, -330);
-        var well = panel.Well(1150, 350);
-        var list = well.Scroller(Axes.Vertical, 1120, 330, view => view.Value("", 20, 1110, paint: Ink.White).Aligned(TextAlign.Left).Owner);
+        const float Top = 136, Bottom = 14, Width = 1240, Rim = 25, Inset = 10;
+        root.AsCanvas(CanvasOrder.Console).Veil();
+        var panel = root.Picture("panel", Width, 0).Stretched(Axes.Vertical, 0, (Top + Bottom) / 2).Owner.At(0, (Bottom - Top) / 2);
+        var well = panel.Picture("panel_inset", Width - 2 * Rim, 0).Stretched(Axes.Vertical, 0, Rim).Owner;
+        var viewWidth = Width - 2 * (Rim + 15);
+        var list = well.Scroller(Axes.Vertical, viewWidth, 0,
+            view => TopPage.In(view, viewWidth, page => page.Value("", 20, viewWidth - 10, paint: Ink.White).Aligned(TextAlign.Left).Owner));
+        list.Stretched(Axes.Vertical, 0, Inset);
         list.Position = 1;
-        root.Add(new DebugConsole { text = list.Content.Owner.Get<Label>() });
+        root.Add(new DebugConsole { text = list.Content.Owner.Children[0].Get<Label>() });
     }
 
+    // The meter stays readable above the console's veil.
     private static void BuildMeter(SceneObject root)
     {
-        var card = root.AsCanvas(CanvasOrder.Console).Picture("panel", 160, 84).Owner.Anchored(Anchor.TopLeft, 90, -84);
+        var card = root.AsCanvas(CanvasOrder.Console + 1).Picture("panel", 160, 84).Owner.Anchored(Anchor.TopLeft, 90, -84);
         var reading = card.Well(132, 58);
         root.Add(new HUDFPS { label = reading.Value("", 20, 124, 54), window = card.Add(new PointerTarget { TakesDrags = true }) });
     }
@@ -44,7 +52,8 @@ public static class DeveloperTemplates
         root.Grid(columns: 3, spacing: 1).Name = "ButtonPanel";
     }
 
-    /// <summary>Shrinks a dialog with many buttons until its frame clears the developer bar along the top of the screen.</summary>
+    /// <summary>Shrinks a dialog with many buttons until it fits between the developer bar along the top of the screen and the bottom,
+    /// and lowers a tall one to hang just below the bar.</summary>
     private sealed class FitsBelowBar : Component
     {
         // The bar's share of the screen's height, and a little air below it.
@@ -54,8 +63,12 @@ public static class DeveloperTemplates
         protected override void OnFrame()
         {
             var (room, height) = (Owner.Parent!.Box!.Size.Y, Owner.Box!.Size.Y);
-            var fitted = height <= 0 ? 1 : Math.Min(1, (room * (1 - 2 * BarShare) - 2 * Air) / height);
+            var (bar, fitted) = (room * BarShare, 1f);
+            if (height > 0)
+                fitted = Math.Min(1, (room - bar - 2 * Air) / height);
+            var top = (room + height * fitted) / 2;
             Owner.Scale = new Vector2(fitted);
+            Owner.LocalPosition = new Vector2(0, -Math.Max(0, top - (room - bar - Air)));
         }
     }
 }

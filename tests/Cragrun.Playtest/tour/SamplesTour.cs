@@ -23,7 +23,7 @@ internal sealed class SamplesTour : ITour
         ("ObjectsActivatorExample", game => game),
         ("test", game => game.Hold(Key.Space).Wait(1.5)),
         ("tessin_banerWave_test", game => game.Wait(0.5)),
-        ("testImages", game => game.Wait(3.9)),
+        ("testImages", game => game.Wait(14)),
         ("TestLocalization", game => game.Click("NEXT").Frames(3)),
         ("CameraController", game =>
             game.ClickAt(Stage.Find<TextField>()!.Owner.Position).Press(Key.Backspace).Type("4").Click("SetLocation")),

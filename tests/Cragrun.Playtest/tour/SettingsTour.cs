@@ -19,7 +19,8 @@ internal sealed class SettingsTour : ITour
             tourist.Snap(game.Click(tab).Wait(0.5), $"settings_{tab.ToLowerInvariant()}");
         tourist.Snap(game.Click("GIFT CODE").Type("TURBO").Wait(0.5), "settings_gift");
         tourist.Snap(game.Press(Key.Escape).EnterDeveloperMode().Click("CUSTOM").Wait(0.3), "developer_cheats");
-        tourist.Snap(game.Click("Levels").Wait(0.3), "developer_cheats_levels");
+        // The pointer leaves the button it pressed, which would otherwise stand out as hovered.
+        tourist.Snap(game.Click("Levels").MovePointer(Screen.Bounds.Center - new Vector2(500, 0)).Wait(0.3), "developer_cheats_levels");
     }
 
     private static void WalkOlderScreen(Tourist tourist)

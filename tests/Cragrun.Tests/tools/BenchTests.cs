@@ -40,11 +40,11 @@ public sealed class BenchTests
     }
 
     [Theory]
-    [InlineData("TopDown", 60)]
-    [InlineData("BottomUp", 60)]
-    [InlineData("ChangeImage1", 96)]
-    [InlineData("ChangeImage2", 155)]
-    [InlineData("Diagonalic", 155)]
+    [InlineData("TopDown", 240)]
+    [InlineData("BottomUp", 240)]
+    [InlineData("ChangeImage1", 384)]
+    [InlineData("ChangeImage2", 623)]
+    [InlineData("Diagonalic", 623)]
     public void ARevealCoversThePictureALineAtATime(string button, int lines)
     {
         using var game = Play.Scene("testImages").Click(button).Frames(lines - 4);

@@ -63,6 +63,22 @@ public sealed class CheatsTests
         Assert.All(Save.game.boughtCars, Assert.True);
     }
 
+    [Fact]
+    public void The_cheats_fit_below_the_bar_and_their_long_names_keep_the_size_of_the_short_ones()
+    {
+        using var game = Play.Map().EnterDeveloperMode();
+        game.Click("CUSTOM").Wait(0.5);
+
+        var frame = game.FindButton("Email")!.Owner.Parent!.Parent!.Parent!.Box!.ScreenBounds;
+        Assert.InRange(frame.Max.Y, Screen.Bounds.Min.Y, Screen.Bounds.Max.Y - 0.075f * Screen.Bounds.Height);
+        Assert.True(frame.Min.Y >= Screen.Bounds.Min.Y);
+        var height = TextHeight("Email");
+        foreach (var cheat in new[] { "carTransforms.IndexOf(car)", "Local Notification in 10sec", "INterstitalONOFF" })
+            Assert.Equal(height, TextHeight(cheat), 0.01f);
+
+        float TextHeight(string caption) => game.ShownLabels.Single(label => label.Text == caption).LocalBounds.Height;
+    }
+
     [Theory]
     [InlineData(SceneNames.UpgradeShop, "5k coins", true)]
     [InlineData(SceneNames.UpgradeShop, "Add all start", false)]

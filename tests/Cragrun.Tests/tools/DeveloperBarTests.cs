@@ -39,6 +39,20 @@ public sealed class DeveloperBarTests : IDisposable
     }
 
     [Fact]
+    public void AShortLogHangsFromTheTopOfTheConsole()
+    {
+        DebugFacade.Init();
+        game.Press(Key.F12);
+        Log.Warning("alone");
+        game.Click("CONSOLE").Frames(2);
+
+        var console = game.Run.Stage.Find<DebugConsole>()!;
+        var view = console.text.Owner.Parent!.Parent!.Box!.ScreenBounds;
+        var text = console.text.LocalBounds.Transformed(console.text.Owner.WorldMatrix);
+        Assert.InRange(view.Max.Y - text.Max.Y, 0, 60);
+    }
+
+    [Fact]
     public void AConsoleClosedWhenTheBarHidesIsGoneAndTheNextOneShowsTheWholeLog()
     {
         DebugFacade.Init();

@@ -41,12 +41,12 @@ public static class BenchSamples
 
     private static void BuildTransitions()
     {
-        // One panel holds the picture and, on its right, the reveals that play on it.
+        // One panel holds the picture and, on its right, the reveals that play on it. A cell of two units keeps a diagonal's edge smooth.
         var canvas = SampleStage.Workshop(nameof(testImages)).AsCanvas(CanvasOrder.Screen);
         var panel = canvas.Panel(1150, 556).At(0, 30);
         var bench = canvas.Add(new testImages
         {
-            image = panel.Group("Picture", 768, 480).At(-163, 0).Add(new MosaicImage(columns: 96, rows: 60)),
+            image = panel.Group("Picture", 768, 480).At(-163, 0).Add(new MosaicImage(columns: 384, rows: 240)),
             textures = [.. Enumerable.Range(1, Locations.Count).Select(location => Art.Get($"location_{location}"))],
         });
         var column = panel.Column().At(415, 0);

@@ -5,19 +5,21 @@ internal static class SampleStage
 {
     private const float WorkshopFloor = -3.5f;
 
-    /// <summary>A camera on the workshop, with the sample's name below. Returns an object for the sample's own component.</summary>
-    public static SceneObject Workshop(string title)
+    /// <summary>A camera on the workshop, with the sample's name below, or above where a window covers the bottom. Returns an object
+    /// for the sample's own component.</summary>
+    public static SceneObject Workshop(string title, bool titleAtTop = false)
     {
         new SceneObject("Main Camera").Add(new Camera { HalfHeight = 7, Background = Ink.Night });
         new SceneObject("Workshop").At(0, WorkshopFloor + 5).Scaled(2)
             .Add(new SpriteRenderer("garage_backdrop") { SortingLayer = SortingLayers.Parallax });
-        return Titled(title);
+        return Titled(title, titleAtTop);
     }
 
     /// <summary>Shows the sample's name over a scene with a world of its own. Returns an object for the sample's component.</summary>
-    public static SceneObject Titled(string title)
+    public static SceneObject Titled(string title, bool atTop = false)
     {
-        new SceneObject("Title").AsCanvas(CanvasOrder.Backdrop).Value(title, 30, 900, paint: Ink.Gold).Anchored(Anchor.Bottom, 0, 36);
+        new SceneObject("Title").AsCanvas(CanvasOrder.Backdrop).Value(title, 30, 900, paint: Ink.Gold)
+            .Anchored(atTop ? Anchor.Top : Anchor.Bottom, 0, atTop ? -30 : 36);
         return new SceneObject(title);
     }
 

@@ -13,6 +13,9 @@ public static class ServiceSamples
     private const float TabSpacing = 6;
     private const float TabFontSize = 22;
 
+    // Two commands fill a row; their names share the tabs' size, which leaves the longest some air at both ends.
+    private const float CommandWidth = 300;
+
     public static void Register(Catalog catalog)
     {
         catalog.Scene(ChannelDemo, BuildTabs);
@@ -23,11 +26,11 @@ public static class ServiceSamples
         catalog.Scene(MainPanel.PayScene, () => Page(panel => [panel.Pay, panel.BackMainPanel]));
         catalog.Scene(MainPanel.GiftScene, BuildGiftPage);
         catalog.Scene(nameof(InAppGUIExample), BuildStore);
-        catalog.Scene(nameof(mockLogicShop), () => SampleStage.Workshop(nameof(mockLogicShop)).Add<mockLogicShop>());
+        catalog.Scene(nameof(mockLogicShop), () => SampleStage.Workshop(nameof(mockLogicShop), titleAtTop: true).Add<mockLogicShop>());
     }
 
     private static void BuildStore() => SampleStage.Workshop(nameof(InAppGUIExample)).With(new InAppGUIExample())
-        .AsCanvas(CanvasOrder.Screen).Well(352, 480).Anchored(Anchor.TopLeft, 178, -242);
+        .AsCanvas(CanvasOrder.Screen).Well(352, 480).Anchored(Anchor.TopLeft, 208, -272);
 
     /// <summary>A panel with the log on its right. Returns its left side.</summary>
     private static SceneObject Desk()
@@ -37,8 +40,12 @@ public static class ServiceSamples
         return panel.Group("Commands", 620, 520).At(-255, 0);
     }
 
-    private static Button Command(this SceneObject parent, string name, Action? click = null) =>
-        parent.Button(name, click, Tone.Blue, width: 290, height: 60);
+    private static Button Command(this SceneObject parent, string name, Action? click = null)
+    {
+        var command = parent.Button(name, click, Tone.Blue, width: CommandWidth, height: 60);
+        command.Face().FindBelow<Label>()!.FontSize = TabFontSize;
+        return command;
+    }
 
     private static SceneObject Page(Func<MainPanel, Action[]> commands)
     {
@@ -109,9 +116,9 @@ public static class ServiceSamples
     {
         PayCoin1 = grid.Command("Buy 1 coin"),
         PayCoin5 = grid.Command("Buy 5 coins"),
-        GetGiftInputField = grid.TextField("GIFT CODE", 290),
+        GetGiftInputField = grid.TextField("GIFT CODE", CommandWidth),
         ExchangeButton = grid.Command("Redeem"),
-        CoinSum = grid.Counter("coin", 290),
+        CoinSum = grid.Counter("coin", CommandWidth),
         ResertButton = grid.Command("Reset"),
     });
 

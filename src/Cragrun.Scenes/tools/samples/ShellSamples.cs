@@ -7,7 +7,7 @@ public static class ShellSamples
     {
         catalog.Scene("AudioManagerExample", () => SampleStage.Workshop("AudioManagerExample").Add<AudioManagerExample>());
         catalog.Scene("AudioTest", () => SampleStage.Workshop("AudioTest").Add<AudioTest>());
-        catalog.Scene("DownloadManagerExample", () => SampleStage.Workshop("DownloadManagerExample").Add<DownloadManagerExample>());
+        catalog.Scene("DownloadManagerExample", BuildDownload);
         catalog.Scene("test_pool", BuildPoolBench);
         catalog.Scene("ParticlePoolExample", BuildSmallPool);
         catalog.Template(ParticlePoolExample.Particle, root =>
@@ -15,11 +15,20 @@ public static class ShellSamples
                 .Add<DeactivateParticle>());
     }
 
+    // The download answers in the log, so the log is shown beside its button.
+    private static void BuildDownload()
+    {
+        var room = SampleStage.Workshop("DownloadManagerExample").AsCanvas(CanvasOrder.Screen);
+        room.LogWell(720, lines: 6).At(0, 40);
+        room.Add<DownloadManagerExample>();
+    }
+
+    // Wide enough buttons that the longest kind of debris keeps the size of the other names.
     private static void BuildPoolBench()
     {
         Templates.Spawn(PoolTemplates.RacePool);
         var point = new SceneObject("DynamicPoint").At(2, 0).Swaying(new Vector2(5, 0), period: 4);
-        SampleStage.Workshop("test_pool").Add(new test_pool { dynamicPoint = point, buttonWidth = 176, buttonHeigh = 52 });
+        SampleStage.Workshop("test_pool").Add(new test_pool { dynamicPoint = point, buttonWidth = 210, buttonHeigh = 52 });
     }
 
     private static void BuildSmallPool()
