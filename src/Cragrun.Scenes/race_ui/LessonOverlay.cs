@@ -26,11 +26,15 @@ internal static class LessonOverlay
         });
     }
 
+    /// <summary>
+    /// A hand that presses on the button from above, its fingertip on the button's face. It keeps low, since the lean buttons
+    /// stand where the cars ahead drive, and a hand hovering over the button would hide them.
+    /// </summary>
     private static void PointAt(SceneObject button)
     {
         button.Shine(250).SiblingIndex = 0;
-        button.Group("Hand").At(0, 70).Swaying(new Vector2(0, 18), period: 0.7f)
-            .Picture("pointer_hand", 77, 88).At(0, 40).Owner.Turned(180);
+        button.Group("Hand").At(0, 18).Swaying(new Vector2(0, 8), period: 0.7f)
+            .Picture("pointer_hand", 62, 71).At(0, 35).Owner.Turned(180);
     }
 
     private static SceneObject TiltPicture(SceneObject root)
