@@ -238,6 +238,7 @@ public sealed class OpponentTests
 
         Assert.NotEqual("", label.texts.Text);
         Assert.True(Screen.Bounds.Contains(label.texts.Bounds.Min) && Screen.Bounds.Contains(label.texts.Bounds.Max), $"{label.texts.Bounds}");
+        Assert.False(label.backing!.Active, "A car still in sight has its label pointing beyond the edge");
     }
 
     [Theory]

@@ -10,6 +10,9 @@ public sealed class NumberCarPosition : Component
     /// <summary>How far the pointer of a label at the edge reaches out of its pill, towards the edge.</summary>
     private const float PointerReach = 15;
 
+    /// <summary>Half a car's length, in world units: a car whose middle is no further than this past an edge is still in sight.</summary>
+    private const float HalfCar = 2.5f;
+
     private static readonly Vector2 Beside = new(25, 25);
 
     /// <summary>The room round the text inside the pill of a label at the edge.</summary>
@@ -108,7 +111,12 @@ public sealed class NumberCarPosition : Component
             shown[i].Owner.Position += shifts[i];
     }
 
-    private static int Beyond(float x) => x < Screen.Bounds.Min.X ? -1 : x > Screen.Bounds.Max.X ? 1 : 0;
+    /// <summary>Which side of the screen a car with its middle at this x is wholly beyond, if any.</summary>
+    private static int Beyond(float x)
+    {
+        var reach = Camera.Main!.WorldToScreen(new Vector2(HalfCar, 0)).X - Camera.Main.WorldToScreen(Vector2.Zero).X;
+        return x < Screen.Bounds.Min.X - reach ? -1 : x > Screen.Bounds.Max.X + reach ? 1 : 0;
+    }
 
     /// <summary>Backs the label with its pill and the pointer towards the side its car is beyond, or takes them away.</summary>
     private void Mark(int side)
