@@ -20,7 +20,7 @@ internal static class LessonOverlay
             textBalance = Bubble(root, "rotate_left", "KEEP YOUR BALANCE", "Lean back or forward to land on your wheels.", steering),
             textNitro = Bubble(root, "turbo", "NITRO", "Hold it down for a burst of speed.", ControlKind.Turbo),
             textRocket = Bubble(root, "rocket", "ROCKETS", "Fire! Rockets find your rivals by themselves.", ControlKind.Rocket),
-            textRoll = Bubble(root, "flip", "DO A FLIP", "Keep leaning in the air. Every flip refills your turbo.", steering),
+            textRoll = Bubble(root, "flip", "DO A FLIP", "Keep leaning in the air. Every flip refills your nitro.", steering),
             textTilt = Bubble(root, "rotate_left", "TILT TO STEER", "Lean to keep your balance, and to flip in the air.", steering),
             imageTilt = TiltPicture(root),
         });
