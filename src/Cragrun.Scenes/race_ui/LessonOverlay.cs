@@ -18,19 +18,23 @@ internal static class LessonOverlay
             Controls = controls,
             RaceControls = raceControls,
             textBalance = Bubble(root, "rotate_left", "KEEP YOUR BALANCE", "Lean back or forward to land on your wheels.", steering),
-            textNitro = Bubble(root, "turbo", "TURBO", "Hold it down for a burst of speed.", ControlKind.Turbo),
+            textNitro = Bubble(root, "turbo", "NITRO", "Hold it down for a burst of speed.", ControlKind.Turbo),
             textRocket = Bubble(root, "rocket", "ROCKETS", "Fire! Rockets find your rivals by themselves.", ControlKind.Rocket),
-            textRoll = Bubble(root, "flip", "DO A FLIP", "Keep leaning in the air. Every flip refills your turbo.", steering),
+            textRoll = Bubble(root, "flip", "DO A FLIP", "Keep leaning in the air. Every flip refills your nitro.", steering),
             textTilt = Bubble(root, "rotate_left", "TILT TO STEER", "Lean to keep your balance, and to flip in the air.", steering),
             imageTilt = TiltPicture(root),
         });
     }
 
+    /// <summary>
+    /// A hand that presses on the button from above, its fingertip on the button's face. It keeps low, since the lean buttons
+    /// stand where the cars ahead drive, and a hand hovering over the button would hide them.
+    /// </summary>
     private static void PointAt(SceneObject button)
     {
         button.Shine(250).SiblingIndex = 0;
-        button.Group("Hand").At(0, 70).Swaying(new Vector2(0, 18), period: 0.7f)
-            .Picture("pointer_hand", 77, 88).At(0, 40).Owner.Turned(180);
+        button.Group("Hand").At(0, 18).Swaying(new Vector2(0, 8), period: 0.7f)
+            .Picture("pointer_hand", 62, 71).At(0, 35).Owner.Turned(180);
     }
 
     private static SceneObject TiltPicture(SceneObject root)

@@ -154,21 +154,32 @@ public sealed class OpponentTests
         Assert.All(labels, label => Assert.True(label.Owner.Position.Y > Camera.Main!.WorldToScreen(label.target!.Position).Y));
     }
 
-    [Fact]
-    public void TheLabelsOfCarsBeyondTheScreensEdgeStackThere()
+    [Theory]
+    [InlineData(-40)]
+    [InlineData(60)]
+    public void TheLabelsOfCarsBeyondTheScreensEdgeStackThereOnPillsThatPointAtThem(float ahead)
     {
         using var game = Play.Race(Locations.Egypt, 2);
         var (one, other) = (game.Manager.Opponents[0].Owner, game.Manager.Opponents[1].Owner);
         var labels = Stage.FindAll<NumberCarPosition>().Where(label => label.target == one || label.target == other).ToList();
         for (var frame = 0; frame < 60; frame++)
         {
-            one.At(game.Car.Owner.Position + new Vector2(-40, 0));
-            other.At(one.Position + new Vector2(-3, 0.3f));
+            one.At(game.Car.Owner.Position + new Vector2(ahead, 0));
+            other.At(one.Position + new Vector2(Math.Sign(ahead) * 3, 0.3f));
             game.Frame();
         }
 
-        Assert.All(labels, label => Assert.True(label.texts.Bounds.Min.X >= Screen.Bounds.Min.X, label.texts.Text));
-        Assert.False(labels[0].texts.Bounds.Overlaps(labels[1].texts.Bounds), "The labels at the edge cover each other");
+        var (pointer, lost) = ahead < 0 ? ("place_pointer_left", "place_pointer_right") : ("place_pointer_right", "place_pointer_left");
+        var marks = labels.Select(label => label.Owner.AllBelow<Image>().Where(image => image.Owner.Active).ToList()).ToList();
+        Assert.All(marks, mark => Assert.Equal(["panel_pill", pointer], mark.Select(image => image.SpriteName).Where(name => name != null).Order()));
+        var drawn = marks.Select(mark => mark.Select(image => image.Bounds).Aggregate((all, one) => all.Union(one))).ToList();
+        Assert.All(drawn, area => Assert.True(Screen.Bounds.Grow(-PlaceLabelStack.Margin + 0.5f).Contains(area.Min)
+            && Screen.Bounds.Grow(-PlaceLabelStack.Margin + 0.5f).Contains(area.Max), $"{area} is not clear of the screen's edge"));
+        Assert.False(drawn[0].Overlaps(drawn[1]), "The labels at the edge cover each other");
+        Assert.DoesNotContain(lost, marks.SelectMany(mark => mark.Select(image => image.SpriteName)));
+
+        var player = Stage.FindAll<NumberCarPosition>().Single(label => label.target == game.Car.Owner);
+        Assert.DoesNotContain(player.Owner.AllBelow<Image>(), image => image.Owner.Active);
     }
 
     [Fact]
@@ -227,6 +238,7 @@ public sealed class OpponentTests
 
         Assert.NotEqual("", label.texts.Text);
         Assert.True(Screen.Bounds.Contains(label.texts.Bounds.Min) && Screen.Bounds.Contains(label.texts.Bounds.Max), $"{label.texts.Bounds}");
+        Assert.False(label.backing!.Active, "A car still in sight has its label pointing beyond the edge");
     }
 
     [Theory]

@@ -36,7 +36,7 @@ public sealed class PlaceLabelStackTests
 
         Assert.All(placed, label => Assert.True(Screen.Grow(-PlaceLabelStack.Margin).Contains(label.Min)
             && Screen.Grow(-PlaceLabelStack.Margin).Contains(label.Max), $"{layout}: {label} is off the screen"));
-        Assert.All(placed, label => Assert.DoesNotContain(covers, label.Overlaps));
+        Assert.All(placed, label => Assert.DoesNotContain(covers, cover => label.Overlaps(cover.Grow(PlaceLabelStack.CounterGap - 0.1f))));
         for (var one = 0; one < placed.Count; one++)
         {
             for (var other = one + 1; other < placed.Count; other++)

@@ -7,9 +7,21 @@ public sealed class NumberCarPosition : Component
 
     private const float FollowRate = 6;
 
+    /// <summary>How far the pointer of a label at the edge reaches out of its pill, towards the edge.</summary>
+    private const float PointerReach = 15;
+
+    /// <summary>Half a car's length, in world units: a car whose middle is no further than this past an edge is still in sight.</summary>
+    private const float HalfCar = 2.5f;
+
     private static readonly Vector2 Beside = new(25, 25);
 
+    /// <summary>The room round the text inside the pill of a label at the edge.</summary>
+    private static readonly Vector2 Padding = new(14, 4);
+
     private int shownPlace;
+
+    /// <summary>Which side of the screen its car is beyond: -1 the left, 1 the right, 0 neither.</summary>
+    private int beyond;
     private bool wasFollowing;
     private Vector2 buf;
 
@@ -17,6 +29,16 @@ public sealed class NumberCarPosition : Component
     private Vector2 smoothed;
 
     public required Label texts { get; init; }
+
+    /// <summary>
+    /// The pill behind the label of a car beyond a side of the screen, and the pointers towards either side, which tell the
+    /// player where that car is.
+    /// </summary>
+    public SceneObject? backing { get; init; }
+
+    public SceneObject? pointsLeft { get; init; }
+
+    public SceneObject? pointsRight { get; init; }
 
     public SceneObject? target { get; set; }
 
@@ -32,6 +54,7 @@ public sealed class NumberCarPosition : Component
         if (RaceManager.instance is not { isStarted: true } race || !target.Exists())
         {
             Show(0);
+            Mark(0);
         }
         else if (race.PlaceOf(target) is { } place)
         {
@@ -39,7 +62,9 @@ public sealed class NumberCarPosition : Component
             // edge of the screen with the labels of the other rivals out of sight.
             var parked = !target.Active && target.Find<Car2DAIController>() is not null;
             Show(target.Active || parked ? place : 0);
-            TargetDirect(Camera.Main!.WorldToScreen(parked ? target.Position with { Y = race.car.Position.Y } : target.Position));
+            var point = Camera.Main!.WorldToScreen(parked ? target.Position with { Y = race.car.Position.Y } : target.Position);
+            Mark(shownPlace > 0 ? Beyond(point.X) : 0);
+            TargetDirect(point);
             Arrange();
         }
         else
@@ -86,10 +111,44 @@ public sealed class NumberCarPosition : Component
             shown[i].Owner.Position += shifts[i];
     }
 
+    /// <summary>Which side of the screen a car with its middle at this x is wholly beyond, if any.</summary>
+    private static int Beyond(float x)
+    {
+        var reach = Camera.Main!.WorldToScreen(new Vector2(HalfCar, 0)).X - Camera.Main.WorldToScreen(Vector2.Zero).X;
+        return x < Screen.Bounds.Min.X - reach ? -1 : x > Screen.Bounds.Max.X + reach ? 1 : 0;
+    }
+
+    /// <summary>Backs the label with its pill and the pointer towards the side its car is beyond, or takes them away.</summary>
+    private void Mark(int side)
+    {
+        beyond = side;
+        if (backing is null || pointsLeft is null || pointsRight is null)
+            return;
+
+        (backing.Active, pointsLeft.Active, pointsRight.Active) = (side != 0, side < 0, side > 0);
+        if (side == 0)
+            return;
+
+        var pill = Pill(texts.LocalBounds);
+        backing.LocalPosition = pill.Center;
+        backing.Box!.Size = pill.Size;
+        var pointer = side < 0 ? pointsLeft : pointsRight;
+        var edge = side < 0 ? pill.Min.X : pill.Max.X;
+        pointer.LocalPosition = new Vector2(edge + (side * PointerReach) - (side * pointer.Box!.Size.X / 2), pill.Center.Y);
+    }
+
+    private static Rect Pill(Rect text) => new(text.Min - Padding, text.Max + Padding);
+
+    /// <summary>All that the label draws where it rests: its text, and at the edge its pill and pointer.</summary>
     private Rect RestingBounds()
     {
         var (bounds, shift) = (texts.Bounds, smoothed - Owner.Position);
-        return new Rect(bounds.Min + shift, bounds.Max + shift);
+        var rect = new Rect(bounds.Min + shift, bounds.Max + shift);
+        if (beyond == 0 || backing is null)
+            return rect;
+
+        var pill = Pill(rect);
+        return beyond < 0 ? pill with { Min = pill.Min - new Vector2(PointerReach, 0) } : pill with { Max = pill.Max + new Vector2(PointerReach, 0) };
     }
 
     /// <summary>Where its car's health bar is on the screen, which stands higher over a taller car; none for a bar out of sight.</summary>

@@ -8,11 +8,14 @@ namespace Cragrun.Game;
 /// </summary>
 public static class PlaceLabelStack
 {
-    /// <summary>The room between two labels, one above the other, and between a label and a counter.</summary>
+    /// <summary>The room between two labels, one above the other.</summary>
     public const float Gap = 4;
 
-    /// <summary>The least room between a label and the edge of the screen.</summary>
-    public const float Margin = 6;
+    /// <summary>The room between a label and a counter or panel above it, which would crowd it any closer.</summary>
+    public const float CounterGap = 12;
+
+    /// <summary>The least room between a label and the edge of the screen, as the race's buttons and counters keep.</summary>
+    public const float Margin = 28;
 
     /// <summary>The least room between a label and the health bar under it.</summary>
     public const float BarGap = 8;
@@ -40,7 +43,7 @@ public static class PlaceLabelStack
             placed[i] = Rise(labels[i], placed.AsSpan(0, i), screen);
 
         var top = new Rect(float.NegativeInfinity, screen.Max.Y - Margin + Gap, float.PositiveInfinity, float.PositiveInfinity);
-        var (counters, done) = (new List<Rect>(covers) { top }, new List<Rect>());
+        var (counters, done) = (covers.Select(cover => cover.Grow(CounterGap - Gap)).Append(top).ToList(), new List<Rect>());
         foreach (var i in Enumerable.Range(0, labels.Count).OrderByDescending(i => placed[i].Max.Y).ToList())
         {
             placed[i] = Below(placed[i], labels[i].Bar is { } bar ? [.. counters, bar] : counters, done);

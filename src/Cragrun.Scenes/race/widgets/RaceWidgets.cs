@@ -33,10 +33,23 @@ public static class RaceWidgets
 
     internal static void Register(Catalog catalog) => catalog.Template(NumberCarPosition.TemplateName, PlaceLabel);
 
+    /// <summary>A car's place in gold; for a car beyond the screen's edge, on a pill that points towards it.</summary>
     private static void PlaceLabel(SceneObject root)
     {
-        var label = root.With(new Box()).Value("", 30, 90, paint: Ink.Gold);
-        root.Add(new NumberCarPosition { texts = label, Offset = new Vector2(-1.6f, 8) });
+        root.With(new Box());
+        var (left, right) = (Pointer("left"), Pointer("right"));
+        var backing = root.Picture("panel_pill", 90, 44).Owner.Inactive();
+        var label = root.Value("", 30, 90, paint: Ink.Gold);
+        root.Add(new NumberCarPosition
+        {
+            texts = label,
+            Offset = new Vector2(-1.6f, 8),
+            backing = backing,
+            pointsLeft = left,
+            pointsRight = right,
+        });
+
+        SceneObject Pointer(string side) => root.Picture($"place_pointer_{side}").Owner.Inactive();
     }
 
     private static void PlayerThumb(SceneObject thumb)
