@@ -62,7 +62,7 @@ internal static class SettingsPages
         var keys = page.Grid(columns: 2, spacing: 8).At(0, -146);
         KeyRow(keys, "rotate_left", "TILT BACK").KeyCaps(ControlKind.Left);
         KeyRow(keys, "rotate_right", "TILT FORWARD").KeyCaps(ControlKind.Right);
-        KeyRow(keys, "turbo", "TURBO").KeyCaps(ControlKind.Turbo);
+        KeyRow(keys, "turbo", "NITRO").KeyCaps(ControlKind.Turbo);
         KeyRow(keys, "rocket", "FIRE A ROCKET").KeyCaps(ControlKind.Rocket);
         KeyRow(keys, "pause", "PAUSE OR GO BACK").KeyCap("ESC");
         KeyRow(keys, "check", "CONFIRM").KeyCap("ENTER");
