@@ -22,7 +22,8 @@ public sealed class MapOfferTests
 
         using var game = Play.Map(options: machine);
         Assert.Null(game.FindButton("FreeCoins"));
-        Assert.Null(game.Click("SHOP").Wait(0.5).FindButton("WATCH"));
+        game.Click("SHOP").Wait(0.5);
+        Assert.False(Run.Current.Stage.Find<PremiumShopController>()!.itemsCoin[0]._btnWatchVideo.IsLive);
         Assert.NotNull(game.Press(Key.Escape).Skip(TimeSpan.FromMinutes(15)).Wait(0.5).FindButton("FreeCoins"));
     }
 
