@@ -10,6 +10,7 @@ internal static class PremiumShopRows
     private const float ButtonY = -54;
     private const float PictureX = -90;
     private const float TextX = 80;
+    private const float AmountSize = 30;
 
     public static void Build(SceneObject root, int cells)
     {
@@ -54,8 +55,9 @@ internal static class PremiumShopRows
 
         var amount = card.Column(spacing: 0).At(TextX, 36);
         var count = amount.Group("Amount", ButtonWidth, 56);
-        item._imgSmallIco = count.Icon("coin", 42).Anchored(Anchor.Left, 21);
-        item._txtCount = count.Value("", 38, ButtonWidth - 46, paint: Ink.Gold).Aligned(TextAlign.Left).At(23, 0);
+        item._imgSmallIco = count.Icon("coin", 36).Anchored(Anchor.Left, 18);
+        // Every amount has one size, at which the largest pack still fits; the text may reach past the button to the card's edge.
+        item._txtCount = count.Value("", AmountSize, ButtonWidth - 28, paint: Ink.Gold).Aligned(TextAlign.Left).At(24, 0);
         item._txtCountUnlim = count.Caption("UNLIMITED", 30, ButtonWidth - 46, paint: Ink.Gold).At(23, 0);
         item._txtBonusFuel = amount.IconLine("fuel", 26, ButtonWidth - 4);
 
