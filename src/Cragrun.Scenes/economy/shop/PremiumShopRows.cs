@@ -95,10 +95,11 @@ internal static class PremiumShopRows
     {
         item._btnShowInfo = item._item.BareButton("Info", click: null, 48, 48).Anchored(Anchor.TopRight, -34, -34);
         item._btnShowInfo.Face().Icon("info", 42);
-        item._objInfo = item._item.Picture("panel_bubble", 300, 170).Anchored(Anchor.Right, -410, 2).Owner.PoppingIn().Inactive();
+        // The card of contents stands over the last of the goods, clear of the cars before it.
+        item._objInfo = item._item.Picture("panel_bubble", 270, 170).Anchored(Anchor.Right, -386, 2).Owner.PoppingIn().Inactive();
         var lines = item._objInfo.Column(spacing: 4).At(0, 2);
-        item._txtInfoCar = lines.IconLine("car", 28, 250, Ink.Dark);
-        item._txtInfoCar2 = lines.IconLine("car", 28, 250, Ink.Dark);
-        item._txtInfoCurrency = lines.IconLine("fuel", 28, 250, Ink.Dark);
+        item._txtInfoCar = lines.IconLine("car", 28, 226, Ink.Dark);
+        item._txtInfoCar2 = lines.IconLine("car", 28, 226, Ink.Dark);
+        item._txtInfoCurrency = lines.IconLine("fuel", 28, 226, Ink.Dark);
     }
 }
