@@ -131,6 +131,24 @@ public sealed class MapOfferTests
     }
 
     [Fact]
+    public void Each_limited_offer_keeps_its_icon_as_close_to_its_amount()
+    {
+        using var game = Play.Map(() => Saves.Reach(Locations.Egypt, 4));
+        game.Click("LimitedOffer").Wait(1);
+
+        var gaps = new[] { Limited.coins1, Limited.coins2 }.Select(Gap).ToList();
+        Assert.NotEqual(Limited.coins1.Text.Length, Limited.coins2.Text.Length);
+        Assert.Equal(gaps[0], gaps[1], 1);
+        Assert.InRange(gaps[0], 6, 24);
+
+        static float Gap(Label amount)
+        {
+            var icon = amount.Owner.Parent!.Children[0].Box!.ScreenBounds;
+            return amount.LocalBounds.Transformed(amount.Owner.WorldMatrix).Min.X - icon.Max.X;
+        }
+    }
+
+    [Fact]
     public void A_limited_offer_says_that_there_is_no_store_and_the_developer_gets_each_once()
     {
         using var game = Play.Map(() => Saves.Reach(Locations.Egypt, 4));
