@@ -22,7 +22,8 @@ public sealed class MapOfferTests
 
         using var game = Play.Map(options: machine);
         Assert.Null(game.FindButton("FreeCoins"));
-        Assert.Null(game.Click("SHOP").Wait(0.5).FindButton("WATCH"));
+        game.Click("SHOP").Wait(0.5);
+        Assert.False(Run.Current.Stage.Find<PremiumShopController>()!.itemsCoin[0]._btnWatchVideo.IsLive);
         Assert.NotNull(game.Press(Key.Escape).Skip(TimeSpan.FromMinutes(15)).Wait(0.5).FindButton("FreeCoins"));
     }
 
@@ -126,6 +127,24 @@ public sealed class MapOfferTests
         {
             game.Load(SceneNames.Map);
             return Limited.gosImages.Single(picture => picture.ActiveInScene).Name;
+        }
+    }
+
+    [Fact]
+    public void Each_limited_offer_keeps_its_icon_as_close_to_its_amount()
+    {
+        using var game = Play.Map(() => Saves.Reach(Locations.Egypt, 4));
+        game.Click("LimitedOffer").Wait(1);
+
+        var gaps = new[] { Limited.coins1, Limited.coins2 }.Select(Gap).ToList();
+        Assert.NotEqual(Limited.coins1.Text.Length, Limited.coins2.Text.Length);
+        Assert.Equal(gaps[0], gaps[1], 1);
+        Assert.InRange(gaps[0], 6, 24);
+
+        static float Gap(Label amount)
+        {
+            var icon = amount.Owner.Parent!.Children[0].Box!.ScreenBounds;
+            return amount.LocalBounds.Transformed(amount.Owner.WorldMatrix).Min.X - icon.Max.X;
         }
     }
 

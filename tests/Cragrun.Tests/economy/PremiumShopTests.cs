@@ -124,6 +124,7 @@ public sealed class PremiumShopTests
         for (var watched = 0; watched < videos; watched++)
         {
             Assert.Equal((new Holdings(0, 0), $"({watched}/{videos})"), (Holdings.Now, item.txt_caption.Text));
+            Assert.Equal(["WATCH", $"({watched}/{videos})"], Reading(item._btnWatchVideo));
             game.DoubleClick(InView(item._btnWatchVideo)).Wait(0.5);
         }
 
@@ -257,6 +258,11 @@ public sealed class PremiumShopTests
     }
 
     private static Play Open(Holdings start, Action? prepare = null) => Play.Map(prepare + start.Prepare).Click("SHOP").Wait(0.5);
+
+    /// <summary>The texts that a button shows, from its left and its top.</summary>
+    private static List<string> Reading(Button button) =>
+        [.. button.Owner.AllBelow<Label>().Where(label => label.IsLive)
+            .OrderBy(label => label.Owner.Position.X - label.Owner.Position.Y).Select(label => label.Text)];
 
     private static Button InView(Button button)
     {

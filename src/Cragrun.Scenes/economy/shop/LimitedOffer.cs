@@ -3,6 +3,8 @@ namespace Cragrun.Scenes;
 /// <summary>The limited offer's badge on the map, and its window.</summary>
 internal static class LimitedOffer
 {
+    private const float Gap = 12;
+
     public static void Build(SceneObject row, SceneObject root)
     {
         var badge = row.Card(236, 116, gold: true).With(new PointerTarget());
@@ -60,8 +62,10 @@ internal static class LimitedOffer
         var card = row.Card(320, 420, gold: true);
         card.Caption(title, 34, 280, paint: Ink.Gold).At(0, 168);
         var stage = card.Shine(280).At(0, 40);
-        var amount = card.IconLine(icon, 32, 220).Aligned(TextAlign.Center);
-        amount.Holder().At(0, -90);
+        var line = card.Group("Line", 280, 48).At(0, -90);
+        var symbol = line.Icon(icon, 48);
+        var amount = line.Value("", 32, 280 - 48 - Gap);
+        line.Add(new IconHug(symbol, amount, Gap));
         var (buy, price) = card.PriceButton($"Buy {title}", Tone.Green, icon: null, 240);
         return new OfferPanel(card, stage, amount, buy.At(0, -156), price);
     }

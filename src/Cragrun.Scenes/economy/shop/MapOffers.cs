@@ -65,7 +65,7 @@ internal static class MapOffers
         var (buy, price) = dragon.Window.Footer().PriceButton("BuyDragon", Tone.Green, "coin", 280, 76);
 
         var coins = PopUp(root, "SPECIAL OFFER", "pack_coins_6");
-        coins.Pitch.Key = "100000金币";
+        coins.Pitch.Key = "A vault full of 100,000 coins!";
         var (buyCoin, priceCoin) = coins.Window.Footer().PriceButton("BuyCoins", Tone.Green, icon: null, 280, 76);
 
         var pack = PopUp(root, "START PACK", "car_icon_5");

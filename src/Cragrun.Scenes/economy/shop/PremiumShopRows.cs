@@ -10,6 +10,7 @@ internal static class PremiumShopRows
     private const float ButtonY = -54;
     private const float PictureX = -90;
     private const float TextX = 80;
+    private const float AmountSize = 30;
 
     public static void Build(SceneObject root, int cells)
     {
@@ -54,8 +55,9 @@ internal static class PremiumShopRows
 
         var amount = card.Column(spacing: 0).At(TextX, 36);
         var count = amount.Group("Amount", ButtonWidth, 56);
-        item._imgSmallIco = count.Icon("coin", 42).Anchored(Anchor.Left, 21);
-        item._txtCount = count.Value("", 38, ButtonWidth - 46, paint: Ink.Gold).Aligned(TextAlign.Left).At(23, 0);
+        item._imgSmallIco = count.Icon("coin", 36).Anchored(Anchor.Left, 18);
+        // Every amount has one size, at which the largest pack still fits; the text may reach past the button to the card's edge.
+        item._txtCount = count.Value("", AmountSize, ButtonWidth - 28, paint: Ink.Gold).Aligned(TextAlign.Left).At(24, 0);
         item._txtCountUnlim = count.Caption("UNLIMITED", 30, ButtonWidth - 46, paint: Ink.Gold).At(23, 0);
         item._txtBonusFuel = amount.IconLine("fuel", 26, ButtonWidth - 4);
 
@@ -93,10 +95,11 @@ internal static class PremiumShopRows
     {
         item._btnShowInfo = item._item.BareButton("Info", click: null, 48, 48).Anchored(Anchor.TopRight, -34, -34);
         item._btnShowInfo.Face().Icon("info", 42);
-        item._objInfo = item._item.Picture("panel_bubble", 300, 170).Anchored(Anchor.Right, -410, 2).Owner.PoppingIn().Inactive();
+        // The card of contents stands over the last of the goods, clear of the cars before it.
+        item._objInfo = item._item.Picture("panel_bubble", 270, 170).Anchored(Anchor.Right, -386, 2).Owner.PoppingIn().Inactive();
         var lines = item._objInfo.Column(spacing: 4).At(0, 2);
-        item._txtInfoCar = lines.IconLine("car", 28, 250, Ink.Dark);
-        item._txtInfoCar2 = lines.IconLine("car", 28, 250, Ink.Dark);
-        item._txtInfoCurrency = lines.IconLine("fuel", 28, 250, Ink.Dark);
+        item._txtInfoCar = lines.IconLine("car", 28, 226, Ink.Dark);
+        item._txtInfoCar2 = lines.IconLine("car", 28, 226, Ink.Dark);
+        item._txtInfoCurrency = lines.IconLine("fuel", 28, 226, Ink.Dark);
     }
 }

@@ -36,10 +36,14 @@ internal static class ShopCards
         return (button, button.Face().Value("", height * 0.44f, width - iconRoom - 30).At(iconRoom / 2, 0));
     }
 
+    /// <summary>A button that plays a video. A count written on its caption goes under the verb.</summary>
     public static (Button Button, Label Caption) VideoButton(this SceneObject parent, float width, float height = ButtonHeight)
     {
         var (button, caption) = parent.PriceButton("Video", Tone.Purple, "video", width, height);
         caption.Key = "WATCH";
+        var verb = button.Face().Caption("WATCH", height * 0.28f, caption.Owner.Box!.Size.X).At(caption.Owner.LocalPosition.X, height * 0.2f);
+        verb.Owner.Active = false;
+        button.Owner.Add(new VideoCaption(caption, verb, height));
         return (button, caption);
     }
 

@@ -32,6 +32,8 @@ internal static class ShopScenes
         root.Shine(980).PoppingIn();
         var cars = root.Row(spacing: 30).At(0, 10).PoppingIn(0.1f);
         var reveal = root.Add(new CarReveal { Pictures = [Car(), Car()] });
+        // The confetti falls behind the title and the texts, so that it never covers a letter.
+        root.Particles(Flourishes.Confetti).Anchored(Anchor.Top, 0, 20);
         root.Ribbon("NEW CAR!", 520).Holder().At(0, 256).PoppingIn();
         root.Caption("See you in the garage!", 28, 800).At(0, -188);
 
@@ -40,7 +42,6 @@ internal static class ShopScenes
         done.Owner.With(new PushBtn()).PoppingIn(0.6f);
         root.RoundButton("close", reveal.Close, Tone.Red, 64).Anchored(Anchor.TopRight, -50, -50)
             .WithHotkey(Key.Escape).Owner.Add<PushBtn>();
-        root.Particles(Flourishes.Confetti).Anchored(Anchor.Top, 0, 20);
 
         Image Car() => cars.Picture("car_icon_0", 520, 354).Inactive();
     }
