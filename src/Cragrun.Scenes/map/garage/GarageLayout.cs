@@ -6,6 +6,10 @@ internal static class GarageLayout
     private const float StageX = 216;
     private const float FloorY = 236;
     private const float TrayY = 92;
+    private const float HeadingDrop = 40;
+
+    /// <summary>Small enough that the tallest car's roof gun stays clear of the name ribbon.</summary>
+    private const float CarPixelsPerUnit = 70;
 
     private static readonly ParticleStyle Sparks = new("fx_spark", "sparkle")
     {
@@ -25,9 +29,9 @@ internal static class GarageLayout
         var frame = new PaneFrame(root, sheet => sheet.Sheet("Body").With(new Image { Color = Ink.Night }).With(new PointerTarget()));
         var spot = frame.Body.Group("Spot").Anchored(Anchor.Bottom, StageX, FloorY);
         Showroom.Walls(spot, scale: 0.93f);
-        var purchase = Stage(spot, () => showroom.Display(spot, pixelsPerUnit: 76));
+        var purchase = Stage(spot, () => showroom.Display(spot, CarPixelsPerUnit));
         var (left, right) = spot.Group("Arrows").At(0, 130).CarArrows(reach: 368, size: 76);
-        var heading = frame.Body.Group("Heading").Anchored(Anchor.Top, StageX, -TopBar.Height - 46);
+        var heading = frame.Body.Group("Heading").Anchored(Anchor.Top, StageX, -TopBar.Height - HeadingDrop);
         var (rocketIcon, rocketDamage) = Figure(heading, "rocket", -310);
         var rows = frame.Body.Well(426, 628).At(-421, -TopBar.Height / 2 - 1).Column(spacing: 6).At(0, 1);
         var bottom = frame.Body.Row(spacing: 8).Anchored(Anchor.Bottom, StageX, TrayY);

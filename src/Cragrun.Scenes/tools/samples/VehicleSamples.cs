@@ -53,7 +53,7 @@ public static class VehicleSamples
 
     private static CarParts Chassis(SceneObject root, Car2DSkinerModule skin)
     {
-        var parts = CarLook.Opponent(root, CarModel.Player(Cars.Starter), skin);
+        var parts = CarLook.Sample(root, Cars.Starter, skin);
         Array.ForEach(parts.Rams, ram => ram.Inactive());
         skin.BodySkin.SetBodyColor(0);
         CarRig.PlayerChassis(root, parts);

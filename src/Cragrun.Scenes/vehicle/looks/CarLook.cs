@@ -20,7 +20,7 @@ public static class CarLook
         var parts = Build(root, model, skin);
         skin.BodySkin.Trim = Draw(parts.Body.Child("Trim"), $"{model.Sprites}_trim_0.0", Depth.Trim);
         AddDecal(parts.Body, skin.PaintsSkin, car);
-        AddEquipment(root, model, skin, car == Cars.Rhino ? "engine_part_" : "engine_");
+        AddEquipment(root, model, skin.TurboSkin, skin.RocketSkin, skin.engineSkin, car == Cars.Rhino ? "engine_part_" : "engine_");
 
         // The starter's paintwork is drawn white, to take a colour.
         if (car == Cars.Starter)
@@ -35,6 +35,17 @@ public static class CarLook
     }
 
     public static CarParts Opponent(SceneObject root, CarModel model, Car2DSkinerModule skin) => Build(root, model, skin);
+
+    /// <summary>A player's car with its glass, driver and fittings, under an opponent's skin, as the samples drive it.</summary>
+    public static CarParts Sample(SceneObject root, int car, Car2DSkinerModule skin)
+    {
+        var model = CarModel.Player(car);
+        var parts = Build(root, model, skin);
+        skin.BodySkin.Trim = Draw(parts.Body.Child("Trim"), $"{model.Sprites}_trim_0.0", Depth.Trim);
+        AddEquipment(root, model, skin.TurboSkin, skin.RocketSkin, skin.engineSkin, "engine_");
+        skin.Init(0, 0, 0, 0, 0, TuningType: null, PaintType: -1, color: -1);
+        return parts;
+    }
 
     private static CarParts Build(SceneObject root, CarModel model, ICarSkin skin)
     {
@@ -86,19 +97,20 @@ public static class CarLook
         paints.PaintsSprites.IsEnabled = false;
     }
 
-    private static void AddEquipment(SceneObject root, CarModel model, CarSkin skin, string engineSprites)
+    private static void AddEquipment(
+        SceneObject root, CarModel model, CarSkin.Turbo turboSkin, CarSkin.Rocket rocketSkin, CarSkin.EngineSkin engineSkin, string engineSprites)
     {
         if (model.TurboMount is { } turbo)
-            skin.TurboSkin.TurboSprite = Draw(root.Child("Turbo").At(turbo), "turbo_0", Depth.Equipment);
+            turboSkin.TurboSprite = Draw(root.Child("Turbo").At(turbo), "turbo_0", Depth.Equipment);
         if (model.WeaponMount is { } weapon)
-            skin.RocketSkin.WeaponSprite = Draw(root.Child("Weapon").At(weapon), "weapon_0", Depth.Equipment);
+            rocketSkin.WeaponSprite = Draw(root.Child("Weapon").At(weapon), "weapon_0", Depth.Equipment);
         if (model.EngineMount is not { } engine)
             return;
 
         for (var level = 0; level <= TopLevel; level++)
         {
             // Parts that stack are ordered by their first showing, which is from the lowest up.
-            skin.engineSkin.EngineSprites.Add(Draw(root.Child($"Engine{level}").At(engine), $"{engineSprites}{level}", Depth.Equipment));
+            engineSkin.EngineSprites.Add(Draw(root.Child($"Engine{level}").At(engine), $"{engineSprites}{level}", Depth.Equipment));
         }
     }
 
