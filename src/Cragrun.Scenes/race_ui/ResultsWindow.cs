@@ -5,13 +5,17 @@ internal static class ResultsWindow
 {
     private const float LandingSeconds = 0.45f;
 
+    // Short hops that land back on the total's card, not loose coins that fall across the window.
+    private static readonly ParticleStyle TotalSpray = Flourishes.CoinSpray with { Life = (0.3f, 0.45f), Direction = (70, 130), Speed = (200, 320) };
+
     public static NewResultsController Build(SceneObject root, interfacesLocalizator words)
     {
         var window = new SkinWindow(root.Sheet("Window").Inactive(), "", 980, 550);
-        var body = window.Body.At(0, RaceWindows.Drop);
+        var body = window.Body.At(0, RaceWindows.Drop).With(new GivesWayToWindows(window.Root));
         Celebration(window);
 
         var challenge = body.Card(468, 300, gold: true).At(-218, 14).Inactive();
+        challenge.Add(new ChallengeGoal(challenge.Value("", 26, 420).At(0, 116)));
         var reward = ChallengeReward(challenge);
         var tally = body.Well(410, 300).At(248, 14);
         var footer = window.Footer();
@@ -49,6 +53,8 @@ internal static class ResultsWindow
         var rays = window.Root.Picture("rays", 1700, 1700).Tinted(Ink.Amber.WithAlpha(0.4f)).Owner.Spinning(period: 40);
         var confetti = window.Root.Particles(Flourishes.Confetti with { Rate = 26, Duration = float.PositiveInfinity, Burst = 90 })
             .Anchored(Anchor.Top, 0, 20).Owner;
+        rays.Add(new GivesWayToWindows(window.Root));
+        confetti.Add(new GivesWayToWindows(window.Root));
         window.Body.BringToFront();
         var popper = window.Title.Owner.Parent!.Particles(Flourishes.Popper).Owner;
         var swell = new Clip("Victory", 0.6f).Scale(rays, 0, 1).Scale(window.Title.Owner.Parent!, 1, 1.2f, Ease.Overshoot);
@@ -58,7 +64,7 @@ internal static class ResultsWindow
     private static Award Award(SceneObject well, string prize)
     {
         var lit = well.Card(226, 300, gold: true);
-        var stand = well.Group("Stand").At(0, 46);
+        var stand = well.Group("Stand").At(0, 58);
         var shine = stand.Shine(230);
         var outline = stand.Picture("hud_wreath_bare", 200, 172).Owner;
         outline.Icon($"{prize}_empty", 112);
@@ -66,12 +72,12 @@ internal static class ResultsWindow
         var burst = stand.Particles(Flourishes.CoinSpray with { Burst = 16, Speed = (380, 680) }).Owner;
 
         var bonus = well.Counter("coin", 150);
-        var badge = bonus.Owner.Parent!.At(6, -48);
+        var badge = bonus.Owner.Parent!.At(6, -54);
         var row = well.Animator()
             .Switch(Skin.IsOn, new Clip("Shine", 0.4f).Scale(shine, 0, 1).Fade(lit, 0, 1))
             .Switch("is_FIRST", new Clip("Jump", 0.4f).Scale(stand, 1, 1.15f, Ease.ThereAndBack), isFirst => burst.Active = isFirst);
         badge.Animator().Switch(Skin.IsOn, new Clip("Badge", 0.35f).Fade(badge, 0, 1).Scale(badge, 0.2f, 1, Ease.Overshoot));
-        var goal = well.Value("", 22, 190, 58).At(0, -106);
+        var goal = well.Value("", 22, 190, 58).At(0, -108);
         goal.Balanced = true;
         return new Award(won, goal, row, badge.Get<Animator>(), bonus);
     }
@@ -94,8 +100,8 @@ internal static class ResultsWindow
 
     private static SceneObject ChallengeReward(SceneObject card)
     {
-        var waiting = card.Icon("calendar", 140).At(0, 46).Owner;
-        var reward = card.Group("Reward").At(0, 46).PoppingIn(delay: 0.3f).Inactive();
+        var waiting = card.Icon("calendar", 140).At(0, 30).Owner;
+        var reward = card.Group("Reward").At(0, 30).PoppingIn(delay: 0.3f).Inactive();
         reward.Shine(300);
         reward.Particles(Flourishes.Starburst with { Delay = 0.4f });
         reward.Icon("check", 64).At(100, -44);
@@ -112,7 +118,7 @@ internal static class ResultsWindow
     public static Label Total(SceneObject card, string title)
     {
         card.Caption(title, 30, 116).Aligned(TextAlign.Left).At(-112, 2);
-        var spray = card.Icon("coin", 66).At(140, 2).Owner.Particles(Flourishes.CoinSpray);
+        var spray = card.Icon("coin", 66).At(140, 2).Owner.Particles(TotalSpray);
         var total = card.Value("0", 52, 146, paint: Ink.Gold).Aligned(TextAlign.Right).At(26, 2).Bouncing();
         total.Owner.Add(new FigureWatcher(total, () => spray.Emit(1)));
         return total;

@@ -1,18 +1,22 @@
 namespace Cragrun.Scenes;
 
-/// <summary>The follow-us pane: a card for each network that has an address.</summary>
+/// <summary>
+/// The follow-us pane: a card for each network that has an address. Like the map's other panes it has no banner, since the top bar
+/// names it, and it lies on the map's tint, which keeps the top bar clear.
+/// </summary>
 internal static class FollowUsPane
 {
     private const int Prize = 500;
 
     public static void Build(SceneObject root)
     {
-        var window = new SkinWindow(root.AsSheet().Sheet("Window"), "FOLLOW US", 860, 470).OpenWhenActive();
-        var cards = window.Body.Row(spacing: 24).At(0, -14);
+        var frame = new PaneFrame(root.AsSheet().Sheet("Window"), 860, 420);
+        frame.Animator.SetBool(Skin.IsOn, true);
+        var cards = frame.Body.Row(spacing: 24);
         root.Add(new SubscribeController
         {
-            _gameObj = window.Root,
-            _btnClose = window.CloseButton(),
+            _gameObj = frame.Body.Parent!,
+            _btnClose = frame.Body.RoundButton("close", tone: Tone.Red, size: 64).Anchored(Anchor.TopRight, -14, -14).WithHotkey(Key.Escape),
             YouTube = Offer(cards, "YOUTUBE", "channel"),
             FaceBook = Offer(cards, "FACEBOOK", "friends"),
             Instagram = Offer(cards, "INSTAGRAM", "camera"),

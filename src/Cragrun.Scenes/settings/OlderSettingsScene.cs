@@ -50,10 +50,11 @@ public static class OlderSettingsScene
         screen.musicToggleUI.Changed += _ => screen.MusicToggle();
         screen.soundToggleUI.Changed += _ => screen.SoundToggle();
 
+        // The ghost is a switch of the screen's own rather than a toggle, but it looks like the two above it.
         var ghost = rows.SettingRow("ghost", "GHOST", "Race against a recording of your own run")
-            .BlankButton("Ghost", screen.OnGhostButtonClick, Tone.Blue, 140, 60).Anchored(Anchor.Right, -100).Face();
-        screen.GhostOnText = ghost.Caption("ON", 26, 110, paint: Ink.Green).Owner;
-        screen.GhostOffText = ghost.Caption("OFF", 26, 110, paint: Ink.Red).Owner;
+            .BareButton("Ghost", screen.OnGhostButtonClick, 96, 48).Anchored(Anchor.Right, -100).Face();
+        screen.GhostOnText = ghost.Picture("toggle_on").Owner;
+        screen.GhostOffText = ghost.Picture("toggle_off").Owner;
     }
 
     private static void AddEntries(SettingsInspector screen)
@@ -85,7 +86,7 @@ public static class OlderSettingsScene
         screen.ResetBtn = reset.Owner;
         screen.ResetBtnText = reset.Face().Caption("RESET GAME", 24, 160).Owner;
         screen.ClearedBtnText = reset.Face().Caption("CLEARED", 24, 160).Inactive().Owner;
-        const float AnswerX = 196;
+        const float AnswerX = 236;
         screen.ResetNoBtn = Answer(place.Button("NO", screen.ShowResetBtn, Tone.Blue, width: 140, height: 60).At(-AnswerX, 0).Owner);
         screen.ResetYesBtn = Answer(place.Button("YES", screen.OnResetYesBtnClick, Tone.Red, width: 140, height: 60).At(AnswerX, 0).Owner);
         screen.ResetYesBtn.Owner.Caption("Lose everything?", 24, 240, 56, Ink.Gold).At(-AnswerX, 0);

@@ -34,8 +34,8 @@ internal static class SettingsPages
         return card;
     }
 
-    /// <summary>The width of an entry whose caption is too long for the usual one.</summary>
-    public const float WideEntry = 380;
+    /// <summary>The width of an entry whose caption is too long for the usual one, with room to spare at its ends.</summary>
+    public const float WideEntry = 420;
 
     public static Button Entry(
         this SceneObject parent, string caption, string icon, Action? click = null, Tone tone = Tone.Blue, float width = 272) =>
@@ -60,12 +60,15 @@ internal static class SettingsPages
 
         page.Caption("KEYBOARD", 26, 800, paint: Ink.Gold).At(0, -4);
         var keys = page.Grid(columns: 2, spacing: 8).At(0, -146);
-        KeyRow(keys, "rotate_left", "TILT BACK").KeyCaps(ControlKind.Left);
-        KeyRow(keys, "rotate_right", "TILT FORWARD").KeyCaps(ControlKind.Right);
-        KeyRow(keys, "turbo", "NITRO").KeyCaps(ControlKind.Turbo);
-        KeyRow(keys, "rocket", "FIRE A ROCKET").KeyCaps(ControlKind.Rocket);
-        KeyRow(keys, "pause", "PAUSE OR GO BACK").KeyCap("ESC");
-        KeyRow(keys, "check", "CONFIRM").KeyCap("ENTER");
+        ToTheRight(KeyRow(keys, "rotate_left", "TILT BACK").KeyCaps(ControlKind.Left));
+        ToTheRight(KeyRow(keys, "rotate_right", "TILT FORWARD").KeyCaps(ControlKind.Right));
+        ToTheRight(KeyRow(keys, "turbo", "NITRO").KeyCaps(ControlKind.Turbo));
+        ToTheRight(KeyRow(keys, "rocket", "FIRE A ROCKET").KeyCaps(ControlKind.Rocket));
+        ToTheRight(KeyRow(keys, "pause", "PAUSE OR GO BACK").KeyCap("ESC"));
+        ToTheRight(KeyRow(keys, "check", "CONFIRM").KeyCap("ENTER"));
+
+        // Caps of any width end on one line down the table.
+        static void ToTheRight(SceneObject caps) => caps.Box!.Pivot = Anchor.Right;
     }
 
     /// <summary>A button for each language, named by its code, with its flag and its own name for itself.</summary>
@@ -84,13 +87,27 @@ internal static class SettingsPages
     /// <returns>The game's logo.</returns>
     public static SceneObject Credits(SceneObject page)
     {
+        CreditsText(page);
+        return page.Picture("logo_game", 340, 108).At(-250, 196).Owner;
+    }
+
+    /// <summary>The credits beside the studio's emblem, for a screen that shows the game's logo already.</summary>
+    public static void StudioCredits(SceneObject page)
+    {
+        CreditsText(page);
+        var studio = page.Group("Studio").At(-250, 196);
+        studio.Picture("logo_studio", 104, 104).At(-96, 0);
+        studio.Value("RAMSHACKLE WORKS", 26, 190, 64, Ink.Gold).Aligned(TextAlign.Left).At(58, 0).Balanced = true;
+    }
+
+    private static void CreditsText(SceneObject page)
+    {
         page.Paragraph("Cragrun's code, pictures, sounds and music were made for this game. It also uses these free works:", 480, 120)
             .At(176, 196);
         var list = page.Column(spacing: 2).At(0, -83);
         TableRow(list.Group("Heading", Width - 36, 30), "NAME", "USED FOR", "LICENCE", Ink.Gold);
         foreach (var (name, use, licence) in Borrowed)
             TableRow(list.Card(Width - 36, 46), name, use, licence, Ink.White);
-        return page.Picture("logo_game", 340, 108).At(-250, 196).Owner;
     }
 
     private static void TableRow(SceneObject row, string name, string use, string licence, TextPaint paint)
@@ -119,6 +136,6 @@ internal static class SettingsPages
         var row = table.Card(418, 72);
         row.Icon(icon, 52).Anchored(Anchor.Left, 42);
         row.Caption(action, 22, 206, 54).Aligned(TextAlign.Left).At(-24, 0).Balanced = true;
-        return row.Group("Keys").Anchored(Anchor.Right, -68).Scaled(1.3f);
+        return row.Group("Keys").Anchored(Anchor.Right, -20).Scaled(1.3f);
     }
 }

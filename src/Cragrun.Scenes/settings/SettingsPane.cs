@@ -27,7 +27,7 @@ internal static class SettingsPane
         AddGeneral(window);
         AddResetQuestion(window, hub.View._objParrentOverlay);
         AddChoices(window);
-        SettingsPages.Credits(window.Credits.Pane);
+        SettingsPages.StudioCredits(window.Credits.Pane);
         AddGift(window);
     }
 

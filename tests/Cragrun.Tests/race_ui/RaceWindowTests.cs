@@ -85,6 +85,16 @@ public sealed class RaceWindowTests
     }
 
     [Fact]
+    public void TheResultsStepBackWhileTheShopIsOpenOverThem()
+    {
+        using var game = Play.Race(1, 2, prepare: () => Saves.Fuel(0)).CrossFinish().WaitForResults().Wait(4);
+        Assert.True(game.Shows("LEVEL 2"));
+
+        Assert.False(game.Click("RESTART").Wait(1).Shows("LEVEL 2"));
+        Assert.True(game.Press(Key.Escape).Wait(1).Shows("LEVEL 2"));
+    }
+
+    [Fact]
     public void AChallengeRestartsForAVideoAndNoFuel()
     {
         using var game = Play.Race(1, 2, prepare: () => Saves.RaceDailyKills(done: 0, target: 5)).CrossFinish().WaitForResults();

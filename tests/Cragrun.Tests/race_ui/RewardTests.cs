@@ -86,7 +86,9 @@ public sealed class RewardTests
         Assert.Null(game.FindButton("RESTART"));
 
         game.Click("RESUME").CrossFinish().WaitForResults().Wait(0.5);
-        Assert.Equal("6/10", CanvasWindows.instance._newResultsController.TextCHALENDG.Text);
+        var results = CanvasWindows.instance._newResultsController;
+        Assert.Equal("6/10", results.TextCHALENDG.Text);
+        Assert.Contains(results.Chalendg.AllBelow<Label>(), label => label.Text == "KILL 10 ENEMIES");
         Assert.Equal(game.Manager.coins + 4, Wallet.Coins);
         Assert.False(Saves.Current.levels.Pack().Level().isComplete);
         Assert.NotNull(game.FindButton("NEXT"));

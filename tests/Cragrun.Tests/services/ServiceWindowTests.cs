@@ -18,6 +18,19 @@ public sealed class ServiceWindowTests
     }
 
     [Fact]
+    public void TheLoadingScreensTitleStepsBackWhileAWindowIsOpenOverIt()
+    {
+        using var game = Play.Scene(SceneNames.Loading, () => Saves.Reach(Locations.Antarctica, 5)).Wait(0.5);
+        Assert.True(game.Shows("ANTARCTICA"));
+
+        NoVideoAvailable.Show();
+        Assert.False(game.Wait(0.5).Shows("ANTARCTICA"));
+
+        game.Click("OK");
+        Assert.True(game.Wait(0.5).Shows("ANTARCTICA"));
+    }
+
+    [Fact]
     public void TheRatingWindowReturnsAfterLaterAndNeverAfterARating()
     {
         using var game = Play.Scene(SceneNames.Loading);

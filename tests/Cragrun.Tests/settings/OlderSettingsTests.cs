@@ -46,6 +46,20 @@ public sealed class OlderSettingsTests
         Assert.Equal(0, Wallet.Coins);
     }
 
+    [Fact]
+    public void The_key_caps_of_every_control_end_the_same_way_in_from_their_rows_edge()
+    {
+        using var game = Open(out var screen);
+        game.Click("CONTROLS").Wait(0.5);
+
+        var keys = screen.ControlsPanel.AllBelow<Box>().Where(box => box.Owner.Name == "Keys").ToList();
+        var margins = keys.Select(group => group.Owner.Parent!.Box!.ScreenBounds.Max.X
+            - group.Owner.AllBelow<Image>().Max(cap => cap.Owner.Box!.ScreenBounds.Max.X));
+
+        Assert.Equal(6, keys.Count);
+        Assert.Single(margins.Select(margin => MathF.Round(margin)).Distinct());
+    }
+
     private static Play Open(out SettingsInspector screen, Action? prepare = null)
     {
         var game = Play.Scene(OlderSettingsScene.Name, prepare).Click("SETTINGS");
