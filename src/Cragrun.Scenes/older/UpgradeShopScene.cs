@@ -8,7 +8,9 @@ internal static class UpgradeShopScene
 
     private static readonly Vector2 RowsPlace = new(-421, -TopBar.Height / 2 - 1);
     private static readonly Vector2 FirstRowPlace = RowsPlace + new Vector2(0, 255);
-    private static readonly Vector2 RacePlace = new(510, 226);
+    // Left of the trophy shelf, so that the key cap under the button stays on the bare wall, and low enough that the fuel
+    // tag on its corner keeps clear of the top bar.
+    private static readonly Vector2 RacePlace = new(450, 212);
 
     public static void Build()
     {
