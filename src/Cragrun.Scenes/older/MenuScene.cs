@@ -22,7 +22,7 @@ internal static class MenuScene
         panel.Add(new LocationsSelectView
         {
             OpenColor = Color.White,
-            ClosedColor = Color.Hex("#a69fc4"),
+            ClosedColor = Color.Hex("#d6d1ec"),
             LocationsView = [.. cards.OrderBy(card => card.Key).Select(card => card.Value)],
         });
     }
