@@ -39,9 +39,10 @@ internal static class GalleryWindowsScene
         var cars = ways.Button("GARAGE", GalleryCanvasViewWindows.btnCarShopClick, Tone.Orange, "garage", width: 230);
         view.animatorCarShopUpgAvailable = cars.Face().Badge();
 
-        view.globalBtn = canvas.Row().Anchored(Anchor.BottomLeft, 150, 54);
-        view.globalBtn.RoundButton("place", GameCenterWrapper.LeaderboardUIShow);
-        view.globalBtn.RoundButton("star", GameCenterWrapper.AchievementsShow);
+        // Raised a little above the buttons on the right, so that the name plates on their feet stay on the screen.
+        view.globalBtn = canvas.Row(OlderScenes.PlatedSpacing).Anchored(Anchor.BottomLeft, 196, 66);
+        view.globalBtn.RoundButton("place", GameCenterWrapper.LeaderboardUIShow).Plated("RANKING");
+        view.globalBtn.RoundButton("star", GameCenterWrapper.AchievementsShow).Plated("AWARDS");
     }
 
     private static void AddBriefing(SceneObject canvas, GalleryCanvasViewWindows view)

@@ -11,9 +11,9 @@ internal static class MenuScene
         buttons.Picture("logo_game", 360, 114).Owner.Pulsing(1.03f, period: 3);
         buttons.Picture("car_icon_0", 260, 177);
         buttons.Button("PLAY", MenuModel.OnButtonPlayClick, icon: "play", width: 300, height: 92).AsMain().Owner.Add<PushBtn>();
-        var extras = buttons.Row();
-        extras.RoundButton("shop", tone: Tone.Orange).Owner.Add<PushBtn>();
-        extras.RoundButton("gift", MenuModel.ShowDailyBonus, Tone.Purple).Owner.Add<PushBtn>();
+        var extras = buttons.Row(OlderScenes.PlatedSpacing);
+        extras.RoundButton("shop", tone: Tone.Orange).Plated("SHOP").Owner.Add<PushBtn>();
+        extras.RoundButton("gift", MenuModel.ShowDailyBonus, Tone.Purple).Plated("DAILY BONUS").Owner.Add<PushBtn>();
 
         var panel = canvas.Panel(876, 510).At(186, -10);
         panel.Ribbon("LOCATIONS", 440).Owner.Parent!.Anchored(Anchor.Top, 0, -6);

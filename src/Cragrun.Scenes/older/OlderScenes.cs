@@ -13,6 +13,11 @@ internal static class OlderScenes
         catalog.Template(ResultRehearsal.ViewTemplate, ResultsScene.BuildView);
     }
 
+    private const float PlateWidth = 104;
+
+    /// <summary>The room to leave between round buttons that carry name plates, so that the plates do not meet.</summary>
+    public const float PlatedSpacing = 40;
+
     public static SceneObject Canvas() => new SceneObject("Canvas").AsCanvas(CanvasOrder.Screen);
 
     /// <summary>A window that is shown by activating its root. Its cross, or Escape, hides it unless told what else to do.</summary>
@@ -21,5 +26,14 @@ internal static class OlderScenes
         var window = new SkinWindow(canvas.Sheet(title).Inactive(), title, width, height).OpenWhenActive();
         window.CloseButton(close ?? (() => window.Root.Active = false)).Owner.Add<PushBtn>();
         return window;
+    }
+
+    /// <summary>Hangs a name plate across the foot of a round button, so that its icon does not stand alone.</summary>
+    public static Button Plated(this Button button, string caption)
+    {
+        var foot = -button.Owner.Box!.Size.Y / 2 - 2;
+        var plate = button.Face().Picture("panel_pill", PlateWidth, 30).At(0, foot).Owner;
+        plate.Caption(caption, 17, PlateWidth - 14, paint: Ink.Gold);
+        return button;
     }
 }
