@@ -56,6 +56,7 @@ internal static class GalleryWindowsScene
         var stage = window.Body.BareButton("Car", GalleryCanvasViewWindows.ToDoCarShop, 340, 350).At(398, 48).Face().Well(340, 350);
         stage.Picture("glow", 320, 300).Tinted(Ink.Sky.WithAlpha(0.35f));
         view.todoSpawnPoint = new Showroom().Stand(stage.Group("Spot").At(0, -80), pixelsPerUnit: 2.15f);
+        view.todoCarName = stage.Caption("", 34, 300, paint: Ink.Gold).At(0, 128);
         view.toDoCarScales = [18, 17, 17, 16];
 
         (view.btnToDoRace, view.btnToDoRaceADS) = window.Body.Group("Race").At(-178, -196).RaceButtons(360, 88);
