@@ -13,9 +13,8 @@ internal static class OlderScenes
         catalog.Template(ResultRehearsal.ViewTemplate, ResultsScene.BuildView);
     }
 
-    private const float PlateWidth = 104;
-
-    /// <summary>The room to leave between round buttons that carry name plates, so that the plates do not meet.</summary>
+    /// <summary>The width of a round button's name plate, and the room to leave between such buttons so the plates do not meet.</summary>
+    public const float PlateWidth = 104;
     public const float PlatedSpacing = 40;
 
     public static SceneObject Canvas() => new SceneObject("Canvas").AsCanvas(CanvasOrder.Screen);
@@ -29,11 +28,11 @@ internal static class OlderScenes
     }
 
     /// <summary>Hangs a name plate across the foot of a round button, so that its icon does not stand alone.</summary>
-    public static Button Plated(this Button button, string caption)
+    public static Button Plated(this Button button, string caption, float width = PlateWidth)
     {
         var foot = -button.Owner.Box!.Size.Y / 2 - 2;
-        var plate = button.Face().Picture("panel_pill", PlateWidth, 30).At(0, foot).Owner;
-        plate.Caption(caption, 17, PlateWidth - 14, paint: Ink.Gold);
+        var plate = button.Face().Picture("panel_pill", width, 30).At(0, foot).Owner;
+        plate.Caption(caption, 17, width - 14, 24, Ink.Gold);
         return button;
     }
 }
