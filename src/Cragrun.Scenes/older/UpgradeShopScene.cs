@@ -74,7 +74,7 @@ internal static class UpgradeShopScene
             showPanel = view.TutorialArmor.Owner,
             raceButton = race.Owner,
             textUpgrade = Hint(root, "Buy armor for your car!", FirstRowPlace + new Vector2(420, -80), handAt: new Vector2(-280, -4)),
-            textRace = Hint(root, "Now try it in a race!", RacePlace + new Vector2(-300, -150), handAt: new Vector2(290, 46)),
+            textRace = Hint(root, "Now try it in a race!", RacePlace + new Vector2(-300, -150), handAt: new Vector2(290, 30)),
             textEnergy = FuelNote(root),
             coins = Figure(root, "coin", -124),
             fuelObject = fuel,
@@ -93,10 +93,10 @@ internal static class UpgradeShopScene
         return figure;
     }
 
-    // Hangs under the fuel counter, which the race is about to draw from.
+    // Hangs under the fuel counter, which the race is about to draw from, and short of the race button beside it.
     private static SceneObject FuelNote(SceneObject root)
     {
-        var note = root.Picture("panel_bubble", 380, 66).Owner.Anchored(Anchor.TopRight, -470, -104).Inactive().PoppingIn();
+        var note = root.Picture("panel_bubble", 380, 66).Owner.Anchored(Anchor.TopRight, -500, -104).Inactive().PoppingIn();
         note.Icon("fuel", 44).At(-150, 2);
         note.Caption("Every race takes fuel.", 24, 290, paint: Ink.Dark).At(24, 2);
         return note;
