@@ -22,8 +22,9 @@ internal static class MapTutorialOverlay
         Advise(level.Sheet, "coins", "WELL DONE!", "Here are 200 coins. Now pick level 2.").At(40, 110);
         var visit = Step(overlay, () => briefing._btnGarage.Owner, Anchor.Top);
         Advise(visit.Sheet, "garage", "THE GARAGE", "Your rivals are getting tougher. Visit the garage first.").At(-100, -216);
-        // The hand points in from the showroom's side, where it covers none of the rows below.
-        var armor = Step(overlay, () => garage._itemArmor.Owner, Anchor.Right);
+        // The hand points in at the corner by the price, over the bare wall, where it covers neither the rows below nor the
+        // figures beside.
+        var armor = Step(overlay, () => garage._itemArmor.Owner, Anchor.BottomRight);
         Advise(armor.Sheet, "armor", "ARMOR UP", "Buy armor, and your car takes harder knocks.").At(LessonX, LessonY);
         var race = Step(overlay, () => garage._btnRace.Owner, Anchor.Top);
         Advise(race.Sheet, "flag", "READY TO ROLL", "Looking good. Go and win that cup!").At(LessonX, LessonY);
@@ -57,9 +58,12 @@ internal static class MapTutorialOverlay
         return (step, hole.Add<Button>());
     }
 
-    // The hand is drawn pointing up, so it is turned to point back at the frame from the side it hangs on.
-    private static float HandTurn(Vector2 side) =>
-        side == Anchor.Top ? 180 : side == Anchor.Right ? 90 : side == Anchor.Left ? -90 : 0;
+    // The hand is drawn pointing up, so it is turned to point back at the frame from the side or corner it hangs on.
+    private static float HandTurn(Vector2 side)
+    {
+        var toward = Anchor.Center - side;
+        return MathF.Atan2(-toward.X, toward.Y) * 180 / MathF.PI;
+    }
 
     private static SceneObject Advise(SceneObject step, string icon, string title, string advice)
     {
