@@ -93,10 +93,11 @@ internal static class UpgradeShopScene
         return figure;
     }
 
-    // Hangs under the fuel counter, which the race is about to draw from, and short of the race button beside it.
+    // Stands beside the race button and its fuel tag, which it explains; tied to the button rather than to the counters at
+    // the screen's edge, so that the two keep apart however wide the window is.
     private static SceneObject FuelNote(SceneObject root)
     {
-        var note = root.Picture("panel_bubble", 380, 66).Owner.Anchored(Anchor.TopRight, -500, -104).Inactive().PoppingIn();
+        var note = root.Picture("panel_bubble", 380, 66).Owner.At(RacePlace + new Vector2(-316, 0)).Inactive().PoppingIn();
         note.Icon("fuel", 44).At(-150, 2);
         note.Caption("Every race takes fuel.", 24, 290, paint: Ink.Dark).At(24, 2);
         return note;
