@@ -39,9 +39,10 @@ internal static class GalleryWindowsScene
         var cars = ways.Button("GARAGE", GalleryCanvasViewWindows.btnCarShopClick, Tone.Orange, "garage", width: 230);
         view.animatorCarShopUpgAvailable = cars.Face().Badge();
 
-        view.globalBtn = canvas.Row().Anchored(Anchor.BottomLeft, 150, 54);
-        view.globalBtn.RoundButton("place", GameCenterWrapper.LeaderboardUIShow);
-        view.globalBtn.RoundButton("star", GameCenterWrapper.AchievementsShow);
+        // Raised a little above the buttons on the right, so that the name plates on their feet stay on the screen.
+        view.globalBtn = canvas.Row(OlderScenes.PlatedSpacing).Anchored(Anchor.BottomLeft, 196, 66);
+        view.globalBtn.RoundButton("place", GameCenterWrapper.LeaderboardUIShow).Plated("RANKING");
+        view.globalBtn.RoundButton("star", GameCenterWrapper.AchievementsShow).Plated("AWARDS");
     }
 
     private static void AddBriefing(SceneObject canvas, GalleryCanvasViewWindows view)
@@ -55,6 +56,7 @@ internal static class GalleryWindowsScene
         var stage = window.Body.BareButton("Car", GalleryCanvasViewWindows.ToDoCarShop, 340, 350).At(398, 48).Face().Well(340, 350);
         stage.Picture("glow", 320, 300).Tinted(Ink.Sky.WithAlpha(0.35f));
         view.todoSpawnPoint = new Showroom().Stand(stage.Group("Spot").At(0, -80), pixelsPerUnit: 2.15f);
+        view.todoCarName = stage.Caption("", 34, 300, paint: Ink.Gold).At(0, 128);
         view.toDoCarScales = [18, 17, 17, 16];
 
         (view.btnToDoRace, view.btnToDoRaceADS) = window.Body.Group("Race").At(-178, -196).RaceButtons(360, 88);

@@ -3,6 +3,8 @@ namespace Cragrun.Scenes;
 /// <summary>The older main menu: the logo and the buttons on the left, the locations on the right.</summary>
 internal static class MenuScene
 {
+    private const float ExtrasPlate = 168;
+
     public static void Build()
     {
         var canvas = OlderScenes.Canvas().With(new MenuModel());
@@ -11,9 +13,10 @@ internal static class MenuScene
         buttons.Picture("logo_game", 360, 114).Owner.Pulsing(1.03f, period: 3);
         buttons.Picture("car_icon_0", 260, 177);
         buttons.Button("PLAY", MenuModel.OnButtonPlayClick, icon: "play", width: 300, height: 92).AsMain().Owner.Add<PushBtn>();
-        var extras = buttons.Row();
-        extras.RoundButton("shop", tone: Tone.Orange).Owner.Add<PushBtn>();
-        extras.RoundButton("gift", MenuModel.ShowDailyBonus, Tone.Purple).Owner.Add<PushBtn>();
+        // The column is wide enough for plates that hold "DAILY BONUS" on one line in every language.
+        var extras = buttons.Row(spacing: ExtrasPlate + OlderScenes.PlatedSpacing - OlderScenes.PlateWidth);
+        extras.RoundButton("shop", tone: Tone.Orange).Plated("SHOP", ExtrasPlate).Owner.Add<PushBtn>();
+        extras.RoundButton("gift", MenuModel.ShowDailyBonus, Tone.Purple).Plated("DAILY BONUS", ExtrasPlate).Owner.Add<PushBtn>();
 
         var panel = canvas.Panel(876, 510).At(186, -10);
         panel.Ribbon("LOCATIONS", 440).Owner.Parent!.Anchored(Anchor.Top, 0, -6);
@@ -22,7 +25,7 @@ internal static class MenuScene
         panel.Add(new LocationsSelectView
         {
             OpenColor = Color.White,
-            ClosedColor = Color.Hex("#a69fc4"),
+            ClosedColor = Color.Hex("#d6d1ec"),
             LocationsView = [.. cards.OrderBy(card => card.Key).Select(card => card.Value)],
         });
     }

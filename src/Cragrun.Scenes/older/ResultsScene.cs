@@ -50,7 +50,7 @@ internal static class ResultsScene
         stand.Picture("hud_wreath_bare", 200, 172).Owner.Icon($"{icon}_empty", 112);
         var won = stand.Picture("hud_wreath_won", 200, 172).Owner.Inactive();
         won.Icon(icon, 128);
-        var bonus = well.Value("0", 40, 110).At(26, -98);
+        var bonus = well.Value("0", 40, 110, paint: Ink.Gold).At(26, -98);
         bonus.Owner.Icon("coin", 48).At(-78, 0);
         var landing = new Clip(ResultView.LandingClip, 0.45f).Scale(won, 3, 1, Ease.Overshoot).Fade(won, 0, 1);
         return new(won.Animator().State(landing), effect, bonus);

@@ -8,7 +8,7 @@ internal static class SocialWindows
         var (login, _) = GalleryWindowsScene.Notice(canvas, "FRIENDS", "Log in to race your friends.", Rivals, hasButton: true);
         var failed = view.fb_ConnectionFailed = Notice("NO CONNECTION", "The network cannot be reached.", "warning");
         var logIn = login.Footer().Button("LOG IN", view.FbLoginClick, Tone.Blue).OnClick(() => failed.Active = true);
-        var friends = view.globalBtn.RoundButton("heart", () => login.Root.Active = true);
+        var friends = view.globalBtn.RoundButton("heart", () => login.Root.Active = true).Plated("FRIENDS");
         view.fb_LoginPanel = login.Root;
         view.fb_btnLogin = friends.Owner;
         view.fb_rewardText = logIn.Owner.Parent!.Counter("coin");

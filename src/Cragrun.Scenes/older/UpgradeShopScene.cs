@@ -8,7 +8,9 @@ internal static class UpgradeShopScene
 
     private static readonly Vector2 RowsPlace = new(-421, -TopBar.Height / 2 - 1);
     private static readonly Vector2 FirstRowPlace = RowsPlace + new Vector2(0, 255);
-    private static readonly Vector2 RacePlace = new(510, 226);
+    // Left of the trophy shelf, so that the key cap under the button stays on the bare wall, and low enough that the fuel
+    // tag on its corner keeps clear of the top bar.
+    private static readonly Vector2 RacePlace = new(450, 212);
 
     public static void Build()
     {
@@ -72,7 +74,7 @@ internal static class UpgradeShopScene
             showPanel = view.TutorialArmor.Owner,
             raceButton = race.Owner,
             textUpgrade = Hint(root, "Buy armor for your car!", FirstRowPlace + new Vector2(420, -80), handAt: new Vector2(-280, -4)),
-            textRace = Hint(root, "Now try it in a race!", RacePlace + new Vector2(-300, -150), handAt: new Vector2(290, 46)),
+            textRace = Hint(root, "Now try it in a race!", RacePlace + new Vector2(-300, -150), handAt: new Vector2(290, 30)),
             textEnergy = FuelNote(root),
             coins = Figure(root, "coin", -124),
             fuelObject = fuel,
@@ -91,10 +93,11 @@ internal static class UpgradeShopScene
         return figure;
     }
 
-    // Hangs under the fuel counter, which the race is about to draw from.
+    // Stands beside the race button and its fuel tag, which it explains; tied to the button rather than to the counters at
+    // the screen's edge, so that the two keep apart however wide the window is.
     private static SceneObject FuelNote(SceneObject root)
     {
-        var note = root.Picture("panel_bubble", 380, 66).Owner.Anchored(Anchor.TopRight, -470, -104).Inactive().PoppingIn();
+        var note = root.Picture("panel_bubble", 380, 66).Owner.At(RacePlace + new Vector2(-316, 0)).Inactive().PoppingIn();
         note.Icon("fuel", 44).At(-150, 2);
         note.Caption("Every race takes fuel.", 24, 290, paint: Ink.Dark).At(24, 2);
         return note;

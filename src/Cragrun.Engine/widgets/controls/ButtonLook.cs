@@ -3,7 +3,6 @@ namespace Cragrun.Engine;
 /// <summary>Shows a button as hovered, pressed or disabled.</summary>
 public sealed class ButtonLook : Component
 {
-    private const float HoverScale = 1.05f;
     private const float PressedScale = 0.96f;
     private const float Eagerness = 0.35f;
     private const float DisabledAlpha = 0.55f;
@@ -20,6 +19,9 @@ public sealed class ButtonLook : Component
     public float Lift { get; init; }
 
     public Image? Back { get; init; }
+
+    /// <summary>How much the body swells under the pointer; a large card swells less, so it keeps its place in a grid.</summary>
+    public float HoverScale { get; set; } = 1.05f;
 
     public Sprite? Up { get; set; }
 

@@ -14,6 +14,9 @@ public sealed class GarageItemTuningOrDecals : GarageItem
     /// <summary>The mark of an owned decal that is not in use.</summary>
     public required Label _txtEqiped2;
 
+    /// <summary>Stands in the price's place when the item is not made for this car.</summary>
+    public SceneObject? _lock;
+
     public void ShowKit(Workshop shop, int kit, bool isAffordable, Action buy)
     {
         Stock(shop.RamIcon(kit), shop.RamPrice(kit), buy);
@@ -41,6 +44,7 @@ public sealed class GarageItemTuningOrDecals : GarageItem
     private void Stock(string? icon, int? price, Action buy)
     {
         Owner.Active = icon is not null && price is not null;
+        _lock?.Active = false;
         if (icon is not null) _ico.SpriteName = icon;
         SetPrice(price.GetValueOrDefault());
         actionBuy = buy;

@@ -35,6 +35,9 @@ public sealed partial class GalleryCanvasViewWindows
 
     public CarStand todoSpawnPoint = null!;
 
+    /// <summary>The name of the car on the stand.</summary>
+    public Label? todoCarName;
+
     /// <summary>By car number; a car beyond the list has the default.</summary>
     public float[] toDoCarScales = [];
 
@@ -100,6 +103,7 @@ public sealed partial class GalleryCanvasViewWindows
         todoCar?.Owner.Destroy();
         todoCar = todoSpawnPoint.SpawnModel(carNum, carNum < toDoCarScales.Length ? toDoCarScales[carNum] : DefaultCarScale);
         CarPreview.Dress(todoCar, carNum);
+        todoCarName?.Key = Cars.Title(carNum);
     }
 
     private void ShowAdvice()

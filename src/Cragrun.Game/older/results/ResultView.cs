@@ -14,7 +14,7 @@ public sealed class ResultView : Component
     private const float PrizeSeconds = 1;
     private const float StepSeconds = 0.01f;
 
-    private static readonly Color Yellow = Color.Hex("#ffff00");
+    private static readonly Color Yellow = Color.Hex("#ffe45c");
 
     /// <summary>The cup and the star.</summary>
     public required Animator[] stars;

@@ -117,6 +117,7 @@ public sealed class UIShopView : UIShopModel
         {
             (item._ico.SpriteName, item._ico.Color) = (new Workshop(Cars.Starter).DecalIcon(decal)!, NotAvalible);
             item._btnBuy.Owner.Active = item._txtEqiped.Owner.Active = false;
+            item._lock?.Active = true;
             return;
         }
 

@@ -63,6 +63,7 @@ internal sealed class GarageTray
             _txtPriceInactive = tooDear,
             _txtEqiped = worn,
             _txtEqiped2 = buy.Face().Caption("EQUIP", 21, 92),
+            _lock = card.Icon("lock", 44).At(0, -41).Owner.Inactive(),
             _anim = card.Celebrating(new Vector2(0, 26)).GoldWhile(GarageItemTuningOrDecals.is_active),
         });
     }

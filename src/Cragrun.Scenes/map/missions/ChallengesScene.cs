@@ -49,6 +49,7 @@ public static class ChallengesScene
             ChallengsTypes = card.Value("", 17, 520, paint: Ink.Gold).Aligned(TextAlign.Left).At(-150, 31),
             Opis = card.Value("", 25, 520).Aligned(TextAlign.Left).At(-150, 6),
             Fill = bar,
+            Count = bar.Owner.Parent!.Value("", 18, 200),
             IcoMissions = MissionsPane.GoalIcons(card.Group("Goal").At(-464, 0), 72),
             IcoReward = [reward.Icon("coin").Owner, reward.Icon("fuel").Owner, reward.Icon("spin").Owner],
             RewardColl = reward.Value("", 30, 96, paint: Ink.Gold).Aligned(TextAlign.Left).At(82, 0),

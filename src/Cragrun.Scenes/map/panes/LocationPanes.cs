@@ -3,6 +3,9 @@ namespace Cragrun.Scenes;
 /// <summary>The location picker, and the offer to open locations for videos.</summary>
 internal static class LocationPanes
 {
+    // A card fills a third of the pane, so the usual swell would all but meet the frame and tip its name off the row.
+    private const float CardHoverScale = 1.02f;
+
     public static void Register(Catalog catalog)
     {
         catalog.Template(NewLocationController.Template, BuildPicker);
@@ -37,6 +40,7 @@ internal static class LocationPanes
     public static NewLocationController.LocationView Card(SceneObject grid, int location)
     {
         var button = grid.BareButton($"Location {location}", click: null, 364, 272);
+        button.Owner.Get<ButtonLook>().HoverScale = CardHoverScale;
         var card = button.Face().Card(364, 272);
         var postcard = card.Picture($"location_{location}", 328, 205).At(0, 23).Owner;
         var shade = postcard.Picture($"location_{location}", 328, 205).Tinted(Color.Hex("#554c78")).Owner;

@@ -17,11 +17,14 @@ internal static class MapTutorialOverlay
         var root = new SceneObject("Tutorial").AsCanvas(CanvasOrder.Tutorial);
         var overlay = root.Sheet("Overlay").With(new PointerTarget()).Inactive();
         var (briefing, garage) = (hub.View._newBriefing, hub.View._newGarageController);
-        var level = Step(overlay, SecondLevel, Anchor.Bottom);
+        // The frame hugs the level's cell, clear of the cup and star that sit on the shoulder of the cell before it.
+        var level = Step(overlay, SecondLevel, Anchor.Bottom, margin: 12);
         Advise(level.Sheet, "coins", "WELL DONE!", "Here are 200 coins. Now pick level 2.").At(40, 110);
         var visit = Step(overlay, () => briefing._btnGarage.Owner, Anchor.Top);
         Advise(visit.Sheet, "garage", "THE GARAGE", "Your rivals are getting tougher. Visit the garage first.").At(-100, -216);
-        var armor = Step(overlay, () => garage._itemArmor.Owner, Anchor.Bottom);
+        // The hand points in at the corner by the price, over the bare wall, where it covers neither the rows below nor the
+        // figures beside.
+        var armor = Step(overlay, () => garage._itemArmor.Owner, Anchor.BottomRight);
         Advise(armor.Sheet, "armor", "ARMOR UP", "Buy armor, and your car takes harder knocks.").At(LessonX, LessonY);
         var race = Step(overlay, () => garage._btnRace.Owner, Anchor.Top);
         Advise(race.Sheet, "flag", "READY TO ROLL", "Looking good. Go and win that cup!").At(LessonX, LessonY);
@@ -40,18 +43,26 @@ internal static class MapTutorialOverlay
 
     private static SceneObject? SecondLevel() => Stage.Single<GalleryCanvasView>()?.cells[Locations.Egypt, NewTutorial.Level]?.Owner;
 
-    private static (SceneObject Sheet, Button Button) Step(SceneObject overlay, Func<SceneObject?> target, Vector2 handSide)
+    private static (SceneObject Sheet, Button Button) Step(
+        SceneObject overlay, Func<SceneObject?> target, Vector2 handSide, float margin = 20)
     {
         var step = overlay.Sheet("Step").Inactive();
         step.Animator().Entry(new Clip("Appear", 0.25f).Fade(step, 0, 1));
 
         // The top bar stays lit, so that the coins are seen to come and go.
         var room = step.Child("Room").With(new Box { Stretch = Axes.Both, Clips = true }).At(0, -TopBar.Height);
-        var hole = room.Picture("map_spotlight").Named("Spotlight").Owner.With(new Spotlight { Target = target });
+        var hole = room.Picture("map_spotlight").Named("Spotlight").Owner.With(new Spotlight { Target = target, Margin = margin });
         Surround(hole);
-        var hand = hole.Group("Hand").Anchored(handSide).Turned(handSide == Anchor.Top ? 180 : 0);
+        var hand = hole.Group("Hand").Anchored(handSide).Turned(HandTurn(handSide));
         hand.Picture("pointer_hand", 77, 88).At(0, -30).Owner.Swaying(new Vector2(0, -18), period: 0.7f);
         return (step, hole.Add<Button>());
+    }
+
+    // The hand is drawn pointing up, so it is turned to point back at the frame from the side or corner it hangs on.
+    private static float HandTurn(Vector2 side)
+    {
+        var toward = Anchor.Center - side;
+        return MathF.Atan2(-toward.X, toward.Y) * 180 / MathF.PI;
     }
 
     private static SceneObject Advise(SceneObject step, string icon, string title, string advice)

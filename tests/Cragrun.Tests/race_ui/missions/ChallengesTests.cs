@@ -55,6 +55,21 @@ public sealed class ChallengesTests
     }
 
     [Fact]
+    public void Each_row_counts_its_progress_and_a_taken_reward_stops_at_the_target()
+    {
+        using var game = Play.Scene(ChallengesScene.Name, Saves.AtHome);
+        var screen = game.Run.Stage.Find<ChallengesController>()!;
+        screen.Day1.Record.SetCounters(1);
+        screen.Day2.Record.SetCounters(1_000_000);
+
+        screen.Owner.Active = false;
+        screen.Owner.Active = true;
+
+        var (first, second) = (screen.Day1.Record.kilkist, screen.Day2.Record.kilkist);
+        Assert.Equal(($"1 / {first}", $"{second} / {second}"), (screen.Day1.Count!.Text, screen.Day2.Count!.Text));
+    }
+
+    [Fact]
     public void A_week_begun_by_the_missions_window_gets_a_challenge_that_needs_no_video()
     {
         using var game = Play.Map().Click("CHALLENGES").Load(ChallengesScene.Name);

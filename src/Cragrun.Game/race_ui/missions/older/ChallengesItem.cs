@@ -32,6 +32,9 @@ public sealed partial class ChallengesItem : Component
     public required Label RewardColl;
     public required Image Fill;
 
+    /// <summary>Progress against the target, in figures, so that a bar that has not begun still tells how far it goes.</summary>
+    public Label? Count;
+
     /// <summary>An icon of each kind of goal, and of reward, in the order of the kinds.</summary>
     public required List<SceneObject> IcoMissions, IcoReward;
 
@@ -60,6 +63,7 @@ public sealed partial class ChallengesItem : Component
         RewardColl.Text = $"{record.revard}";
         Opis.Text = record.GoalText();
         Fill.FillAmount = Challenges.Share(record.Progress(), record.kilkist);
+        if (Count is not null) Count.Text = $"{Math.Clamp(record.Progress(), 0, record.kilkist)} / {record.kilkist}";
     }
 
     public void Check()
