@@ -1,3 +1,4 @@
+using Cragrun.Game.QORA;
 using static Cragrun.Game.GameManager;
 
 namespace Cragrun.Tests;
@@ -30,6 +31,15 @@ public sealed class RaceWindowTests
         game.Press(Key.Enter).WaitUntil(() => game.State == gameState.Race);
         Assert.Equal(3.75, Clock.Time - start, tolerance: 0.02);
         Assert.Null(game.FindButton("START"));
+    }
+
+    [Fact]
+    public void APressClicksOnceAndTheMusicSoundsOnceThroughAPause()
+    {
+        using var game = Play.Grid(1, 2).Click("START");
+        Assert.Equal(1, Sounding("btn_push"));
+        game.WaitUntil(() => game.Manager.isStarted).Press(Key.Escape).Wait(1).Click("RESUME");
+        Assert.Equal((1, 1), (Sounding("btn_push"), Sounding("music_gameplay")));
     }
 
     [Fact]
@@ -151,6 +161,9 @@ public sealed class RaceWindowTests
         Assert.True(game.WaitForResults().Wait(0.5).Shows("DEFEAT"));
         Assert.Equal(1, Saves.Current.game.completeGame);
     }
+
+    private static int Sounding(string name) =>
+        AudioManager.instance.Owner.AllBelow<AudioSource>().Count(source => source.Clip.Name == name && source.IsPlaying);
 
     private static gameState Refocus(Play game)
     {

@@ -80,8 +80,7 @@ public sealed partial class RaceManager
     protected override void OnStart()
     {
         levelData = Config.ActiveLevel();
-        foreach (var sound in RaceSounds)
-            Audio.PlayAsync(sound, 0);
+        WarmSounds();
         if (levelData.mission == SerializableClasses.LevelData.Mission.Time)
             totalTime = levelData.target;
 
@@ -101,6 +100,16 @@ public sealed partial class RaceManager
 
     private static SceneObject Tagged(string tag) =>
         Stage.FindTagged(tag) ?? throw new ContentException($"\"{Stage.SceneName}\" has nothing tagged \"{tag}\".");
+
+    /// <summary>Readies every clip of the race by playing it once, silent, and lets go of the copies at once: held on, the pieces of
+    /// music among them would be paused and resumed with the race as a second, silent copy of the music.</summary>
+    private static void WarmSounds()
+    {
+        foreach (var sound in RaceSounds)
+            Audio.PlayAsync(sound, 0);
+        foreach (var sound in RaceSounds)
+            Audio.Stop(sound);
+    }
 
     private static void StartShadows()
     {

@@ -26,6 +26,8 @@ public sealed partial class InterfaceModel : Component
 
     private static gameState State => GameManager.instance.currentState;
 
+    private bool CanResume => State == gameState.Pause && !IsLeaving;
+
     public static void Brantwick_OnAdOpened() => PauseAllAudio();
 
     public static void Brantwick_OnAdClosed() => ResumeAudio();
@@ -71,11 +73,10 @@ public sealed partial class InterfaceModel : Component
 
     public void OnButtonResumeClick()
     {
-        if (State != gameState.Pause || IsLeaving)
+        if (!CanResume)
             return;
         PushBtn.OnClick();
-        GameManager.instance.OnStateChange(GameManager.instance.previousState);
-        view.Resume();
+        ResumeRace();
     }
 
     /// <summary>A window's way back: to the map, or from the results to the start line.</summary>
@@ -91,13 +92,22 @@ public sealed partial class InterfaceModel : Component
     /// <summary>A window's way on: start, resume or continue.</summary>
     public void OnClickButtonCommonRight()
     {
+        // One press, one click: the offer as it closes and the resume make none of their own.
         PushBtn.OnClick();
         if (State == gameState.ToDoList)
+        {
+            if (IsBriefing)
+                CanvasWindows.instance.CloseOffer();
             OnButtonStartClick();
+        }
         else if (State == gameState.Pause)
-            OnButtonResumeClick();
+        {
+            ResumeRace();
+        }
         else if (State == gameState.Finish)
+        {
             OnButtonLevelsClick();
+        }
     }
 
     /// <summary>Hands out the reward of the pending video, if it was watched.</summary>
@@ -130,5 +140,13 @@ public sealed partial class InterfaceModel : Component
     {
         if (hasFocus && !raceManager.isStartedRevive)
             OnButtonPauseClick();
+    }
+
+    private void ResumeRace()
+    {
+        if (!CanResume)
+            return;
+        GameManager.instance.OnStateChange(GameManager.instance.previousState);
+        view.Resume();
     }
 }

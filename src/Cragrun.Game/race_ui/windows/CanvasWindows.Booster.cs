@@ -34,13 +34,21 @@ public sealed partial class CanvasWindows
         RewardedVideo.Watch("Bonus_Rockets", () => AddBoosterInSeconds(true), HideBoosterVideoAd);
     }
 
-    /// <summary>Closes the offer, and starts the countdown when it is gone.</summary>
+    /// <summary>Closes the offer with a click, and starts the countdown when it is gone.</summary>
     public void HideBoosterVideoAd()
     {
         if (!isOfferOpen)
             return;
-        isOfferOpen = false;
         PushBtn.OnClick();
+        CloseOffer();
+    }
+
+    /// <summary>Closes the offer without a click of its own, for a press that has clicked already.</summary>
+    public void CloseOffer()
+    {
+        if (!isOfferOpen)
+            return;
+        isOfferOpen = false;
         watchAdBoosterAnimator.PlayBackwards(BoosterClip, () =>
         {
             Model.OnButtonStartClick();
