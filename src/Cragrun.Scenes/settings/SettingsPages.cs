@@ -37,9 +37,12 @@ internal static class SettingsPages
     /// <summary>The width of an entry whose caption is too long for the usual one.</summary>
     public const float WideEntry = 380;
 
+    /// <summary>How wide an entry may grow for a caption that its language makes long.</summary>
+    public const float WidestEntry = 440;
+
     public static Button Entry(
-        this SceneObject parent, string caption, string icon, Action? click = null, Tone tone = Tone.Blue, float width = 272) =>
-        parent.Button(caption, click, tone, icon, width, height: 62);
+        this SceneObject parent, string caption, string icon, Action? click = null, Tone tone = Tone.Blue, float width = 272, float widest = 0) =>
+        parent.Button(caption, click, tone, icon, width, height: 62, widest);
 
     /// <summary>A gold rim and a tick, for the chosen one of several cards.</summary>
     public static SceneObject ChosenMark(this SceneObject card)

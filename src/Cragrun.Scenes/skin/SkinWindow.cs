@@ -10,13 +10,16 @@ public sealed class SkinWindow
 
     private const float OpeningTime = 0.28f;
 
+    // What a title leaves free at each end, for the cross on the corner.
+    private const float CornerRoom = 240;
+
     /// <summary>Builds the window on a root that is a sheet or a canvas; a bare root becomes a sheet.</summary>
     public SkinWindow(SceneObject root, string title, float width, float height)
     {
         Root = root.Box is null ? root.AsSheet() : root;
         Veil = root.Veil();
         Body = root.Panel(width, height).At(0, -12);
-        Title = Body.Ribbon(title, Math.Min(width - 150, 480));
+        Title = Body.Ribbon(title, Math.Min(width - 150, 480), widest: width - CornerRoom);
         Title.Owner.Parent!.Anchored(Anchor.Top, 0, -6);
         Animator = root.Animator().Switch(Skin.IsOn, Opening(OpenState), isOpen => root.Get<FadeGroup>().Interactable = isOpen);
     }

@@ -98,6 +98,33 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void ACaptionShrinksOnItsLineToAReadableSizeBeforeItWraps()
+    {
+        var label = canvas.Value("SPIEL ZURÜCKSETZEN", 30, 100, 58);
+        label.Owner.Box!.Size = new Vector2(label.NaturalWidth * 0.75f, 58);
+        Assert.InRange(label.LocalBounds.Height, 20, 30);
+
+        label.Owner.Box.Size = new Vector2(label.NaturalWidth * 0.6f, 58);
+        Assert.InRange(label.LocalBounds.Height, 40, 58);
+        Assert.False(label.Overflows);
+    }
+
+    [Theory]
+    [InlineData("GO", 200)]
+    [InlineData("GESCHWINDIGKEIT", 0)]
+    [InlineData("HÖCHSTGESCHWINDIGKEIT HÖCHSTGESCHWINDIGKEIT", 400)]
+    public void AButtonWidensForItsCaptionUpToItsGreatestWidth(string caption, float width)
+    {
+        var button = canvas.Row().Button(caption, width: 200, widest: 400);
+        var label = button.Face().FindChild("Label")!.Get<Label>();
+        game.Frame();
+
+        var expected = width > 0 ? width : label.NaturalWidth + 32;
+        Assert.Equal(expected, button.Owner.Box!.Size.X, 0.01f);
+        Assert.Equal(expected, button.Owner.Parent!.Box!.Size.X, 0.01f);
+    }
+
+    [Fact]
     public void AFieldTakesTypingOnlyOnceClicked()
     {
         var field = canvas.TextField("CODE", 300);

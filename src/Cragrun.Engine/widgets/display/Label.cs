@@ -1,14 +1,21 @@
 namespace Cragrun.Engine;
 
-/// <summary>A text that keeps to its box: it wraps where the box is tall enough, and shrinks where it is not.</summary>
+/// <summary>
+/// A text that keeps to its box. Running text wraps where the box is tall enough for it, and shrinks where it is not. A
+/// caption that its box holds on one line shrinks on that line down to a readable size, then wraps onto balanced lines if
+/// the box has the height, and only then shrinks further.
+/// </summary>
 public sealed class Label : Visual
 {
     private const float ShrinkStep = 0.93f;
+    private const float ReadableShare = 0.7f;
     private const float SmallestShare = 0.5f;
+    private const float LinesOfRunningText = 2.4f;
 
     private string literal = "";
     private (string Text, Vector2 Room, float FontSize, TextAlign Align) laidOut;
     private TextBlock? block;
+    private (string Text, float FontSize, float Width) natural = ("", 0, 0);
 
     /// <summary>The text shown. Setting it shows exactly that, whatever the language.</summary>
     public string Text
@@ -28,6 +35,18 @@ public sealed class Label : Visual
 
     /// <summary>Whether the text is too much for its box even at its smallest.</summary>
     public bool Overflows => !Fits(Block, Owner.Box!.Size);
+
+    /// <summary>The width of the text on one line at full size, whatever its box.</summary>
+    public float NaturalWidth
+    {
+        get
+        {
+            var text = Text;
+            if (natural.Text != text || natural.FontSize != FontSize)
+                natural = (text, FontSize, Owner.Run.Content.Typesetter.Layout(text, FontSize, float.PositiveInfinity, Align).Size.X);
+            return natural.Width;
+        }
+    }
 
     /// <summary>The height that the text needs at full size in the width of its box.</summary>
     public float PreferredHeight => Owner.Run.Content.Typesetter.Layout(Text, FontSize, Owner.Box!.Size.X, Align).Size.Y;
@@ -72,12 +91,24 @@ public sealed class Label : Visual
 
     private TextBlock LargestThatFits()
     {
-        var (text, room, fontSize, align) = laidOut;
+        var (text, room, fontSize, _) = laidOut;
+        if (room.Y < fontSize * LinesOfRunningText && Largest(text, room, ReadableShare, float.PositiveInfinity) is (var oneLine, true))
+            return oneLine;
+
+        return Largest(text, room, SmallestShare, room.X).Block;
+    }
+
+    /// <summary>The text at the largest size that fits, down to a share of the set size, or else at the smallest.</summary>
+    private (TextBlock Block, bool Fits) Largest(string text, Vector2 room, float smallestShare, float wrapWidth)
+    {
+        var fontSize = laidOut.FontSize;
         for (var size = fontSize; ; size *= ShrinkStep)
         {
-            var attempt = Owner.Run.Content.Typesetter.Layout(text, size, room.X, align);
-            if (Fits(attempt, room) || size * ShrinkStep < fontSize * SmallestShare)
-                return attempt;
+            var attempt = Typesetter.Layout(text, size, wrapWidth, laidOut.Align);
+            if (Fits(attempt, room) || size * ShrinkStep < fontSize * smallestShare)
+                return (attempt, Fits(attempt, room));
         }
     }
+
+    private Typesetter Typesetter => Owner.Run.Content.Typesetter;
 }
