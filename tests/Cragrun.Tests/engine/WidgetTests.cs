@@ -97,18 +97,6 @@ public sealed class WidgetTests : IDisposable
         Assert.True(label.Overflows);
     }
 
-    [Fact]
-    public void ACaptionShrinksOnItsLineToAReadableSizeBeforeItWraps()
-    {
-        var label = canvas.Value("SPIEL ZURÜCKSETZEN", 30, 100, 58);
-        label.Owner.Box!.Size = new Vector2(label.NaturalWidth * 0.75f, 58);
-        Assert.InRange(label.LocalBounds.Height, 20, 30);
-
-        label.Owner.Box.Size = new Vector2(label.NaturalWidth * 0.6f, 58);
-        Assert.InRange(label.LocalBounds.Height, 40, 58);
-        Assert.False(label.Overflows);
-    }
-
     [Theory]
     [InlineData("GO", 200)]
     [InlineData("GESCHWINDIGKEIT", 0)]

@@ -1,16 +1,12 @@
 namespace Cragrun.Engine;
 
 /// <summary>
-/// A text that keeps to its box. Running text wraps where the box is tall enough for it, and shrinks where it is not. A
-/// caption that its box holds on one line shrinks on that line down to a readable size, then wraps onto balanced lines if
-/// the box has the height, and only then shrinks further.
+/// A text that keeps to its box: at the largest size at which it fits, on one line or wrapped where the box is tall enough.
 /// </summary>
 public sealed class Label : Visual
 {
     private const float ShrinkStep = 0.93f;
-    private const float ReadableShare = 0.7f;
     private const float SmallestShare = 0.5f;
-    private const float LinesOfRunningText = 2.4f;
 
     private string literal = "";
     private (string Text, Vector2 Room, float FontSize, TextAlign Align) laidOut;
@@ -43,7 +39,7 @@ public sealed class Label : Visual
         {
             var text = Text;
             if (natural.Text != text || natural.FontSize != FontSize)
-                natural = (text, FontSize, Owner.Run.Content.Typesetter.Layout(text, FontSize, float.PositiveInfinity, Align).Size.X);
+                natural = (text, FontSize, Typesetter.Layout(text, FontSize, float.PositiveInfinity, Align).Size.X);
             return natural.Width;
         }
     }
@@ -91,22 +87,12 @@ public sealed class Label : Visual
 
     private TextBlock LargestThatFits()
     {
-        var (text, room, fontSize, _) = laidOut;
-        if (room.Y < fontSize * LinesOfRunningText && Largest(text, room, ReadableShare, float.PositiveInfinity) is (var oneLine, true))
-            return oneLine;
-
-        return Largest(text, room, SmallestShare, room.X).Block;
-    }
-
-    /// <summary>The text at the largest size that fits, down to a share of the set size, or else at the smallest.</summary>
-    private (TextBlock Block, bool Fits) Largest(string text, Vector2 room, float smallestShare, float wrapWidth)
-    {
-        var fontSize = laidOut.FontSize;
+        var (text, room, fontSize, align) = laidOut;
         for (var size = fontSize; ; size *= ShrinkStep)
         {
-            var attempt = Typesetter.Layout(text, size, wrapWidth, laidOut.Align);
-            if (Fits(attempt, room) || size * ShrinkStep < fontSize * smallestShare)
-                return (attempt, Fits(attempt, room));
+            var attempt = Typesetter.Layout(text, size, room.X, align);
+            if (Fits(attempt, room) || size * ShrinkStep < fontSize * SmallestShare)
+                return attempt;
         }
     }
 
