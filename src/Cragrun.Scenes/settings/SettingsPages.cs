@@ -6,6 +6,9 @@ internal static class SettingsPages
     public const float Width = 880;
     public const float Height = 556;
 
+    // Two lines of a key's action keep a margin inside its row of 72, and a single line shrinks before it wraps.
+    private const float KeyCaptionHeight = 44;
+
     private static readonly (string Name, string Use, string Licence)[] Borrowed =
     [
         ("MonoGame", "Window and input", "Ms-PL"),
@@ -121,7 +124,7 @@ internal static class SettingsPages
     {
         var row = table.Card(418, 72);
         row.Icon(icon, 52).Anchored(Anchor.Left, 42);
-        row.Caption(action, 22, 206, 54).Aligned(TextAlign.Left).At(-24, 0);
+        row.Caption(action, 22, 206, KeyCaptionHeight).Aligned(TextAlign.Left).At(-24, 0);
         return row.Group("Keys").Anchored(Anchor.Right, -68).Scaled(1.3f);
     }
 }
