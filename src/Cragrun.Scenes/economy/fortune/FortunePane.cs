@@ -9,7 +9,8 @@ internal static class FortunePane
 
     private static void Build(SceneObject root)
     {
-        var frame = new PaneFrame(root, sheet => sheet.Group("Stage", 1240, 630).At(0, -TopBar.Height / 2));
+        // The wheel stands on the floor, so that a taller window leaves its room above it.
+        var frame = new PaneFrame(root, sheet => sheet.Group("Stage", 1240, 630).Anchored(Anchor.Bottom, 0, ScreenArea.Layout.Y / 2 - TopBar.Height / 2));
         var stand = frame.Body.Group("Stand").At(-236, -6);
         var fortune = FortuneWheel.Build(root, stand);
         var view = fortune.fortuneView = root.Add(new FortuneView { fortune = fortune, windowAnimator = frame.Animator });
