@@ -18,6 +18,10 @@ public sealed class TextBlock
 
     public int LineCount { get; }
 
+    /// <summary>What each line shows, top first, without its spaces.</summary>
+    public IEnumerable<string> Lines =>
+        Glyphs.GroupBy(glyph => glyph.Pen.Y).Select(line => string.Concat(line.Select(glyph => glyph.Glyph.Rune.ToString())));
+
     /// <summary>Each visible character and where it starts on its baseline, from the centre of the block.</summary>
     internal (Glyph Glyph, Vector2 Pen)[] Glyphs { get; }
 }

@@ -13,7 +13,11 @@ public sealed class Typesetter
     private const float OutlineWidth = 0.11f;
     private const float Tracking = 0.015f;
     private const float WordSpacing = 0.07f;
-    private const float FallbackEmboldening = 0.016f;
+    private const float FallbackEmboldening = 0.035f;
+
+    // A last line shorter than this share of the longest is a widow, and the lines are evened out.
+    private const float Widow = 0.3f;
+    private const int BalancingSteps = 10;
 
     private static readonly ConcurrentDictionary<string, Lazy<Typesetter>> Loaded = new();
 
@@ -70,17 +74,40 @@ public sealed class Typesetter
         var lines = new List<ArraySegment<Glyph>>(1);
         foreach (var paragraph in text.AsSpan().EnumerateLines())
         {
-            var rest = GlyphsOf(paragraph);
-            do
-            {
-                var length = LineBreaker.FirstLineLength(rest, width);
-                lines.Add(TrimEnd(rest[..length]));
-                rest = rest[length..];
-            }
-            while (rest.Count > 0);
+            var glyphs = GlyphsOf(paragraph);
+            var broken = Break(glyphs, width);
+            if (broken.Count > 1 && WidthOf(broken[^1]) < broken.Max(WidthOf) * Widow)
+                broken = Balanced(glyphs, width, broken.Count);
+            lines.AddRange(broken);
         }
 
         return lines;
+    }
+
+    private static List<ArraySegment<Glyph>> Break(ArraySegment<Glyph> glyphs, float width)
+    {
+        var lines = new List<ArraySegment<Glyph>>(1);
+        do
+        {
+            var length = LineBreaker.FirstLineLength(glyphs, width);
+            lines.Add(TrimEnd(glyphs[..length]));
+            glyphs = glyphs[length..];
+        }
+        while (glyphs.Count > 0);
+        return lines;
+    }
+
+    /// <summary>The same number of lines in the narrowest width that holds them, so that none is left nearly empty.</summary>
+    private static List<ArraySegment<Glyph>> Balanced(ArraySegment<Glyph> glyphs, float width, int lineCount)
+    {
+        var (narrow, wide) = (width / lineCount, width);
+        for (var step = 0; step < BalancingSteps; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            (narrow, wide) = Break(glyphs, middle).Count > lineCount ? (middle, wide) : (narrow, middle);
+        }
+
+        return Break(glyphs, wide);
     }
 
     private ArraySegment<Glyph> GlyphsOf(ReadOnlySpan<char> paragraph)

@@ -6,6 +6,11 @@ internal static class RaceWindows
     /// <summary>How far the pause and the results stand below the middle, to leave room for the coins and the fuel.</summary>
     public const float Drop = -40;
 
+    private const float PauseWidth = 880;
+
+    // The pause's footer holds the levels and restart buttons too: a long word for resuming takes what is left inside the panel.
+    private const float ResumeWidest = PauseWidth - 2 * 28 - 230 - 260 - 2 * 24;
+
     public static void Build(SceneObject root)
     {
         var words = root.AsCanvas(CanvasOrder.Windows).Add<interfacesLocalizator>();
@@ -56,7 +61,7 @@ internal static class RaceWindows
 
     private static NewPauseController Pause(SceneObject root, interfacesLocalizator words)
     {
-        var window = new SkinWindow(root.Sheet("Window").Inactive(), words.Pause, 880, 520);
+        var window = new SkinWindow(root.Sheet("Window").Inactive(), words.Pause, PauseWidth, 520);
         window.Body.At(0, Drop);
         var footer = window.Footer();
         var levels = footer.Button(words.Levels, tone: Tone.Blue, icon: "map", width: 230);
@@ -69,7 +74,7 @@ internal static class RaceWindows
             PauseLevels = levels,
             PauseRestert = forFuel,
             PauseRestertADS = forVideo,
-            Pauseresume = footer.Button(words.Resume, icon: "play", width: 260).AsMain(),
+            Pauseresume = footer.Button(words.Resume, icon: "play", width: 260, widest: ResumeWidest).AsMain(),
         });
     }
 

@@ -67,7 +67,7 @@ public static class OlderSettingsScene
         screen.flagSprites = [.. Texts.Languages.Select(language => Art.Get(language.Code))];
         entries.Entry("CREDITS", "info", screen.ShowCredits);
         entries.Entry("RESTORE PURCHASES", "cloud", screen.OnRestoreBtnClick, width: SettingsPages.WideEntry);
-        screen.btnGDPR = entries.Entry("YOUR PRIVACY", "armor");
+        screen.btnGDPR = entries.Entry("YOUR PRIVACY", "armor", widest: SettingsPages.WidestEntry);
 
         var pages = entries.Row(spacing: 4);
         PageLink(pages, "TERMS OF USE", Links.instance.TermsOfUse, SettingsInspector.OnTermsOfUseClick);

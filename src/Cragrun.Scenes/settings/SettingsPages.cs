@@ -6,6 +6,9 @@ internal static class SettingsPages
     public const float Width = 880;
     public const float Height = 556;
 
+    // Two lines of a key's action keep a margin inside its row of 72, and a single line shrinks before it wraps.
+    private const float KeyCaptionHeight = 44;
+
     private static readonly (string Name, string Use, string Licence)[] Borrowed =
     [
         ("MonoGame", "Window and input", "Ms-PL"),
@@ -37,9 +40,12 @@ internal static class SettingsPages
     /// <summary>The width of an entry whose caption is too long for the usual one, with room to spare at its ends.</summary>
     public const float WideEntry = 420;
 
+    /// <summary>How wide an entry may grow for a caption that its language makes long.</summary>
+    public const float WidestEntry = 440;
+
     public static Button Entry(
-        this SceneObject parent, string caption, string icon, Action? click = null, Tone tone = Tone.Blue, float width = 272) =>
-        parent.Button(caption, click, tone, icon, width, height: 62);
+        this SceneObject parent, string caption, string icon, Action? click = null, Tone tone = Tone.Blue, float width = 272, float widest = 0) =>
+        parent.Button(caption, click, tone, icon, width, height: 62, widest);
 
     /// <summary>A gold rim and a tick, for the chosen one of several cards.</summary>
     public static SceneObject ChosenMark(this SceneObject card)
@@ -135,7 +141,7 @@ internal static class SettingsPages
     {
         var row = table.Card(418, 72);
         row.Icon(icon, 52).Anchored(Anchor.Left, 42);
-        row.Caption(action, 22, 206, 54).Aligned(TextAlign.Left).At(-24, 0).Balanced = true;
+        row.Caption(action, 22, 206, KeyCaptionHeight).Aligned(TextAlign.Left).At(-24, 0).Balanced = true;
         return row.Group("Keys").Anchored(Anchor.Right, -20).Scaled(1.3f);
     }
 }

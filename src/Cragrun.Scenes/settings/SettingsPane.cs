@@ -49,10 +49,10 @@ internal static class SettingsPane
         // The long caption takes a wide entry on a row of its own with the reset, and the rest line up under them.
         var blocks = window.General.Pane.Column(spacing: 10).At(0, -160);
         var first = blocks.Row(spacing: 10);
-        window._btnRestorPurchase = first.Entry("RESTORE PURCHASES", "cloud", width: SettingsPages.WideEntry);
-        window._btnResetGame = first.Entry("RESET GAME", "trash", tone: Tone.Red);
+        window._btnRestorPurchase = first.Entry("RESTORE PURCHASES", "cloud", width: SettingsPages.WideEntry, widest: SettingsPages.WidestEntry);
+        window._btnResetGame = first.Entry("RESET GAME", "trash", tone: Tone.Red, widest: SettingsPages.WideEntry);
         var entries = blocks.Grid(columns: 3, spacing: 10);
-        entries.Entry("YOUR PRIVACY", "armor", window.ShowWindow);
+        entries.Entry("YOUR PRIVACY", "armor", window.ShowWindow, widest: SettingsPages.WidestEntry);
         window._btnLicence = entries.Entry("TERMS OF USE", "document");
         window._btnPrivacyPolicy = entries.Entry("PRIVACY POLICY", "document");
         window._btnKeFu = entries.Entry("CUSTOMER SERVICE", "info");

@@ -3,6 +3,7 @@ namespace Cragrun.Scenes;
 public static partial class Skin
 {
     private const float LineShare = 1.3f;
+    private const float RibbonEnds = 110;
 
     /// <summary>A text of the text table, by its English words. It wraps if given the height, and shrinks to fit.</summary>
     public static Label Caption(this SceneObject parent, string key, float size, float width, float? height = null, TextPaint? paint = null)
@@ -25,9 +26,15 @@ public static partial class Skin
         return label;
     }
 
-    /// <summary>A heading on its ribbon. Place it by the label's parent.</summary>
-    public static Label Ribbon(this SceneObject parent, string key, float width) =>
-        parent.Picture("panel_title", width, 72).Owner.Caption(key, 34, width - 110).At(0, 4);
+    /// <summary>A heading on its ribbon, which grows up to its greatest width for a long heading. Place it by the label's parent.</summary>
+    public static Label Ribbon(this SceneObject parent, string key, float width, float widest = 0)
+    {
+        var ribbon = parent.Picture("panel_title", width, 72).Owner;
+        var label = ribbon.Caption(key, 34, width - RibbonEnds).At(0, 4).Stretched(Axes.Horizontal, RibbonEnds / 2);
+        if (widest > width)
+            ribbon.Box!.Widening = (label, RibbonEnds, widest);
+        return label;
+    }
 
     /// <summary>A number in a dark pill, behind its icon. Place it by the label's parent.</summary>
     public static Label Counter(this SceneObject parent, string icon, float width = 170)

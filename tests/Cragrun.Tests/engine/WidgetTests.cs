@@ -146,16 +146,32 @@ public sealed class WidgetTests : IDisposable
         Assert.True(label.Overflows);
     }
 
+    [Theory]
+    [InlineData("GO", 200)]
+    [InlineData("GESCHWINDIGKEIT", 0)]
+    [InlineData("HÖCHSTGESCHWINDIGKEIT HÖCHSTGESCHWINDIGKEIT", 400)]
+    public void AButtonWidensForItsCaptionUpToItsGreatestWidth(string caption, float width)
+    {
+        var button = canvas.Row().Button(caption, width: 200, widest: 400);
+        var label = button.Face().FindChild("Label")!.Get<Label>();
+        game.Frame();
+
+        var expected = width > 0 ? width : label.NaturalWidth + 32;
+        Assert.Equal(expected, button.Owner.Box!.Size.X, 0.01f);
+        Assert.Equal(expected, button.Owner.Parent!.Box!.Size.X, 0.01f);
+    }
+
     [Fact]
     public void ABalancedLabelLeavesNoWordAloneOnItsLastLine()
     {
-        const string Line = "Full tank. Fresh rockets. No more Mister Nice Truck.";
+        // Its last line is short, though not so short that every label would even it out.
+        const string Line = "Full tank. Fresh rockets. No more Mister Nice Truck, not from this day on.";
         var greedy = canvas.Value(Line, 28, 770, 76);
         var balanced = canvas.Value(Line, 28, 770, 76);
         balanced.Balanced = true;
 
         Assert.Equal(greedy.LocalBounds.Height, balanced.LocalBounds.Height);
-        Assert.InRange(balanced.LocalBounds.Width, greedy.LocalBounds.Width * 0.5f, greedy.LocalBounds.Width * 0.75f);
+        Assert.InRange(balanced.LocalBounds.Width, greedy.LocalBounds.Width * 0.5f, greedy.LocalBounds.Width * 0.92f);
         Assert.False(balanced.Overflows);
     }
 

@@ -1,6 +1,8 @@
 namespace Cragrun.Engine;
 
-/// <summary>A text that keeps to its box: it wraps where the box is tall enough, and shrinks where it is not.</summary>
+/// <summary>
+/// A text that keeps to its box: at the largest size at which it fits, on one line or wrapped where the box is tall enough.
+/// </summary>
 public sealed class Label : Visual
 {
     private const float ShrinkStep = 0.93f;
@@ -10,6 +12,7 @@ public sealed class Label : Visual
     private string literal = "";
     private (string Text, Vector2 Room, float FontSize, TextAlign Align, bool Balanced) laidOut;
     private TextBlock? block;
+    private (string Text, float FontSize, float Width) natural = ("", 0, 0);
 
     /// <summary>The text shown. Setting it shows exactly that, whatever the language.</summary>
     public string Text
@@ -32,6 +35,18 @@ public sealed class Label : Visual
 
     /// <summary>Whether the text is too much for its box even at its smallest.</summary>
     public bool Overflows => !Fits(Block, Owner.Box!.Size);
+
+    /// <summary>The width of the text on one line at full size, whatever its box.</summary>
+    public float NaturalWidth
+    {
+        get
+        {
+            var text = Text;
+            if (natural.Text != text || natural.FontSize != FontSize)
+                natural = (text, FontSize, Typesetter.Layout(text, FontSize, float.PositiveInfinity, Align).Size.X);
+            return natural.Width;
+        }
+    }
 
     /// <summary>The height that the text needs at full size in the width of its box.</summary>
     public float PreferredHeight => Owner.Run.Content.Typesetter.Layout(Text, FontSize, Owner.Box!.Size.X, Align).Size.Y;
@@ -89,7 +104,7 @@ public sealed class Label : Visual
         var (text, room, fontSize, align, balanced) = laidOut;
         for (var size = fontSize; ; size *= ShrinkStep)
         {
-            var attempt = Owner.Run.Content.Typesetter.Layout(text, size, room.X, align);
+            var attempt = Typesetter.Layout(text, size, room.X, align);
             if (Fits(attempt, room) || size * ShrinkStep < fontSize * SmallestShare)
                 return balanced ? Narrowest(attempt, room.X) : attempt;
         }
@@ -101,12 +116,11 @@ public sealed class Label : Visual
         if (wrapped.LineCount < 2)
             return wrapped;
 
-        var typesetter = Owner.Run.Content.Typesetter;
         var (best, low, high) = (wrapped, wrapped.Size.X / wrapped.LineCount, Math.Min(width, wrapped.Size.X));
         for (var step = 0; step < BalanceSteps; step++)
         {
             var middle = (low + high) / 2;
-            var attempt = typesetter.Layout(laidOut.Text, wrapped.FontSize, middle, laidOut.Align);
+            var attempt = Typesetter.Layout(laidOut.Text, wrapped.FontSize, middle, laidOut.Align);
             if (attempt.LineCount == wrapped.LineCount && attempt.Size.X <= middle + 1)
                 (best, high) = (attempt, middle);
             else
@@ -115,4 +129,6 @@ public sealed class Label : Visual
 
         return best;
     }
+
+    private Typesetter Typesetter => Owner.Run.Content.Typesetter;
 }

@@ -3,20 +3,31 @@ namespace Cragrun.Engine;
 /// <summary>The rectangle of a widget, in layout units. The object's local position is measured from <see cref="Anchor"/>.</summary>
 public class Box : Component
 {
-    /// <summary>The size; along a stretched axis it follows the parent's box instead.</summary>
+    /// <summary>
+    /// The size; along a stretched axis it follows the parent's box instead. A box that widens for a label is as wide as the
+    /// label's text at full size with <see cref="Widening"/>'s margin beside it, if that is wider, up to its greatest width.
+    /// </summary>
     public virtual Vector2 Size
     {
         get
         {
-            if (Stretch == Axes.None || Owner.Parent?.Box is not { } parent)
-                return field;
+            var size = field;
+            if (Stretch != Axes.None && Owner.Parent?.Box is { } parent)
+            {
+                var room = parent.Size - 2 * Margin;
+                size = new Vector2(Stretch.Has(Axes.Horizontal) ? room.X : field.X, Stretch.Has(Axes.Vertical) ? room.Y : field.Y);
+            }
 
-            var room = parent.Size - 2 * Margin;
-            return new Vector2(Stretch.Has(Axes.Horizontal) ? room.X : field.X, Stretch.Has(Axes.Vertical) ? room.Y : field.Y);
+            if (Widening is ({ } label, var margin, var widest) && label.Owner.Active)
+                size.X = Math.Max(size.X, Math.Min(label.NaturalWidth + margin, widest));
+            return size;
         }
 
         set;
     }
+
+    /// <summary>A label inside this box that it widens for, the room it keeps beside the text, and its greatest width.</summary>
+    public (Label Label, float Margin, float Widest)? Widening { get; set; }
 
     public Axes Stretch { get; set; }
 

@@ -9,7 +9,8 @@ internal static class FortunePane
 
     private static void Build(SceneObject root)
     {
-        var frame = new PaneFrame(root, sheet => sheet.Group("Stage", 1240, 630).At(0, -TopBar.Height / 2));
+        // The wheel stands on the floor, so that a taller window leaves its room above it.
+        var frame = new PaneFrame(root, sheet => sheet.Group("Stage", 1240, 630).Anchored(Anchor.Bottom, 0, ScreenArea.Layout.Y / 2 - TopBar.Height / 2));
         var stand = frame.Body.Group("Stand").At(-236, -6);
         var fortune = FortuneWheel.Build(root, stand);
         var view = fortune.fortuneView = root.Add(new FortuneView { fortune = fortune, windowAnimator = frame.Animator });
@@ -38,7 +39,8 @@ internal static class FortunePane
         var card = panel.Card(376, 152).At(0, y);
         card.Picture("glow", 160, 160).At(-122, 2).Tinted(Ink.Amber.WithAlpha(0.45f));
         card.Icon(icon, 104).At(-122, 2);
-        card.Caption(title, 27, 224, paint: Ink.Gold).At(58, 44);
+        // A title too long for its line takes two, in the room between the card's top and its button.
+        card.Caption(title, 27, 224, 48, Ink.Gold).At(58, 44);
         var button = card.BlankButton(title, click: null, tone, 224, 74).At(58, -21);
         var cover = card.Group("Cover", 224, 74).At(58, -21).With(new PointerTarget());
         cover.Icon("lock", 36).Anchored(Anchor.TopRight, -8, -8);

@@ -4,6 +4,7 @@ namespace Cragrun.Scenes;
 internal static class MapOffers
 {
     private const float MedalSize = 104;
+    private const float PlateEnds = 20;
 
     public static void AddTo(HubLayout hub)
     {
@@ -27,8 +28,14 @@ internal static class MapOffers
         return button;
     }
 
-    private static Label Nameplate(this Button medal) =>
-        medal.Face().Picture("panel_pill", MedalSize, 36).At(0, -44).Owner.Value("", 22, MedalSize - 20, paint: Ink.Gold);
+    // A long word widens the plate into the gap between the medals.
+    private static Label Nameplate(this Button medal)
+    {
+        var plate = medal.Face().Picture("panel_pill", MedalSize, 36).At(0, -44).Owner;
+        var label = plate.Value("", 22, MedalSize - PlateEnds, paint: Ink.Gold).Stretched(Axes.Horizontal, PlateEnds / 2);
+        plate.Box!.Widening = (label, PlateEnds, MedalSize + 16);
+        return label;
+    }
 
     private static void AddVideos(SceneObject row, SceneObject root)
     {

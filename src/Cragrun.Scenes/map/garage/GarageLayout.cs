@@ -33,7 +33,8 @@ internal static class GarageLayout
         var (left, right) = spot.Group("Arrows").At(0, 130).CarArrows(reach: 368, size: 76);
         var heading = frame.Body.Group("Heading").Anchored(Anchor.Top, StageX, -TopBar.Height - HeadingDrop);
         var (rocketIcon, rocketDamage) = Figure(heading, "rocket", -310);
-        var rows = frame.Body.Well(426, 628).At(-421, -TopBar.Height / 2 - 1).Column(spacing: 6).At(0, 1);
+        // The rows hang under the top bar, so that a taller window leaves its room below them.
+        var rows = frame.Body.Well(426, 628).Anchored(Anchor.Top, -421, -ScreenArea.Layout.Y / 2 - TopBar.Height / 2 - 1).Column(spacing: 6).At(0, 1);
         var bottom = frame.Body.Row(spacing: 8).Anchored(Anchor.Bottom, StageX, TrayY);
         var tray = new GarageTray(bottom);
         var (forFuel, forVideo) = bottom.Group("Race", 182, 100).RaceButtons(182, 84);

@@ -23,9 +23,12 @@ internal static class MissionsPane
     private static void AddDay(SceneObject well, NewMissionController window)
     {
         well.Caption("DAILY MISSIONS", 32, 340, paint: Ink.Gold).Aligned(TextAlign.Left).At(-238, 238);
-        window._txtDailyTimer = well.Group("Timer").At(64, 238).Counter("clock", 200);
-        window._btnRefreshDailyMissions = well.Button("NEW MISSIONS", tone: Tone.Purple, icon: "video", width: 232, height: 58)
-            .At(300, 236);
+        window._txtDailyTimer = well.Group("Timer").At(40, 238).Counter("clock", 200);
+
+        // The button keeps its right edge, and grows towards the timer for a long caption.
+        var refresh = well.Button("NEW MISSIONS", tone: Tone.Purple, icon: "video", width: 232, height: 58, widest: 264);
+        refresh.Owner.Box!.Pivot = Anchor.Right;
+        window._btnRefreshDailyMissions = refresh.At(416, 236);
         var rows = well.Column(spacing: 6).At(0, -36);
         for (var row = 0; row < Grades.Length; row++) window.Days.Add(Row(rows.Card(836, 152), window, row));
     }
