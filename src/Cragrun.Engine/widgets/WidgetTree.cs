@@ -14,7 +14,7 @@ public sealed class WidgetTree
     {
         for (var i = backToFront.Count - 1; i >= 0; i--)
         {
-            if (TargetWithin(backToFront[i].Owner, point) is { } target)
+            if (!IsClosingOut(backToFront[i].Owner) && TargetWithin(backToFront[i].Owner, point) is { } target)
                 return target;
         }
 
@@ -115,9 +115,23 @@ public sealed class WidgetTree
         }
     }
 
+    // A window that is closing out still shows, but the player is already done with it: it neither takes the pointer nor keeps it
+    // from what lies below.
+    private static bool IsClosingOut(SceneObject widget)
+    {
+        for (var above = widget; above is not null; above = above.Parent)
+        {
+            if (!above.Active)
+                return true;
+        }
+
+        return false;
+    }
+
     private static PointerTarget? TargetWithin(SceneObject widget, Vector2 point)
     {
-        if (widget.Find<FadeGroup>() is { Alpha: <= 0 } or { BlocksPointer: false } || (widget.Box is { Clips: true } box && !box.Contains(point)))
+        if (!widget.Active || widget.Find<FadeGroup>() is { Alpha: <= 0 } or { BlocksPointer: false }
+            || (widget.Box is { Clips: true } box && !box.Contains(point)))
             return null;
 
         for (var i = widget.Children.Count - 1; i >= 0; i--)

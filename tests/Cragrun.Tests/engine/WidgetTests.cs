@@ -75,6 +75,23 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void AWindowClosingOutLetsTheClickAndTheKeysThroughToTheWindowBelowAtOnce()
+    {
+        var lower = new SkinWindow(canvas.Child("lower"), "LOWER", 500, 300).OpenWhenActive();
+        var ok = lower.Footer().Button("OK", () => heard.Add("ok"));
+        lower.CloseButton(() => heard.Add("lower closed"));
+        var upper = new SkinWindow(canvas.Child("upper"), "UPPER", 700, 500).OpenWhenActive();
+        upper.CloseButton(() => heard.Add("upper closed"));
+        game.Wait(seconds: 1);
+        Assert.False(ok.IsReachable);
+
+        upper.Root.Active = false;
+        game.Frame().ClickAt(ok.Owner.Box!.ScreenBounds.Center).Press(Key.Escape);
+        Assert.True(upper.Root.ActiveInScene);
+        Assert.Equal(["ok", "lower closed"], heard);
+    }
+
+    [Fact]
     public void AHotkeyShowsItsButtonDownForAMomentOrForAsLongAsTheKeyIsHeld()
     {
         var button = canvas.Button("GO", () => heard.Add("go")).WithHotkey(Key.Enter);

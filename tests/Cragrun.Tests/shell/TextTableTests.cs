@@ -69,28 +69,22 @@ public sealed partial class TextTableTests
     }
 
     [Fact]
-    public void Every_sound_that_the_game_or_a_track_asks_for_is_in_the_sound_table()
+    public void Every_sound_that_the_game_or_a_track_asks_for_is_in_the_sound_table_and_has_its_clip()
     {
-        var table = XML.Deserialize<AudioSerialization>(Files.ReadText(AudioSerialization.ContentPath)).files.Select(row => row.fileName);
+        var clips = Files.Sounds.Paths;
+        var table = XML.Deserialize<AudioSerialization>(Files.ReadText(AudioSerialization.ContentPath)).files
+            .Where(row => clips.Contains(row.fullPath + row.fileName))
+            .Select(row => row.fileName);
+        var fromCode = SoundNames.In(typeof(Audio).Assembly, typeof(SkinWindow).Assembly);
         var fromTracks = Directory.EnumerateFiles(Files.FullPath("tracks"), "*.kit", SearchOption.AllDirectories)
             .SelectMany(kit => SoundOption().Matches(File.ReadAllText(kit)).Select(found => found.Groups[1].Value));
-        var fromProps = Enum.GetNames<ObjectActor.enCollSound>().Concat(Enum.GetNames<ObjectActor.enCrashSound>()).Where(name => name != "none");
 
-        Assert.Empty(Requested.Concat(fromTracks).Concat(fromProps).Distinct().Except(table));
+        // A plain literal, one passed on by a method and by fields, a constant, and an enumeration of a hazard.
+        Assert.Superset(new HashSet<string> { "btn_push", "bns_money", "bird_crow", "game_finish_scoring", "exp_volcano" }, fromCode);
+
+        // The pilot's cries are numbered as they are played.
+        Assert.Empty(fromCode.Concat(fromTracks).Concat(["game_pilot0", "game_pilot1"]).Distinct().Except(table));
     }
-
-    // The names the game's code asks for, and the pilot's cries, which it numbers as it plays them.
-    private static readonly string[] Requested =
-    [
-        "access_denied", "bns_ammo", "bns_health", "bns_money", "bns_nitro", "btn_push", "car_damage", "car_explosion", "car_gas",
-        "car_nitro", "car_rocket", "col_carscar1", "col_metal", "col_stone", "col_wood", "crash_barrel", "crash_bones", "crash_box",
-        "crash_box2", "crash_brick", "crash_car1", "crash_car2", "crash_car3", "crash_coffin", "crash_glass", "crash_ice", "crash_ice2",
-        "crash_stone", "crash_wood", "exp_volcano", "fortune_spin", "fortune_win", "fuel", "game_catapult", "game_egg",
-        "game_finish_intro", "game_finish_scoring", "game_finish_stars", "game_gate", "game_shutter", "game_start", "game_start2",
-        "loop_long", "loop_short", "music_gameplay", "music_interface", "no_oil_to_start", "plane_in", "plane_out",
-        "preloader_tap_to_continue", "rev", "screen_off", "screen_on", "shop_coins_added", "shop_painting", "shop_purchase",
-        "shop_upgrade", "game_pilot0", "game_pilot1",
-    ];
 
     private static Dictionary<string, string>? Table(string code) =>
         Files.Has($"text/{code}.json") ? Files.ReadJson<Dictionary<string, string>>($"text/{code}.json") : null;
