@@ -124,12 +124,30 @@ public sealed class PremiumShopTests
         for (var watched = 0; watched < videos; watched++)
         {
             Assert.Equal((new Holdings(0, 0), $"({watched}/{videos})"), (Holdings.Now, item.txt_caption.Text));
-            Assert.Equal(["WATCH", $"({watched}/{videos})"], Reading(item._btnWatchVideo));
+            Assert.Equal([$"({watched}/{videos})", "WATCH"], Reading(item._btnWatchVideo));
             game.DoubleClick(InView(item._btnWatchVideo)).Wait(0.5);
         }
 
         new Holdings(coins, fuel).AreHeldIn(game);
         Assert.Equal($"(0/{videos})", item.txt_caption.Text);
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]
+    [InlineData("ru-RU")]
+    public void A_buy_button_sets_its_word_and_its_price_at_one_size_side_by_side(string language)
+    {
+        using var game = Play.Map(new Holdings(0, 0).Prepare, new PlayOptions { DeviceLanguage = language }).Click("SHOP").Wait(0.5);
+
+        Assert.All(Shop.itemsCoin.Where(item => item._btnBuy.IsLive), item =>
+        {
+            var (word, price) = (item._txtPriceCode, item._txtPrice);
+            Assert.Equal(word.FontSize, price.FontSize);
+            Assert.True(word.FontSize >= 14, $"{word.Text} {price.Text} at {word.FontSize}");
+            Assert.True(word.Owner.Box!.ScreenBounds.Max.X < price.Owner.Box!.ScreenBounds.Min.X);
+            Assert.False(word.Overflows || price.Overflows);
+        });
     }
 
     [Theory]
@@ -259,10 +277,9 @@ public sealed class PremiumShopTests
 
     private static Play Open(Holdings start, Action? prepare = null) => Play.Map(prepare + start.Prepare).Click("SHOP").Wait(0.5);
 
-    /// <summary>The texts that a button shows, from its left and its top.</summary>
+    /// <summary>The texts that a button shows, in the order of their characters.</summary>
     private static List<string> Reading(Button button) =>
-        [.. button.Owner.AllBelow<Label>().Where(label => label.IsLive)
-            .OrderBy(label => label.Owner.Position.X - label.Owner.Position.Y).Select(label => label.Text)];
+        [.. button.Owner.AllBelow<Label>().Where(label => label.IsLive).Select(label => label.Text).Order(StringComparer.Ordinal)];
 
     private static Button InView(Button button)
     {

@@ -52,6 +52,16 @@ public sealed class GoodsFlight : Component
         return start + Maths.Direction(heading + (share - 0.5f) * FanDegrees) * reach;
     }
 
+    /// <summary>
+    /// Where an icon is at <paramref name="t"/> (0 to 1) of its flight: on one arc, bent by the fan, and fast at first, so
+    /// that it leaves the goods and the amount beside them at once and slows only as it nears its counter.
+    /// </summary>
+    public static Vector2 At(Vector2 start, Vector2 bend, Vector2 end, float t)
+    {
+        var along = 1 - (1 - t) * (1 - t);
+        return Vector2.Lerp(Vector2.Lerp(start, bend, along), Vector2.Lerp(bend, end, along), along);
+    }
+
     protected override void OnFrame()
     {
         if (counter is null || bumpLeft <= 0 || !counter.Exists()) return;
@@ -70,8 +80,7 @@ public sealed class GoodsFlight : Component
         icon.Active = true;
         for (var t = 0f; t < 1; t += Clock.RealDelta / FlightTime)
         {
-            // One arc, bent by the fan, that leaves the goods at once rather than lingering over them.
-            icon.Position = Vector2.Lerp(Vector2.Lerp(start, bend, t), Vector2.Lerp(bend, end, t), t);
+            icon.Position = At(start, bend, end, t);
             icon.Scale = new Vector2(MathF.Sqrt(MathF.Sin(t * MathF.PI)));
             yield return Wait.Frame;
         }

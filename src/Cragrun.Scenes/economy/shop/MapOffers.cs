@@ -75,7 +75,9 @@ internal static class MapOffers
         coins.Pitch.Key = "A vault full of 100,000 coins!";
         var (buyCoin, priceCoin) = coins.Window.Footer().PriceButton("BuyCoins", Tone.Green, icon: null, 280, 76);
 
-        var pack = PopUp(root, "START PACK", "car_icon_5");
+        // Three videos earn this pack: the Rhino with coins and fuel. The shop's start pack, sold for coins, is the Rhino
+        // with unlimited fuel, so the two go by different names.
+        var pack = PopUp(root, "ROOKIE PACK", "car_icon_5");
         AddExtras(pack.Picture, Goods.NewPack);
         var (watch, progress) = pack.Window.Footer().VideoButton(280, 76);
 

@@ -8,9 +8,10 @@ internal static class PremiumShopRows
     private const float AmountWidth = PremiumShopPane.ListWidth / PremiumShopItemLine.MostCells;
     private const float ButtonWidth = 172;
     private const float ButtonY = -54;
-    private const float PictureX = -90;
+    private const float PictureX = -96;
     private const float TextX = 80;
-    private const float AmountSize = 30;
+    private const float AmountSize = 28;
+    private const float PriceSize = 26;
 
     public static void Build(SceneObject root, int cells)
     {
@@ -65,8 +66,9 @@ internal static class PremiumShopRows
         (item._btnWatchVideo, item.txt_caption) = slot.VideoButton(ButtonWidth);
         (item._btnBuyForCoin, item._txtPriceCoin) = slot.PriceButton("BuyForCoin", Tone.Orange, "coin", ButtonWidth);
         item._btnBuy = slot.BlankButton("Buy", click: null, Tone.Green, ButtonWidth, ShopCards.ButtonHeight);
-        item._txtPriceCode = item._btnBuy.Face().Value("", 18, 44).At(-54, 0);
-        item._txtPrice = item._btnBuy.Face().Value("", 26, 104).At(24, 0);
+        item._txtPriceCode = item._btnBuy.Face().Value("", PriceSize, 44);
+        item._txtPrice = item._btnBuy.Face().Value("", PriceSize, 104);
+        item._btnBuy.Owner.Add(new PriceLine(item._txtPriceCode, item._txtPrice, ButtonWidth - 32, PriceSize));
         (item._txtTimerVideo, item._imgStatus) = slot.StatusPlate("clock", ButtonWidth);
     }
 

@@ -36,15 +36,20 @@ internal static class ShopCards
         return (button, button.Face().Value("", height * 0.44f, width - iconRoom - 30).At(iconRoom / 2, 0));
     }
 
-    /// <summary>A button that plays a video. A count written on its caption goes under the verb.</summary>
+    /// <summary>
+    /// A button that plays a video. The label returned is a tag on the button's top right corner, shown once the game
+    /// writes a count of videos into it; the verb stays on the button.
+    /// </summary>
     public static (Button Button, Label Caption) VideoButton(this SceneObject parent, float width, float height = ButtonHeight)
     {
-        var (button, caption) = parent.PriceButton("Video", Tone.Purple, "video", width, height);
-        caption.Key = "WATCH";
-        var verb = button.Face().Caption("WATCH", height * 0.28f, caption.Owner.Box!.Size.X).At(caption.Owner.LocalPosition.X, height * 0.2f);
-        verb.Owner.Active = false;
-        button.Owner.Add(new VideoCaption(caption, verb, height));
-        return (button, caption);
+        const float TagWidth = 76;
+        const float TagHeight = 34;
+        var (button, verb) = parent.PriceButton("Video", Tone.Purple, "video", width, height);
+        verb.Key = "WATCH";
+        var tag = button.Face().Picture("badge_pill", TagWidth, TagHeight).Anchored(Anchor.TopRight, 4 - TagWidth / 2, 6).Owner.Inactive();
+        var count = tag.Value("", 20, TagWidth - 14);
+        button.Owner.Add(new VideoCaption(count, tag));
+        return (button, count);
     }
 
     /// <summary>A dark plate that stands in place of a button. Place it by the label's parent.</summary>

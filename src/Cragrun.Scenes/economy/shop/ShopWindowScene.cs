@@ -106,7 +106,10 @@ internal static class ShopWindowScene
     private static List<ShopWindowCard> FuelCards(SceneObject grid, out Image jerrycan)
     {
         var first = Card(grid, "1", picture: null, "fuel", Tone.Orange);
-        jerrycan = first.Cheer.Animator.Owner.Jerrycan(104);
+        jerrycan = first.Cheer.Animator.Owner.Jerrycan(96);
+        jerrycan.Holder().At(0, -6);
+        // While the tank fills, the card says that its timer counts down to the next free fuel.
+        first.Timer.Holder().Caption("NEXT FUEL IN", 20, 240, paint: Ink.Soft).At(0, 179);
         List<ShopWindowCard> cards =
         [
             first,
@@ -132,7 +135,9 @@ internal static class ShopWindowScene
         var card = grid.Card(270, 240);
         var goods = (picture is null ? card.Group("Goods") : card.Showcase(picture, 145, 116).Holder()).At(0, 46);
         var line = card.IconLine(icon, 28, 180, Ink.Gold).Aligned(TextAlign.Center);
-        line.Holder().At(0, -28);
+        // The icon keeps beside its amount, the two centred together, as on the shop's cards.
+        var symbol = line.Holder().FindBelow<Image>()!.Anchored(Anchor.Center);
+        line.Holder().At(0, -28).Add(new IconHug(symbol, line, 8));
         var slot = card.Group("Price").At(0, -80);
         var paidIn = tone switch { Tone.Purple => "video", Tone.Orange => "coin", _ => null };
         var (button, price) = slot.PriceButton(name, tone, paidIn, ButtonWidth, 58);

@@ -6,6 +6,7 @@ internal static class CarSelectLayout
     private const float CardWidth = 392;
     private const float CardHeight = 282;
     private const float FootY = -103;
+    private const float LockWidth = 372;
 
     // A car's NEW tag hangs, small, at its portrait's top right, clear of the name and of the foot, whose button stays
     // in the middle.
@@ -34,14 +35,15 @@ internal static class CarSelectLayout
         var select = card.BareButton(Cars.Title(car), click: null, CardWidth, CardHeight);
         var owned = select.Face().Picture("button_blue_up", 190, 56).At(0, FootY).Owner;
         owned.Caption("SELECT", 26, 150).At(0, 4);
-        var locked = select.Face().Well(356, 52).At(0, FootY + 2);
-        locked.Icon("lock", 52).Anchored(Anchor.Left, 30, 4);
+        var locked = select.Face().Well(LockWidth, 52).At(0, FootY + 2);
         // The offer's tag and price share the foot with a clear margin to the card's edges.
         var offer = card.Row(spacing: 8).At(0, FootY);
         var discount = offer.Picture("garage_tag_red", 150, 54).Owner;
         var (buy, price, tooDear) = offer.PriceButton(180, 58);
         // The message of a tapped locked car lights up over the foot that holds its lock, and leaves the car in sight.
-        var strip = card.Picture("panel_bubble", 372, 64).At(0, FootY + 2).Owner.Inactive().PoppingIn();
+        // It is the lock bar lit up: the same padlock, and its words at the same place and size. It grows with the
+        // card's face when pressed, so that it keeps covering the bar.
+        var strip = select.Face().Picture("panel_bubble", LockWidth + 4, 58).At(0, FootY + 2).Owner.Inactive().PoppingIn();
         return new CarSelectNewView.CarViewPanel
         {
             CarNameTxt = card.Value("", 30, 240, paint: Ink.Gold).Aligned(TextAlign.Left).At(-56, NameY),
@@ -53,7 +55,7 @@ internal static class CarSelectLayout
             CarOwnedObj = owned,
             UpgradeAvailable = owned.Badge(),
             CarLockedObj = locked,
-            CarLockedTxt = locked.Value("", 19, 286, 44).At(24, 0),
+            CarLockedTxt = LockLine(locked, Ink.White),
             BuyCarRealPrice = buy.Named($"Buy {Cars.Title(car)}"),
             CarRealPriceTxt = price,
             CarRealPriceTxt2Price = tooDear,
@@ -62,9 +64,17 @@ internal static class CarSelectLayout
             CarDiscountTitle = discount.Value("", 17, 114).At(9, 10),
             CarDiscountText = discount.Value("", 18, 114, paint: Ink.Gold).At(9, -11),
             Close = strip,
-            CloseText = strip.Value("", 20, 340, 52, Ink.Dark).At(0, 1),
+            CloseText = LockLine(strip, Ink.Dark),
             Anim = card.Celebrating(CarPlace).GoldWhile(CarSelectNewView.CarViewPanel.is_CHOSEN),
         };
+    }
+
+    // A padlock and the words that say how to unlock the car, on one line where they fit and else on two.
+    private static Label LockLine(SceneObject bar, TextPaint paint)
+    {
+        var inset = (bar.Box!.Size.X - LockWidth) / 2;
+        bar.Icon("lock", 46).Anchored(Anchor.Left, inset + 30, 3);
+        return bar.Value("", 18, LockWidth - 64, 44, paint).At(24, 0);
     }
 
     private static void Portrait(SceneObject place, int car)

@@ -7,6 +7,7 @@ internal static class GarageLayout
     private const float FloorY = 236;
     private const float TrayY = 92;
     private const float HeadingDrop = 40;
+    private const float RamX = 326;
 
     /// <summary>Small enough that the tallest car's roof gun stays clear of the name ribbon.</summary>
     private const float CarPixelsPerUnit = 70;
@@ -37,7 +38,8 @@ internal static class GarageLayout
         var rows = frame.Body.Well(426, 628).Anchored(Anchor.Top, -421, -ScreenArea.Layout.Y / 2 - TopBar.Height / 2 - 1).Column(spacing: 6).At(0, 1);
         var bottom = frame.Body.Row(spacing: 8).Anchored(Anchor.Bottom, StageX, TrayY);
         var tray = new GarageTray(bottom);
-        var (forFuel, forVideo) = bottom.Group("Race", 182, 100).RaceButtons(182, 84);
+        // The race row stands under the ram's figure, so that the tray stays centred under the car whether it shows or not.
+        var (forFuel, forVideo) = heading.Group("Race", 182, 100).At(RamX - 14, -112).RaceButtons(182, 84);
         return root.Add(new NewGarageController
         {
             _mapUI = hub,
@@ -46,7 +48,7 @@ internal static class GarageLayout
             _txtNamecar = heading.Ribbon("", 400),
             _imgRocketIco = rocketIcon,
             _txtDamageRocket = rocketDamage,
-            _txtDamageRam = Figure(heading, "ram", 326).Value,
+            _txtDamageRam = Figure(heading, "ram", RamX).Value,
             _btnLeft = left,
             _btnRight = right,
             _btnRace = forFuel,

@@ -26,7 +26,8 @@ internal static class MapTutorialOverlay
         // figures beside.
         var armor = Step(overlay, () => garage._itemArmor.Owner, Anchor.BottomRight);
         Advise(armor.Sheet, "armor", "ARMOR UP", "Buy armor, and your car takes harder knocks.").At(LessonX, LessonY);
-        var race = Step(overlay, () => garage._btnRace.Owner, Anchor.Top);
+        // The race button stands under the ram's figure, so the hand points up at it from the bare wall below.
+        var race = Step(overlay, () => garage._btnRace.Owner, Anchor.Bottom);
         Advise(race.Sheet, "flag", "READY TO ROLL", "Looking good. Go and win that cup!").At(LessonX, LessonY);
         root.Add(new NewTutorial
         {
