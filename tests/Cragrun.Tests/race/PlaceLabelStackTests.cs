@@ -69,16 +69,19 @@ public sealed class PlaceLabelStackTests
         Assert.False(placed.Overlaps(panel.Grow(PlaceLabelStack.CounterGap - 0.1f)), $"{placed} is under the panel");
     }
 
-    [Fact]
-    public void APillBeyondTheEdgeKeepsAboveTheCarsInSightAndApartFromTheirLabels()
+    [Theory]
+    [InlineData(330)]
+    [InlineData(433)]
+    public void APillBeyondTheEdgeKeepsAboveTheCarsInSightAndApartFromTheirLabels(float pillBottom)
     {
-        // The leader is beyond the right edge, downhill, and two rivals in sight stand near that edge.
+        // The leader is beyond the right edge, downhill over the cars or just under their labels, and two rivals in sight
+        // stand near that edge.
         var (second, third) = (new Rect(1040, 300, 1200, 400), new Rect(1100, 310, 1260, 410));
         var resting = new[]
         {
-            new PlaceLabelStack.Resting(new Rect(1150, 330, 1252, 368), AtEdge: true),
-            new PlaceLabelStack.Resting(new Rect(1110, 430, 1170, 464), new Rect(1090, 410, 1160, 418), second),
-            new PlaceLabelStack.Resting(new Rect(1160, 440, 1220, 474), new Rect(1150, 420, 1220, 428), third),
+            new PlaceLabelStack.Resting(new Rect(1150, pillBottom, 1252, pillBottom + 32), AtEdge: true),
+            new PlaceLabelStack.Resting(new Rect(1110, 470, 1170, 504), new Rect(1090, 410, 1160, 418), second),
+            new PlaceLabelStack.Resting(new Rect(1160, 480, 1220, 514), new Rect(1150, 420, 1220, 428), third),
         };
         var shifts = PlaceLabelStack.Arrange(resting, Counters, Screen);
         var placed = resting.Select((label, i) => new Rect(label.Bounds.Min + shifts[i], label.Bounds.Max + shifts[i])).ToList();

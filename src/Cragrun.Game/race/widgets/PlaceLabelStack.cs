@@ -116,7 +116,7 @@ public static class PlaceLabelStack
         {
             if (cars.FindIndex(car => Overlap(rect, car, 0)) is var covered and >= 0)
                 rect = Moved(rect, new Vector2(0, cars[covered].Max.Y + BarGap - rect.Min.Y));
-            else if (Meeting(rect, CollectionsMarshal.AsSpan(inSight)) is var met and >= 0)
+            else if (inSight.FindIndex(other => Near(rect, other, Math.Max(rect.Height, other.Height), Apart)) is var met and >= 0)
                 rect = Moved(rect, new Vector2(0, inSight[met].Max.Y + Apart - rect.Min.Y));
             else if (Meeting(rect, CollectionsMarshal.AsSpan(atEdge)) is var ahead and >= 0)
                 rect = OnTop(rect, atEdge[ahead], screen);
@@ -204,9 +204,12 @@ public static class PlaceLabelStack
     private static bool SideBySide(Rect one, Rect other) => Overlap(one, other, Math.Max(one.Height, other.Height));
 
     /// <summary>Whether the two come closer than the given room side by side, or the gap one above the other.</summary>
-    private static bool Overlap(Rect one, Rect other, float across)
+    private static bool Overlap(Rect one, Rect other, float across) => Near(one, other, across, Gap);
+
+    /// <summary>Whether the two come closer than the given room side by side, or the other room one above the other.</summary>
+    private static bool Near(Rect one, Rect other, float across, float upright)
     {
-        var (side, up) = (across - Slack, Gap - Slack);
+        var (side, up) = (across - Slack, upright - Slack);
         return one.Min.X < other.Max.X + side && other.Min.X < one.Max.X + side
             && one.Min.Y < other.Max.Y + up && other.Min.Y < one.Max.Y + up;
     }
