@@ -12,14 +12,16 @@ public static class HillTerrain
     /// <summary>
     /// Gives an object one collider for the whole hill, so that nothing falls through a piece that is switched off,
     /// and a child for each <see cref="HillPiece"/>. Neighbours share their border vertices, which leaves no seam.
+    /// Where <paramref name="edgeShare"/> gives less than 1 for a point of the surface, its strip is that much thinner there,
+    /// down to none at 0, as under water.
     /// </summary>
-    public static void Build(SceneObject ground, HillCurve curve, HillSkin skin)
+    public static void Build(SceneObject ground, HillCurve curve, HillSkin skin, Func<Vector2, float>? edgeShare = null)
     {
         var line = curve.Trace(Step);
         ground.Add(new EdgeCollider { Points = line });
 
         Vertex[] fill = [.. line.SelectMany(point => FillColumn(point, skin.Fill))];
-        Vertex[] edge = [.. EdgeStrip(line, curve, skin)];
+        Vertex[] edge = [.. EdgeStrip(line, curve, skin, edgeShare ?? (_ => 1))];
         for (var first = 0; first < line.Length - 1; first += StepsInPiece)
         {
             var pairs = (2 * first)..(2 * Math.Min(first + StepsInPiece + 1, line.Length));
@@ -32,7 +34,7 @@ public static class HillTerrain
             .Select(point => new Vertex(point, new Vector2(point.X, -point.Y) / fill.LocalBounds.Size, Color.White));
 
     // The strip is sheared rather than bent, so that it cannot fold over itself at a corner.
-    private static IEnumerable<Vertex> EdgeStrip(Vector2[] line, HillCurve curve, HillSkin skin)
+    private static IEnumerable<Vertex> EdgeStrip(Vector2[] line, HillCurve curve, HillSkin skin, Func<Vector2, float> share)
     {
         var size = skin.Edge.LocalBounds.Size;
         var (travelled, previous) = (0f, line[0]);
@@ -40,7 +42,8 @@ public static class HillTerrain
         {
             travelled += Vector2.Distance(previous, point);
             previous = point;
-            var thickness = new Vector2(0, size.Y * MathF.Min(1 / Maths.Direction(curve.AngleAt(point.X, SlopeSpan)).X, ThickestEdge));
+            var full = size.Y * MathF.Min(1 / Maths.Direction(curve.AngleAt(point.X, SlopeSpan)).X, ThickestEdge);
+            var thickness = new Vector2(0, full * Math.Clamp(share(point), 0, 1));
             yield return new Vertex(point + thickness * skin.EdgeAbove, new Vector2(travelled / size.X, 0), Color.White);
             yield return new Vertex(point - thickness * (1 - skin.EdgeAbove), new Vector2(travelled / size.X, 1), Color.White);
         }

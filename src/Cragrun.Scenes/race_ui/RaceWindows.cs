@@ -56,7 +56,7 @@ internal static class RaceWindows
         card.Particles(Flourishes.Twinkle).At(0, 56);
         card.Value($"+{CanvasWindows.BoosterRockets}", 48, 90, paint: Ink.Gold).At(78, 118).Owner.Turned(-10);
         card.Caption("ROCKETS", 28, 220).At(0, -44);
-        card.Button("FREE", canvas.ShowBoosterVideo, Tone.Purple, "video", width: 210).At(0, -106).Owner.Add<PushBtn>();
+        card.Button("WATCH", canvas.ShowBoosterVideo, Tone.Purple, "video", width: 210).At(0, -106).Owner.Add<PushBtn>();
     }
 
     private static NewPauseController Pause(SceneObject root, interfacesLocalizator words)

@@ -51,7 +51,7 @@ internal sealed class RaceInterfaceTour : ITour
     {
         using var game = Play.Grid(Locations.Egypt, 3, options: tourist.NewMachine());
         tourist.Snap(game.Wait(1), "race_briefing");
-        tourist.Snap(game.Click("FREE").Wait(1.7), "race_countdown");
+        tourist.Snap(game.Click("WATCH").Wait(1.7), "race_countdown");
         tourist.Snap(game.Wait(1.7), "race_go");
         game.WaitUntil(() => game.Manager.isStarted).Wait(4).Manager.OnFlipAdd(1);
         tourist.Snap(game.Hold(Key.LeftShift).Wait(0.4), "race_hud");

@@ -250,7 +250,7 @@ public sealed class OpponentTests
     public void TheWholeGridIsOnTheScreenAtTheStart(int level, int width, int height, int grid)
     {
         using var game = Play.Grid(Locations.Egypt, level, options: new PlayOptions { Window = (width, height) });
-        game.Click("FREE").Wait(3);
+        game.Click("WATCH").Wait(3);
 
         var view = Camera.Main!.View;
         var onTheGrid = game.Manager.Opponents.Where(opponent => opponent.Owner.Active).Append<Car2DBase>(game.Car).ToList();

@@ -58,12 +58,36 @@ public sealed class PlaceLabelStackTests
     }
 
     [Fact]
-    public void ALabelWithNoRoomAboveItsBarUnderAPanelGoesBelowTheBar()
+    public void ALabelWithNoRoomAboveItsBarUnderAPanelGoesBesideItsCar()
     {
-        var (panel, bar) = (new Rect(240, 500, 1040, 640), new Rect(600, 480, 670, 492));
-        var label = new PlaceLabelStack.Resting(new Rect(new Vector2(610, 490), new Vector2(610, 490) + Size), bar);
+        var (panel, bar, car) = (new Rect(240, 500, 1040, 640), new Rect(600, 488, 670, 496), new Rect(560, 380, 710, 486));
+        var label = new PlaceLabelStack.Resting(new Rect(new Vector2(610, 504), new Vector2(610, 504) + Size), bar, car);
         var shift = PlaceLabelStack.Arrange([label], [.. Counters, panel], Screen).Single();
+        var placed = new Rect(label.Bounds.Min + shift, label.Bounds.Max + shift);
 
-        Assert.InRange(label.Bounds.Max.Y + shift.Y, 0, bar.Min.Y - PlaceLabelStack.Gap + 0.1f);
+        Assert.False(placed.Overlaps(car.Union(bar)), $"{placed} covers its car");
+        Assert.False(placed.Overlaps(panel.Grow(PlaceLabelStack.CounterGap - 0.1f)), $"{placed} is under the panel");
+    }
+
+    [Theory]
+    [InlineData(330)]
+    [InlineData(433)]
+    public void APillBeyondTheEdgeKeepsAboveTheCarsInSightAndApartFromTheirLabels(float pillBottom)
+    {
+        // The leader is beyond the right edge, downhill over the cars or just under their labels, and two rivals in sight
+        // stand near that edge.
+        var (second, third) = (new Rect(1040, 300, 1200, 400), new Rect(1100, 310, 1260, 410));
+        var resting = new[]
+        {
+            new PlaceLabelStack.Resting(new Rect(1150, pillBottom, 1252, pillBottom + 32), AtEdge: true),
+            new PlaceLabelStack.Resting(new Rect(1110, 470, 1170, 504), new Rect(1090, 410, 1160, 418), second),
+            new PlaceLabelStack.Resting(new Rect(1160, 480, 1220, 514), new Rect(1150, 420, 1220, 428), third),
+        };
+        var shifts = PlaceLabelStack.Arrange(resting, Counters, Screen);
+        var placed = resting.Select((label, i) => new Rect(label.Bounds.Min + shifts[i], label.Bounds.Max + shifts[i])).ToList();
+
+        Assert.Equal(1252, placed[0].Max.X, 0.01f);
+        Assert.All(placed.Skip(1), label => Assert.True(placed[0].Min.Y >= label.Max.Y + PlaceLabelStack.Apart - 0.1f, $"{placed[0]} is not apart from {label}"));
+        Assert.All([1, 2], i => Assert.True(placed[i].Min.Y >= resting[i].Floor - 0.1f, $"{placed[i]} left its place over its bar"));
     }
 }

@@ -13,7 +13,7 @@ public sealed class RaceWindowTests
     {
         using var game = Play.Grid(1, 2).Wait(0.5);
         var before = game.Car.WeaponModule.barrel.Value;
-        var button = game.FindButton("FREE")!.Owner.Box!.ScreenBounds.Center;
+        var button = game.FindButton("WATCH")!.Owner.Box!.ScreenBounds.Center;
         game.Channel.Conduct = conduct;
         game.ClickAt(button).ClickAt(button).ClickAt(button).WaitUntil(() => game.Manager.isStarted);
         Assert.Equal(before + rockets, game.Car.WeaponModule.barrel.Value);
@@ -123,7 +123,7 @@ public sealed class RaceWindowTests
     public void InTheTournamentTheBoosterArrivesWithTheCarAndARestartTakesNoFuel()
     {
         float Rockets(Play game) => game.WaitUntil(() => game.Manager.isStarted).Car.WeaponModule.barrel.Value;
-        using var game = Play.Grid(Locations.Nemesis, 1).Click("FREE");
+        using var game = Play.Grid(Locations.Nemesis, 1).Click("WATCH");
         var (boosted, fuel) = (Rockets(game), GameEnergyLogic.instance.Energy);
         game.Press(Key.Escape).Click("RESTART").WaitForScene(SceneNames.Loading).WaitForScene(SceneNames.ActiveRace()).Click("close");
         Assert.Equal((boosted - 3, fuel), (Rockets(game), GameEnergyLogic.instance.Energy));

@@ -102,7 +102,7 @@ public sealed class NumberCarPosition : Component
         var all = Owner.Parent!.AllBelow<NumberCarPosition>().ToList();
         var shown = all.Where(label => label.shownPlace > 0).OrderBy(label => label.shownPlace).ToList();
         var shifts = PlaceLabelStack.Arrange(
-            [.. shown.Select(label => new PlaceLabelStack.Resting(label.RestingBounds(), label.Bar()))],
+            [.. shown.Select(label => new PlaceLabelStack.Resting(label.RestingBounds(), label.Bar(), label.Car(), label.beyond != 0))],
             [.. ClearOfPlaceLabels.Areas],
             Screen.Bounds);
         foreach (var label in all)
@@ -149,6 +149,24 @@ public sealed class NumberCarPosition : Component
 
         var pill = Pill(rect);
         return beyond < 0 ? pill with { Min = pill.Min - new Vector2(PointerReach, 0) } : pill with { Max = pill.Max + new Vector2(PointerReach, 0) };
+    }
+
+    /// <summary>All that its car draws on the screen but its health bar; none for a car beyond an edge.</summary>
+    private Rect? Car()
+    {
+        if (beyond != 0 || target is not { ActiveInScene: true } car)
+            return null;
+        var bar = car.Find<Car2DAIController>()?.HealthBar;
+        var drawn = car.Branch().Where(part => bar is null || !bar.Branch().Contains(part))
+            .SelectMany(part => part.Components.OfType<Visual>()).Where(visual => visual.IsLive);
+        Rect? all = null;
+        foreach (var visual in drawn)
+        {
+            var bounds = visual.Bounds;
+            all = all is { } some ? some.Union(bounds) : bounds;
+        }
+
+        return all is { } world ? new Rect(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max)) : null;
     }
 
     /// <summary>Where its car's health bar is on the screen, which stands higher over a taller car; none for a bar out of sight.</summary>

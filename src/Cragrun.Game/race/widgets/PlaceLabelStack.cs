@@ -4,7 +4,8 @@ namespace Cragrun.Game;
 
 /// <summary>
 /// Where the place labels go so that none covers another or the race's counters: the labels of bunched cars, and of cars
-/// beyond one edge of the screen, stack one above the other in the order of their places.
+/// beyond one edge of the screen, stack one above the other in the order of their places. The pills of cars beyond an edge
+/// keep above the cars in sight and stand apart from their labels, so that the two kinds never read as one stack.
 /// </summary>
 public static class PlaceLabelStack
 {
@@ -20,33 +21,63 @@ public static class PlaceLabelStack
     /// <summary>The least room between a label and the health bar under it.</summary>
     public const float BarGap = 8;
 
+    /// <summary>The room between the pill of a car beyond an edge and the label of a car in sight under it.</summary>
+    public const float Apart = 20;
+
+    /// <summary>The room between a car and a label that stands beside it.</summary>
+    public const float BesideGap = 10;
+
     /// <summary>What rounding may leave between a label that was put just clear of another and that other.</summary>
     private const float Slack = 0.01f;
 
-    /// <summary>A label where it would rest, and its car's health bar where that is on the screen: the label stands above it.</summary>
-    public readonly record struct Resting(Rect Bounds, Rect? Bar = null)
+    /// <summary>
+    /// A label where it would rest, its car's health bar where that is on the screen (the label stands above it), all that its
+    /// car draws on the screen, and whether the label is the pill of a car beyond an edge.
+    /// </summary>
+    public readonly record struct Resting(Rect Bounds, Rect? Bar = null, Rect? Car = null, bool AtEdge = false)
     {
         public float Floor => Bar is { } bar ? bar.Max.Y + BarGap : float.NegativeInfinity;
+
+        /// <summary>The car in sight and its bar together, from the wheels to the top of the bar.</summary>
+        public Rect? Column => (Car, Bar) switch
+        {
+            ({ } car, { } bar) => car.Union(bar),
+            (var car, var bar) => car ?? bar,
+        };
     }
 
     /// <summary>
-    /// How far each label moves from where it rests. Labels come in the order of their places, and each rises above the labels
-    /// of the cars ahead that it would meet, lining up with the one it comes to stand on. Two labels side by side meet unless a
-    /// full line's height lies between them, for closer than that they read as one. Then, from the top down, a label under a
-    /// counter or past the top of the screen comes down below it and takes the labels under it down too, so that a stack keeps
-    /// its order and its spacing. A label that comes down onto its car's health bar goes on below it, over the car.
+    /// How far each label moves from where it rests. The labels of cars in sight come first, in the order of their places, and
+    /// each rises above the labels of the cars ahead that it would meet, lining up with the one it comes to stand on. Two labels
+    /// side by side meet unless a full line's height lies between them, for closer than that they read as one. The pills of cars
+    /// beyond an edge follow, each rising above the cars in sight that it would cover and, with room to spare, above their labels.
+    /// Then, from the top down, a label under a counter or past the top of the screen comes down below it and takes the labels
+    /// under it down too, so that a stack keeps its order and its spacing. A label that comes down onto its car's health bar
+    /// goes beside its car, where there is room, and below the bar only where there is none.
     /// </summary>
     public static Vector2[] Arrange(IReadOnlyList<Resting> labels, IReadOnlyList<Rect> covers, Rect screen)
     {
         var placed = new Rect[labels.Count];
+        var (inSight, atEdge) = (new List<Rect>(), new List<Rect>());
         for (var i = 0; i < labels.Count; i++)
-            placed[i] = Rise(labels[i], placed.AsSpan(0, i), screen);
+        {
+            if (!labels[i].AtEdge)
+                inSight.Add(placed[i] = Rise(labels[i], CollectionsMarshal.AsSpan(inSight), screen));
+        }
+
+        var cars = labels.Where(label => !label.AtEdge).Select(label => label.Column).OfType<Rect>().ToList();
+        for (var i = 0; i < labels.Count; i++)
+        {
+            if (labels[i].AtEdge)
+                atEdge.Add(placed[i] = RiseAtEdge(labels[i], cars, inSight, atEdge, screen));
+        }
 
         var top = new Rect(float.NegativeInfinity, screen.Max.Y - Margin + Gap, float.PositiveInfinity, float.PositiveInfinity);
         var (counters, done) = (covers.Select(cover => cover.Grow(CounterGap - Gap)).Append(top).ToList(), new List<Rect>());
+        var columns = labels.Select(label => label.Column).OfType<Rect>().ToList();
         foreach (var i in Enumerable.Range(0, labels.Count).OrderByDescending(i => placed[i].Max.Y).ToList())
         {
-            placed[i] = Below(placed[i], labels[i].Bar is { } bar ? [.. counters, bar] : counters, done);
+            placed[i] = Below(placed[i], labels[i], new Surroundings(counters, done, columns, screen));
             done.Add(placed[i]);
         }
 
@@ -74,24 +105,80 @@ public static class PlaceLabelStack
         return Moved(rect, new Vector2(Across(rect, screen), 0));
     }
 
-    /// <summary>The label lowered until it clears the counters and the labels above it, each of which it meets only once as it goes down.</summary>
-    private static Rect Below(Rect rect, List<Rect> counters, List<Rect> above)
+    /// <summary>
+    /// The pill of a car beyond an edge, raised above the cars in sight that it would cover, above the labels of cars in sight
+    /// that it would meet with room to spare, and onto the pills of the cars ahead beyond the same edge. It keeps to its edge.
+    /// </summary>
+    private static Rect RiseAtEdge(Resting label, List<Rect> cars, List<Rect> inSight, List<Rect> atEdge, Rect screen)
     {
+        var rect = Rise(label, [], screen);
+        while (true)
+        {
+            if (cars.FindIndex(car => Overlap(rect, car, 0)) is var covered and >= 0)
+                rect = Moved(rect, new Vector2(0, cars[covered].Max.Y + BarGap - rect.Min.Y));
+            else if (inSight.FindIndex(other => Near(rect, other, Math.Max(rect.Height, other.Height), Apart)) is var met and >= 0)
+                rect = Moved(rect, new Vector2(0, inSight[met].Max.Y + Apart - rect.Min.Y));
+            else if (Meeting(rect, CollectionsMarshal.AsSpan(atEdge)) is var ahead and >= 0)
+                rect = OnTop(rect, atEdge[ahead], screen);
+            else
+                return rect;
+        }
+    }
+
+    /// <summary>What a label coming down has to keep clear of: the counters, the labels placed above it, and the cars in sight.</summary>
+    private readonly record struct Surroundings(List<Rect> Counters, List<Rect> Above, List<Rect> Cars, Rect Screen);
+
+    /// <summary>
+    /// The label lowered until it clears the counters and the labels above it, each of which it meets only once as it goes down.
+    /// Lowered past where it would stand above its car's bar, it moves beside the car if it finds room there.
+    /// </summary>
+    private static Rect Below(Rect rect, Resting label, Surroundings around)
+    {
+        var beside = false;
         while (Obstacle() is { } met)
-            rect = Moved(rect, new Vector2(0, met.Min.Y - Gap - rect.Max.Y));
+        {
+            var lowered = Moved(rect, new Vector2(0, met.Min.Y - Gap - rect.Max.Y));
+            if (!beside && lowered.Min.Y < label.Floor - Slack && label.Column is { } car
+                && Beside(met == label.Bar ? rect : lowered, car, around) is { } room)
+                (rect, beside) = (room, true);
+            else
+                rect = lowered;
+        }
+
         return rect;
 
         Rect? Obstacle()
         {
-            foreach (var counter in counters)
+            foreach (var counter in around.Counters)
             {
                 if (Overlap(rect, counter, 0))
                     return counter;
             }
 
-            var label = Meeting(rect, CollectionsMarshal.AsSpan(above));
-            return label >= 0 ? above[label] : null;
+            if (!beside && label.Bar is { } bar && Overlap(rect, bar, 0))
+                return bar;
+
+            var above = Meeting(rect, CollectionsMarshal.AsSpan(around.Above));
+            return above >= 0 ? around.Above[above] : null;
         }
+    }
+
+    /// <summary>The label at the same height beside its car, on the right or else the left, where it covers nothing and stays on the screen.</summary>
+    private static Rect? Beside(Rect rect, Rect car, Surroundings around)
+    {
+        var right = Moved(rect, new Vector2(car.Max.X + BesideGap - rect.Min.X, 0));
+        var left = Moved(rect, new Vector2(car.Min.X - BesideGap - rect.Max.X, 0));
+        foreach (var side in (Rect[])[right, left])
+        {
+            var clear = Across(side, around.Screen) == 0
+                && !around.Counters.Any(counter => Overlap(side, counter, 0))
+                && !around.Cars.Any(other => Overlap(side, other, 0))
+                && Meeting(side, CollectionsMarshal.AsSpan(around.Above)) < 0;
+            if (clear)
+                return side;
+        }
+
+        return null;
     }
 
     /// <summary>How far the label has to move sideways to lie within the screen's edges.</summary>
@@ -117,9 +204,12 @@ public static class PlaceLabelStack
     private static bool SideBySide(Rect one, Rect other) => Overlap(one, other, Math.Max(one.Height, other.Height));
 
     /// <summary>Whether the two come closer than the given room side by side, or the gap one above the other.</summary>
-    private static bool Overlap(Rect one, Rect other, float across)
+    private static bool Overlap(Rect one, Rect other, float across) => Near(one, other, across, Gap);
+
+    /// <summary>Whether the two come closer than the given room side by side, or the other room one above the other.</summary>
+    private static bool Near(Rect one, Rect other, float across, float upright)
     {
-        var (side, up) = (across - Slack, Gap - Slack);
+        var (side, up) = (across - Slack, upright - Slack);
         return one.Min.X < other.Max.X + side && other.Min.X < one.Max.X + side
             && one.Min.Y < other.Max.Y + up && other.Min.Y < one.Max.Y + up;
     }

@@ -5,6 +5,9 @@ public static class TrackScene
 {
     private const float EdgeAboveSurface = 16f / 96;
     private const float CameraHalfHeight = 11;
+
+    /// <summary>How far under the waterline the ground's edge thins away to nothing.</summary>
+    private const float BankFade = 0.5f;
     private const float CameraLift = 3;
 
     /// <summary>Any higher, and after each climb the ground would fill half the screen and hide the scenery.</summary>
@@ -17,7 +20,7 @@ public static class TrackScene
         Templates.Spawn(PoolTemplates.RacePool);
         new SceneObject(Tags.Start).Tagged(Tags.Start);
         WorldTemplates.FinishLine(new SceneObject(Tags.Finish).Tagged(Tags.Finish).At(track.Ground.PointAt(track.FinishX)));
-        Ground(track.Kit.Name, track.Ground);
+        Ground(track.Kit.Name, track.Ground, track.Ponds);
 
         foreach (var pond in track.Ponds)
             WorldTemplates.Pond(pond, track.Kit.Water);
@@ -32,13 +35,25 @@ public static class TrackScene
         }
     }
 
-    /// <summary>Solid ground in the look of a location's kit.</summary>
-    public static SceneObject Ground(string kit, HillCurve curve)
+    /// <summary>Solid ground in the look of a location's kit, whose bank ends at the waterline of each pond.</summary>
+    public static SceneObject Ground(string kit, HillCurve curve, IReadOnlyList<Pond>? ponds = null)
     {
         var skin = new HillSkin(Art.Get($"{kit}_ground_fill"), Art.Get($"{kit}_ground_edge"), EdgeAboveSurface, SortingLayers.Ground);
         var ground = new SceneObject(Tags.Ground).Tagged(Tags.Ground).OnLayer(Layers.Ground);
-        HillTerrain.Build(ground, curve, skin);
+        HillTerrain.Build(ground, curve, skin, ponds is { Count: > 0 } ? point => Bank(ponds, point) : null);
         return ground;
+    }
+
+    /// <summary>How much of the ground's edge shows at a point of the surface: all of it above water, none just under.</summary>
+    private static float Bank(IReadOnlyList<Pond> ponds, Vector2 point)
+    {
+        foreach (var pond in ponds)
+        {
+            if (point.X >= pond.Left && point.X <= pond.Right)
+                return Math.Clamp((point.Y - pond.Surface) / BankFade + 1, 0, 1);
+        }
+
+        return 1;
     }
 
     /// <summary>
