@@ -31,6 +31,8 @@ internal static class FollowUsPane
         var prize = card.Counter("coin", 160);
         prize.Owner.Parent!.At(0, -44);
         var follow = card.Button("FOLLOW", width: 200).At(0, -116);
-        return new SubscribeController.Offer(card, follow, card.Icon("check", 72).At(0, -116).Owner, prize, Prize);
+        var check = card.Icon("check", 72).At(0, -116).Owner;
+        card.Add(new ClaimedPrize(prize.Owner.Parent!, check));
+        return new SubscribeController.Offer(card, follow, check, prize, Prize);
     }
 }

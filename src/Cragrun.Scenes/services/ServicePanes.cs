@@ -5,6 +5,8 @@ internal static class ServicePanes
 {
     private const float TipSeconds = 2.4f;
     private const int Stars = 5;
+    private const float RatingWidth = 1160;
+    private const float RatingAnswerWidth = 252;
 
     /// <summary>How far below the top of the screen tips and toasts come to rest.</summary>
     private const float TipDrop = 48;
@@ -102,16 +104,18 @@ internal static class ServicePanes
 
     private static void BuildRating(SceneObject root)
     {
-        var window = new SkinWindow(root.AsCanvas(CanvasOrder.Popups), RateUs.r_title, 1000, 430).OpenWhenActive();
+        var window = new SkinWindow(root.AsCanvas(CanvasOrder.Popups), RateUs.r_title, RatingWidth, 430).OpenWhenActive();
         window.Body.Paragraph(RateUs.r_message, 700, 70).At(0, 118).Balanced = true;
         var row = window.Body.Well(600, 130).At(0, 6).Row(spacing: 12);
         var pane = root.Add(new RateUsDoubleWindow { stars = [.. Enumerable.Range(1, Stars).Select(number => Star(row, number))] });
         var footer = window.Footer();
-        pane.btnMail = footer.Button("CONTACT US", pane.SendEmail, Tone.Orange, icon: "mail", width: 270);
+        // Four answers of one width and one type size; the side way out, a mail to us, is as quiet as "later".
+        pane.btnMail = footer.Button("CONTACT US", pane.SendEmail, Tone.Blue, width: RatingAnswerWidth);
         // Declining loses nothing, so it wears the safe blue, as "later" does.
-        footer.Button(RateUs.r_no, pane.RateNo, Tone.Blue, width: 190);
-        footer.Button(RateUs.r_later, pane.RateLater, Tone.Blue, width: 190).WithHotkey(Key.Escape);
-        pane.btnRate = footer.Button(RateUs.r_rate, pane.RateYes, width: 190);
+        footer.Button(RateUs.r_no, pane.RateNo, Tone.Blue, width: RatingAnswerWidth);
+        footer.Button(RateUs.r_later, pane.RateLater, Tone.Blue, width: RatingAnswerWidth).WithHotkey(Key.Escape);
+        pane.btnRate = footer.Button(RateUs.r_rate, pane.RateYes, width: RatingAnswerWidth);
+        footer.Add(new OneTypeSize([.. footer.AllBelow<Label>()]));
         root.AllBelow<Button>().ForEach(button => button.Owner.Add<PushBtn>());
     }
 

@@ -5,6 +5,13 @@ public static class OlderSettingsScene
 {
     public const string Name = "Settings";
 
+    // A third row of entries for the pages' links takes its room from the switches, which are then slimmer.
+    private const float SlimSwitch = 76;
+
+    private static bool HasPageLinks => Links.instance.TermsOfUse != "" || Links.instance.PrivacyPolicy != "";
+
+    private static float SwitchHeight => HasPageLinks ? SlimSwitch : 96;
+
     public static void Register(Catalog catalog) => catalog.Scene(Name, Build);
 
     private static void Build()
@@ -42,16 +49,16 @@ public static class OlderSettingsScene
 
     private static void AddSwitches(SettingsInspector screen)
     {
-        var rows = screen.SettingsPanel.Column(spacing: 4).At(0, 116);
-        screen.musicToggleUI = rows.SettingRow("music", "MUTE MUSIC", "In the menus and in races")
+        var rows = screen.SettingsPanel.Column(spacing: 4).At(0, HasPageLinks ? 152 : 116);
+        screen.musicToggleUI = rows.SettingRow("music", "MUTE MUSIC", "In the menus and in races", SwitchHeight)
             .Toggle("Music").Anchored(Anchor.Right, -100);
-        screen.soundToggleUI = rows.SettingRow("sound", "MUTE SOUND", "Engines, crashes and clicks")
+        screen.soundToggleUI = rows.SettingRow("sound", "MUTE SOUND", "Engines, crashes and clicks", SwitchHeight)
             .Toggle("Sound").Anchored(Anchor.Right, -100);
         screen.musicToggleUI.Changed += _ => screen.MusicToggle();
         screen.soundToggleUI.Changed += _ => screen.SoundToggle();
 
         // The ghost is a switch of the screen's own rather than a toggle, but it looks like the two above it.
-        var ghost = rows.SettingRow("ghost", "GHOST", "Race against a recording of your own run")
+        var ghost = rows.SettingRow("ghost", "GHOST", "Race against a recording of your own run", SwitchHeight)
             .BareButton("Ghost", screen.OnGhostButtonClick, 96, 48).Anchored(Anchor.Right, -100).Face();
         screen.GhostOnText = ghost.Picture("toggle_on").Owner;
         screen.GhostOffText = ghost.Picture("toggle_off").Owner;
@@ -60,7 +67,7 @@ public static class OlderSettingsScene
     private static void AddEntries(SettingsInspector screen)
     {
         var page = screen.SettingsPanel;
-        var entries = page.Grid(columns: 3, spacing: 8).At(0, -108);
+        var entries = page.Grid(columns: 3, spacing: 8).At(0, HasPageLinks ? -40 : -108);
         entries.Entry("CONTROLS", "buttons", screen.ShowControlsSettings);
         screen.languageFlag = entries.Entry("LANGUAGE", "language", screen.OnLanguageButton)
             .Face().FindChild("icon_language")!.Get<Image>();
@@ -69,7 +76,8 @@ public static class OlderSettingsScene
         entries.Entry("RESTORE PURCHASES", "cloud", screen.OnRestoreBtnClick, width: SettingsPages.WideEntry);
         screen.btnGDPR = entries.Entry("YOUR PRIVACY", "armor", widest: SettingsPages.WidestEntry);
 
-        var pages = entries.Row(spacing: 4);
+        // The pages' links, where they have addresses, take a row of their own under the long entries.
+        var pages = page.Row(spacing: 8).At(0, -145);
         PageLink(pages, "TERMS OF USE", Links.instance.TermsOfUse, SettingsInspector.OnTermsOfUseClick);
         PageLink(pages, "PRIVACY POLICY", Links.instance.PrivacyPolicy, SettingsInspector.OnPrivacyPolicyClick);
         screen.fbTextLogin = page.Caption("Not signed in", 18, 170, paint: Ink.Soft).Aligned(TextAlign.Left).At(-334, -250).Owner;
@@ -77,7 +85,7 @@ public static class OlderSettingsScene
     }
 
     private static void PageLink(SceneObject row, string caption, string address, Action open) =>
-        row.Button(caption, open, Tone.Blue, width: 134, height: 62).Owner.Active = address != "";
+        row.Entry(caption, "document", open, widest: SettingsPages.WidestEntry).Owner.Active = address != "";
 
     // The answers stand to either side of the button that asks, so that a double click gives none.
     private static void AddReset(SettingsInspector screen, SceneObject place)

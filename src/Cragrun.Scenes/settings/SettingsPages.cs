@@ -28,12 +28,14 @@ internal static class SettingsPages
     }
 
     /// <summary>A setting's card, with room for its control on the right.</summary>
-    public static SceneObject SettingRow(this SceneObject parent, string icon, string title, string explanation)
+    public static SceneObject SettingRow(this SceneObject parent, string icon, string title, string explanation, float height = 96)
     {
-        var card = parent.Card(Width - 36, 96);
+        var card = parent.Card(Width - 36, height);
         card.Icon(icon, 68).Anchored(Anchor.Left, 56);
-        card.Caption(title, 30, 440).Aligned(TextAlign.Left).At(-96, 17);
-        card.Caption(explanation, 19, 440, 28, Ink.Soft).Aligned(TextAlign.Left).At(-96, -19);
+        // A slimmer row draws its two lines closer together.
+        var spread = height / 96;
+        card.Caption(title, 30, 440).Aligned(TextAlign.Left).At(-96, 17 * spread);
+        card.Caption(explanation, 19, 440, 28, Ink.Soft).Aligned(TextAlign.Left).At(-96, -19 * spread);
         return card;
     }
 

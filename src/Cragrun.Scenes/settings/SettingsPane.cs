@@ -51,7 +51,8 @@ internal static class SettingsPane
         var first = blocks.Row(spacing: 10);
         window._btnRestorPurchase = first.Entry("RESTORE PURCHASES", "cloud", width: SettingsPages.WideEntry, widest: SettingsPages.WidestEntry);
         window._btnResetGame = first.Entry("RESET GAME", "trash", tone: Tone.Red, widest: SettingsPages.WideEntry);
-        var entries = blocks.Grid(columns: 3, spacing: 10);
+        // A caption that its language makes long widens its entry, and an entry that no longer fits on its row starts the next.
+        var entries = blocks.Child("Flow").With(new Flow { Columns = 3, Spacing = new Vector2(10), MaxWidth = SettingsPages.Width - 16 });
         entries.Entry("YOUR PRIVACY", "armor", window.ShowWindow, widest: SettingsPages.WidestEntry);
         window._btnLicence = entries.Entry("TERMS OF USE", "document");
         window._btnPrivacyPolicy = entries.Entry("PRIVACY POLICY", "document");

@@ -56,16 +56,18 @@ public static class DeveloperTemplates
     /// and lowers a tall one to hang just below the bar.</summary>
     private sealed class FitsBelowBar : Component
     {
-        // The bar's share of the screen's height, and a little air below it.
+        // The bar's share of the screen's height, a little air below it, and more above the screen's bottom, where the buttons of
+        // the screen behind would otherwise crowd the dialog's last row.
         private const float BarShare = 0.075f;
         private const float Air = 8;
+        private const float BottomAir = 36;
 
         protected override void OnFrame()
         {
             var (room, height) = (Owner.Parent!.Box!.Size.Y, Owner.Box!.Size.Y);
             var (bar, fitted) = (room * BarShare, 1f);
             if (height > 0)
-                fitted = Math.Min(1, (room - bar - 2 * Air) / height);
+                fitted = Math.Min(1, (room - bar - Air - BottomAir) / height);
             var top = (room + height * fitted) / 2;
             Owner.Scale = new Vector2(fitted);
             Owner.LocalPosition = new Vector2(0, -Math.Max(0, top - (room - bar - Air)));

@@ -7,6 +7,7 @@ internal sealed class SettingsTour : ITour
     {
         WalkWindow(tourist);
         WalkOlderScreen(tourist);
+        WalkPageLinks(tourist);
     }
 
     private static void WalkWindow(Tourist tourist)
@@ -34,5 +35,17 @@ internal sealed class SettingsTour : ITour
         }
 
         tourist.Snap(game.Click("RESTORE PURCHASES").Wait(0.5), "older_settings_restore");
+    }
+
+    // The links to the terms and the privacy policy show only where the game has their addresses.
+    private static void WalkPageLinks(Tourist tourist)
+    {
+        static void SetAddresses() => (Links.instance.TermsOfUse, Links.instance.PrivacyPolicy) = ("https://example.com/terms", "https://example.com/privacy");
+
+        using (var game = tourist.VisitMap(SetAddresses))
+            tourist.Snap(game.Click("settings").Wait(0.5), "settings_general_links");
+
+        using (var game = tourist.Visit(OlderSettingsScene.Name, SetAddresses))
+            tourist.Snap(game.Click("SETTINGS").Click("RESET GAME").Wait(0.5), "older_settings_links");
     }
 }

@@ -179,6 +179,21 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void AFlowStartsANewRowForAChildThatWouldPassItsWidth()
+    {
+        var flow = canvas.Child("Flow").With(new Flow { Columns = 3, Spacing = new Vector2(10), MaxWidth = 500 });
+        var cells = new[] { 300f, 150, 150, 100 }.Select((width, i) => flow.Group($"{i}", width, 50)).ToList();
+        game.Frame();
+
+        // 300 + 10 + 150 fits in 500, a further 150 does not; the columns still end a row after three.
+        var rows = cells.Select(cell => cell.Position.Y).ToList();
+        Assert.Equal(rows[0], rows[1]);
+        Assert.Equal(rows[2], rows[3]);
+        Assert.True(rows[2] < rows[1]);
+        Assert.Equal(new Vector2(460, 110), flow.Box!.Size);
+    }
+
+    [Fact]
     public void ABalancedLabelLeavesNoWordAloneOnItsLastLine()
     {
         // Its last line is short, though not so short that every label would even it out.

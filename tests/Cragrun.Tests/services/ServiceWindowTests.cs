@@ -100,6 +100,24 @@ public sealed class ServiceWindowTests
     }
 
     [Theory]
+    [InlineData("en-US")]
+    [InlineData("ja-JP")]
+    [InlineData("ru-RU")]
+    public void TheRatingWindowsAnswersShareOneTypeSizeOnOneLine(string language)
+    {
+        using var game = Play.Scene(SceneNames.Loading, options: new PlayOptions { DeviceLanguage = language });
+        (Links.instance.StorePage, Links.instance.FeedbackMail) = ("https://example.com/store", "team@example.com");
+        RateUs.previousSuccessLevelAndFirstWin = true;
+        RateUs.RateApp();
+        game.Wait(0.5);
+
+        var answers = Stage.Find<OneTypeSize>()!.Owner.AllBelow<Label>();
+        Assert.Equal(4, answers.Count);
+        Assert.Single(answers.Select(label => label.FontSize).Distinct());
+        Assert.All(answers, label => Assert.True(label.NaturalWidth <= label.Owner.Box!.Size.X + 1, label.Text));
+    }
+
+    [Theory]
     [InlineData(11, false)]
     [InlineData(13, true)]
     [InlineData(-30, false)]

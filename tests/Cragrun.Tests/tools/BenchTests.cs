@@ -11,6 +11,17 @@ public sealed class BenchTests
     }
 
     [Fact]
+    public void TheLogTailFillsFromTheTopAndThenScrolls()
+    {
+        using var game = Play.Scene("GameManagerExample");
+        var lines = Stage.Find<LogTail>()!.Owner.AllBelow<Label>();
+        Assert.Equal(["Start", ""], new[] { lines[0].Text, lines[^1].Text });
+
+        for (var i = 0; i < lines.Count; i++) Log.Info($"line {i}");
+        Assert.Equal(["line 0", $"line {lines.Count - 1}"], new[] { lines[0].Text, lines[^1].Text });
+    }
+
+    [Fact]
     public void TheBallAlwaysHasItsHillInViewWhileTheRestIsCulled()
     {
         using var game = Play.Scene("test").Hold(Key.Space).Wait(6);

@@ -6,6 +6,9 @@ public sealed class Flow : Box
     /// <summary>Children to a row: 1 makes a column.</summary>
     public int Columns { get; set; } = int.MaxValue;
 
+    /// <summary>The widest a row may grow: a child that would pass it starts the next row.</summary>
+    public float MaxWidth { get; init; } = float.PositiveInfinity;
+
     public Vector2 Spacing { get; init; }
 
     public Vector2 Padding { get; init; }
@@ -44,6 +47,9 @@ public sealed class Flow : Box
                 continue;
 
             var cell = SizeOf(box);
+            if (count > 0 && size.X + Spacing.X + cell.X > MaxWidth)
+                break;
+
             size = new Vector2(size.X + cell.X + Spacing.X, Math.Max(size.Y, cell.Y));
             count++;
         }

@@ -5,12 +5,19 @@ internal static class FortunePane
 {
     private const float PrizeSeconds = 2.3f;
 
+    private static readonly Color Backdrop = Color.Hex("#241552");
+
     public static void Register(Catalog catalog) => catalog.Template(Fortune.Template, Build);
 
     private static void Build(SceneObject root)
     {
         // The wheel stands on the floor, so that a taller window leaves its room above it.
-        var frame = new PaneFrame(root, sheet => sheet.Group("Stage", 1240, 630).Anchored(Anchor.Bottom, 0, ScreenArea.Layout.Y / 2 - TopBar.Height / 2));
+        // The wheel's sunburst hangs on a backdrop of its own, so that none of the map shows through around it.
+        var frame = new PaneFrame(root, sheet =>
+        {
+            sheet.Sheet("Backdrop").With(new Image { Color = Backdrop });
+            return sheet.Group("Stage", 1240, 630).Anchored(Anchor.Bottom, 0, ScreenArea.Layout.Y / 2 - TopBar.Height / 2);
+        });
         var stand = frame.Body.Group("Stand").At(-236, -6);
         var fortune = FortuneWheel.Build(root, stand);
         var view = fortune.fortuneView = root.Add(new FortuneView { fortune = fortune, windowAnimator = frame.Animator });

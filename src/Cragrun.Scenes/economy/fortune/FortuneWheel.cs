@@ -47,6 +47,7 @@ internal static class FortuneWheel
         disc.Picture("fortune_spokes");
         stand.Picture("fortune_rim");
         stand.Add(new FortuneLights(fortune, [.. Enumerable.Range(0, BulbCount).Select(index => AddBulb(stand, index))]));
+        stand.Add(new FortuneUpright([.. disc.AllBelow<Label>(includeInactive: true).Select(label => label.Owner)]));
         var pointer = stand.Group("Pointer").At(0, 276);
         pointer.Picture("fortune_pointer").At(0, -20);
         pointer.Add(new FortunePointer(fortune));

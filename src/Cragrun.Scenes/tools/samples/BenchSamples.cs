@@ -19,7 +19,8 @@ public static class BenchSamples
     private static SceneObject ManagedRoom()
     {
         var room = SampleStage.Workshop(Stage.SceneName).AsCanvas(CanvasOrder.Screen);
-        room.LogWell(480, lines: 8).Anchored(Anchor.TopRight, -250, -127);
+        var log = room.LogPanel(480, lines: 8);
+        log.Anchored(Anchor.TopRight, -SampleStage.Margin - log.Box!.Size.X / 2, -SampleStage.Margin - log.Box.Size.Y / 2);
         return room;
     }
 
@@ -49,11 +50,11 @@ public static class BenchSamples
             image = panel.Group("Picture", 768, 480).At(-163, 0).Add(new MosaicImage(columns: 384, rows: 240)),
             textures = [.. Enumerable.Range(1, Locations.Count).Select(location => Art.Get($"location_{location}"))],
         });
-        var column = panel.Column().At(415, 0);
+        var column = panel.Column().At(405, 0);
         Func<IEnumerator<Wait>>[] reveals =
             [bench.Loop, bench.TopDown, bench.BottomUp, bench.ChangeImage1, bench.ChangeImage2, bench.Diagonalic];
         foreach (var reveal in reveals)
-            column.Button(reveal.Method.Name, () => bench.Play(reveal()), Tone.Blue, width: 240, height: 64);
+            column.Button(reveal.Method.Name, () => bench.Play(reveal()), Tone.Blue, width: 256, height: 60);
     }
 
     private static void BuildLanguages()

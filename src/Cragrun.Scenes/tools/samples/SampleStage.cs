@@ -4,6 +4,10 @@ namespace Cragrun.Scenes;
 internal static class SampleStage
 {
     private const float WorkshopFloor = -3.5f;
+    private const float LineHeight = 26;
+
+    /// <summary>The room that a sample's panels and buttons keep from the screen's edges.</summary>
+    public const float Margin = 36;
 
     /// <summary>A camera on the workshop, with the sample's name below, or above where a window covers the bottom. Returns an object
     /// for the sample's own component.</summary>
@@ -34,10 +38,18 @@ internal static class SampleStage
         }
     }
 
+    /// <summary>The log's well in a panel of its own, for a sample whose log stands alone on the screen. Place it by the panel.</summary>
+    public static SceneObject LogPanel(this SceneObject parent, float width, int lines)
+    {
+        const float Rim = 26;
+        var panel = parent.Panel(width + 2 * Rim, (lines + 1) * LineHeight + 2 * Rim);
+        panel.LogWell(width, lines);
+        return panel;
+    }
+
     /// <summary>A well that shows the last lines of the log, where most samples give their answers.</summary>
     public static SceneObject LogWell(this SceneObject parent, float width, int lines)
     {
-        const float LineHeight = 26;
         var well = parent.Well(width, (lines + 1) * LineHeight);
         var column = well.Column(spacing: 0);
         var labels = Enumerable.Range(0, lines).Select(_ => column.Value("", 18, width - 36, LineHeight, Ink.Soft).Aligned(TextAlign.Left));

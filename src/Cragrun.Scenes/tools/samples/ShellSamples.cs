@@ -15,11 +15,12 @@ public static class ShellSamples
                 .Add<DeactivateParticle>());
     }
 
-    // The download answers in the log, so the log is shown beside its button.
+    // The download answers in the log, so the log hangs in a panel from the top, beside its button.
     private static void BuildDownload()
     {
         var room = SampleStage.Workshop("DownloadManagerExample").AsCanvas(CanvasOrder.Screen);
-        room.LogWell(720, lines: 6).At(0, 40);
+        var log = room.LogPanel(720, lines: 6);
+        log.Anchored(Anchor.Top, 60, -SampleStage.Margin - log.Box!.Size.Y / 2);
         room.Add<DownloadManagerExample>();
     }
 
