@@ -15,6 +15,11 @@ public sealed class Typesetter
     private const float WordSpacing = 0.07f;
     private const float FallbackEmboldening = 0.035f;
 
+    // Prices are written with the wide yen sign, which only the ideographic font has, set in a whole em with room on both
+    // sides. The main font's own sign stands as close to the digits as they stand to each other.
+    private static readonly Rune WideYen = new('\uFFE5');
+    private static readonly Rune Yen = new('\u00A5');
+
     // A last line shorter than this share of the longest is a widow, and the lines are evened out.
     private const float Widow = 0.3f;
     private const int BalancingSteps = 10;
@@ -123,9 +128,10 @@ public sealed class Typesetter
     {
         lock (fontAccess)
         {
-            var isFallback = !main.ContainsGlyph(rune.Value) && fallback.ContainsGlyph(rune.Value);
+            var drawn = rune == WideYen && main.ContainsGlyph(Yen.Value) ? Yen : rune;
+            var isFallback = !main.ContainsGlyph(drawn.Value) && fallback.ContainsGlyph(drawn.Value);
             var (font, swell) = isFallback ? (fallback, FallbackEmboldening) : (main, 0);
-            var id = font.GetGlyph(rune.Value);
+            var id = font.GetGlyph(drawn.Value);
             var path = font.GetGlyphPath(id) ?? new SKPath();
             var advance = font.MeasureText([id]) / GlyphShape.Em + swell + (LineBreaker.IsSpace(rune) ? WordSpacing : Tracking);
             return new Glyph(rune, advance, new GlyphShape(path, swell), new GlyphShape(path, swell + OutlineWidth));

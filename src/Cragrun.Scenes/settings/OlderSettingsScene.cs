@@ -68,13 +68,14 @@ public static class OlderSettingsScene
     {
         var page = screen.SettingsPanel;
         var entries = page.Grid(columns: 3, spacing: 8).At(0, HasPageLinks ? -40 : -108);
-        entries.Entry("CONTROLS", "buttons", screen.ShowControlsSettings);
-        screen.languageFlag = entries.Entry("LANGUAGE", "language", screen.OnLanguageButton)
-            .Face().FindChild("icon_language")!.Get<Image>();
+        var controls = entries.Entry("CONTROLS", "buttons", screen.ShowControlsSettings);
+        var language = entries.Entry("LANGUAGE", "language", screen.OnLanguageButton);
+        screen.languageFlag = language.Face().FindChild("icon_language")!.Get<Image>();
         screen.flagSprites = [.. Texts.Languages.Select(language => Art.Get(language.Code))];
-        entries.Entry("CREDITS", "info", screen.ShowCredits);
-        entries.Entry("RESTORE PURCHASES", "cloud", screen.OnRestoreBtnClick, width: SettingsPages.WideEntry);
+        var credits = entries.Entry("CREDITS", "info", screen.ShowCredits);
+        var restore = entries.Entry("RESTORE PURCHASES", "cloud", screen.OnRestoreBtnClick, width: SettingsPages.WideEntry);
         screen.btnGDPR = entries.Entry("YOUR PRIVACY", "armor", widest: SettingsPages.WidestEntry);
+        SettingsPages.OneSize(controls, language, credits, restore, screen.btnGDPR!);
 
         // The pages' links, where they have addresses, take a row of their own under the long entries.
         var pages = page.Row(spacing: 8).At(0, -145);

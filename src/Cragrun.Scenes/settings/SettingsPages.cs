@@ -45,9 +45,25 @@ internal static class SettingsPages
     /// <summary>How wide an entry may grow for a caption that its language makes long.</summary>
     public const float WidestEntry = 440;
 
+    // A long caption keeps this much more room at an entry's ends than a button's usual, so that it does not run up to the rim.
+    private const float EntryEnds = 8;
+
     public static Button Entry(
-        this SceneObject parent, string caption, string icon, Action? click = null, Tone tone = Tone.Blue, float width = 272, float widest = 0) =>
-        parent.Button(caption, click, tone, icon, width, height: 62, widest);
+        this SceneObject parent, string caption, string icon, Action? click = null, Tone tone = Tone.Blue, float width = 272, float widest = 0)
+    {
+        var button = parent.Button(caption, click, tone, icon, width, height: 62, widest);
+        var box = button.Caption().Owner.Box!;
+        box.Margin += new Vector2(EntryEnds, 0);
+        if (button.Owner.Box!.Widening is { } widening)
+            button.Owner.Box.Widening = widening with { Margin = widening.Margin + 2 * EntryEnds };
+        return button;
+    }
+
+    /// <summary>Sets the captions of a page's entries at one size.</summary>
+    public static void OneSize(params IEnumerable<Button> entries) => _ = new LabelSizes(entries.Select(Caption));
+
+    /// <summary>The caption on a button's face.</summary>
+    public static Label Caption(this Button button) => button.Face().FindBelow<Label>(includeInactive: true)!;
 
     /// <summary>A gold rim and a tick, for the chosen one of several cards.</summary>
     public static SceneObject ChosenMark(this SceneObject card)
@@ -63,17 +79,19 @@ internal static class SettingsPages
     {
         page.Caption("BUTTONS ON THE SCREEN", 26, 800, paint: Ink.Gold).At(0, 244);
         var row = page.Row(spacing: 10).At(0, 124);
+        var names = new LabelSizes();
         foreach (var scheme in Enum.GetValues<ControlScheme>())
-            ShowScheme(choice(row.Group($"{scheme}", 204, 190), scheme), scheme);
+            names.Add(ShowScheme(choice(row.Group($"{scheme}", 204, 190), scheme), scheme));
 
         page.Caption("KEYBOARD", 26, 800, paint: Ink.Gold).At(0, -4);
         var keys = page.Grid(columns: 2, spacing: 8).At(0, -146);
-        ToTheRight(KeyRow(keys, "rotate_left", "TILT BACK").KeyCaps(ControlKind.Left));
-        ToTheRight(KeyRow(keys, "rotate_right", "TILT FORWARD").KeyCaps(ControlKind.Right));
-        ToTheRight(KeyRow(keys, "turbo", "NITRO").KeyCaps(ControlKind.Turbo));
-        ToTheRight(KeyRow(keys, "rocket", "FIRE A ROCKET").KeyCaps(ControlKind.Rocket));
-        ToTheRight(KeyRow(keys, "pause", "PAUSE OR GO BACK").KeyCap("ESC"));
-        ToTheRight(KeyRow(keys, "check", "CONFIRM").KeyCap("ENTER"));
+        var actions = new LabelSizes();
+        ToTheRight(KeyRow(keys, "rotate_left", "TILT BACK", actions).KeyCaps(ControlKind.Left));
+        ToTheRight(KeyRow(keys, "rotate_right", "TILT FORWARD", actions).KeyCaps(ControlKind.Right));
+        ToTheRight(KeyRow(keys, "turbo", "NITRO", actions).KeyCaps(ControlKind.Turbo));
+        ToTheRight(KeyRow(keys, "rocket", "FIRE A ROCKET", actions).KeyCaps(ControlKind.Rocket));
+        ToTheRight(KeyRow(keys, "pause", "PAUSE OR GO BACK", actions).KeyCap("ESC"));
+        ToTheRight(KeyRow(keys, "check", "CONFIRM", actions).KeyCap("ENTER"));
 
         // Caps of any width end on one line down the table.
         static void ToTheRight(SceneObject caps) => caps.Box!.Pivot = Anchor.Right;
@@ -125,11 +143,11 @@ internal static class SettingsPages
         row.Caption(licence, 20, 290, paint: paint).Aligned(TextAlign.Left).At(254, 0);
     }
 
-    private static void ShowScheme(SceneObject card, ControlScheme scheme)
+    private static Label ShowScheme(SceneObject card, ControlScheme scheme)
     {
         var screen = card.Picture("location_1", 188, 118).At(0, 27).Tinted(Color.Hex("#9d94bd")).Owner;
         ControlPads.Miniature(screen.Group("Pads", 570, 350).Scaled(0.31f), scheme);
-        card.Caption(scheme switch
+        return card.Caption(scheme switch
         {
             ControlScheme.LeftHanded => "LEFT-HANDED",
             ControlScheme.RightHanded => "RIGHT-HANDED",
@@ -139,11 +157,13 @@ internal static class SettingsPages
     }
 
     /// <returns>The place for the key caps.</returns>
-    private static SceneObject KeyRow(SceneObject table, string icon, string action)
+    private static SceneObject KeyRow(SceneObject table, string icon, string action, LabelSizes actions)
     {
         var row = table.Card(418, 72);
         row.Icon(icon, 52).Anchored(Anchor.Left, 42);
-        row.Caption(action, 22, 206, KeyCaptionHeight).Aligned(TextAlign.Left).At(-24, 0).Balanced = true;
+        var caption = row.Caption(action, 22, 206, KeyCaptionHeight).Aligned(TextAlign.Left).At(-24, 0);
+        caption.Balanced = true;
+        actions.Add(caption);
         return row.Group("Keys").Anchored(Anchor.Right, -20).Scaled(1.3f);
     }
 }

@@ -6,24 +6,32 @@ internal static class SettingsPane
     private const float HalfWidth = 124;
     private const float HalfHeight = 60;
 
+    // The tabs take all the room that the pages leave, so that their captions, set at one size, stay large in every language.
+    private const float TabWidth = 276;
+    private const float SideX = -447;
+
+    // The privacy entry has its row to itself, and may take more of it than a long entry beside others.
+    private const float PrivacyWidest = 540;
+
     public static void AddTo(HubLayout hub)
     {
         var root = hub.Panes.Sheet("pane_settings").Inactive();
-        var frame = new PaneFrame(root, 1200, 616);
-        var tabs = frame.Body.Column(spacing: 12).At(-446, 62);
-        var well = frame.Body.Well(SettingsPages.Width, SettingsPages.Height).At(130, 0);
-        frame.Body.Picture("logo_game", 220, 70).At(-446, -206);
+        var frame = new PaneFrame(root, 1240, 616);
+        var tabs = frame.Body.Column(spacing: 12).At(SideX, 62);
+        var well = frame.Body.Well(SettingsPages.Width, SettingsPages.Height).At(150, 0);
+        frame.Body.Picture("logo_game", 220, 70).At(SideX, -206);
         var window = hub.View._newSettingController = root.Add(new NewSettingController
         {
             _mapUI = hub.View,
             _animGlobal = frame.Animator,
-            _txtVersion = frame.Body.Value("", 20, 220, paint: Ink.Soft).At(-446, -260),
+            _txtVersion = frame.Body.Value("", 20, 220, paint: Ink.Soft).At(SideX, -260),
             General = Tab(tabs, well, "GENERAL", "settings"),
             Controlls = Tab(tabs, well, "CONTROLS", "buttons"),
             Languages = Tab(tabs, well, "LANGUAGE", "language"),
             Credits = Tab(tabs, well, "CREDITS", "info"),
             Gift = Tab(tabs, well, "GIFT CODE", "gift"),
         });
+        SettingsPages.OneSize(window.General.Button, window.Controlls.Button, window.Languages.Button, window.Credits.Button, window.Gift.Button);
         AddGeneral(window);
         AddResetQuestion(window, hub.View._objParrentOverlay);
         AddChoices(window);
@@ -33,8 +41,8 @@ internal static class SettingsPane
 
     private static SettingsTab Tab(SceneObject tabs, SceneObject well, string caption, string icon)
     {
-        var button = tabs.Button(caption, tone: Tone.Blue, icon: icon, width: 244, height: 76);
-        var light = button.Face().Picture("button_orange_up", 244, 76).At(0, -4).Owner;
+        var button = tabs.Button(caption, tone: Tone.Blue, icon: icon, width: TabWidth, height: 76);
+        var light = button.Face().Picture("button_orange_up", TabWidth, 76).At(0, -4).Owner;
         light.SiblingIndex = 0;
         return new SettingsTab(button, light.Animator().Switch(Skin.IsOn, new Clip("Lit", 0.12f).Fade(light, 0, 1)), well.Page(caption));
     }
@@ -53,11 +61,13 @@ internal static class SettingsPane
         window._btnResetGame = first.Entry("RESET GAME", "trash", tone: Tone.Red, widest: SettingsPages.WideEntry);
         // A caption that its language makes long widens its entry, and an entry that no longer fits on its row starts the next.
         var entries = blocks.Child("Flow").With(new Flow { Columns = 3, Spacing = new Vector2(10), MaxWidth = SettingsPages.Width - 16 });
-        entries.Entry("YOUR PRIVACY", "armor", window.ShowWindow, widest: SettingsPages.WidestEntry);
+        var privacy = entries.Entry("YOUR PRIVACY", "armor", window.ShowWindow, widest: PrivacyWidest);
         window._btnLicence = entries.Entry("TERMS OF USE", "document");
         window._btnPrivacyPolicy = entries.Entry("PRIVACY POLICY", "document");
         window._btnKeFu = entries.Entry("CUSTOMER SERVICE", "info");
         window.LianXi = entries.Entry("CONTACT US", "mail");
+        SettingsPages.OneSize(
+            window._btnRestorPurchase, window._btnResetGame, privacy, window._btnLicence, window._btnPrivacyPolicy, window._btnKeFu, window.LianXi);
     }
 
     private static SettingSwitch Switch(SceneObject rows, string icon, string title, string explanation)

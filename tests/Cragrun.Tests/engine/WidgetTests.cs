@@ -163,6 +163,22 @@ public sealed class WidgetTests : IDisposable
         Assert.True(label.Overflows);
     }
 
+    [Fact]
+    public void LabelsOfOneSetTakeTheSizeOfTheOneThatNeedsTheLeastWhileItShows()
+    {
+        var row = canvas.Row();
+        var (alone, brief, longest) = (canvas.Value("GO", 30, 200), row.Value("GO", 30, 200), row.Value("HÖCHSTGESCHWINDIGKEIT", 30, 280));
+        _ = new LabelSizes(brief, longest);
+        game.Frame();
+        Assert.Equal(longest.LocalBounds.Height, brief.LocalBounds.Height, 0.01f);
+        Assert.InRange(brief.LocalBounds.Height, 1, alone.LocalBounds.Height * 0.8f);
+        Assert.False(longest.Overflows);
+
+        longest.Owner.Active = false;
+        game.Frame();
+        Assert.Equal(alone.LocalBounds.Height, brief.LocalBounds.Height, 0.01f);
+    }
+
     [Theory]
     [InlineData("GO", 200)]
     [InlineData("GESCHWINDIGKEIT", 0)]

@@ -11,6 +11,7 @@ public sealed class Label : Visual
 
     private string literal = "";
     private (string Text, Vector2 Room, float FontSize, TextAlign Align, bool Balanced) laidOut;
+    private TextBlock? fitted;
     private TextBlock? block;
     private (string Text, float FontSize, float Width) natural = ("", 0, 0);
 
@@ -32,6 +33,9 @@ public sealed class Label : Visual
 
     /// <summary>Whether a wrapped text evens out its lines, so that no word is left alone on the last one.</summary>
     public bool Balanced { get; set; }
+
+    /// <summary>Labels set side by side at one size, the largest at which each of them fits; null for a label on its own.</summary>
+    public LabelSizes? Sizes { get; internal set; }
 
     /// <summary>Whether the text is too much for its box even at its smallest.</summary>
     public bool Overflows => !Fits(Block, Owner.Box!.Size);
@@ -72,17 +76,33 @@ public sealed class Label : Visual
         }
     }
 
-    private TextBlock Block
+    /// <summary>The text at the largest size at which it fits its own box, whatever the labels beside it.</summary>
+    internal TextBlock Fitted
     {
         get
         {
             var wanted = (Text, Owner.Box!.Size, FontSize, Align, Balanced);
-            if (block is null || wanted != laidOut)
+            if (fitted is null || wanted != laidOut)
             {
                 laidOut = wanted;
-                block = LargestThatFits();
+                fitted = LargestThatFits(FontSize);
+                block = null;
             }
 
+            return fitted;
+        }
+    }
+
+    private TextBlock Block
+    {
+        get
+        {
+            var own = Fitted;
+            var shared = Sizes?.Size ?? own.FontSize;
+            if (shared >= own.FontSize)
+                return own;
+            if (block is null || block.FontSize != shared)
+                block = LargestThatFits(shared);
             return block;
         }
     }
@@ -99,10 +119,10 @@ public sealed class Label : Visual
     private static bool Fits(TextBlock text, Vector2 room) =>
         text.Size.X <= room.X + 1 && (text.LineCount > 1 ? text.Size.Y : text.FontSize) <= room.Y + 1;
 
-    private TextBlock LargestThatFits()
+    private TextBlock LargestThatFits(float largest)
     {
         var (text, room, fontSize, align, balanced) = laidOut;
-        for (var size = fontSize; ; size *= ShrinkStep)
+        for (var size = largest; ; size *= ShrinkStep)
         {
             var attempt = Typesetter.Layout(text, size, room.X, align);
             if (Fits(attempt, room) || size * ShrinkStep < fontSize * SmallestShare)

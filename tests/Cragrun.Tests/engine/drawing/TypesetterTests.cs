@@ -46,6 +46,10 @@ public class TypesetterTests
         Assert.All("ãçñßåłżİığşЖёґїє设置繁體ゲームの한국어".EnumerateRunes(), rune => Assert.True(Fonts.CanShow(rune)));
 
     [Fact]
+    public void A_price_in_yuan_is_set_as_tight_as_its_digits() =>
+        Assert.Equal(Lay("¥30", float.PositiveInfinity).Size.X, Lay("￥30", float.PositiveInfinity).Size.X);
+
+    [Fact]
     public void Capitals_sit_on_the_centre()
     {
         var list = new DrawList();
