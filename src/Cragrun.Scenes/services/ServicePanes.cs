@@ -115,7 +115,7 @@ internal static class ServicePanes
         footer.Button(RateUs.r_no, pane.RateNo, Tone.Blue, width: RatingAnswerWidth);
         footer.Button(RateUs.r_later, pane.RateLater, Tone.Blue, width: RatingAnswerWidth).WithHotkey(Key.Escape);
         pane.btnRate = footer.Button(RateUs.r_rate, pane.RateYes, width: RatingAnswerWidth);
-        footer.Add(new OneTypeSize([.. footer.AllBelow<Label>()]));
+        _ = new LabelSizes(footer.AllBelow<Label>());
         root.AllBelow<Button>().ForEach(button => button.Owner.Add<PushBtn>());
     }
 

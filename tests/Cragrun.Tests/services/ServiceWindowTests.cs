@@ -103,7 +103,7 @@ public sealed class ServiceWindowTests
     [InlineData("en-US")]
     [InlineData("ja-JP")]
     [InlineData("ru-RU")]
-    public void TheRatingWindowsAnswersShareOneTypeSizeOnOneLine(string language)
+    public void TheRatingWindowsAnswersShareOneTypeSize(string language)
     {
         using var game = Play.Scene(SceneNames.Loading, options: new PlayOptions { DeviceLanguage = language });
         (Links.instance.StorePage, Links.instance.FeedbackMail) = ("https://example.com/store", "team@example.com");
@@ -111,10 +111,14 @@ public sealed class ServiceWindowTests
         RateUs.RateApp();
         game.Wait(0.5);
 
-        var answers = Stage.Find<OneTypeSize>()!.Owner.AllBelow<Label>();
+        var answers = Stage.Find<RateUsDoubleWindow>()!.btnMail!.Owner.Parent!.AllBelow<Label>();
         Assert.Equal(4, answers.Count);
-        Assert.Single(answers.Select(label => label.FontSize).Distinct());
-        Assert.All(answers, label => Assert.True(label.NaturalWidth <= label.Owner.Box!.Size.X + 1, label.Text));
+        Assert.NotNull(Assert.Single(answers.Select(label => label.Sizes).Distinct()));
+        Assert.All(answers, label => Assert.False(label.Overflows, label.Text));
+
+        // One size: a caption that takes two lines is twice as tall as one that takes one.
+        var line = answers.Min(label => label.LocalBounds.Height);
+        Assert.All(answers, label => Assert.Equal(MathF.Round(label.LocalBounds.Height / line), label.LocalBounds.Height / line, 0.05f));
     }
 
     [Theory]
