@@ -5,8 +5,8 @@ internal static class ResultsWindow
 {
     private const float LandingSeconds = 0.45f;
 
-    // Short hops that land back on the total's card, not loose coins that fall across the window.
-    private static readonly ParticleStyle TotalSpray = Flourishes.CoinSpray with { Life = (0.3f, 0.45f), Direction = (70, 130), Speed = (200, 320) };
+    // Short hops that land back on the coin of the total, not loose coins that fall across the window or over the figure.
+    private static readonly ParticleStyle TotalSpray = Flourishes.CoinSpray with { Life = (0.3f, 0.45f), Direction = (75, 105), Speed = (200, 320) };
 
     public static NewResultsController Build(SceneObject root, interfacesLocalizator words)
     {
@@ -119,7 +119,9 @@ internal static class ResultsWindow
     {
         card.Caption(title, 30, 116).Aligned(TextAlign.Left).At(-112, 2);
         var spray = card.Icon("coin", 66).At(140, 2).Owner.Particles(TotalSpray);
-        var total = card.Value("0", 52, 146, paint: Ink.Gold).Aligned(TextAlign.Right).At(26, 2).Bouncing();
+        // The figure jumps from its right edge, so that it swells away from the coin and the coins that hop on it.
+        var total = card.Value("0", 52, 146, paint: Ink.Gold).Aligned(TextAlign.Right).At(98, 2).Bouncing();
+        total.Owner.Box!.Pivot = new Vector2(1, 0.5f);
         total.Owner.Add(new FigureWatcher(total, () => spray.Emit(1)));
         return total;
     }
