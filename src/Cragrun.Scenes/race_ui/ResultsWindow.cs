@@ -4,6 +4,7 @@ namespace Cragrun.Scenes;
 internal static class ResultsWindow
 {
     private const float LandingSeconds = 0.45f;
+    private const float ResultsVeil = 0.9f;
 
     // Short hops that land back on the coin of the total, not loose coins that fall across the window or over the figure.
     private static readonly ParticleStyle TotalSpray = Flourishes.CoinSpray with { Life = (0.3f, 0.45f), Direction = (75, 105), Speed = (200, 320) };
@@ -11,6 +12,8 @@ internal static class ResultsWindow
     public static NewResultsController Build(SceneObject root, interfacesLocalizator words)
     {
         var window = new SkinWindow(root.Sheet("Window").Inactive(), "", 980, 550);
+        // The race stays faintly in sight, but its pick-ups no longer float sharp beside the window.
+        window.Veil.Color = Ink.Veil.WithAlpha(ResultsVeil);
         var body = window.Body.At(0, RaceWindows.Drop).With(new GivesWayToWindows(window.Root));
         Celebration(window);
 
