@@ -52,6 +52,9 @@ internal static class GalleryWindowsScene
         var level = window.Body.Well(786, 350).At(-178, 48).Group("Level").Scaled(0.97f);
         view.Card = RaceWindows.Card(level, canvas.Add<interfacesLocalizator>());
         (view.CupAnim, view.StarAnim) = (Goal(view.Card.CUPText), Goal(view.Card.STARText));
+        // A won goal's row fades, and its tick stays lit over it, so that the row reads as done.
+        view.Card.Ticks.Cup.AttachTo(level, keepWorldPose: true);
+        view.Card.Ticks.Star.AttachTo(level, keepWorldPose: true);
 
         var stage = window.Body.BareButton("Car", GalleryCanvasViewWindows.ToDoCarShop, 340, 350).At(398, 48).Face().Well(340, 350);
         stage.Picture("glow", 320, 300).Tinted(Ink.Sky.WithAlpha(0.35f));
