@@ -3,6 +3,9 @@ namespace Cragrun.Scenes;
 /// <summary>The level gallery under its older bars, briefing and small windows.</summary>
 internal static class GalleryWindowsScene
 {
+    private const float TournamentCell = 88;
+    private const float TournamentGap = 20;
+
     public static void Build()
     {
         var canvas = OlderScenes.Canvas();
@@ -52,6 +55,9 @@ internal static class GalleryWindowsScene
         var level = window.Body.Well(786, 350).At(-178, 48).Group("Level").Scaled(0.97f);
         view.Card = RaceWindows.Card(level, canvas.Add<interfacesLocalizator>());
         (view.CupAnim, view.StarAnim) = (Goal(view.Card.CUPText), Goal(view.Card.STARText));
+        // A won goal's row fades, and its tick stays lit over it, so that the row reads as done.
+        view.Card.Ticks.Cup.AttachTo(level, keepWorldPose: true);
+        view.Card.Ticks.Star.AttachTo(level, keepWorldPose: true);
 
         var stage = window.Body.BareButton("Car", GalleryCanvasViewWindows.ToDoCarShop, 340, 350).At(398, 48).Face().Well(340, 350);
         stage.Picture("glow", 320, 300).Tinted(Ink.Sky.WithAlpha(0.35f));
@@ -90,20 +96,37 @@ internal static class GalleryWindowsScene
         Button Buy(SkinWindow window) => window.Footer().Button("", view.OnBuyClick, icon: "unlock", width: 260).Named("Buy");
     }
 
-    // The plate of the level on the map, whose number the view writes in.
+    // The plate of the level on the map, whose number the view writes in. A won level is green with its cup and star, as on
+    // the map.
     private static Button TournamentLevel(SceneObject grid, int level)
     {
-        var button = grid.BareButton($"Level {level}", click: null, 104, 100);
+        var button = grid.BareButton($"Level {level}", click: null, TournamentCell, TournamentCell);
         var kind = level == Locations.BossLevel ? "boss" : "race";
-        button.Face().Picture($"map_cell_{kind}_open").Owner.Value("", 34, 60).At(0, 4);
+        var face = button.Face();
+        var open = face.Picture($"map_cell_{kind}_open").Owner;
+        var done = face.Picture($"map_cell_{kind}_done").Owner.Inactive();
+        face.Value("", 30, 54).At(0, 4);
+        button.Owner.Add(new WonMarks
+        {
+            Level = level,
+            Open = open,
+            Done = done,
+            Cup = Award("cup", side: -1),
+            Star = Award("star", side: 1),
+        });
         return button;
+
+        SceneObject Award(string icon, int side) =>
+            face.Icon(icon, 36).Owner.At(17 * side, 37).Turned(-12 * side).Inactive();
     }
 
     private static void AddTournament(SceneObject canvas, GalleryCanvasViewWindows view)
     {
         var list = canvas.HiddenWindow("TOURNAMENT", 860, 440, view.HideTurnires);
-        list.Body.Picture($"location_{Locations.Nemesis}", 400, 250).Owner.At(-186, -10).Turned(2);
-        var grid = list.Body.Well(360, 330).At(214, -12).Grid(columns: 3, spacing: 8);
+        list.Body.Picture($"location_{Locations.Nemesis}", 400, 250).Owner.At(-186, 8).Turned(2);
+        list.Body.Caption(Locations.Title(Locations.Nemesis), 34, 380, paint: Ink.Gold).At(-186, -150);
+        // The cells stand a little apart and inside the well, so that the cups above them and the boss's skull below keep clear.
+        var grid = list.Body.Well(360, 350).At(214, -12).Grid(columns: 3, spacing: TournamentGap).At(0, 4);
         view.TurniresPanel = list.Root;
         view.TurnireLVLButtons = [.. Enumerable.Range(1, Locations.BossLevel).Select(level => TournamentLevel(grid, level))];
         view.TurnireOpenedWindow = Notice(

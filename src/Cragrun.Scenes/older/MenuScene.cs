@@ -4,12 +4,14 @@ namespace Cragrun.Scenes;
 internal static class MenuScene
 {
     private const float ExtrasPlate = 168;
+    private const float ColumnScale = 0.9f;
 
     public static void Build()
     {
         var canvas = OlderScenes.Canvas().With(new MenuModel());
         canvas.Backdrop("menu_backdrop");
-        var buttons = canvas.Column(spacing: 26).At(-446, 10);
+        // A little under full size, so that the column keeps clear of the screen's edge and of the locations.
+        var buttons = canvas.Column(spacing: 26).At(-446, 10).Scaled(ColumnScale);
         buttons.Picture("logo_game", 360, 114).Owner.Pulsing(1.03f, period: 3);
         buttons.Picture("car_icon_0", 260, 177);
         buttons.Button("PLAY", MenuModel.OnButtonPlayClick, icon: "play", width: 300, height: 92).AsMain().Owner.Add<PushBtn>();

@@ -4,13 +4,16 @@ namespace Cragrun.Scenes;
 internal static class ResultsWindow
 {
     private const float LandingSeconds = 0.45f;
+    private const float ResultsVeil = 0.9f;
 
-    // Short hops that land back on the total's card, not loose coins that fall across the window.
-    private static readonly ParticleStyle TotalSpray = Flourishes.CoinSpray with { Life = (0.3f, 0.45f), Direction = (70, 130), Speed = (200, 320) };
+    // Short hops that land back on the coin of the total, not loose coins that fall across the window or over the figure.
+    private static readonly ParticleStyle TotalSpray = Flourishes.CoinSpray with { Life = (0.3f, 0.45f), Direction = (75, 105), Speed = (200, 320) };
 
     public static NewResultsController Build(SceneObject root, interfacesLocalizator words)
     {
         var window = new SkinWindow(root.Sheet("Window").Inactive(), "", 980, 550);
+        // The race stays faintly in sight, but its pick-ups no longer float sharp beside the window.
+        window.Veil.Color = Ink.Veil.WithAlpha(ResultsVeil);
         var body = window.Body.At(0, RaceWindows.Drop).With(new GivesWayToWindows(window.Root));
         Celebration(window);
 
@@ -119,7 +122,9 @@ internal static class ResultsWindow
     {
         card.Caption(title, 30, 116).Aligned(TextAlign.Left).At(-112, 2);
         var spray = card.Icon("coin", 66).At(140, 2).Owner.Particles(TotalSpray);
-        var total = card.Value("0", 52, 146, paint: Ink.Gold).Aligned(TextAlign.Right).At(26, 2).Bouncing();
+        // The figure jumps from its right edge, so that it swells away from the coin and the coins that hop on it.
+        var total = card.Value("0", 52, 146, paint: Ink.Gold).Aligned(TextAlign.Right).At(98, 2).Bouncing();
+        total.Owner.Box!.Pivot = new Vector2(1, 0.5f);
         total.Owner.Add(new FigureWatcher(total, () => spray.Emit(1)));
         return total;
     }

@@ -25,14 +25,14 @@ public sealed class GalleryTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2520, 1080)]
-    public void ALocationScrolledToByItsFourthOrFifthLevelShowsAllItsCellsWhole(int width, int height)
+    public void ALocationScrolledToByAnyOfItsLevelsShowsAllItsCellsWhole(int width, int height)
     {
         const float HalfCell = 44;
         using var game = Play.Map(options: new PlayOptions { Window = (width, height) });
 
         foreach (var location in Enumerable.Range(1, Locations.Count))
         {
-            foreach (var level in new[] { 4, 5 })
+            foreach (var level in new[] { 1, 4, 5, 6, 9, 13 })
             {
                 Gallery.AutoScroll(location, level);
                 game.Frames(2);

@@ -52,6 +52,23 @@ public sealed class GalleryWindowsTests
     }
 
     [Fact]
+    public void The_tournament_list_marks_a_won_level_with_what_it_won()
+    {
+        using var game = Arrive();
+        var won = Saves.Current.levels.Pack(Locations.Nemesis).Level(2);
+        (won.isComplete, won.isFirstPlace) = (true, true);
+
+        game.Click("TOURNAMENT").Wait(0.5);
+        var shown = Windows.TurnireLVLButtons.Select(button => button.Owner.AllBelow<Image>()
+            .Where(image => image.Owner.ActiveInScene).Select(image => image.SpriteName).ToHashSet()).ToArray();
+        Assert.Contains("map_cell_race_done", shown[1]);
+        Assert.Contains("icon_cup", shown[1]);
+        Assert.DoesNotContain("icon_star", shown[1]);
+        Assert.All(shown.Where((_, index) => index != 1), sprites => Assert.DoesNotContain("icon_cup", sprites));
+        Assert.Contains("map_cell_race_open", shown[0]);
+    }
+
+    [Fact]
     public void Escape_offers_to_quit_and_the_garage_button_leads_to_the_cars()
     {
         using var game = Arrive();

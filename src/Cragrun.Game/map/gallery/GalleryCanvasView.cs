@@ -9,6 +9,9 @@ public sealed class GalleryCanvasView : Component, ILevelsView
     /// <summary>The cells of this level in the first and the last location stand for the two ends of the scroll.</summary>
     public const int MiddleLevel = 5;
 
+    /// <summary>The room kept beside a location's end cells, for the cup and the star that stand out of them.</summary>
+    private const float IslandMargin = 60;
+
     public float animSpeed = 2;
 
     private readonly HashSet<SceneObject> objectForAnim = [];
@@ -61,7 +64,15 @@ public sealed class GalleryCanvasView : Component, ILevelsView
 
     public void OnLevelClick(int pack, int level) => controller?.OnLevelClick(pack, level);
 
-    public void AutoScroll(int pack, int level) => scrollRect?.Position = GetLevelIconPosition(Math.Clamp(pack, 1, Locations.Count), level);
+    /// <summary>
+    /// Scrolls to the cell, nudged where the screen is wide enough so that its location's first and last cells both show whole.
+    /// </summary>
+    public void AutoScroll(int pack, int level)
+    {
+        if (scrollRect is null) return;
+        var location = Math.Clamp(pack, 1, Locations.Count);
+        scrollRect.Position = KeptWhole(location, GetLevelIconPosition(location, level));
+    }
 
     /// <summary>The scroll position of a cell, which is outside 0 to 1 for the cells near either end.</summary>
     public float GetLevelIconPosition(int pack, int level)
@@ -70,6 +81,20 @@ public sealed class GalleryCanvasView : Component, ILevelsView
         return (X(pack, level) - first) / (last - first);
 
         float X(int location, int number) => cells[location, number].Owner.LocalPosition.X;
+    }
+
+    private float KeptWhole(int location, float position)
+    {
+        var travel = scrollRect!.Content.Size.X - scrollRect.Owner.Box!.Size.X;
+        var halfView = scrollRect.Owner.Box.Size.X / 2 - IslandMargin;
+        var (first, last) = (X(1), X(Locations.LevelCount));
+        if (travel <= 0 || last - first > 2 * halfView) return position;
+
+        // The middle of the view lies this far from the content's origin, which is the middle of the scroll.
+        var middle = Math.Clamp((position - 0.5f) * travel, last - halfView, first + halfView);
+        return middle / travel + 0.5f;
+
+        float X(int number) => cells[location, number].Owner.LocalPosition.X;
     }
 
     /// <summary>Shows every level and both cars as the save has them.</summary>

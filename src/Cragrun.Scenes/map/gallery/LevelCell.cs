@@ -58,7 +58,7 @@ internal static class LevelCell
 
     private static (SceneObject Pin, Image Car) Pin(SceneObject cell)
     {
-        var pin = cell.Group("Pin").At(0, 104).Inactive();
+        var pin = cell.Group("Pin").At(0, 118).Inactive();
         var bubble = pin.Picture("map_pin").Owner.Swaying(new Vector2(0, 9), period: 1);
         return (pin, bubble.Group("Car", 80, 56).At(0, 9).Add<Image>());
     }

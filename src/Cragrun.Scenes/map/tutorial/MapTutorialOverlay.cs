@@ -10,6 +10,9 @@ internal static class MapTutorialOverlay
     private const float LessonX = 120;
     private const float LessonY = -80;
 
+    // While the armor is bought the tray of parts is not wanted, so that advice lies over it and leaves the car in sight.
+    private const float TrayY = 92;
+
     private static readonly Color Shade = Ink.Veil.WithAlpha(0.5f);
 
     public static void Build(HubLayout hub)
@@ -25,9 +28,10 @@ internal static class MapTutorialOverlay
         // The hand points in at the corner by the price, over the bare wall, where it covers neither the rows below nor the
         // figures beside.
         var armor = Step(overlay, () => garage._itemArmor.Owner, Anchor.BottomRight);
-        Advise(armor.Sheet, "armor", "ARMOR UP", "Buy armor, and your car takes harder knocks.").At(LessonX, LessonY);
-        // The race button stands under the ram's figure, so the hand points up at it from the bare wall below.
-        var race = Step(overlay, () => garage._btnRace.Owner, Anchor.Bottom);
+        Advise(armor.Sheet, "armor", "ARMOR UP", "Buy armor, and your car takes harder knocks.").Anchored(Anchor.Bottom, LessonX, TrayY);
+        // The race button stands under the ram's figure: the frame takes in its fuel tag and key cap, and the hand points up at
+        // it from the bare wall below.
+        var race = Step(overlay, () => garage._btnRace.Owner, Anchor.Bottom, withParts: true);
         Advise(race.Sheet, "flag", "READY TO ROLL", "Looking good. Go and win that cup!").At(LessonX, LessonY);
         root.Add(new NewTutorial
         {
@@ -45,14 +49,14 @@ internal static class MapTutorialOverlay
     private static SceneObject? SecondLevel() => Stage.Single<GalleryCanvasView>()?.cells[Locations.Egypt, NewTutorial.Level]?.Owner;
 
     private static (SceneObject Sheet, Button Button) Step(
-        SceneObject overlay, Func<SceneObject?> target, Vector2 handSide, float margin = 20)
+        SceneObject overlay, Func<SceneObject?> target, Vector2 handSide, float margin = 20, bool withParts = false)
     {
         var step = overlay.Sheet("Step").Inactive();
         step.Animator().Entry(new Clip("Appear", 0.25f).Fade(step, 0, 1));
 
         // The top bar stays lit, so that the coins are seen to come and go.
         var room = step.Child("Room").With(new Box { Stretch = Axes.Both, Clips = true }).At(0, -TopBar.Height);
-        var hole = room.Picture("map_spotlight").Named("Spotlight").Owner.With(new Spotlight { Target = target, Margin = margin });
+        var hole = room.Picture("map_spotlight").Named("Spotlight").Owner.With(new Spotlight { Target = target, Margin = margin, WithParts = withParts });
         Surround(hole);
         var hand = hole.Group("Hand").Anchored(handSide).Turned(HandTurn(handSide));
         hand.Picture("pointer_hand", 77, 88).At(0, -30).Owner.Swaying(new Vector2(0, -18), period: 0.7f);

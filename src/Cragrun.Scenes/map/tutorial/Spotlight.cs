@@ -13,11 +13,19 @@ internal sealed class Spotlight : Component
     /// <summary>How far the frame stands off the widget where there is room for it.</summary>
     public float Margin { get; init; } = 20;
 
+    /// <summary>Whether the frame takes in what hangs out of the widget's box too, such as its key cap and price tag.</summary>
+    public bool WithParts { get; init; }
+
     protected override void OnEnable() => OnAfterFrame();
 
     protected override void OnAfterFrame()
     {
-        if (Target()?.Box?.ScreenBounds is not { } area) return;
+        if (Target() is not { Box.ScreenBounds: var area } target) return;
+        if (WithParts)
+        {
+            foreach (var part in target.Children)
+                if (part is { Active: true, Box: { } box }) area = area.Union(box.ScreenBounds);
+        }
 
         var room = Owner.Parent!.Box!.ScreenBounds;
         Owner.LocalPosition = area.Center - room.Center;
