@@ -32,6 +32,9 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
     /// <summary>Whether a frame waits for the exact level of every picture, as a screenshot should.</summary>
     public bool WaitsForDetail { get; set; }
 
+    /// <summary>What the last frame did for pictures it was the first to show, or to show at their size.</summary>
+    public TextureWork Work { get; private set; }
+
     public TextureRegion White => (atlases.Count > 0 ? atlases[^1] : NewAtlas()).White!;
 
     public void BeginFrame(int screenPixels)
@@ -46,6 +49,7 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
             Evict(singles, singles.MinBy(page => page.LastUsedFrame)!);
 
         frame++;
+        Work = default;
         while (finished.TryDequeue(out var done))
         {
             done.Entry.IsBusy = false;
@@ -89,6 +93,7 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
         // Tallest first, which fills the shelves best. A few at a time, so that a scene's worth of rasters is never all in memory at once.
         var jobs = urgent.OrderByDescending(job => job.Entry.Picture.Size.Y * Detail.Scale(job.Level)).ToArray();
         urgent.Clear();
+        Work = Work with { Rasters = Work.Rasters + jobs.Length };
         var rasters = new Raster[Math.Min(jobs.Length, Environment.ProcessorCount)];
         for (var first = 0; first < jobs.Length; first += rasters.Length)
         {
@@ -141,6 +146,7 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
 
             region.Page.LastUsedFrame = frame;
             entry.Add(level, region);
+            Work = Work with { Uploads = Work.Uploads + 1 };
         }
     }
 
@@ -153,6 +159,7 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
     // atlas, so the budget is kept as the next begins.
     private TexturePage NewAtlas()
     {
+        Work = Work with { NewAtlases = Work.NewAtlases + (spare is null ? 1 : 0) };
         atlases.Add(spare ?? new TexturePage(device));
         spare = null;
         return atlases[^1];
