@@ -128,11 +128,13 @@ internal sealed class SessionBench
     /// <summary>Each screen's busiest frame and longest one, and what had to be drawn or heard for the first time in that.</summary>
     private IEnumerable<Figure> EachScreen()
     {
+        var collected = frames.FindAll(frame => frame.HadFullCollection);
+        yield return new($"frames during a full collection ({collected.Count}), the longest", collected.Count > 0 ? collected.Max(frame => frame.Total) : 0, "ms");
         foreach (var screen in frames.GroupBy(frame => frame.Place))
         {
             var longest = screen.MaxBy(frame => frame.Total);
             yield return new($"{screen.Key}: most draw calls", screen.Max(frame => frame.DrawCalls));
-            yield return new($"{screen.Key}: longest frame, {longest.FirstUses}", longest.Total, "ms");
+            yield return new($"{screen.Key}: longest frame, {longest.Doings}", longest.Total, "ms");
         }
     }
 
@@ -148,11 +150,12 @@ internal sealed class SessionBench
         run.Frame(picture);
         var playing = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var drawCalls = OffscreenRenderer.Shared.Draw(picture, run.Screen);
-        var work = OffscreenRenderer.Shared.TextureWork;
-        var firstUses = $"game {playing:0} ms, waited for {work.Rasters} rasters, sent {work.Uploads}, new atlases {work.NewAtlases}";
-        if (GC.CollectionCount(GC.MaxGeneration) != collections)
-            firstUses += ", a full collection";
-        var frame = new ShownFrame(place, playing, Stopwatch.GetElapsedTime(start).TotalMilliseconds, drawCalls, firstUses);
+        var frame = new ShownFrame(place, playing, Stopwatch.GetElapsedTime(start).TotalMilliseconds, drawCalls)
+        {
+            Scene = run.Stage.SceneName,
+            Textures = OffscreenRenderer.Shared.TextureWork,
+            HadFullCollection = GC.CollectionCount(GC.MaxGeneration) != collections,
+        };
         run.Mixer!.Fill(sound);
 
         if (loadFramesLeft-- > 0)
