@@ -49,6 +49,18 @@ internal sealed class Renderer(GraphicsDevice device, TextureCache textures) : I
         }
 
         device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
+        Submit();
+    }
+
+    public void Dispose()
+    {
+        batcher.Dispose();
+        textures.Dispose();
+    }
+
+    // Each run of the plan is one draw call, unless it outgrows the batcher.
+    private void Submit()
+    {
         batcher.Begin();
         var vertices = stagedVertices.AsSpan();
         var indices = CollectionsMarshal.AsSpan(stagedIndices);
@@ -58,17 +70,12 @@ internal sealed class Renderer(GraphicsDevice device, TextureCache textures) : I
             foreach (var piece in plan.PiecesOf(run))
             {
                 var (pieceVertices, pieceIndices) = pieces[piece];
-                vertices[pieceVertices].CopyTo(batcher.Add(state, pieceVertices.End.Value - pieceVertices.Start.Value, indices[pieceIndices]));
+                var corners = pieceVertices.End.Value - pieceVertices.Start.Value;
+                vertices[pieceVertices].CopyTo(batcher.Add(state, corners, indices[pieceIndices]));
             }
         }
 
         batcher.Flush();
-    }
-
-    public void Dispose()
-    {
-        batcher.Dispose();
-        textures.Dispose();
     }
 
     private int? Request(in DrawCommand command, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
