@@ -18,9 +18,6 @@ internal sealed class Batcher(GraphicsDevice device) : IDisposable
 
     public int DrawCalls { get; private set; }
 
-    /// <summary>The texture of the batch being gathered.</summary>
-    public TexturePage? Page => state.Page;
-
     public void Begin()
     {
         DrawCalls = 0;

@@ -69,6 +69,9 @@ public sealed class OffscreenRenderer
         return renderer.DrawCalls;
     });
 
+    /// <inheritdoc cref="TextureCache.Work"/>
+    public TextureWork TextureWork => textures.Work;
+
     /// <inheritdoc cref="Rasteriser.WarmInBackground"/>
     public void WarmInBackground(ArtLibrary art) => rasteriser.WarmInBackground(art);
 

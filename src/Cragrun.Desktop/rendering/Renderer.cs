@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using GraphicsDevice = Microsoft.Xna.Framework.Graphics.GraphicsDevice;
 
 namespace Cragrun.Desktop;
@@ -6,6 +7,14 @@ namespace Cragrun.Desktop;
 internal sealed class Renderer(GraphicsDevice device, TextureCache textures) : IDisposable
 {
     private readonly Batcher batcher = new(device);
+    private readonly BatchPlan<BatchState> plan = new();
+
+    // The frame's triangles as the GPU takes them, in the order they come, until the plan has grouped them.
+    private readonly List<(Range Vertices, Range Indices)> pieces = [];
+    private readonly List<ushort> stagedIndices = [];
+    private GpuVertex[] stagedVertices = new GpuVertex[4096];
+    private int stagedCount;
+    private TexturePage? lastPage;
 
     // The level of detail of each command; none for one that cannot be seen.
     private readonly List<int?> levels = [];
@@ -28,8 +37,10 @@ internal sealed class Renderer(GraphicsDevice device, TextureCache textures) : I
             levels.Add(Request(command, list.Vertices[command.Vertices], list.Indices[command.Indices]));
         textures.FinishRequests();
 
-        device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
-        batcher.Begin();
+        (stagedCount, lastPage) = (0, null);
+        pieces.Clear();
+        stagedIndices.Clear();
+        plan.Clear();
         for (var i = 0; i < levels.Count; i++)
         {
             ref readonly var command = ref list.Commands[i];
@@ -37,13 +48,34 @@ internal sealed class Renderer(GraphicsDevice device, TextureCache textures) : I
                 Draw(command, level, list.Vertices[command.Vertices], list.Indices[command.Indices]);
         }
 
-        batcher.Flush();
+        device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
+        Submit();
     }
 
     public void Dispose()
     {
         batcher.Dispose();
         textures.Dispose();
+    }
+
+    // Each run of the plan is one draw call, unless it outgrows the batcher.
+    private void Submit()
+    {
+        batcher.Begin();
+        var vertices = stagedVertices.AsSpan();
+        var indices = CollectionsMarshal.AsSpan(stagedIndices);
+        for (var run = 0; run < plan.RunCount; run++)
+        {
+            var state = plan.StateOf(run);
+            foreach (var piece in plan.PiecesOf(run))
+            {
+                var (pieceVertices, pieceIndices) = pieces[piece];
+                var corners = pieceVertices.End.Value - pieceVertices.Start.Value;
+                vertices[pieceVertices].CopyTo(batcher.Add(state, corners, indices[pieceIndices]));
+            }
+        }
+
+        batcher.Flush();
     }
 
     private int? Request(in DrawCommand command, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
@@ -66,7 +98,8 @@ internal sealed class Renderer(GraphicsDevice device, TextureCache textures) : I
 
     private void Draw(in DrawCommand command, int level, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
     {
-        var region = command.Picture is { } picture ? textures.Get(picture, level) : batcher.Page?.White ?? textures.White;
+        var region = command.Picture is { } picture ? textures.Get(picture, level) : lastPage?.White ?? textures.White;
+        lastPage = region.Page;
         if (region.Bands is not { } bands || !Triangles.AreWholeQuad(vertices))
         {
             Add(command, region, vertices, indices, isSolid: region.Bands is [{ IsOpaque: true }]);
@@ -91,12 +124,24 @@ internal sealed class Renderer(GraphicsDevice device, TextureCache textures) : I
         in DrawCommand command, TextureRegion region, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices, bool isSolid)
     {
         var isOpaque = isSolid && command.Blend == Blend.Alpha && Triangles.AreOpaque(vertices);
-        var target = batcher.Add(new BatchState(region.Page, Scissor(command.Clip), isOpaque), vertices.Length, indices);
+        var scissor = Scissor(command.Clip);
+        if (stagedCount + vertices.Length > stagedVertices.Length)
+            Array.Resize(ref stagedVertices, 2 * (stagedCount + vertices.Length));
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var i = 0; i < vertices.Length; i++)
         {
             var (position, uv, color) = vertices[i];
-            target[i] = new GpuVertex(ToPixels(position), region.Origin + uv * region.Size, Premultiply(color, command.Blend));
+            var pixel = ToPixels(position);
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+            stagedVertices[stagedCount + i] = new GpuVertex(pixel, region.Origin + uv * region.Size, Premultiply(color, command.Blend));
         }
+
+        var cut = new Rect(scissor.Left, scissor.Top, scissor.Right, scissor.Bottom);
+        pieces.Add((stagedCount..(stagedCount + vertices.Length), stagedIndices.Count..(stagedIndices.Count + indices.Length)));
+        stagedIndices.AddRange(indices);
+        stagedCount += vertices.Length;
+        plan.Add(new BatchState(region.Page, scissor, isOpaque), new Rect(Vector2.Max(min, cut.Min), Vector2.Min(max, cut.Max)));
     }
 
     private Vector2 ToPixels(Vector2 point) => new Vector2(point.X, screen.Height - point.Y) * pixelsPerUnit;

@@ -14,6 +14,9 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
 {
     private const int MostAtlases = 2;
 
+    // As many as are in use for the moment between filling the last and letting the oldest go.
+    private const int KeptAtlases = MostAtlases + 1;
+
     // An older atlas is emptied once nothing has been drawn from it for this long, since what is still shown has moved on.
     private const int IdleAtlasFrames = 120;
     private const int ScreensOfBudget = 10;
@@ -25,12 +28,17 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
     private readonly ConcurrentQueue<(CachedPicture Entry, int Level, Raster Raster)> finished = new();
     private static readonly int MostInBackground = Math.Max(1, Environment.ProcessorCount / 2);
 
-    private TexturePage? spare;
+    // Atlases let go, kept for the next.
+    private readonly Stack<TexturePage> spares = [];
     private long frame;
+    private bool hasMadeAtlases;
     private int inBackground;
 
     /// <summary>Whether a frame waits for the exact level of every picture, as a screenshot should.</summary>
     public bool WaitsForDetail { get; set; }
+
+    /// <summary>What the last frame did for pictures it was the first to show, or to show at their size.</summary>
+    public TextureWork Work { get; private set; }
 
     public TextureRegion White => (atlases.Count > 0 ? atlases[^1] : NewAtlas()).White!;
 
@@ -46,6 +54,7 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
             Evict(singles, singles.MinBy(page => page.LastUsedFrame)!);
 
         frame++;
+        Work = default;
         while (finished.TryDequeue(out var done))
         {
             done.Entry.IsBusy = false;
@@ -89,6 +98,7 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
         // Tallest first, which fills the shelves best. A few at a time, so that a scene's worth of rasters is never all in memory at once.
         var jobs = urgent.OrderByDescending(job => job.Entry.Picture.Size.Y * Detail.Scale(job.Level)).ToArray();
         urgent.Clear();
+        Work = Work with { Rasters = Work.Rasters + jobs.Length };
         var rasters = new Raster[Math.Min(jobs.Length, Environment.ProcessorCount)];
         for (var first = 0; first < jobs.Length; first += rasters.Length)
         {
@@ -109,8 +119,8 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
 
     public void Dispose()
     {
-        foreach (var page in atlases.Concat(singles).Append(spare))
-            page?.Dispose();
+        foreach (var page in atlases.Concat(singles).Concat(spares))
+            page.Dispose();
     }
 
     private CachedPicture EntryOf(Picture picture) =>
@@ -141,6 +151,7 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
 
             region.Page.LastUsedFrame = frame;
             entry.Add(level, region);
+            Work = Work with { Uploads = Work.Uploads + 1 };
         }
     }
 
@@ -149,18 +160,25 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
 
     private TextureRegion Pack(Raster raster) => atlases.LastOrDefault()?.TryPack(raster) ?? NewAtlas().TryPack(raster)!;
 
-    // Making a texture this large takes longer than a frame, so one let go is kept for the next. A frame may still be showing an older
-    // atlas, so the budget is kept as the next begins.
+    // Making a texture this large takes longer than a frame, so every atlas there will be room for is made with the first frame, and
+    // one that is let go is kept for the next. A frame may still be showing an older atlas, so the budget is kept as the next begins.
     private TexturePage NewAtlas()
     {
-        atlases.Add(spare ?? new TexturePage(device));
-        spare = null;
+        if (!hasMadeAtlases)
+        {
+            while (spares.Count < KeptAtlases)
+                spares.Push(new TexturePage(device));
+            hasMadeAtlases = true;
+        }
+
+        Work = Work with { NewAtlases = Work.NewAtlases + (spares.Count == 0 ? 1 : 0) };
+        atlases.Add(spares.Count > 0 ? spares.Pop() : new TexturePage(device));
         return atlases[^1];
     }
 
     private void Retire(TexturePage atlas)
     {
-        if (spare is not null)
+        if (atlases.Count + spares.Count > KeptAtlases)
         {
             Evict(atlases, atlas);
             return;
@@ -169,7 +187,7 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
         atlases.Remove(atlas);
         Forget(atlas);
         atlas.Empty();
-        spare = atlas;
+        spares.Push(atlas);
     }
 
     private void Evict(List<TexturePage> pages, TexturePage page)

@@ -17,6 +17,9 @@ internal sealed class SessionBench
     /// <summary>A load is the frame that builds the scene, the one that starts it, and one for the scenes that it adds.</summary>
     private const int FramesOfALoad = 3;
 
+    /// <summary>When the race is paused once, to measure its window.</summary>
+    private const int PauseAfterFrames = 600;
+
     private readonly DrawList picture = new();
     private readonly short[] sound = new short[2 * Mixer.SampleRate / FrameClock.FramesPerSecond];
     private readonly List<ShownFrame> frames = [];
@@ -45,7 +48,7 @@ internal sealed class SessionBench
         session.ReachTheGrid(location, level);
         var race = session.Race();
         session.VisitEveryTrack();
-        return [.. race, .. session.SumUp()];
+        return [.. race, .. session.SumUp(), .. session.EachScreen()];
     }
 
     private void ReachTheGrid(int location, int level)
@@ -70,8 +73,15 @@ internal sealed class SessionBench
 
         // From here on nothing waits for a frame to be due, which only leaves the background less time.
         isPaced = false;
-        At("race").Drive(new SkilledDriver());
-        var race = frames[first..];
+        At("race").Drive(new SkilledDriver(), () =>
+        {
+            if (frames.Count - first == PauseAfterFrames)
+            {
+                At("pause").Press(Key.Escape).Wait(1).Press(Key.Enter).Wait(0.5);
+                At("race");
+            }
+        });
+        var race = frames[first..].FindAll(frame => frame.Place == "race");
         var times = race.ConvertAll(frame => frame.Total);
         return
         [
@@ -115,6 +125,19 @@ internal sealed class SessionBench
         ];
     }
 
+    /// <summary>Each screen's busiest frame and longest one, and what had to be drawn or heard for the first time in that.</summary>
+    private IEnumerable<Figure> EachScreen()
+    {
+        var collected = frames.FindAll(frame => frame.HadFullCollection);
+        yield return new($"frames during a full collection ({collected.Count}), the longest", collected.Count > 0 ? collected.Max(frame => frame.Total) : 0, "ms");
+        foreach (var screen in frames.GroupBy(frame => frame.Place))
+        {
+            var longest = screen.MaxBy(frame => frame.Total);
+            yield return new($"{screen.Key}: most draw calls", screen.Max(frame => frame.DrawCalls));
+            yield return new($"{screen.Key}: longest frame, {longest.Doings}", longest.Total, "ms");
+        }
+    }
+
     private Play At(string name)
     {
         place = name;
@@ -123,11 +146,16 @@ internal sealed class SessionBench
 
     private void PlayFrame(Run run)
     {
-        var start = Stopwatch.GetTimestamp();
+        var (start, collections) = (Stopwatch.GetTimestamp(), GC.CollectionCount(GC.MaxGeneration));
         run.Frame(picture);
         var playing = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var drawCalls = OffscreenRenderer.Shared.Draw(picture, run.Screen);
-        var frame = new ShownFrame(place, playing, Stopwatch.GetElapsedTime(start).TotalMilliseconds, drawCalls);
+        var frame = new ShownFrame(place, playing, Stopwatch.GetElapsedTime(start).TotalMilliseconds, drawCalls)
+        {
+            Scene = run.Stage.SceneName,
+            Textures = OffscreenRenderer.Shared.TextureWork,
+            HadFullCollection = GC.CollectionCount(GC.MaxGeneration) != collections,
+        };
         run.Mixer!.Fill(sound);
 
         if (loadFramesLeft-- > 0)

@@ -1,4 +1,17 @@
 namespace Cragrun.Playtest;
 
 /// <summary>The real milliseconds that one frame took to play, and in all up to its last pixel.</summary>
-internal readonly record struct ShownFrame(string Place, double Playing, double Total, int DrawCalls);
+internal readonly record struct ShownFrame(string Place, double Playing, double Total, int DrawCalls)
+{
+    public string Scene { get; init; } = "";
+
+    /// <summary>What the renderer did for pictures that were new, or new at their size.</summary>
+    public TextureWork Textures { get; init; }
+
+    public bool HadFullCollection { get; init; }
+
+    /// <summary>What took the frame's time besides drawing.</summary>
+    public string Doings =>
+        $"in {Scene}, game {Playing:0} ms, waited for {Textures.Rasters} rasters, sent {Textures.Uploads}, new atlases {Textures.NewAtlases}"
+        + (HadFullCollection ? ", a full collection" : "");
+}
