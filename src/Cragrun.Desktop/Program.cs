@@ -7,12 +7,16 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Cragrun.Desktop;
 
 /// <summary>Starts the game on the real clock, disk and screen.</summary>
-internal static class Program
+internal static partial class Program
 {
     public const string Title = "Cragrun";
 
     private static int Main(string[] arguments)
     {
+        // On Windows the game has a window and no console; started from a console, it still answers there.
+        if (OperatingSystem.IsWindows())
+            AttachConsole(ParentProcess);
+
         try
         {
             var options = LaunchOptions.Parse(arguments);
@@ -28,6 +32,12 @@ internal static class Program
             return 1;
         }
     }
+
+    private const int ParentProcess = -1;
+
+    [LibraryImport("kernel32.dll")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool AttachConsole(int processId);
 
     private static void Play(LaunchOptions options)
     {
