@@ -6,11 +6,9 @@ public static class OlderSettingsScene
     public const string Name = "Settings";
 
     // A third row of entries for the pages' links takes its room from the switches, which are then slimmer.
-    private const float SlimSwitch = 76;
+    private static bool HasPageLinks => SettingsPages.HasPageLinks;
 
-    private static bool HasPageLinks => Links.instance.TermsOfUse != "" || Links.instance.PrivacyPolicy != "";
-
-    private static float SwitchHeight => HasPageLinks ? SlimSwitch : 96;
+    private static float SwitchHeight => SettingsPages.SwitchHeight;
 
     public static void Register(Catalog catalog) => catalog.Scene(Name, Build);
 

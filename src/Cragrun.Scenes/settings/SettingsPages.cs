@@ -6,6 +6,12 @@ internal static class SettingsPages
     public const float Width = 880;
     public const float Height = 556;
 
+    /// <summary>How tall a switch's row is: slimmer where the pages' links take a row of entries of their own.</summary>
+    public static float SwitchHeight => HasPageLinks ? 76 : 96;
+
+    /// <summary>Whether the terms of use or the privacy policy have an address, and so an entry.</summary>
+    public static bool HasPageLinks => Links.instance.TermsOfUse != "" || Links.instance.PrivacyPolicy != "";
+
     // Two lines of a key's action keep a margin inside its row of 72, and a single line shrinks before it wraps.
     private const float KeyCaptionHeight = 44;
 

@@ -49,30 +49,32 @@ internal static class SettingsPane
 
     private static void AddGeneral(NewSettingController window)
     {
-        var rows = window.General.Pane.Column(spacing: 8).At(0, 108);
+        // The pages' links take rows of entries of their own, and the switches above them are then slimmer.
+        var links = SettingsPages.HasPageLinks;
+        var rows = window.General.Pane.Column(spacing: links ? 4 : 8).At(0, links ? 150 : 108);
         window.Music = Switch(rows, "music", "MUSIC", "In the menus and in races");
         window.Sound = Switch(rows, "sound", "SOUND", "Engines, crashes and clicks");
         window.Ghost = Switch(rows, "ghost", "GHOST", "Race against a recording of your own run");
 
         // The long caption takes a wide entry on a row of its own with the reset, and the rest line up under them.
-        var blocks = window.General.Pane.Column(spacing: 10).At(0, -160);
+        var blocks = window.General.Pane.Column(spacing: links ? 8 : 10).At(0, links ? -140 : -160);
         var first = blocks.Row(spacing: 10);
         window._btnRestorPurchase = first.Entry("RESTORE PURCHASES", "cloud", width: SettingsPages.WideEntry, widest: SettingsPages.WidestEntry);
         window._btnResetGame = first.Entry("RESET GAME", "trash", tone: Tone.Red, widest: SettingsPages.WideEntry);
         // A caption that its language makes long widens its entry, and an entry that no longer fits on its row starts the next.
         var entries = blocks.Child("Flow").With(new Flow { Columns = 3, Spacing = new Vector2(10), MaxWidth = SettingsPages.Width - 16 });
         var privacy = entries.Entry("YOUR PRIVACY", "armor", window.ShowWindow, widest: PrivacyWidest);
-        window._btnLicence = entries.Entry("TERMS OF USE", "document");
-        window._btnPrivacyPolicy = entries.Entry("PRIVACY POLICY", "document");
-        window._btnKeFu = entries.Entry("CUSTOMER SERVICE", "info");
-        window.LianXi = entries.Entry("CONTACT US", "mail");
+        window._btnLicence = entries.Entry("TERMS OF USE", "document", widest: SettingsPages.WidestEntry);
+        window._btnPrivacyPolicy = entries.Entry("PRIVACY POLICY", "document", widest: SettingsPages.WidestEntry);
+        window._btnKeFu = entries.Entry("CUSTOMER SERVICE", "info", widest: SettingsPages.WidestEntry);
+        window.LianXi = entries.Entry("CONTACT US", "mail", widest: SettingsPages.WidestEntry);
         SettingsPages.OneSize(
             window._btnRestorPurchase, window._btnResetGame, privacy, window._btnLicence, window._btnPrivacyPolicy, window._btnKeFu, window.LianXi);
     }
 
     private static SettingSwitch Switch(SceneObject rows, string icon, string title, string explanation)
     {
-        var track = rows.SettingRow(icon, title, explanation).Well(2 * HalfWidth + 16, HalfHeight + 12).Anchored(Anchor.Right, -148);
+        var track = rows.SettingRow(icon, title, explanation, SettingsPages.SwitchHeight).Well(2 * HalfWidth + 16, HalfHeight + 12).Anchored(Anchor.Right, -148);
         var (off, on) = (track.Group("Off").At(-HalfWidth / 2, 0), track.Group("On").At(HalfWidth / 2, 0));
         return new SettingSwitch(Marker(on, "ON", "green"), Marker(off, "OFF", "red"), Choice(on, "ON"), Choice(off, "OFF"));
 
