@@ -70,6 +70,27 @@ public sealed class PlaceLabelStackTests
     }
 
     [Theory]
+    [InlineData(30)]
+    [InlineData(45)]
+    [InlineData(60)]
+    public void TheLabelsOfCarsSideBySideEachStandOverTheirOwnCar(float apart)
+    {
+        // Two rivals almost level, the one behind a little higher on the slope: their labels meet, and the second rises.
+        var centres = new[] { 600f, 600 + apart };
+        var resting = centres.Select((centre, i) => new PlaceLabelStack.Resting(
+            new Rect(centre - 25, 430 + (i * 10), centre + 35, 464 + (i * 10)),
+            new Rect(centre - 35, 400 + (i * 12), centre + 35, 408 + (i * 12)),
+            new Rect(centre - 75, 300 + (i * 12), centre + 75, 398 + (i * 12)))).ToList();
+        var shifts = PlaceLabelStack.Arrange(resting, Counters, Screen);
+        var placed = resting.Select((label, i) => new Rect(label.Bounds.Min + shifts[i], label.Bounds.Max + shifts[i])).ToList();
+
+        Assert.True(placed[1].Min.Y >= placed[0].Max.Y + PlaceLabelStack.Gap - 0.1f, $"{placed[1]} does not stand above {placed[0]}");
+        Assert.All([0, 1], i => Assert.True(
+            Math.Abs(placed[i].Center.X - centres[i]) < Math.Abs(placed[i].Center.X - centres[1 - i]),
+            $"the label of place {i + 1} at {placed[i]} stands nearer the other car"));
+    }
+
+    [Theory]
     [InlineData(330)]
     [InlineData(433)]
     public void APillBeyondTheEdgeKeepsAboveTheCarsInSightAndApartFromTheirLabels(float pillBottom)

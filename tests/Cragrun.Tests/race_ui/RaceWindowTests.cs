@@ -43,6 +43,15 @@ public sealed class RaceWindowTests
     }
 
     [Fact]
+    public void ThePlaceLabelsGoUnderThePauseWindowAndComeBackAfterIt()
+    {
+        using var game = Play.Race(1, 2).Wait(0.5);
+        Assert.True(game.Shows("1st"));
+        Assert.False(game.Press(Key.Escape).Wait(0.6).Shows("1st"));
+        Assert.True(game.Click("RESUME").Wait(0.5).Shows("1st"));
+    }
+
+    [Fact]
     public void ACountdownThatStartsBeforeTheBriefingKeepsItShut()
     {
         using var game = Play.Race(1, 2).Press(Key.Escape).Click("RESTART").WaitForScene(SceneNames.Loading);

@@ -38,6 +38,9 @@ public static class PlaceLabelStack
     {
         public float Floor => Bar is { } bar ? bar.Max.Y + BarGap : float.NegativeInfinity;
 
+        /// <summary>Where across the screen its car's middle is, which the bar stands over; the label's own middle for a car unseen.</summary>
+        public float Middle => (Bar ?? Car ?? Bounds).Center.X;
+
         /// <summary>The car in sight and its bar together, from the wheels to the top of the bar.</summary>
         public Rect? Column => (Car, Bar) switch
         {
@@ -48,7 +51,7 @@ public static class PlaceLabelStack
 
     /// <summary>
     /// How far each label moves from where it rests. The labels of cars in sight come first, in the order of their places, and
-    /// each rises above the labels of the cars ahead that it would meet, lining up with the one it comes to stand on. Two labels
+    /// each that would meet the labels of the cars ahead moves over the middle of its own car and rises above them. Two labels
     /// side by side meet unless a full line's height lies between them, for closer than that they read as one. The pills of cars
     /// beyond an edge follow, each rising above the cars in sight that it would cover and, with room to spare, above their labels.
     /// Then, from the top down, a label under a counter or past the top of the screen comes down below it and takes the labels
@@ -84,13 +87,22 @@ public static class PlaceLabelStack
         return [.. labels.Select((label, i) => placed[i].Min - label.Bounds.Min)];
     }
 
+    /// <summary>
+    /// The label lifted clear of the bottom of the screen and its car's bar. Should it meet a label ahead, it moves over its own
+    /// car, and then rises onto each label that it still meets, so that each of two cars side by side keeps its label over it.
+    /// </summary>
     private static Rect Rise(Resting label, ReadOnlySpan<Rect> ahead, Rect screen)
     {
         var bounds = label.Bounds;
         var floor = Math.Max(label.Floor, screen.Min.Y + Margin);
         var rect = Moved(bounds, new Vector2(Across(bounds, screen), Math.Max(0, floor - bounds.Min.Y)));
+        if (Meeting(rect, ahead) < 0)
+            return rect;
+
+        rect = Moved(rect, new Vector2(label.Middle - rect.Center.X, 0));
+        rect = Moved(rect, new Vector2(Across(rect, screen), 0));
         for (var met = Meeting(rect, ahead); met >= 0; met = Meeting(rect, ahead))
-            rect = OnTop(rect, ahead[met], screen);
+            rect = Moved(rect, new Vector2(0, ahead[met].Max.Y + Gap - rect.Min.Y));
         return rect;
     }
 

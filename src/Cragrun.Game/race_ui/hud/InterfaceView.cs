@@ -85,15 +85,18 @@ public sealed partial class InterfaceView : Component
 
     public void HideRaceInterface() => InterfacePanel.Active = false;
 
+    /// <summary>Opens the pause window; the HUD and the place labels over the cars go while it stands.</summary>
     public void Pause()
     {
         HideRaceInterface();
+        FORNUMBER.Active = false;
         CanvasWindows.instance.ShowPause();
     }
 
     public void Resume()
     {
         ShowInterfaceBtns();
+        FORNUMBER.Active = true;
         CanvasWindows.instance.HideWindows();
     }
 
