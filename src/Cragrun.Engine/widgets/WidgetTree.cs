@@ -27,7 +27,7 @@ public sealed class WidgetTree
     {
         var found = new List<(Visual, float, Rect)>();
         foreach (var canvas in backToFront)
-            Collect(found, canvas.Owner, 1, canvas.Owner.Run.Screen.Bounds);
+            Walk(canvas.Owner, 1, null, (visual, alpha, clip) => found.Add((visual, alpha * visual.Color.A, clip ?? visual.Owner.Run.Screen.Bounds)));
         return found;
     }
 
@@ -43,8 +43,17 @@ public sealed class WidgetTree
 
     internal void Paint(DrawList list)
     {
+        var (tint, clip) = (list.Tint, list.Clip);
         foreach (var canvas in backToFront)
-            Paint(list, canvas.Owner);
+        {
+            Walk(canvas.Owner, 1, clip, (visual, alpha, shown) =>
+            {
+                (list.Tint, list.Clip) = (tint.WithAlpha(tint.A * alpha), shown);
+                Painter.Draw(list, visual, visual.Owner.WorldMatrix);
+            });
+        }
+
+        (list.Tint, list.Clip) = (tint, clip);
     }
 
     // A canvas inside another takes its own turn, by its order. A window that is closing before it goes inactive still shows.
@@ -60,37 +69,8 @@ public sealed class WidgetTree
         }
     }
 
-    private static void Paint(DrawList list, SceneObject widget)
-    {
-        var (tint, clip) = (list.Tint, list.Clip);
-        if (widget.Find<FadeGroup>() is { } group)
-        {
-            if (group.Alpha <= 0)
-                return;
-            list.Tint = tint.WithAlpha(tint.A * Math.Min(group.Alpha, 1));
-        }
-
-        if (widget.Box is { Clips: true } box)
-            list.Clip = clip?.Intersect(box.ScreenBounds) ?? box.ScreenBounds;
-
-        var shown = list.Clip ?? widget.Run.Screen.Bounds;
-        for (var i = 0; i < widget.Components.Count; i++)
-        {
-            if (widget.Components[i] is Visual { IsLive: true } visual && shown.Overlaps(visual.Bounds))
-                Painter.Draw(list, visual, widget.WorldMatrix);
-        }
-
-        for (var i = 0; i < widget.Children.Count; i++)
-        {
-            if (BelongsToParent(widget.Children[i]))
-                Paint(list, widget.Children[i]);
-        }
-
-        (list.Tint, list.Clip) = (tint, clip);
-    }
-
-    // Walks the tree as Paint does.
-    private static void Collect(List<(Visual, float, Rect)> found, SceneObject widget, float alpha, Rect shown)
+    // Visits each live visual that the frame draws, back to front, with the opacity its fades leave it and the clip it draws in.
+    private static void Walk(SceneObject widget, float alpha, Rect? clip, Action<Visual, float, Rect?> visit)
     {
         if (widget.Find<FadeGroup>() is { } group)
         {
@@ -100,18 +80,19 @@ public sealed class WidgetTree
         }
 
         if (widget.Box is { Clips: true } box)
-            shown = shown.Intersect(box.ScreenBounds);
+            clip = clip?.Intersect(box.ScreenBounds) ?? box.ScreenBounds;
 
+        var shown = clip ?? widget.Run.Screen.Bounds;
         for (var i = 0; i < widget.Components.Count; i++)
         {
             if (widget.Components[i] is Visual { IsLive: true } visual && shown.Overlaps(visual.Bounds))
-                found.Add((visual, alpha * visual.Color.A, shown));
+                visit(visual, alpha, clip);
         }
 
         for (var i = 0; i < widget.Children.Count; i++)
         {
             if (BelongsToParent(widget.Children[i]))
-                Collect(found, widget.Children[i], alpha, shown);
+                Walk(widget.Children[i], alpha, clip, visit);
         }
     }
 
