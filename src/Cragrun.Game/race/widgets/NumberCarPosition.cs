@@ -156,17 +156,27 @@ public sealed class NumberCarPosition : Component
     {
         if (beyond != 0 || target is not { ActiveInScene: true } car)
             return null;
-        var bar = car.Find<Car2DAIController>()?.HealthBar;
-        var drawn = car.Branch().Where(part => bar is null || !bar.Branch().Contains(part))
-            .SelectMany(part => part.Components.OfType<Visual>()).Where(visual => visual.IsLive);
         Rect? all = null;
-        foreach (var visual in drawn)
+        Gather(car, car.Find<Car2DAIController>()?.HealthBar, ref all);
+        return all is { } world ? new Rect(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max)) : null;
+    }
+
+    // Every frame, so it walks the car's active parts without building lists.
+    private static void Gather(SceneObject part, SceneObject? bar, ref Rect? all)
+    {
+        if (part == bar)
+            return;
+        for (var i = 0; i < part.Components.Count; i++)
         {
-            var bounds = visual.Bounds;
-            all = all is { } some ? some.Union(bounds) : bounds;
+            if (part.Components[i] is Visual { IsLive: true } visual)
+                all = all is { } some ? some.Union(visual.Bounds) : visual.Bounds;
         }
 
-        return all is { } world ? new Rect(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max)) : null;
+        for (var i = 0; i < part.Children.Count; i++)
+        {
+            if (part.Children[i].Active)
+                Gather(part.Children[i], bar, ref all);
+        }
     }
 
     /// <summary>Where its car's health bar is on the screen, which stands higher over a taller car; none for a bar out of sight.</summary>
