@@ -1,4 +1,5 @@
 using Cragrun.Game.Vellorin.DebugModule;
+using Purchases = Cragrun.Game.InAppSettings.Purchases;
 
 namespace Cragrun.Tests;
 
@@ -128,6 +129,19 @@ public sealed class MapOfferTests
             game.Load(SceneNames.Map);
             return Limited.gosImages.Single(picture => picture.ActiveInScene).Name;
         }
+    }
+
+    [Fact]
+    public void The_limited_offer_shows_the_store_s_prices_and_its_badge_the_price_of_its_own_offer()
+    {
+        using var game = Play.Map(() =>
+        {
+            Saves.Reach(Locations.Egypt, 4);
+            Store.SetText(InAppManager.instance.GetSKU(Purchases.Megapack)!, "￥68");
+        });
+
+        Assert.Equal(["￥68", "￥50", "￥30"], new[] { Limited.price1, Limited.price2, Limited.price3 }.Select(price => price.Text));
+        Assert.Equal(("pack", "￥68"), (Limited.gosImages[Limited.c].Name, Limited.priceGlobal.Text));
     }
 
     [Fact]

@@ -105,10 +105,8 @@ public sealed class LimitOfferForMAp : Component
 
     private void ShowPrices()
     {
-        // The pack holds more coins than its price in coins, so here it goes for real money only.
-        var isInCoins = ShopPrices.InCoins(Purchases.Megapack) is not null;
-        price1.Text = (isInCoins ? null : InAppManager.instance.GetPrice(Purchases.Megapack)) ?? "$8.00";
-        price2.Text = InAppManager.instance.GetPrice(Purchases.Moneytier4) ?? "";
+        price1.Text = InAppManager.instance.GetPrice(Purchases.Megapack) ?? "$8.00";
+        price2.Text = InAppManager.instance.GetPrice(Purchases.Moneytier4) ?? Amounts.coinsPack5DefaultPrice ?? "";
         price3.Text = InAppManager.instance.GetPrice(Purchases.UnlimitedFuel)
             ?? FormattableString.Invariant($"{PriceConfig.instance.energy.fuelPack5Unlimit}");
         (coins1.Text, coins2.Text) = ($"{Amounts.coinsPack4}", $"{Amounts.coinsPack5}");

@@ -108,7 +108,7 @@ public sealed partial class PremiumShopItem
     private void BuyItemSpecial(Purchases id)
     {
         var offer = SpecialOffer.Of(id);
-        if (!TryCharge(offer is null ? null : ShopPrices.InCoins(CarDiscount.Apply(id)), "BuySpecial")) return;
+        if (!TryCharge(offer is null ? null : SpecialOffer.CoinPrice(CarDiscount.Apply(id)), "BuySpecial")) return;
 
         var goods = ProgressManager.instance.game.isInfinite ? offer!.Goods with { Fuel = 0 } : offer!.Goods;
         goods.Grant(coinReason: "");

@@ -140,7 +140,9 @@ public sealed partial class PremiumShopItem : Component
     {
         var product = CarDiscount.Apply(Record.ID);
         _btnBuy.Owner.Active = !IsBought;
-        _txtPrice.Text = InAppManager.instance.GetPriceLocalizedPrice(product) ?? "";
+        _txtPrice.Text = SpecialOffer.CoinPrice(product) is { } coins
+            ? $"{coins}"
+            : InAppManager.instance.GetPriceLocalizedPrice(product) ?? "";
         ShowIn(_txtFlag, product != Record.ID && !IsBought ? "SALE" : null);
         if (SpecialOffer.Of(Record.ID)?.Goods is { } goods)
             _txtInfoCurrency.Text = goods.IsUnlimitedFuel ? $"+{"UNLIMITED".Localize()}" : $"+ {goods.Fuel}";

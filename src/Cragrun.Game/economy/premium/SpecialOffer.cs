@@ -23,4 +23,11 @@ public sealed record SpecialOffer(string Title, string LoggedAs, string[] CarNam
         && (!Goods.IsUnlimitedFuel || ProgressManager.instance.game.isInfinite);
 
     public static SpecialOffer? Of(Purchases product) => Known.GetValueOrDefault(product);
+
+    /// <summary>
+    /// The coins that the product costs. The store gives the start pack a price in yuan, which coins cannot pay, so its
+    /// coin price is the one tuned for it.
+    /// </summary>
+    public static int? CoinPrice(Purchases product) => ShopPrices.InCoins(product)
+        ?? (product == Purchases.Startpack ? ShopPrices.WholeNumber(PriceConfig.instance.carPrices.startPackPrice) : null);
 }

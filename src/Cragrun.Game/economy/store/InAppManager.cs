@@ -18,9 +18,15 @@ public sealed class InAppManager : Component
 
     public bool isInitializing { get; private set; }
 
+    /// <summary>Whether a store has answered the start-up; with none behind this facade, never.</summary>
+    public bool isInitialized { get; private set; }
+
     public void InitPurchases() => isInitializing = true;
 
-    public void CheckToInit() => InitPurchases();
+    public void CheckToInit()
+    {
+        if (!isInitializing && !isInitialized) InitPurchases();
+    }
 
     public void Purchase(InAppSettings.Purchases purchase, Action? callback) => CheckToInit();
 
@@ -41,4 +47,7 @@ public sealed class InAppManager : Component
     public string? GetSKU(InAppSettings.Purchases purchase) => InAppSettings.instance.GetSKU(purchase);
 
     public List<string> GetSKU() => InAppSettings.instance.GetAllSKU();
+
+    /// <summary>A product's id with its price text.</summary>
+    public sealed record InAppPrice(string purchase, string price);
 }

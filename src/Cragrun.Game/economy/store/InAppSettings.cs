@@ -3,6 +3,10 @@ namespace Cragrun.Game;
 /// <summary>The product table: each product's id in the store, and its price text.</summary>
 public sealed class InAppSettings
 {
+    public const string ISNSettingsAssetName = "InAppSettings";
+    public const string ISNSettingsPath = "Scripts/In-App/Resources";
+    public const string ISNSettingsAssetExtension = ".asset";
+
     /// <summary>The prefix of the ids that the publisher lists.</summary>
     public const string Publisher = "com.pellora.cragrun";
 
@@ -31,15 +35,21 @@ public sealed class InAppSettings
     public string CarDragon = $"{Developer}.car2";
     public string CarDragonDisc = $"{Developer}.vkd.car2discount";
     public string UnlimitedFuel = $"{Publisher}.vkd.unlimitedfuel";
-    public string Megapack = $"{Publisher}.vkd.megapack";
-    public string Startpack = $"{Developer}.vkd.megapack2";
     public string DiscountCoin = $"{Developer}.vkd.coinstier4discount";
+    public string Startpack = $"{Developer}.vkd.megapack2";
+    public string Megapack = $"{Publisher}.vkd.megapack";
     public string WorldEgypt = $"{Developer}.vkd.world1";
     public string WorldPompeii = $"{Developer}.vkd.world2";
     public string WorldAntarctica = $"{Developer}.vkd.world3";
     public string WorldTransylvania = $"{Developer}.vkd.world4";
     public string WorldNemesis = $"{Developer}.vkd.world5";
     public string WorldNecropolice = $"{Developer}.vkd.world6";
+
+    /// <summary>Products that are bought once and kept; the store lists none.</summary>
+    public List<string> nonConsumable = [];
+
+    /// <summary>The app store's public key for checking receipts, set by the build that has one. Nothing here reads it.</summary>
+    public string Base64KeyAndroid = "";
 
     public enum Purchases
     {
@@ -48,7 +58,7 @@ public sealed class InAppSettings
         WorldEgypt, WorldPompeii, WorldAntarctica, WorldTransylvania, WorldNemesis, WorldNecropolice,
     }
 
-    public static InAppSettings instance => TuningAsset.Load<InAppSettings>("InAppSettings");
+    public static InAppSettings instance => TuningAsset.Load<InAppSettings>(ISNSettingsAssetName);
 
     public string? GetSKU(Purchases purchase) => purchase switch
     {
@@ -97,7 +107,7 @@ public sealed class InAppSettings
         Purchases.CarDragonDisc => prices.carPrices.car4DicsPrice,
         Purchases.UnlimitedFuel => prices.energy.fuelPack5DefaultPrice,
         Purchases.Megapack => "25000",
-        Purchases.Startpack => prices.carPrices.startPackPrice,
+        Purchases.Startpack => "￥40",
         >= Purchases.WorldEgypt and <= Purchases.WorldNecropolice => "￥12",
         _ => null,
     };
