@@ -41,7 +41,9 @@ public sealed class SkinTests : IDisposable
     public void ADecalFollowsItsOwnCarsArmourAndDamage(int car, int decal, int armour, float health, string expected)
     {
         var skin = Build(car);
-        skin.Wear(new ProgressManager.CarUpgrades { activeDecal = decal, armorActLev = armour });
+        var saved = ProgressManager.instance.GetCar(car);
+        (saved.activeDecal, saved.armorActLev, ProgressManager.instance.game.activeCar) = (decal, armour, car);
+        skin.Wear(saved);
         skin.BodySkin.CheckBodyDetail(0, health);
 
         Assert.True(skin.PaintsSkin.PaintsSprites!.IsLive);
@@ -59,6 +61,37 @@ public sealed class SkinTests : IDisposable
         Assert.Equal(engine.Split(), skin.engineSkin.EngineSprites.Where(part => part.IsLive).Select(part => part.SpriteName));
         Assert.Equal([false, true, false, true], skin.TuningSkin.TuningSprites.Select(piece => piece.IsLive));
         Assert.False(skin.PaintsSkin.PaintsSprites!.IsLive);
+    }
+
+    [Fact]
+    public void ACarOfPlainSpritesPicksEveryVariantFromItsListsByType()
+    {
+        var skin = Build(Cars.Rhino);
+        var saved = ProgressManager.instance.GetCar(Cars.Rhino);
+        (saved.armorActLev, saved.activeWheel, saved.nitroActLev, saved.activeAbsorber, saved.activeWeapon) = (5, 4, 3, 2, 6);
+        (saved.activeDecal, saved.ramSkiner, ProgressManager.instance.game.activeCar) = (3, [0, 0, -1, 0], Cars.Rhino);
+
+        // The lists are the template's: the names only show which entry is drawn.
+        skin.BodySkin.bodies[5].dmg1 = skin.BodySkin.bodies[0].dmg2;
+        skin.WheelSkin.WSprites[4] = skin.WheelSkin.WSprites[6];
+        skin.Wear(saved);
+        var (decal, body) = (skin.PaintsSkin.PaintsSprites!.SpriteName, skin.BodySkin.BodySprites.SpriteName);
+        skin.BodySkin.CheckBodyDetail(0, 40);
+
+        Assert.Equal((5, "rhino_body_5.0"), (skin.BodySkin.TypeBody, body));
+        Assert.Equal(["rhino_wheel_6.0"], skin.WheelSkin.WheelsSprites.Select(wheel => wheel.SpriteName).Distinct());
+        Assert.Equal(
+            ("turbo_3", "absorber_2", "weapon_6"),
+            (skin.TurboSkin.TurboSprite!.SpriteName, skin.AbsorsesSkin.AbsorsesSprites[0].SpriteName, skin.RocketSkin.WeaponSprite!.SpriteName));
+        Assert.Equal(("carRhino_decal4_tear5-6_dmg0", "carRhino_decal4_tear5-6_dmg1"), (decal, skin.PaintsSkin.PaintsSprites.SpriteName));
+        Assert.Equal("rhino_body_0.2", skin.BodySkin.BodySprites.SpriteName);
+
+        // A ram's variant is the template's own: only its degree of damage changes.
+        Assert.Equal(["rhino_ram_011", "rhino_ram_111", "rhino_ram_211", "rhino_ram_311"], skin.TuningSkin.TuningSprites.Select(ram => ram.SpriteName));
+
+        // A decal that was never drawn leaves none, rather than the last one.
+        skin.PaintsSkin.SetSprite(7, 0);
+        Assert.Null(skin.PaintsSkin.PaintsSprites.Sprite);
     }
 
     [Fact]

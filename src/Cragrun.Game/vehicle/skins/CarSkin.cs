@@ -4,7 +4,7 @@ namespace Cragrun.Game;
 /// <remarks>The opponents' skin is put together from the same parts.</remarks>
 public abstract partial class CarSkin : Component, ICarSkin
 {
-    protected CarSkin() => BodySkin = new BodyNEW(PaintsSkin);
+    protected CarSkin() => BodySkin = new BodyNEW(PaintsSkin, TuningSkin);
 
     public Wheels WheelSkin { get; } = new();
 
@@ -44,7 +44,7 @@ public abstract partial class CarSkin : Component, ICarSkin
     }
 
     /// <summary>The player's body stays on while a revive can still be offered, and then comes to rest on the track.</summary>
-    public sealed class BodyNEW(Paints paints) : SkinBody(paints)
+    public sealed class BodyNEW(Paints paints, Tuning tuning) : SkinBody(paints, tuning)
     {
         protected override bool MayFallOff => RaceManager.instance is { TakeRevive: true };
 

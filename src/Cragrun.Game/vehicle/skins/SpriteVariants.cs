@@ -18,6 +18,22 @@ internal static class SpriteVariants
             Log.Warning($"There is no car sprite \"{name}\".");
     }
 
+    /// <summary>Shows a variant picked from a list. A type that the list lacks leaves the part as it is.</summary>
+    public static void ShowEntry(this SpriteRenderer? part, Sprite? sprite)
+    {
+        if (part.Exists() && sprite is not null)
+            part.Sprite = sprite;
+    }
+
+    /// <summary>Shows the variant of a type: picked from the list when the car has one, else by renaming.</summary>
+    public static void ShowPicked(this SpriteRenderer? part, List<Sprite> variants, int type)
+    {
+        if (variants.Count > 0)
+            part.ShowEntry(variants.ElementAtOrDefault(type));
+        else
+            part.ShowDigit(type);
+    }
+
     public static string NameEndingIn(this SpriteRenderer part, string ending, int replacing) => part.SpriteName[..^replacing] + ending;
 
     /// <summary>Switches a part whose name ends in a type and a degree to a type, at degree 0.</summary>

@@ -21,6 +21,8 @@ public static class CarLook
         skin.BodySkin.Trim = Draw(parts.Body.Child("Trim"), $"{model.Sprites}_trim_0.0", Depth.Trim);
         AddDecal(parts.Body, skin.PaintsSkin, car);
         AddEquipment(root, model, skin.TurboSkin, skin.RocketSkin, skin.engineSkin, car == Cars.Rhino ? "engine_part_" : "engine_");
+        if (skin is NEWCar2DSkinerModuleSprite)
+            ListVariants(skin, model);
 
         // The starter's paintwork is drawn white, to take a colour.
         if (car == Cars.Starter)
@@ -45,6 +47,31 @@ public static class CarLook
         AddEquipment(root, model, skin.TurboSkin, skin.RocketSkin, skin.engineSkin, "engine_");
         skin.Init(0, 0, 0, 0, 0, TuningType: null, PaintType: -1, color: -1);
         return parts;
+    }
+
+    /// <summary>Gives a car drawn from plain sprites every variant its save can ask for, by type.</summary>
+    private static void ListVariants(CarSkin skin, CarModel model)
+    {
+        for (var type = 0; type <= TopLevel; type++)
+        {
+            var body = $"{model.Sprites}_body_{type}.";
+            skin.BodySkin.bodies.Add(new SkinBody.Bodies { dmg0 = Art.Get($"{body}0"), dmg1 = Art.Get($"{body}1"), dmg2 = Art.Get($"{body}2") });
+            skin.WheelSkin.WSprites.Add(Art.Get($"{model.Sprites}_wheel_{type}.0"));
+            skin.TurboSkin.TSprites.Add(Art.Get($"turbo_{type}"));
+            skin.AbsorsesSkin.Absor.Add(Art.Get($"absorber_{type}"));
+            skin.RocketSkin.WSprites.Add(Art.Get($"weapon_{type}"));
+        }
+
+        for (var i = 0; i < skin.TuningSkin.TuningSprites.Count; i++)
+        {
+            var piece = $"{model.Sprites}_ram_{i}1";
+            skin.TuningSkin.Pieces.Add(new(skin.TuningSkin.TuningSprites[i])
+            {
+                _dmg0 = Art.Get($"{piece}0"),
+                _dmg1 = Art.Get($"{piece}1"),
+                _dmg2 = Art.Get($"{piece}2"),
+            });
+        }
     }
 
     private static CarParts Build(SceneObject root, CarModel model, ICarSkin skin)

@@ -7,10 +7,13 @@ public abstract partial class CarSkin
     {
         public List<SpriteRenderer> AbsorsesSprites { get; } = [];
 
+        /// <summary>One sprite to an absorber type, on a car drawn from plain sprites.</summary>
+        public List<Sprite> Absor { get; } = [];
+
         public void SetSprite(int Absorsestype)
         {
             foreach (var absorber in AbsorsesSprites)
-                absorber.ShowDigit(Absorsestype);
+                absorber.ShowPicked(Absor, Absorsestype);
         }
     }
 }

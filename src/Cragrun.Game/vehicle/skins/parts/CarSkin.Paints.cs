@@ -33,13 +33,23 @@ public abstract partial class CarSkin
                 Cars.Rhino => $"carRhino_decal{Paintstipe + 1}_tear{RhinoTear(Paintstipe, bodytype)}_dmg{rate}",
                 _ => ClassedName(PaintsSprites, Paintstipe, bodytype),
             };
-            if (name is not null)
+            if (Car == Cars.Rhino)
+                ShowResource(PaintsSprites, name!);
+            else if (name is not null)
                 PaintsSprites.Show(name);
         }
 
         public void SetSpriteDefender(int Paintstipe, int bodytype) => SetSprite(Paintstipe, bodytype);
 
         public void SetSpritePredator(int Paintstipe, int bodytype) => SetSprite(Paintstipe, bodytype);
+
+        /// <summary>A decal loaded by name: one that isn't there leaves the decal without a drawing, not showing the last one.</summary>
+        private static void ShowResource(SpriteRenderer decal, string name)
+        {
+            decal.Sprite = Art.Find(name);
+            if (decal.Sprite is null)
+                Log.Warning($"There is no car sprite \"{name}\".");
+        }
 
         private static string ClassedName(SpriteRenderer decal, int paint, int bodyType)
         {

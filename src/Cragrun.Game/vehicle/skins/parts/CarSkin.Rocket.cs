@@ -7,7 +7,10 @@ public abstract partial class CarSkin
     {
         public SpriteRenderer? WeaponSprite { get; set; }
 
-        public void SetSpriteWeapon(int RocketType) => WeaponSprite.ShowDigit(RocketType);
+        /// <summary>One sprite to a weapon type, on a car drawn from plain sprites.</summary>
+        public List<Sprite> WSprites { get; } = [];
+
+        public void SetSpriteWeapon(int RocketType) => WeaponSprite.ShowPicked(WSprites, RocketType);
 
         public void SetSprite(string RocketName, SpriteRenderer? RocketSprite) => RocketSprite.Show(RocketName);
     }

@@ -7,6 +7,9 @@ public abstract partial class CarSkin
     {
         public SpriteRenderer? TurboSprite { get; set; }
 
-        public void SetSprite(int turbotype) => TurboSprite.ShowDigit(turbotype);
+        /// <summary>One sprite to a turbo type, on a car drawn from plain sprites.</summary>
+        public List<Sprite> TSprites { get; } = [];
+
+        public void SetSprite(int turbotype) => TurboSprite.ShowPicked(TSprites, turbotype);
     }
 }

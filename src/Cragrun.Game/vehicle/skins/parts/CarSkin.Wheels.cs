@@ -7,10 +7,18 @@ public abstract partial class CarSkin
     {
         public List<SpriteRenderer> WheelsSprites { get; } = [];
 
+        /// <summary>One sprite to a wheel type, on a car drawn from plain sprites; empty on the others, whose names carry the type.</summary>
+        public List<Sprite> WSprites { get; } = [];
+
         public void SetSprite(int wheelstype)
         {
             foreach (var wheel in WheelsSprites)
-                wheel.ShowType(wheelstype);
+            {
+                if (WSprites.Count > 0)
+                    wheel.ShowEntry(WSprites.ElementAtOrDefault(wheelstype));
+                else
+                    wheel.ShowType(wheelstype);
+            }
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Cragrun.Game;
 
 /// <summary>A car's body: its armour, its colour, its damage and its fall when the car is destroyed.</summary>
-public abstract class SkinBody(CarSkin.Paints paints)
+public abstract class SkinBody(CarSkin.Paints paints, CarSkin.Tuning? tuning = null)
 {
     public const int WorstDegree = 2;
 
@@ -20,6 +20,12 @@ public abstract class SkinBody(CarSkin.Paints paints)
     /// <summary>Glass, chrome and armour, which lie over the decal and take no body colour.</summary>
     public SpriteRenderer? Trim { get; set; }
 
+    /// <summary>The armours of a car drawn from plain sprites, by type, each with its three degrees of damage. Empty on the others.</summary>
+    public List<Bodies> bodies { get; } = [];
+
+    /// <summary>The armour shown, of a car that picks it from <see cref="bodies"/>.</summary>
+    public int TypeBody { get; private set; }
+
     /// <summary>Whether the body leaves the car when its health runs out.</summary>
     protected abstract bool MayFallOff { get; }
 
@@ -28,7 +34,19 @@ public abstract class SkinBody(CarSkin.Paints paints)
 
     public void SetSprite(int bodytipe)
     {
-        BodySprites.ShowType(bodytipe);
+        if (bodies.Count > 0)
+        {
+            if (!BodySprites.Exists())
+                return;
+
+            BodySprites.ShowEntry(bodies.ElementAtOrDefault(bodytipe)?.dmg0);
+            TypeBody = bodytipe;
+        }
+        else
+        {
+            BodySprites.ShowType(bodytipe);
+        }
+
         Trim.ShowType(bodytipe);
     }
 
@@ -46,10 +64,27 @@ public abstract class SkinBody(CarSkin.Paints paints)
             return;
 
         paints.rate = GetDegreeDamage(rate);
+        if (bodies.Count > 0)
+        {
+            ShowDamageOfPicked(paints.rate);
+            return;
+        }
+
         BodySprites.ShowDigit(paints.rate);
         var fittings = BodySprites.Owner.Children;
         for (var i = 0; i < fittings.Count; i++)
             fittings[i].Find<SpriteRenderer>().ShowDigit(paints.rate);
+    }
+
+    /// <summary>The damage of a car whose variants are picked from lists: the body, its trim, the decal and the ram pieces.</summary>
+    private void ShowDamageOfPicked(int degree)
+    {
+        BodySprites.ShowEntry(bodies.ElementAtOrDefault(TypeBody)?.Degree(degree));
+        Trim.ShowDigit(degree);
+        var progress = ProgressManager.instance;
+        if (progress.game.activeCar == paints.Car)
+            paints.SetSprite(progress.Car.activeDecal, progress.Car.armorActLev);
+        tuning?.Damage(degree);
     }
 
     /// <summary>Answers a change in the health of one of the car's elements.</summary>
@@ -93,4 +128,16 @@ public abstract class SkinBody(CarSkin.Paints paints)
     }
 
     protected abstract void PrepareWreck(SceneObject part, SceneObject wreck);
+
+    /// <summary>One armour of a car drawn from plain sprites: intact, damaged and badly damaged.</summary>
+    public sealed class Bodies
+    {
+        public Sprite? dmg0 { get; set; }
+
+        public Sprite? dmg1 { get; set; }
+
+        public Sprite? dmg2 { get; set; }
+
+        public Sprite? Degree(int degree) => degree switch { 0 => dmg0, 1 => dmg1, _ => dmg2 };
+    }
 }
