@@ -76,6 +76,7 @@ public sealed class SkinTests : IDisposable
         skin.WheelSkin.WSprites[4] = skin.WheelSkin.WSprites[6];
         skin.Wear(saved);
         var (decal, body) = (skin.PaintsSkin.PaintsSprites!.SpriteName, skin.BodySkin.BodySprites.SpriteName);
+        var rams = skin.TuningSkin.TuningSprites.Select(ram => ram.SpriteName).ToArray();
         skin.BodySkin.CheckBodyDetail(0, 40);
 
         Assert.Equal((5, "rhino_body_5.0"), (skin.BodySkin.TypeBody, body));
@@ -87,6 +88,7 @@ public sealed class SkinTests : IDisposable
         Assert.Equal("rhino_body_0.2", skin.BodySkin.BodySprites.SpriteName);
 
         // A ram's variant is the template's own: only its degree of damage changes.
+        Assert.Equal(["rhino_ram_010", "rhino_ram_110", "rhino_ram_210", "rhino_ram_310"], rams);
         Assert.Equal(["rhino_ram_011", "rhino_ram_111", "rhino_ram_211", "rhino_ram_311"], skin.TuningSkin.TuningSprites.Select(ram => ram.SpriteName));
 
         // A decal that was never drawn leaves none, rather than the last one.
