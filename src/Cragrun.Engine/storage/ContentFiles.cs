@@ -25,6 +25,10 @@ public sealed class ContentFiles(string folder)
 
     public Typesetter Typesetter => field ??= Typesetter.Load(FullPath("fonts"));
 
+    /// <summary>The fonts as a language shows them, with its own forms of the ideographs.</summary>
+    public Typesetter TypesetterFor(Language language) =>
+        language.Ideographs == Language.DefaultIdeographs ? Typesetter : Typesetter.Load(FullPath("fonts"), language.Ideographs);
+
     public string FullPath(string path) => Path.Combine(folder, path);
 
     public bool Has(string path) => File.Exists(FullPath(path));

@@ -21,6 +21,9 @@ public sealed class TextTables(ContentFiles content)
         }
     }
 
+    /// <summary>The fonts as the current language shows them.</summary>
+    public Typesetter Typesetter => content.TypesetterFor(Current);
+
     /// <summary>The current language's own entries.</summary>
     public IReadOnlyDictionary<string, string> Table => table ??= ReadTable(Current);
 

@@ -29,21 +29,33 @@ public sealed class Typesetter
     private readonly ConcurrentDictionary<Rune, Glyph> glyphs = new();
     private readonly Lock fontAccess = new();
     private readonly SKFont main;
+    private readonly SKFont ideographic;
     private readonly SKFont fallback;
 
-    private Typesetter(string folder)
+    private Typesetter(string folder, string region)
     {
         main = Open(Path.Combine(folder, "Rubik-ExtraBold.ttf"));
+        ideographic = Open(Path.Combine(folder, $"NotoSansCJK-Black-{region}.otf"));
         fallback = Open(Path.Combine(folder, "DroidSansFallback.ttf"));
     }
 
-    public static Typesetter Load(string fontFolder) =>
-        Loaded.GetOrAdd(Path.GetFullPath(fontFolder), folder => new Lazy<Typesetter>(() => new Typesetter(folder))).Value;
+    /// <summary>The fonts in a folder, drawing ideographs, kana and Hangul in the forms of <paramref name="region"/>: JP, KR, SC or TC.</summary>
+    public static Typesetter Load(string fontFolder, string region = Language.DefaultIdeographs) =>
+        Loaded.GetOrAdd(
+            $"{Path.GetFullPath(fontFolder)}|{region}",
+            _ => new Lazy<Typesetter>(() => new Typesetter(Path.GetFullPath(fontFolder), region))).Value;
 
     public bool CanShow(Rune rune)
     {
         lock (fontAccess)
-            return Rune.IsWhiteSpace(rune) || main.ContainsGlyph(rune.Value) || fallback.ContainsGlyph(rune.Value);
+            return Rune.IsWhiteSpace(rune) || main.ContainsGlyph(rune.Value) || ideographic.ContainsGlyph(rune.Value) || fallback.ContainsGlyph(rune.Value);
+    }
+
+    /// <summary>Whether the heavy ideographic face, rather than the last resort, draws a character that the main font lacks.</summary>
+    public bool DrawsHeavy(Rune rune)
+    {
+        lock (fontAccess)
+            return Rune.IsWhiteSpace(rune) || main.ContainsGlyph(rune.Value) || ideographic.ContainsGlyph(rune.Value);
     }
 
     /// <summary>Breaks a text at its line feeds and wherever it would pass <paramref name="wrapWidth"/>, which may be infinite.</summary>
@@ -129,8 +141,10 @@ public sealed class Typesetter
         lock (fontAccess)
         {
             var drawn = rune == WideYen && main.ContainsGlyph(Yen.Value) ? Yen : rune;
-            var isFallback = !main.ContainsGlyph(drawn.Value) && fallback.ContainsGlyph(drawn.Value);
-            var (font, swell) = isFallback ? (fallback, FallbackEmboldening) : (main, 0);
+            var (font, swell) = main.ContainsGlyph(drawn.Value) ? (main, 0f)
+                : ideographic.ContainsGlyph(drawn.Value) ? (ideographic, 0f)
+                : fallback.ContainsGlyph(drawn.Value) ? (fallback, FallbackEmboldening)
+                : (main, 0f);
             var id = font.GetGlyph(drawn.Value);
             var path = font.GetGlyphPath(id) ?? new SKPath();
             var advance = font.MeasureText([id]) / GlyphShape.Em + swell + (LineBreaker.IsSpace(rune) ? WordSpacing : Tracking);

@@ -23,6 +23,7 @@ internal static class SettingsPages
         ("SkiaSharp, Svg.Skia", "Drawing", "MIT, Ms-PL"),
         (".NET", "Runtime", "MIT"),
         ("Rubik", "Font", "SIL Open Font License 1.1"),
+        ("Noto Sans CJK", "Font", "SIL Open Font License 1.1"),
         ("Droid Sans Fallback", "Font", "Apache License 2.0"),
     ];
 

@@ -13,11 +13,14 @@ public sealed partial class TextTableTests
 
     [Theory]
     [MemberData(nameof(Codes))]
-    public void A_table_holds_every_key_with_its_placeholders_in_letters_the_fonts_can_draw(string code)
+    public void A_table_holds_every_key_with_its_placeholders_in_letters_the_heavy_fonts_draw(string code)
     {
         // A language with no table shows in English.
         if (Table(code) is not { } table)
             return;
+
+        // Every region's ideographic face is cut to the characters of all the tables, as a language's own name shows in any other.
+        var faces = new TextTables(Files).Languages.Select(Files.TypesetterFor).Distinct().ToList();
 
         Assert.Empty(table.Keys.Except(English.Keys));
         Assert.Empty(English.Keys.Except(table.Keys));
@@ -25,8 +28,8 @@ public sealed partial class TextTableTests
         {
             Assert.False(string.IsNullOrWhiteSpace(text), $"\"{key}\" is blank");
             Assert.True(Placeholders(English[key]) == Placeholders(text), $"\"{text}\" has other placeholders than \"{English[key]}\"");
-            var missing = text.EnumerateRunes().Where(rune => !Files.Typesetter.CanShow(rune)).Select(rune => $"U+{rune.Value:X4}");
-            Assert.True(!missing.Any(), $"\"{text}\" has no glyph for {string.Join(" ", missing)}");
+            var missing = text.EnumerateRunes().Where(rune => faces.Any(face => !face.DrawsHeavy(rune))).Select(rune => $"U+{rune.Value:X4}");
+            Assert.True(!missing.Any(), $"\"{text}\" has no heavy glyph for {string.Join(" ", missing)}; cut the faces anew");
         }
     }
 

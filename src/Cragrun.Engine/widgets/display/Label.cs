@@ -10,10 +10,10 @@ public sealed class Label : Visual
     private const int BalanceSteps = 12;
 
     private string literal = "";
-    private (string Text, Vector2 Room, float FontSize, TextAlign Align, bool Balanced) laidOut;
+    private (string Text, Vector2 Room, float FontSize, TextAlign Align, bool Balanced, Typesetter? Fonts) laidOut;
     private TextBlock? fitted;
     private TextBlock? block;
-    private (string Text, float FontSize, float Width) natural = ("", 0, 0);
+    private (string Text, float FontSize, Typesetter? Fonts, float Width) natural = ("", 0, null, 0);
 
     /// <summary>The text shown. Setting it shows exactly that, whatever the language.</summary>
     public string Text
@@ -46,14 +46,14 @@ public sealed class Label : Visual
         get
         {
             var text = Text;
-            if (natural.Text != text || natural.FontSize != FontSize)
-                natural = (text, FontSize, Typesetter.Layout(text, FontSize, float.PositiveInfinity, Align).Size.X);
+            if (natural.Text != text || natural.FontSize != FontSize || natural.Fonts != Typesetter)
+                natural = (text, FontSize, Typesetter, Typesetter.Layout(text, FontSize, float.PositiveInfinity, Align).Size.X);
             return natural.Width;
         }
     }
 
     /// <summary>The height that the text needs at full size in the width of its box.</summary>
-    public float PreferredHeight => Owner.Run.Content.Typesetter.Layout(Text, FontSize, Owner.Box!.Size.X, Align).Size.Y;
+    public float PreferredHeight => Typesetter.Layout(Text, FontSize, Owner.Box!.Size.X, Align).Size.Y;
 
     /// <summary>The area that the fill of each drawn character covers, in the object's own space.</summary>
     public IEnumerable<Rect> InkAreas
@@ -81,7 +81,7 @@ public sealed class Label : Visual
     {
         get
         {
-            var wanted = (Text, Owner.Box!.Size, FontSize, Align, Balanced);
+            var wanted = (Text, Owner.Box!.Size, FontSize, Align, Balanced, Typesetter);
             if (fitted is null || wanted != laidOut)
             {
                 laidOut = wanted;
@@ -121,7 +121,7 @@ public sealed class Label : Visual
 
     private TextBlock LargestThatFits(float largest)
     {
-        var (text, room, fontSize, align, balanced) = laidOut;
+        var (text, room, fontSize, align, balanced, _) = laidOut;
         for (var size = largest; ; size *= ShrinkStep)
         {
             var attempt = Typesetter.Layout(text, size, room.X, align);
@@ -150,5 +150,5 @@ public sealed class Label : Visual
         return best;
     }
 
-    private Typesetter Typesetter => Owner.Run.Content.Typesetter;
+    private Typesetter Typesetter => Owner.Run.Texts.Typesetter;
 }
