@@ -8,7 +8,7 @@ public sealed class DeveloperGesture
     /// <summary>The presses that do nothing.</summary>
     public const int Threshold = 9;
 
-    private int cheatCount;
+    public int cheatCount { get; private set; }
 
     /// <summary>Makes the developer bar answer its swipe, with the cheats behind "CUSTOM".</summary>
     public static void OpenDebug()
@@ -18,5 +18,12 @@ public sealed class DeveloperGesture
     }
 
     /// <returns>True for the one press that completes the gesture.</returns>
-    public bool Press() => ++cheatCount == Threshold + 1;
+    public bool Press()
+    {
+        if (++cheatCount <= Threshold) return false;
+
+        // Spent for as long as the window lives: the count starts again from as far below as it can go.
+        cheatCount = int.MinValue;
+        return true;
+    }
 }

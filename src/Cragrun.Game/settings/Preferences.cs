@@ -43,6 +43,9 @@ public static class Preferences
     public static void ResetGame()
     {
         ProgressManager.instance.Reset();
+
+        // Nothing written since the records were cleared outlives the reset either, the plain keys among them.
+        Store.DeleteAll();
         Store.Flush();
         GameEnergyLogic.Reset();
         LocalizationManagerVKD.ApplyStartLanguage();

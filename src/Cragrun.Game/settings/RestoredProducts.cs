@@ -9,6 +9,15 @@ public static class RestoredProducts
 
     private static PriceConfig.Currency Packs => PriceConfig.instance.currency;
 
+    // The order in which a product id is matched, should two products share one.
+    private static readonly Purchases[] MatchOrder =
+    [
+        Purchases.CarAlianAnd, Purchases.CarAlianDisc, Purchases.CarAlianIOS, Purchases.CarDragon, Purchases.CarDragonDisc,
+        Purchases.OpenAllLevelsAnd, Purchases.OpenAllLevelsIOS, Purchases.WorldEgypt, Purchases.WorldPompeii, Purchases.WorldAntarctica,
+        Purchases.WorldTransylvania, Purchases.WorldNemesis, Purchases.WorldNecropolice, Purchases.UnlimitedFuel, Purchases.Megapack,
+        Purchases.Startpack, Purchases.DiscountCoin, Purchases.Moneytier1, Purchases.Moneytier2, Purchases.Moneytier3, Purchases.Moneytier4,
+    ];
+
     /// <summary>Asks the store for the player's purchases. Without a store there are none, and the player is told so.</summary>
     public static void Request(Action<bool> answer)
     {
@@ -19,7 +28,7 @@ public static class RestoredProducts
     /// <summary>Runs <paramref name="grant"/> for the product with this id, if there is one, and saves.</summary>
     public static void Restore(string sku, Action<Purchases> grant)
     {
-        foreach (var product in Enum.GetValues<Purchases>().Where(product => InAppSettings.instance.GetSKU(product) == sku).Take(1))
+        foreach (var product in MatchOrder.Where(product => InAppSettings.instance.GetSKU(product) == sku).Take(1))
             grant(product);
         ProgressManager.SaveAll();
         LevelGalleryModel.Current?.RefreshLevelsIcon();

@@ -112,7 +112,8 @@ internal static class SettingsPane
         SettingsPages.Languages(window.Languages.Pane, (button, flag) =>
         {
             var code = flag.Sprite!.Name;
-            window.LanguageMarks[code] = button.OnClick(() => window.Swap(code, apply: true)).Face().ChosenMark();
+            window.LanguageButtons[code] = button;
+            window.LanguageMarks[code] = button.Face().ChosenMark();
         });
     }
 

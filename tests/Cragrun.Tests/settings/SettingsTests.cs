@@ -1,3 +1,4 @@
+using Cragrun.Game.Vellorin.DebugModule;
 using static Cragrun.Game.InAppSettings;
 
 namespace Cragrun.Tests;
@@ -53,6 +54,24 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_tab_pressed_again_changes_nothing_and_the_gesture_opens_the_developer_mode_once()
+    {
+        using var game = Play.Map().Click("settings").Click("RESET GAME");
+        game.Settings.ShowGeneralPane();
+        Assert.True(game.Settings._objResetGameYesNo.Active);
+        game.Click("NO");
+
+        for (var press = 0; press < DeveloperGesture.Threshold; press++) game.Click("GENERAL");
+        Assert.Null(DebugFacade.CustomAction);
+        game.Press(Key.Escape).Click("settings").Click("GENERAL");
+        Assert.NotNull(DebugFacade.CustomAction);
+
+        DebugFacade.CustomAction = null;
+        for (var press = 0; press <= DeveloperGesture.Threshold; press++) game.Click("GENERAL");
+        Assert.Null(DebugFacade.CustomAction);
+    }
+
+    [Fact]
     public void A_gift_code_pays_once()
     {
         using var game = Play.Map(() => Play.WriteDataFile("gift-codes.txt", "TURBO Moneytier1"));
@@ -66,7 +85,11 @@ public sealed class SettingsTests
     [Fact]
     public void The_reset_asks_first_and_then_forgets_everything()
     {
-        using var game = Play.Map(() => Saves.Coins(900)).Click("settings");
+        using var game = Play.Map(() =>
+        {
+            Saves.Coins(900);
+            Saves.Fuel(3);
+        }).Click("settings");
         game.Click("MUSIC OFF").Click("LANGUAGE").Click("uk").Click("GENERAL");
         game.DoubleClick(game.Settings._btnResetGame).Wait(0.4).Press(Key.Escape).Wait(0.4);
         Assert.Equal((900, true), (Wallet.Coins, game.Settings.IsOpen));
@@ -108,6 +131,32 @@ public sealed class SettingsTests
         NewSettingController.RestoreProduct(InAppSettings.instance.GetSKU(product)!, hasReceipt);
 
         Assert.Equal((coins, cars), (Wallet.Coins, Saves.Current.game.boughtCars.Count(isOwned => isOwned)));
+    }
+
+    [Theory]
+    [InlineData(1, 6000, false)]
+    [InlineData(3, 36500, false)]
+    [InlineData(4, 100000, true)]
+    [InlineData(5, 2000, false)]
+    [InlineData(6, 0, false)]
+    public void A_coin_tier_pays_its_pack_and_the_fourth_marks_the_big_purchase(int tier, int coins, bool buy3gold)
+    {
+        using var game = Play.Empty();
+
+        NewSettingController.OnMoneytierBought(tier);
+
+        Assert.Equal((coins, buy3gold), (Wallet.Coins, Saves.Current.game.buy3gold));
+    }
+
+    [Fact]
+    public void A_product_id_that_two_products_share_restores_the_one_listed_first()
+    {
+        using var game = Play.Empty();
+        InAppSettings.instance.UnlimitedFuel = InAppSettings.instance.Moneytier1;
+
+        NewSettingController.RestoreProduct(InAppSettings.instance.Moneytier1, hasRecept: true);
+
+        Assert.Equal((0, true), (Wallet.Coins, Saves.Current.game.isInfinite));
     }
 
     [Theory]

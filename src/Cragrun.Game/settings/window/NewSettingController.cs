@@ -20,8 +20,17 @@ public sealed partial class NewSettingController : MapPane
     /// <summary>The mark of each language, by its code.</summary>
     public Dictionary<string, SceneObject> LanguageMarks = [];
 
+    /// <summary>The button of each language, by its code.</summary>
+    public Dictionary<string, Button> LanguageButtons = [];
+
+    /// <summary>Further label sets that a change of language fills again.</summary>
+    public List<LocalizationObjectReferences> localizationScripstSettings = [];
+
     public Button _btnGetGift = null!;
     public TextField _GiftCode = null!;
+
+    /// <summary>The gift code as last typed.</summary>
+    public string inputText = "";
 
     private readonly DeveloperGesture gesture = new();
 
@@ -32,46 +41,61 @@ public sealed partial class NewSettingController : MapPane
     public static void RestoreProduct(string sku, bool hasRecept) =>
         RestoredProducts.Restore(sku, product => RestoredProducts.Grant(product, hasRecept));
 
+    public static void OnMoneytierBought(int tier) => RestoredProducts.OnMoneytierBought(tier);
+
     public void Show()
     {
         Audio.PlayAsync("screen_on");
+        foreach (var tab in Tabs) tab.Pane.Active = false;
         Open();
         ShowGeneralPane();
+        AtachBtnlunguage();
         _txtVersion.Text = Settings.Version;
     }
 
     public void ShowGeneralPane()
     {
-        Choose(General);
+        if (!Choose(General)) return;
         _objResetGameYesNo.Active = false;
         ShowSwitches();
     }
 
     public void ShowControlls()
     {
-        Choose(Controlls);
-        MarkScheme();
+        if (Choose(Controlls)) SetControlls(Settings.isTilt, Settings.isLeftHanded, Settings.isExtraControlls);
     }
 
     public void ShowLanguage()
     {
-        Choose(Languages);
-        Swap(LocalizationManagerVKD.instance.currentlyLanguageCode, apply: false);
+        if (Choose(Languages)) Swap(LocalizationManagerVKD.instance.currentlyLanguageCode, apply: false);
     }
 
     public void ShowCredits() => Choose(Credits);
 
     public void ShowGift()
     {
-        Choose(Gift);
-        _GiftCode.HasFocus = true;
+        if (Choose(Gift)) _GiftCode.HasFocus = true;
     }
 
+    /// <summary>Sets the control scheme. It is on disk at once, so that it outlives a crash.</summary>
     public void ChangeControls(ControlScheme scheme)
     {
         PushBtn.OnClick();
         Preferences.ChooseControls(scheme);
-        MarkScheme();
+        SetControlls(Settings.isTilt, Settings.isLeftHanded, Settings.isExtraControlls);
+    }
+
+    /// <summary>Marks the scheme that these flags make. The extra buttons stand alone, and tilting keeps the left hand's flag.</summary>
+    public void SetControlls(bool tilt, bool left, bool extra)
+    {
+        var current = (extra, tilt, left) switch
+        {
+            (true, _, _) => ControlScheme.Extra,
+            (_, true, _) => ControlScheme.Tilt,
+            (_, _, true) => ControlScheme.LeftHanded,
+            _ => ControlScheme.RightHanded,
+        };
+        foreach (var (scheme, mark) in SchemeMarks) mark.Active = scheme == current;
     }
 
     /// <summary>Marks a language and, on request, switches to it.</summary>
@@ -86,14 +110,16 @@ public sealed partial class NewSettingController : MapPane
     public void OnLanguageChanged(string code)
     {
         Preferences.ChooseLanguage(code);
-        _mapUI.ShowTitle("SETTINGS");
+        foreach (var labels in localizationScripstSettings) labels.RefreshLanguageLables();
+        Fortune.GetFortuneLolization()?.RefreshLanguageLables();
+        Begin(_mapUI.TextLocaliztionDelay(_mapUI._txtBriefing, "SETTINGS"));
     }
 
     /// <summary>Sends the typed code to the publisher, whose answer grants the goods and tells the player.</summary>
     public void GetGiftFromCode()
     {
         PushBtn.OnClick();
-        if (PelloraSdk.Instance.CanGift()) PelloraSdk.Instance.Gift(_GiftCode.Text);
+        if (PelloraSdk.Instance.CanGift()) PelloraSdk.Instance.Gift(inputText);
 
         // The second half of a double click would be told that the code is used.
         _btnGetGift.Interactable = false;
@@ -105,7 +131,19 @@ public sealed partial class NewSettingController : MapPane
         if (gesture.Press()) DeveloperGesture.OpenDebug();
     }
 
-    protected override void OnCreate() => _GiftCode.Submitted += _ => GetGiftFromCode();
+    public void ChangeValue(string text) => inputText = text;
+
+    public void EndValue(string text) => inputText = text;
+
+    protected override void OnCreate()
+    {
+        _GiftCode.Changed += ChangeValue;
+        _GiftCode.Submitted += text =>
+        {
+            EndValue(text);
+            GetGiftFromCode();
+        };
+    }
 
     protected override void OnEnable() => AttachEvent();
 
@@ -120,21 +158,19 @@ public sealed partial class NewSettingController : MapPane
         AttachGeneralPane();
     }
 
-    private void Choose(SettingsTab chosen)
+    private SettingsTab[] Tabs => [General, Controlls, Languages, Credits, Gift];
+
+    private void AtachBtnlunguage()
     {
-        PushBtn.OnClick();
-        foreach (var tab in (SettingsTab[])[General, Controlls, Languages, Credits, Gift]) tab.Show(tab == chosen);
+        foreach (var (code, button) in LanguageButtons) button.Bind(() => Swap(code, apply: true));
     }
 
-    private void MarkScheme()
+    /// <returns>False when the tab was open already, and nothing changes.</returns>
+    private bool Choose(SettingsTab chosen)
     {
-        var current = Settings switch
-        {
-            { isExtraControlls: true } => ControlScheme.Extra,
-            { isTilt: true } => ControlScheme.Tilt,
-            { isLeftHanded: true } => ControlScheme.LeftHanded,
-            _ => ControlScheme.RightHanded,
-        };
-        foreach (var (scheme, mark) in SchemeMarks) mark.Active = scheme == current;
+        PushBtn.OnClick();
+        if (chosen.Pane.Active) return false;
+        foreach (var tab in Tabs) tab.Show(tab == chosen);
+        return true;
     }
 }
