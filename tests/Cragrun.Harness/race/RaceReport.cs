@@ -44,6 +44,9 @@ public sealed record RaceReport
 
     public bool HasCup => Outcome == RaceOutcome.Finished && Place == 1;
 
+    /// <summary>The race counts as won, as the results window has it: for the cup or for the star.</summary>
+    public bool IsWon => HasCup || HasStar;
+
     /// <summary>What is wrong with the race itself, however well it was driven.</summary>
     public IEnumerable<string> Faults
     {

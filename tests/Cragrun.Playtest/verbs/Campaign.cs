@@ -5,7 +5,8 @@ namespace Cragrun.Playtest;
 /// each level in the order the map opens them, buying the cheapest upgrade it can pay for before every race. It presses keys
 /// and clicks only, and when the fuel runs out it waits for it as a player would.
 /// </summary>
-internal sealed class Campaign(PlayOptions machine) : IDisposable
+/// <param name="driver">Makes the driver of each race.</param>
+internal sealed class Campaign(PlayOptions machine, Func<int, IDriver> driver) : IDisposable
 {
     /// <summary>The races a single level may take before the campaign gives up on it.</summary>
     private const int MostTries = 4;
@@ -26,6 +27,12 @@ internal sealed class Campaign(PlayOptions machine) : IDisposable
     public int Purchases { get; private set; }
 
     public double HoursWaited { get; private set; }
+
+    /// <summary>The coins held when the campaign stopped.</summary>
+    public int CoinsLeft { get; private set; }
+
+    /// <summary>How many times the tank ran too low for a race.</summary>
+    public int FuelWaits { get; private set; }
 
     public bool IsComplete { get; private set; }
 
@@ -91,6 +98,7 @@ internal sealed class Campaign(PlayOptions machine) : IDisposable
         if (record is null)
             Levels.Add(record = new LevelRecord(location, level));
         record.Races.Add(report);
+        CoinsLeft = Wallet.Coins;
         Console.Error.WriteLine($"{location}-{level} race {record.Races.Count}: {report}  coins {Wallet.Coins}");
     }
 
@@ -99,13 +107,13 @@ internal sealed class Campaign(PlayOptions machine) : IDisposable
     {
         foreach (var key in LessonKeys)
             Game.WaitForLesson().Wait(0.5).Press(key);
-        return Finish(Game.Drive(new SkilledDriver()));
+        return Finish(Game.Drive(driver(machine.Seed)));
     }
 
     private RaceReport Race()
     {
         Game.WaitUntil(() => Game.Run.Stage.Single<RaceManager>() is not null, LoadingSeconds, "a race").Frames(2);
-        return Finish(Game.StartRace().Drive(new SkilledDriver()));
+        return Finish(Game.StartRace().Drive(driver(machine.Seed + Levels.Sum(level => level.Races.Count))));
     }
 
     /// <summary>Turns down a revive, gives up a race that cannot go on, and leaves the results for the map.</summary>
@@ -170,6 +178,7 @@ internal sealed class Campaign(PlayOptions machine) : IDisposable
         Game.Run.SetFocus(true);
         Game.Wait(1.5);
         HoursWaited += wait.TotalHours;
+        FuelWaits++;
         if (!fuel.isEnoughForRace)
             throw new PlayException($"The fuel is still {fuel.Energy} after waiting {wait}.");
     }

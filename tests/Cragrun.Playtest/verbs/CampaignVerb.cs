@@ -6,11 +6,12 @@ internal sealed class CampaignVerb : IVerb
     /// <summary>The most races that a level may take on average, retries and lost races included.</summary>
     private const double RacesPerLevel = 2;
 
-    public string Usage => "campaign [--seed N]";
+    public string Usage => "campaign [--seed N] [--first-week]";
 
     public Verdict Run(Arguments arguments)
     {
-        var campaign = new Campaign(arguments.Machine());
+        var isFirstWeek = arguments.Has("--first-week");
+        var campaign = new Campaign(arguments.Machine(), seed => isFirstWeek ? new FirstWeekDriver(seed) : new SkilledDriver());
         string? failure = null;
         try
         {
@@ -29,7 +30,8 @@ internal sealed class CampaignVerb : IVerb
         var races = campaign.Levels.Sum(level => level.Races.Count);
         var average = (double)races / Math.Max(1, campaign.Levels.Count);
         var summary = $"{campaign.Levels.Count(level => level.IsWon)} of {Locations.Count * Locations.LevelCount} levels won in {races} races, "
-            + $"{average:0.00} a level; {campaign.Purchases} upgrades bought, the last before {campaign.LastPurchase.Location}-{campaign.LastPurchase.Level}, {campaign.HoursWaited:0.#} h waited for fuel";
+            + $"{average:0.00} a level; {campaign.Purchases} upgrades bought, the last before {campaign.LastPurchase.Location}-{campaign.LastPurchase.Level}, {campaign.HoursWaited:0.#} h waited for fuel "
+            + $"in {campaign.FuelWaits} waits; {campaign.CoinsLeft} coins left";
         var passed = failure is null && campaign.IsComplete && average <= RacesPerLevel;
         return new Verdict(passed, failure is null ? $"{summary}." : $"{summary}; stopped: {failure}");
     }

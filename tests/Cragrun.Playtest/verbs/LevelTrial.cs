@@ -1,6 +1,8 @@
 namespace Cragrun.Playtest;
 
-/// <summary>One level's test: the skilled driver has three tries at its cup and its star, and the idle driver one race.</summary>
+/// <summary>
+/// One level's test: the skilled driver has three tries at its cup and its star, and the idle and the first-week driver one race each.
+/// </summary>
 internal sealed class LevelTrial
 {
     private const int Tries = 3;
@@ -9,19 +11,23 @@ internal sealed class LevelTrial
     private const float LongestRace = 100;
 
     private readonly List<RaceReport> skilled = [];
-    private readonly int level;
     private readonly Loadout loadout;
 
-    private LevelTrial(int location, int level, Loadout loadout) => (Location, this.level, this.loadout) = (location, level, loadout);
+    private LevelTrial(int location, int level, Loadout loadout) => (Location, Level, this.loadout) = (location, level, loadout);
 
     public int Location { get; }
 
+    public int Level { get; }
+
     public RaceReport? Idle { get; private set; }
 
-    /// <summary>The skilled driver's race in a car with nothing bought, at the last boss, which such a car must lose.</summary>
+    public RaceReport? FirstWeek { get; private set; }
+
+    /// <summary>The skilled driver's race in a car with nothing bought, at a later boss, which such a car must lose.</summary>
     public RaceReport? Stock { get; private set; }
 
-    private bool IsLastBoss => (Location, level) == (Locations.Necropolis, Locations.BossLevel);
+    /// <summary>A boss from the third location on, outside the tournament, whose car is lent.</summary>
+    private bool IsLaterBoss => Level == Locations.BossLevel && Location != Locations.Nemesis && Locations.ShownOrder(Location) >= Locations.Antarctica;
 
     public List<string> Faults { get; } = [];
 
@@ -48,9 +54,10 @@ internal sealed class LevelTrial
     public override string ToString() => string.Join(
         Environment.NewLine,
         [
-            $"{Location}-{level} {loadout}: {(Faults.Count == 0 ? "passes" : $"FAILS: {string.Join("; ", Faults)}")}",
+            $"{Location}-{Level} {loadout}: {(Faults.Count == 0 ? "passes" : $"FAILS: {string.Join("; ", Faults)}")}",
             .. skilled.Select((report, index) => $"  try {index + 1} {report}"),
             .. Idle is null ? [] : new[] { $"  idle  {Idle}" },
+            .. FirstWeek is null ? [] : new[] { $"  week  {FirstWeek}" },
             .. Stock is null ? [] : new[] { $"  stock {Stock}" },
         ]);
 
@@ -60,13 +67,14 @@ internal sealed class LevelTrial
         while (skilled.Count < Tries && !(HasCup && HasStar))
             skilled.Add(Race(new SkilledDriver(HasStar ? SerializableClasses.LevelData.Mission.Place : null), seed + SeedsApart * skilled.Count));
         Idle = Race(new IdleDriver(), seed);
-        for (var tries = 0; IsLastBoss && tries < Tries && Stock?.HasCup != true; tries++)
+        FirstWeek = Race(new FirstWeekDriver(seed), seed);
+        for (var tries = 0; IsLaterBoss && tries < Tries && Stock?.HasCup != true; tries++)
             Stock = Race(new SkilledDriver(), seed + SeedsApart * tries, new Loadout());
     }
 
     private RaceReport Race(IDriver driver, int seed, Loadout? car = null)
     {
-        using var game = Play.Race(Location, level, car ?? loadout, options: new PlayOptions { Seed = seed });
+        using var game = Play.Race(Location, Level, car ?? loadout, options: new PlayOptions { Seed = seed });
         return game.Drive(driver);
     }
 
@@ -80,7 +88,8 @@ internal sealed class LevelTrial
             Faults.Add($"does not last {ShortestRace} to {LongestRace} s");
         Faults.AddRange(skilled.SelectMany(report => report.Faults));
         Faults.AddRange(Idle!.Faults.Select(fault => $"idle: {fault}"));
+        Faults.AddRange(FirstWeek!.Faults.Select(fault => $"first week: {fault}"));
         if (Stock?.HasCup == true)
-            Faults.Add("a stock car wins the last boss");
+            Faults.Add("a stock car wins the boss");
     }
 }
