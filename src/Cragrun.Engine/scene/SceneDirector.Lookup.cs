@@ -19,7 +19,17 @@ public sealed partial class SceneDirector
 
     /// <summary>Every component of a type on an active object.</summary>
     public List<T> FindAll<T>()
-        where T : class => [.. ActiveObjects().SelectMany(found => found.Components.OfType<T>())];
+        where T : class
+    {
+        var found = new List<T>();
+        foreach (var root in RootList)
+        {
+            if (root.Active)
+                root.CollectBelow(found);
+        }
+
+        return found;
+    }
 
     public SceneObject? FindNamed(string name) => ActiveObjects().FirstOrDefault(found => found.Name == name);
 
@@ -48,7 +58,17 @@ public sealed partial class SceneDirector
     public T SceneService<T>(string objectName)
         where T : Component, new() => Remembered<T>() ?? Install<T>(new SceneObject(objectName));
 
-    private IEnumerable<SceneObject> ActiveObjects() => RootList.Where(root => root.Active).SelectMany(root => root.Branch());
+    private List<SceneObject> ActiveObjects()
+    {
+        var found = new List<SceneObject>();
+        foreach (var root in RootList)
+        {
+            if (root.Active)
+                root.AddBranch(found, includeInactive: false);
+        }
+
+        return found;
+    }
 
     private T? Remembered<T>()
         where T : Component => (T?)singles.GetValueOrDefault(typeof(T)).OrNull();

@@ -44,11 +44,47 @@ public sealed partial class SceneObject
 
     /// <summary>Every component of a type on this object and below it, in hierarchy order.</summary>
     public List<T> AllBelow<T>(bool includeInactive = false)
-        where T : class => [.. Branch(includeInactive).SelectMany(member => member.components.OfType<T>())];
+        where T : class
+    {
+        var found = new List<T>();
+        CollectBelow(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Adds every component of a type on this object and below it to a list, in hierarchy order, which spares a frame a new list.</summary>
+    public void CollectBelow<T>(List<T> into, bool includeInactive = false)
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                into.Add(match);
+        }
+
+        foreach (var child in children)
+        {
+            if (includeInactive || child.Active)
+                child.CollectBelow(into, includeInactive);
+        }
+    }
 
     /// <summary>This object and all below it, in hierarchy order.</summary>
-    public IEnumerable<SceneObject> Branch(bool includeInactive = false) =>
-        children.Where(child => includeInactive || child.Active).SelectMany(child => child.Branch(includeInactive)).Prepend(this);
+    public List<SceneObject> Branch(bool includeInactive = false)
+    {
+        var members = new List<SceneObject>();
+        AddBranch(members, includeInactive);
+        return members;
+    }
+
+    internal void AddBranch(List<SceneObject> into, bool includeInactive)
+    {
+        into.Add(this);
+        foreach (var child in children)
+        {
+            if (includeInactive || child.Active)
+                child.AddBranch(into, includeInactive);
+        }
+    }
 
     /// <summary>The direct child of a name, active or not.</summary>
     public SceneObject? FindChild(string name)

@@ -25,10 +25,10 @@ public sealed class WidgetTree
     /// the part of the screen that it may draw on.</summary>
     public List<(Visual Visual, float Alpha, Rect Shown)> InDrawingOrder()
     {
-        var found = new List<(Visual, float, Rect)>();
+        var listing = new Listing([]);
         foreach (var canvas in backToFront)
-            Walk(canvas.Owner, 1, null, (visual, alpha, clip) => found.Add((visual, alpha * visual.Color.A, clip ?? visual.Owner.Run.Screen.Bounds)));
-        return found;
+            Walk(canvas.Owner, 1, null, ref listing);
+        return listing.Found;
     }
 
     internal void Add(Canvas canvas) => backToFront.Insert(backToFront.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
@@ -43,17 +43,33 @@ public sealed class WidgetTree
 
     internal void Paint(DrawList list)
     {
-        var (tint, clip) = (list.Tint, list.Clip);
+        var painting = new Painting(list, list.Tint);
+        var clip = list.Clip;
         foreach (var canvas in backToFront)
-        {
-            Walk(canvas.Owner, 1, clip, (visual, alpha, shown) =>
-            {
-                (list.Tint, list.Clip) = (tint.WithAlpha(tint.A * alpha), shown);
-                Painter.Draw(list, visual, visual.Owner.WorldMatrix);
-            });
-        }
+            Walk(canvas.Owner, 1, clip, ref painting);
 
-        (list.Tint, list.Clip) = (tint, clip);
+        (list.Tint, list.Clip) = (painting.Tint, clip);
+    }
+
+    /// <summary>What is done with each visual that a walk finds. A struct, so that a frame's walk allocates nothing.</summary>
+    private interface IVisitor
+    {
+        void Visit(Visual visual, float alpha, Rect? clip);
+    }
+
+    private readonly record struct Listing(List<(Visual Visual, float Alpha, Rect Shown)> Found) : IVisitor
+    {
+        public void Visit(Visual visual, float alpha, Rect? clip) =>
+            Found.Add((visual, alpha * visual.Color.A, clip ?? visual.Owner.Run.Screen.Bounds));
+    }
+
+    private readonly record struct Painting(DrawList List, Color Tint) : IVisitor
+    {
+        public void Visit(Visual visual, float alpha, Rect? clip)
+        {
+            (List.Tint, List.Clip) = (Tint.WithAlpha(Tint.A * alpha), clip);
+            Painter.Draw(List, visual, visual.Owner.WorldMatrix);
+        }
     }
 
     // A canvas inside another takes its own turn, by its order. A window that is closing before it goes inactive still shows.
@@ -70,7 +86,8 @@ public sealed class WidgetTree
     }
 
     // Visits each live visual that the frame draws, back to front, with the opacity its fades leave it and the clip it draws in.
-    private static void Walk(SceneObject widget, float alpha, Rect? clip, Action<Visual, float, Rect?> visit)
+    private static void Walk<TVisitor>(SceneObject widget, float alpha, Rect? clip, ref TVisitor visitor)
+        where TVisitor : struct, IVisitor
     {
         if (widget.Find<FadeGroup>() is { } group)
         {
@@ -86,13 +103,13 @@ public sealed class WidgetTree
         for (var i = 0; i < widget.Components.Count; i++)
         {
             if (widget.Components[i] is Visual { IsLive: true } visual && shown.Overlaps(visual.Bounds))
-                visit(visual, alpha, clip);
+                visitor.Visit(visual, alpha, clip);
         }
 
         for (var i = 0; i < widget.Children.Count; i++)
         {
             if (BelongsToParent(widget.Children[i]))
-                Walk(widget.Children[i], alpha, clip, visit);
+                Walk(widget.Children[i], alpha, clip, ref visitor);
         }
     }
 

@@ -15,7 +15,8 @@ internal static class FrameBench
             new("frame over physics step", frame / step, "x", Most: 3),
             new("99th percentile frame", cost.Frames.Percentile(99), "ms", Most: 4),
             new("longest frame", cost.Frames.Max(), "ms"),
-            new("allocated in a frame, on average", cost.KilobytesPerFrame, "KB", Most: 4),
+            new("allocated in a frame, on average", cost.KilobytesPerFrame, "KB", Most: 1),
+            new($"collections of any generation in {cost.Frames.Count / FrameClock.FramesPerSecond} s of driving", cost.Collections, Most: 0),
         ];
     }
 

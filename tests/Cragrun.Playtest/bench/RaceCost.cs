@@ -22,6 +22,9 @@ internal sealed class RaceCost
     /// <summary>The milliseconds of each physics step.</summary>
     public List<double> Steps { get; } = new(LongestRace);
 
+    /// <summary>The garbage collections of any generation during the frames.</summary>
+    public int Collections { get; private set; }
+
     public double KilobytesPerFrame => allocated / Samples.BytesPerKilobyte / Frames.Count;
 
     public override string ToString() => FormattableString.Invariant(
@@ -29,9 +32,10 @@ internal sealed class RaceCost
 
     private void PlayFrame(Run run)
     {
-        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.Milliseconds);
+        var (bytes, collections, start) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0), ThreadClock.Milliseconds);
         run.Frame(picture);
         Frames.Add(ThreadClock.Milliseconds - start);
         allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Collections += GC.CollectionCount(0) - collections;
     }
 }

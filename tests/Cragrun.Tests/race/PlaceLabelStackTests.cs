@@ -50,6 +50,21 @@ public sealed class PlaceLabelStackTests
     }
 
     [Fact]
+    public void AWorkspaceThatArrangedOtherLabelsBeforeArrangesAsANewOne()
+    {
+        var layouts = Layouts.Select(row => row.Data).ToList();
+        var workspace = new PlaceLabelStack.Workspace();
+        foreach (var (layout, corners) in layouts.Concat(layouts.AsEnumerable().Reverse()))
+        {
+            var covers = layout == "under a panel" ? [.. Counters, new Rect(240, 500, 1040, 640)] : Counters;
+            var resting = corners.Select(corner => new PlaceLabelStack.Resting(new Rect(corner, corner + Size))).ToList();
+            var shifts = new Vector2[resting.Count];
+            workspace.Arrange(resting, covers, Screen, shifts);
+            Assert.Equal(PlaceLabelStack.Arrange(resting, covers, Screen), shifts);
+        }
+    }
+
+    [Fact]
     public void LabelsFarApartStayWhereTheyRestAboveTheirBars()
     {
         var resting = new[] { new Vector2(700, 330), new Vector2(500, 336) }

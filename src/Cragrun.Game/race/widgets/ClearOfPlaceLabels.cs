@@ -4,11 +4,32 @@ namespace Cragrun.Game;
 public sealed class ClearOfPlaceLabels : Component
 {
     /// <summary>The screen rectangles of the marked widgets in view, in the labels' units, each around all that the widget draws.</summary>
-    internal static IEnumerable<Rect> Areas => PerRun<Shown>().Marks.Select(mark => mark.Area()).OfType<Rect>();
+    internal static void CollectAreas(List<Rect> into)
+    {
+        foreach (var mark in PerRun<Shown>().Marks)
+        {
+            Rect? area = null;
+            Gather(mark.Owner, ref area);
+            if (area is { } some)
+                into.Add(some);
+        }
+    }
 
-    private Rect? Area() => Owner.AllBelow<Visual>().Select(visual => (Rect?)visual.Bounds).Aggregate((Rect?)null, Union);
+    // Every frame, so it walks the widget without building lists.
+    private static void Gather(SceneObject part, ref Rect? all)
+    {
+        for (var i = 0; i < part.Components.Count; i++)
+        {
+            if (part.Components[i] is Visual visual)
+                all = all is { } some ? some.Union(visual.Bounds) : visual.Bounds;
+        }
 
-    private static Rect? Union(Rect? all, Rect? one) => all is { } some && one is { } other ? some.Union(other) : all ?? one;
+        for (var i = 0; i < part.Children.Count; i++)
+        {
+            if (part.Children[i].Active)
+                Gather(part.Children[i], ref all);
+        }
+    }
 
     protected override void OnEnable() => PerRun<Shown>().Marks.Add(this);
 

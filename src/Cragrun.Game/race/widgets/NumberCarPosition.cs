@@ -99,16 +99,51 @@ public sealed class NumberCarPosition : Component
     /// </summary>
     private void Arrange()
     {
-        var all = Owner.Parent!.AllBelow<NumberCarPosition>().ToList();
-        var shown = all.Where(label => label.shownPlace > 0).OrderBy(label => label.shownPlace).ToList();
-        var shifts = PlaceLabelStack.Arrange(
-            [.. shown.Select(label => new PlaceLabelStack.Resting(label.RestingBounds(), label.Bar(), label.Car(), label.beyond != 0))],
-            [.. ClearOfPlaceLabels.Areas],
-            Screen.Bounds);
+        var work = PerRun<Arranging>();
+        var (all, shown, resting) = (work.All, work.Shown, work.Resting);
+        all.Clear();
+        shown.Clear();
+        resting.Clear();
+        work.Covers.Clear();
+        Owner.Parent!.CollectBelow(all);
+        foreach (var label in all)
+        {
+            if (label.shownPlace <= 0)
+                continue;
+
+            // In the order of their places; labels of the same place keep theirs.
+            var at = shown.Count;
+            while (at > 0 && shown[at - 1].shownPlace > label.shownPlace)
+                at--;
+            shown.Insert(at, label);
+        }
+
+        foreach (var label in shown)
+            resting.Add(new PlaceLabelStack.Resting(label.RestingBounds(), label.Bar(), label.Car(), label.beyond != 0));
+        ClearOfPlaceLabels.CollectAreas(work.Covers);
+        if (work.Shifts.Length < shown.Count)
+            work.Shifts = new Vector2[shown.Count * 2];
+        work.Stack.Arrange(resting, work.Covers, Screen.Bounds, work.Shifts);
         foreach (var label in all)
             label.Owner.Position = label.smoothed;
         for (var i = 0; i < shown.Count; i++)
-            shown[i].Owner.Position += shifts[i];
+            shown[i].Owner.Position += work.Shifts[i];
+    }
+
+    /// <summary>What arranging the labels works in, kept from frame to frame.</summary>
+    private sealed class Arranging
+    {
+        public List<NumberCarPosition> All { get; } = [];
+
+        public List<NumberCarPosition> Shown { get; } = [];
+
+        public List<PlaceLabelStack.Resting> Resting { get; } = [];
+
+        public List<Rect> Covers { get; } = [];
+
+        public PlaceLabelStack.Workspace Stack { get; } = new();
+
+        public Vector2[] Shifts { get; set; } = [];
     }
 
     /// <summary>Which side of the screen a car with its middle at this x is wholly beyond, if any.</summary>

@@ -60,31 +60,77 @@ public static class PlaceLabelStack
     /// </summary>
     public static Vector2[] Arrange(IReadOnlyList<Resting> labels, IReadOnlyList<Rect> covers, Rect screen)
     {
-        var placed = new Rect[labels.Count];
-        var (inSight, atEdge) = (new List<Rect>(), new List<Rect>());
-        for (var i = 0; i < labels.Count; i++)
-        {
-            if (!labels[i].AtEdge)
-                inSight.Add(placed[i] = Rise(labels[i], CollectionsMarshal.AsSpan(inSight), screen));
-        }
+        var shifts = new Vector2[labels.Count];
+        new Workspace().Arrange(labels, covers, screen, shifts);
+        return shifts;
+    }
 
-        var cars = labels.Where(label => !label.AtEdge).Select(label => label.Column).OfType<Rect>().ToList();
-        for (var i = 0; i < labels.Count; i++)
-        {
-            if (labels[i].AtEdge)
-                atEdge.Add(placed[i] = RiseAtEdge(labels[i], cars, inSight, atEdge, screen));
-        }
+    /// <summary>The storage that arranging needs, kept from one frame to the next so that arranging allocates nothing.</summary>
+    public sealed class Workspace
+    {
+        private readonly List<Rect> placed = [];
+        private readonly List<Rect> inSight = [];
+        private readonly List<Rect> atEdge = [];
+        private readonly List<Rect> cars = [];
+        private readonly List<Rect> counters = [];
+        private readonly List<Rect> done = [];
+        private readonly List<Rect> columns = [];
+        private readonly List<int> order = [];
 
-        var top = new Rect(float.NegativeInfinity, screen.Max.Y - Margin + Gap, float.PositiveInfinity, float.PositiveInfinity);
-        var (counters, done) = (covers.Select(cover => cover.Grow(CounterGap - Gap)).Append(top).ToList(), new List<Rect>());
-        var columns = labels.Select(label => label.Column).OfType<Rect>().ToList();
-        foreach (var i in Enumerable.Range(0, labels.Count).OrderByDescending(i => placed[i].Max.Y).ToList())
+        /// <summary>Writes into <paramref name="shifts"/> how far each label moves from where it rests, as <see cref="PlaceLabelStack.Arrange"/> tells.</summary>
+        public void Arrange(IReadOnlyList<Resting> labels, IReadOnlyList<Rect> covers, Rect screen, Span<Vector2> shifts)
         {
-            placed[i] = Below(placed[i], labels[i], new Surroundings(counters, done, columns, screen));
-            done.Add(placed[i]);
-        }
+            foreach (var list in (ReadOnlySpan<List<Rect>>)[placed, inSight, atEdge, cars, counters, done, columns])
+                list.Clear();
+            order.Clear();
 
-        return [.. labels.Select((label, i) => placed[i].Min - label.Bounds.Min)];
+            for (var i = 0; i < labels.Count; i++)
+            {
+                placed.Add(default);
+                if (!labels[i].AtEdge)
+                    inSight.Add(placed[i] = Rise(labels[i], CollectionsMarshal.AsSpan(inSight), screen));
+            }
+
+            for (var i = 0; i < labels.Count; i++)
+            {
+                if (!labels[i].AtEdge && labels[i].Column is { } car)
+                    cars.Add(car);
+            }
+
+            for (var i = 0; i < labels.Count; i++)
+            {
+                if (labels[i].AtEdge)
+                    atEdge.Add(placed[i] = RiseAtEdge(labels[i], cars, inSight, atEdge, screen));
+            }
+
+            var top = new Rect(float.NegativeInfinity, screen.Max.Y - Margin + Gap, float.PositiveInfinity, float.PositiveInfinity);
+            for (var i = 0; i < covers.Count; i++)
+                counters.Add(covers[i].Grow(CounterGap - Gap));
+            counters.Add(top);
+            for (var i = 0; i < labels.Count; i++)
+            {
+                if (labels[i].Column is { } column)
+                    columns.Add(column);
+            }
+
+            // From the top down; labels at the same height keep their order.
+            for (var i = 0; i < labels.Count; i++)
+            {
+                var at = order.Count;
+                while (at > 0 && placed[order[at - 1]].Max.Y < placed[i].Max.Y)
+                    at--;
+                order.Insert(at, i);
+            }
+
+            foreach (var i in order)
+            {
+                placed[i] = Below(placed[i], labels[i], new Surroundings(counters, done, columns, screen));
+                done.Add(placed[i]);
+            }
+
+            for (var i = 0; i < labels.Count; i++)
+                shifts[i] = placed[i].Min - labels[i].Bounds.Min;
+        }
     }
 
     /// <summary>
@@ -126,9 +172,9 @@ public static class PlaceLabelStack
         var rect = Rise(label, [], screen);
         while (true)
         {
-            if (cars.FindIndex(car => Overlap(rect, car, 0)) is var covered and >= 0)
+            if (Covering(rect, cars) is var covered and >= 0)
                 rect = Moved(rect, new Vector2(0, cars[covered].Max.Y + BarGap - rect.Min.Y));
-            else if (inSight.FindIndex(other => Near(rect, other, Math.Max(rect.Height, other.Height), Apart)) is var met and >= 0)
+            else if (WellApartFrom(rect, inSight) is var met and >= 0)
                 rect = Moved(rect, new Vector2(0, inSight[met].Max.Y + Apart - rect.Min.Y));
             else if (Meeting(rect, CollectionsMarshal.AsSpan(atEdge)) is var ahead and >= 0)
                 rect = OnTop(rect, atEdge[ahead], screen);
@@ -180,11 +226,11 @@ public static class PlaceLabelStack
     {
         var right = Moved(rect, new Vector2(car.Max.X + BesideGap - rect.Min.X, 0));
         var left = Moved(rect, new Vector2(car.Min.X - BesideGap - rect.Max.X, 0));
-        foreach (var side in (Rect[])[right, left])
+        foreach (var side in (ReadOnlySpan<Rect>)[right, left])
         {
             var clear = Across(side, around.Screen) == 0
-                && !around.Counters.Any(counter => Overlap(side, counter, 0))
-                && !around.Cars.Any(other => Overlap(side, other, 0))
+                && Covering(side, around.Counters) < 0
+                && Covering(side, around.Cars) < 0
                 && Meeting(side, CollectionsMarshal.AsSpan(around.Above)) < 0;
             if (clear)
                 return side;
@@ -199,6 +245,30 @@ public static class PlaceLabelStack
         if (bounds.Max.X > screen.Max.X - Margin)
             return screen.Max.X - Margin - bounds.Max.X;
         return bounds.Min.X < screen.Min.X + Margin ? screen.Min.X + Margin - bounds.Min.X : 0;
+    }
+
+    /// <summary>The first of the others that the rect overlaps, or -1.</summary>
+    private static int Covering(Rect rect, List<Rect> others)
+    {
+        for (var i = 0; i < others.Count; i++)
+        {
+            if (Overlap(rect, others[i], 0))
+                return i;
+        }
+
+        return -1;
+    }
+
+    /// <summary>The first of the others that the rect comes nearer than the room kept between a pill and the labels in sight, or -1.</summary>
+    private static int WellApartFrom(Rect rect, List<Rect> others)
+    {
+        for (var i = 0; i < others.Count; i++)
+        {
+            if (Near(rect, others[i], Math.Max(rect.Height, others[i].Height), Apart))
+                return i;
+        }
+
+        return -1;
     }
 
     private static int Meeting(Rect rect, ReadOnlySpan<Rect> others)
