@@ -15,7 +15,7 @@ public sealed partial class Play : IDisposable
         Run = new Run(new RunSetup
         {
             Catalog = GameCatalog.Create(),
-            StoreFile = options.Disk,
+            StoreFile = options.StoreFile ?? options.Disk,
             WallClock = options.Calendar,
             DataFolder = Path.Combine(Path.GetTempPath(), $"cragrun-{Guid.NewGuid():N}"),
             ContentFolder = options.ContentFolder,

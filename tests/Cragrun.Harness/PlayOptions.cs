@@ -5,6 +5,9 @@ public sealed record PlayOptions
 {
     public MemoryStoreFile Disk { get; init; } = new();
 
+    /// <summary>Where the save is kept in place of <see cref="Disk"/>, such as a real folder.</summary>
+    public IStoreFile? StoreFile { get; init; }
+
     public ManualClock Calendar { get; init; } = new();
 
     public string ContentFolder { get; init; } = ContentFiles.ShippedFolder;

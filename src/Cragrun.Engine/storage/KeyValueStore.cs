@@ -8,6 +8,8 @@ public sealed class KeyValueStore(IStoreFile file, RunLog log)
 {
     private readonly StoreContents contents = file.Read(log);
     private bool hasChanged;
+    private StoreContents? earlier;
+    private bool hasReadEarlier;
 
     /// <summary>Whether the latest write to the file failed.</summary>
     public bool IsFailing { get; private set; }
@@ -21,6 +23,17 @@ public sealed class KeyValueStore(IStoreFile file, RunLog log)
     public void SetText(string key, string value) => Set(contents.Texts, key, value);
 
     public void SetInt(string key, int value) => Set(contents.Integers, key, value);
+
+    /// <summary>The text that the key held before the latest write of the file, to make up for a damaged one; null when it held none.</summary>
+    public string? GetEarlierText(string key)
+    {
+        if (!hasReadEarlier)
+            (earlier, hasReadEarlier) = (file.ReadEarlier(log), true);
+        return earlier?.Texts.GetValueOrDefault(key);
+    }
+
+    /// <summary>Keeps the file before the latest one for the rest of the run, as something in the latest could not be read.</summary>
+    public void KeepEarlier() => file.KeepEarlier();
 
     public void Delete(string key) => hasChanged |= contents.Texts.Remove(key) | contents.Integers.Remove(key);
 

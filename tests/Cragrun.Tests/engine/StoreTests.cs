@@ -49,6 +49,24 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void AValueOfAnotherKindSpoilsItsKeyOnlyAndEveryDamageIsKeptApart()
+    {
+        Save(coins: 1);
+        Save(coins: 2);
+        var spoiled = "\uFEFF{ \"coins\": true, \"name\": \"kept\" }";
+        File.WriteAllText(Disk.CurrentPath, spoiled);
+
+        var store = Open(Disk);
+        Assert.Equal((1, "kept"), (store.GetInt("coins"), store.GetText("name")));
+        store.SetInt("coins", 3);
+        store.Flush();
+        File.WriteAllText(Disk.CurrentPath, "{ torn");
+
+        Assert.Equal(1, Open(Disk).GetInt("coins"));
+        Assert.Equal([spoiled[1..], "{ torn"], new[] { ".damaged", ".damaged-2" }.Select(kept => File.ReadAllText(Disk.CurrentPath + kept)));
+    }
+
+    [Fact]
     public void AFolderThatCannotBeWrittenIsLoggedOnceAndPlayGoesOn()
     {
         var obstacle = Path.Combine(folder.FullName, "file");

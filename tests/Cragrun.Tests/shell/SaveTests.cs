@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using System.Xml.Linq;
 
 namespace Cragrun.Tests;
@@ -16,8 +17,6 @@ public sealed class SaveTests
         "ProgressManager+Purchases+p_purchases", "ProgressManager+Facebook+p_facebook", "ProgressManager+Tutorial+p_tutorial",
     ];
 
-    public static TheoryData<string> EachKey => [.. Keys];
-
     [Fact]
     public void AFreshSaveIsStoredInTheFormThatOlderVersionsWrote()
     {
@@ -32,21 +31,107 @@ public sealed class SaveTests
         Assert.Equal(Enumerable.Repeat("true", 7), stored["Levels"].Descendants("PackInfo").Select(slot => slot.FirstAttribute!.Value));
     }
 
-    [Theory]
-    [MemberData(nameof(EachKey))]
-    public void ADamagedRecordIsKeptAsideAndTheOtherEightSurvive(string damaged)
-    {
-        var machine = PlayedMachine();
-        var before = machine.Disk.Contents.Copy().Texts;
-        var torn = machine.Disk.Contents.Texts[damaged] = before[damaged][..^30];
+    /// <summary>Each record, with one element in it to damage: (key, path below the root, kind of value).</summary>
+    private static readonly (string Key, string Path, string Kind)[] Targets =
+    [
+        (GameKey, "currency", "int"), (GameKey, "EsterEndTime", "date"), (CarsKey, "CarUpgrades[0]/armorActLev", "int"),
+        (LevelsKey, "_pack/PackInfo[1]/_level/LevelInfo[3]/isFirstPlace", "bool"), (LevelsKey, "active_pack", "byte"),
+        ("ProgressManager+Review+p_review", "atLeastOnePurchase", "bool"), (SettingsKey, "isGhost", "bool"),
+        ("ProgressManager+Notifications+p_notifications", "notifications/Notification[1]/id", "int"),
+        ("ProgressManager+Purchases+p_purchases", "purchases/string[0]", "text"), ("ProgressManager+Facebook+p_facebook", "p_fb_freeSpin", "int"),
+        ("ProgressManager+Tutorial+p_tutorial", "p_tutorRace", "int"),
+    ];
 
-        using var game = Play.Empty(machine);
+    public static TheoryData<string, string, string> Damages()
+    {
+        var rows = new TheoryData<string, string, string>();
+        foreach (var (key, path, kind) in Targets)
+        {
+            rows.Add(key, path, "a name flipped");
+            rows.Add(key, path, "cut short");
+            if (kind != "text")
+                rows.Add(key, path, "a word in place of a value");
+            if (kind is "int" or "byte")
+                rows.Add(key, path, "past the range");
+            if (kind == "date")
+                rows.Add(key, path, "not ISO");
+            if (!path.Contains('/'))
+                rows.Add(key, path, "a word in place of a value, in both files");
+        }
+
+        foreach (var key in Keys)
+        {
+            foreach (var json in new[] { "true", "null", "1.5", "99999999999", "{}" })
+                rows.Add(key, "", json);
+        }
+
+        rows.Add(GameKey, "", "a byte-order mark");
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedRecordKeepsWhatCanBeReadAndTakesTheRestFromTheSaveBefore(string key, string path, string damage)
+    {
+        using var folder = new TempFolder();
+        var disk = new DiskStoreFile(folder.Path);
+        PlayTwice(folder.Path);
+        var (current, previous) = (Records(disk.CurrentPath), Records(disk.PreviousPath));
+        var fresh = FreshRecords();
+
+        var expected = XElement.Parse(current[key]);
+        switch (damage)
+        {
+            case "a byte-order mark":
+                File.WriteAllBytes(disk.CurrentPath, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(disk.CurrentPath)]);
+                break;
+            case var json when path == "":
+                Damage(disk.CurrentPath, key, JsonNode.Parse(json));
+                expected = XElement.Parse(previous[key]);
+                break;
+            case "cut short":
+                Damage(disk.CurrentPath, key, Damaged(current[key], path, damage));
+                var cut = TopLevel(Find(expected, path));
+                foreach (var lost in cut.ElementsAfterSelf().Prepend(cut).ToList())
+                    lost.ReplaceWith(Find(XElement.Parse(previous[key]), lost.Name.LocalName + $"[{lost.ElementsBeforeSelf(lost.Name).Count()}]"));
+                break;
+            case "a word in place of a value, in both files":
+                Damage(disk.CurrentPath, key, Damaged(current[key], path, damage));
+                Damage(disk.PreviousPath, key, Damaged(previous[key], path, damage));
+                Find(expected, path).ReplaceWith(Find(XElement.Parse(fresh[key]), path));
+                break;
+            default:
+                Damage(disk.CurrentPath, key, Damaged(current[key], path, damage));
+                Find(expected, path).ReplaceWith(Find(XElement.Parse(previous[key]), path));
+                break;
+        }
+
+        var previousFile = File.ReadAllBytes(disk.PreviousPath);
+        using var game = Play.Empty(new PlayOptions { StoreFile = new DiskStoreFile(folder.Path) });
         ProgressManager.SaveAll();
 
-        Assert.All(Keys.Except([damaged]), key => Assert.Equal(before[key], Store.GetText(key)));
-        Assert.NotEqual(before[damaged], Store.GetText(damaged));
-        Assert.Equal(torn, Store.GetText(damaged + ProgressManager.UnreadableSuffix));
-        Assert.Single(game.Errors);
+        Assert.Equal(expected.ToString(), XElement.Parse(Store.GetText(key)).ToString());
+        Assert.All(Keys.Except([key]), other => Assert.Equal(XElement.Parse(current[other]).ToString(), XElement.Parse(Store.GetText(other)).ToString()));
+        if (damage != "a byte-order mark")
+            Assert.Equal(previousFile, File.ReadAllBytes(disk.PreviousPath));
+        if (path != "")
+            Assert.True(Store.Has(key + ProgressManager.UnreadableSuffix));
+    }
+
+    [Fact]
+    public void AKeptDamagedTextIsNotReplacedByALaterOne()
+    {
+        var machine = PlayedMachine();
+        machine.Disk.Contents.Texts[GameKey] = "<Game><currency>first</currency></Game>";
+        using (Play.Empty(machine))
+            ProgressManager.SaveAll();
+        machine.Disk.Contents.Texts[GameKey] = "<Game><currency>second</currency></Game>";
+        using (Play.Empty(machine))
+            ProgressManager.SaveAll();
+
+        Assert.Equal(
+            ["<Game><currency>first</currency></Game>", "<Game><currency>second</currency></Game>"],
+            machine.Disk.Contents.Texts.Where(entry => entry.Key.StartsWith(GameKey + ProgressManager.UnreadableSuffix)).OrderBy(entry => entry.Key.Length).Select(entry => entry.Value));
     }
 
     [Theory]
@@ -192,5 +277,94 @@ public sealed class SaveTests
         save.facebook.p_fb_freeSpin = 1;
         ProgressManager.SaveAll();
         return game.Options;
+    }
+
+    /// <summary>Two sessions on a folder, the second moving every record on from the first, so that the two files differ.</summary>
+    private static void PlayTwice(string folder)
+    {
+        using var game = Play.Empty(new PlayOptions { StoreFile = new DiskStoreFile(folder) });
+        Saves.Reach(Locations.Pompei, 4);
+        Saves.Coins(1000);
+        Saves.Fuel(20);
+        var save = Saves.Current;
+        save.game.EsterEndTime = new(2027, 3, 1);
+        save.Car.armorActLev = 2;
+        save.review.atLeastOnePurchase = true;
+        save.settings.isGhost = false;
+        save.notifications.Add(7, "İlk");
+        save.purchases.Add("item");
+        save.facebook.p_fb_freeSpin = 1;
+        ProgressManager.SaveAll();
+
+        Saves.Coins(1234567);
+        save.game.startGame = 9;
+        save.Car.armorActLev = 3;
+        save.cars[1].engineActLev = 4;
+        save.levels.animatedCups = 2;
+        save.levels.Pack(Locations.Pompei).Level(4).isComplete = true;
+        save.review.isShareReplay = true;
+        save.settings.CrystalCountHave = 5;
+        save.notifications.Add(8, "later");
+        save.purchases.Add("more");
+        save.facebook.p_fb_newWindow = 1;
+        save.tutorial.p_tutorShop = 2;
+        ProgressManager.SaveAll();
+    }
+
+    private static Dictionary<string, string> Records(string file)
+    {
+        var json = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        return Keys.ToDictionary(key => key, key => json[key]!.GetValue<string>());
+    }
+
+    private static Dictionary<string, string> FreshRecords()
+    {
+        using var game = Play.Empty();
+        ProgressManager.SaveAll();
+        return Keys.ToDictionary(key => key, key => Store.GetText(key));
+    }
+
+    private static void Damage(string file, string key, JsonNode? value)
+    {
+        var json = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        json[key] = value;
+        File.WriteAllText(file, json.ToJsonString());
+    }
+
+    /// <summary>The record's text with the element at the path damaged as named.</summary>
+    private static string Damaged(string record, string path, string damage)
+    {
+        const string Mark = "@@here@@";
+        var root = XElement.Parse(record);
+        var target = Find(root, path);
+        var (name, value) = (target.Name.LocalName, target.Value);
+        target.ReplaceWith(new XText(Mark));
+        var text = root.ToString();
+        var damaged = damage switch
+        {
+            "a name flipped" => $"<{name}>{value}</{name[..(name.Length / 2)]}`{name[(name.Length / 2 + 1)..]}>",
+            "cut short" => $"<{name}>{value[..(value.Length / 2)]}",
+            "past the range" => $"<{name}>{(name == "active_pack" ? 300 : 99999999999)}</{name}>",
+            "not ISO" => $"<{name}>14.01.2019 00:00</{name}>",
+            _ => $"<{name}>seven</{name}>",
+        };
+        var at = text.IndexOf(Mark, StringComparison.Ordinal);
+        return damage == "cut short" ? text[..at] + damaged : text[..at] + damaged + text[(at + Mark.Length)..];
+    }
+
+    /// <summary>The element at a path such as "_pack/PackInfo[1]/isOpen", which counts elements of the same name from 0.</summary>
+    private static XElement Find(XElement root, string path) => path.Split('/').Aggregate(root, (element, step) =>
+    {
+        var parts = step.TrimEnd(']').Split('[');
+        return element.Elements(parts[0]).ElementAt(parts.Length > 1 ? int.Parse(parts[1], CultureInfo.InvariantCulture) : 0);
+    });
+
+    private static XElement TopLevel(XElement element) => element.Parent!.Parent is null ? element : TopLevel(element.Parent);
+
+    private sealed class TempFolder : IDisposable
+    {
+        public string Path { get; } = Directory.CreateTempSubdirectory("cragrun-").FullName;
+
+        public void Dispose() => Directory.Delete(Path, recursive: true);
     }
 }

@@ -81,10 +81,15 @@ public abstract class ProgressBase<T> where T : ProgressBase<T>, new()
         for (var i = 0; i < stored.Length; i++) entries[i] = stored[i] ?? entries[i];
     }
 
+    /// <summary>
+    /// The record stored under the field's key. What its text no longer holds is taken from the same record as it was stored before,
+    /// and the text is kept under a key of its own.
+    /// </summary>
     private static object? Read(FieldInfo field)
     {
         var key = KeyOf(field);
-        if (!Store.Has(key)) return null;
+        if (!Store.Has(key))
+            return LostKey(key, field.FieldType);
 
         var text = Store.GetText(key);
         try
@@ -93,10 +98,46 @@ public abstract class ProgressBase<T> where T : ProgressBase<T>, new()
         }
         catch (InvalidDataException error)
         {
-            Log.Error($"The saved record {key} starts afresh. {error.Message}");
-            Store.SetText(key + UnreadableSuffix, text);
-            return null;
+            Log.Error($"The saved record {key} is damaged, and what cannot be read of it is taken from the save before. {error.Message}");
+            KeepUnreadable(key, text);
+            Store.KeepEarlier();
+            return RecordSalvage.Salvage(text, field.FieldType, Earlier(key, field.FieldType));
         }
+    }
+
+    /// <summary>A record missing beside others that were stored with it is taken from the save before; none is missing after a reset.</summary>
+    private static object? LostKey(string key, Type type)
+    {
+        if (!Fields.Any(field => Store.Has(KeyOf(field))) || Earlier(key, type) is not { } earlier)
+            return null;
+
+        Log.Error($"The saved record {key} is missing, and is taken from the save before.");
+        Store.KeepEarlier();
+        return earlier;
+    }
+
+    private static object? Earlier(string key, Type type)
+    {
+        if (Store.GetEarlierText(key) is not { } text)
+            return null;
+
+        try
+        {
+            return XML.Deserialize(text, type);
+        }
+        catch (InvalidDataException)
+        {
+            return RecordSalvage.Salvage(text, type, null);
+        }
+    }
+
+    /// <summary>Keeps a damaged text beside the save, under the first key that no earlier damage has taken.</summary>
+    private static void KeepUnreadable(string key, string text)
+    {
+        var kept = key + UnreadableSuffix;
+        for (var copy = 2; Store.Has(kept); copy++)
+            kept = $"{key}{UnreadableSuffix} {copy}";
+        Store.SetText(kept, text);
     }
 
     private object CreateDefaultField(FieldInfo field, int arrayLength)
