@@ -25,10 +25,16 @@ public static class Preferences
 
     public static void ChooseControls(ControlScheme scheme)
     {
+        SetControls(scheme);
+        ProgressManager.SaveAll();
+    }
+
+    /// <summary>Sets the scheme's three flags in memory. Tilting keeps the left hand's flag.</summary>
+    public static void SetControls(ControlScheme scheme)
+    {
         Saved.isTilt = scheme == ControlScheme.Tilt;
         Saved.isLeftHanded = scheme is ControlScheme.LeftHanded or ControlScheme.Tilt;
         Saved.isExtraControlls = scheme == ControlScheme.Extra;
-        ProgressManager.SaveAll();
     }
 
     /// <summary>Captions follow the language by themselves; labels that were filled from a list are filled again.</summary>
@@ -36,18 +42,22 @@ public static class Preferences
     {
         LocalizationManagerVKD.instance.SaveNextAvailableLanguage(code);
         foreach (var labels in Stage.FindAll<LocalizationObjectReferences>()) labels.RefreshLanguageLables();
+        Fortune.GetFortuneLolization()?.RefreshLanguageLables();
         Stage.Find<interfacesLocalizator>()?.Refresh();
     }
 
     /// <summary>Forgets everything, these preferences too, and starts again from the title.</summary>
-    public static void ResetGame()
+    /// <param name="afterClearing">What the screen shows of the reset, before the title loads.</param>
+    public static void ResetGame(Action? afterClearing = null)
     {
         ProgressManager.instance.Reset();
+        NotificationsWrapper.ClearAll();
 
         // Nothing written since the records were cleared outlives the reset either, the plain keys among them.
         Store.DeleteAll();
         Store.Flush();
         GameEnergyLogic.Reset();
+        afterClearing?.Invoke();
         LocalizationManagerVKD.ApplyStartLanguage();
         StartUp.ApplySoundSwitches();
         GameManager.instance.LoadLevel(SceneNames.Title, showPreloader: true, isLevel: false);

@@ -18,12 +18,8 @@ public static class RestoredProducts
         Purchases.Startpack, Purchases.DiscountCoin, Purchases.Moneytier1, Purchases.Moneytier2, Purchases.Moneytier3, Purchases.Moneytier4,
     ];
 
-    /// <summary>Asks the store for the player's purchases. Without a store there are none, and the player is told so.</summary>
-    public static void Request(Action<bool> answer)
-    {
-        if (InAppManager.HasStore) InAppManager.instance.RestorePurchases(answer);
-        else answer(false);
-    }
+    /// <summary>Asks the store for the player's purchases. The facade has no store behind it, so no answer comes.</summary>
+    public static void Request(Action<bool> answer) => InAppManager.instance.RestorePurchases(answer);
 
     /// <summary>Runs <paramref name="grant"/> for the product with this id, if there is one, and saves.</summary>
     public static void Restore(string sku, Action<Purchases> grant)

@@ -14,8 +14,6 @@ public sealed class InAppManager : Component
 
     public static InAppManager instance => Stage.Service<InAppManager>("_InAppManager");
 
-    public static bool HasStore => false;
-
     public bool isInitializing { get; private set; }
 
     /// <summary>Whether a store has answered the start-up; with none behind this facade, never.</summary>

@@ -5,9 +5,12 @@ public sealed class SetLanguageButton : Component
 {
     public required Image im;
 
+    /// <summary>The screen that the flag belongs to.</summary>
+    public SettingsInspector? si;
+
     protected override void OnStart()
     {
-        var si = Stage.Find<SettingsInspector>()!;
-        Owner.Get<Button>().Clicked += () => si.OnLanguageChanged(im.Sprite!.Name);
+        si = Stage.Find<SettingsInspector>();
+        Owner.Get<Button>().Clicked += () => si?.OnLanguageChanged(im.Sprite!.Name);
     }
 }

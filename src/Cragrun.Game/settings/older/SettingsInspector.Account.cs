@@ -42,16 +42,13 @@ public sealed partial class SettingsInspector
         Utilities.RunActor(ConfirmClip, isForward: true, callBack: null, ResetYesBtn, ResetNoBtn);
     }
 
-    public void OnResetYesBtnClick()
+    public void OnResetYesBtnClick() => Preferences.ResetGame(afterClearing: () =>
     {
-        NotificationsWrapper.ClearAll();
-        Preferences.ResetGame();
         ShowResetBtn();
         ResetBtnText.Active = fbTextLogin.Active = false;
         ClearedBtnText.Active = true;
         Stage.Find<GalleryCanvasViewWindows>()?.isFirstFbLogin = string.IsNullOrEmpty(ProgressManager.instance.facebook.fb_id);
-        Stage.Find<GalleryCanvasViewWindows>()?.Login();
-    }
+    });
 
     public void OnRestoreBtnClick() => RestoredProducts.Request(SetRestoreWindow);
 

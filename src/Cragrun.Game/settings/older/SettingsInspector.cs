@@ -33,21 +33,35 @@ public sealed partial class SettingsInspector : Component
 
     private readonly DeveloperGesture gesture = new();
 
+    public bool isCreditsOpened;
+    public bool onCreditsClick;
+    public bool isControlsOpened;
+    public bool isLanguageOpened;
+    public bool _isSettingsEnabled;
+
+    /// <summary>How far the credits have rolled.</summary>
+    public float moveDelta;
+
     // The toggles also report the changes that set them up.
     private bool isFirst = true;
 
-    public bool isCreditsOpened => CreditsPanel.Active;
-
     private static ProgressManager.Settings Settings => ProgressManager.instance.settings;
 
-    private bool IsOnSubPage => isCreditsOpened || ControlsPanel.Active || LanguagePanel.Active;
+    private bool IsOnSubPage => isCreditsOpened || isControlsOpened || isLanguageOpened;
 
-    public static void ChangeControls(ControlScheme scheme) => Preferences.ChooseControls(scheme);
+    /// <summary>Sets the scheme in memory only; leaving the screen writes it.</summary>
+    public static void ChangeControls(ControlScheme scheme) => Preferences.SetControls(scheme);
 
     public void ShowSettingsView()
     {
-        if (!IsOnSubPage)
+        if (IsOnSubPage)
         {
+            isCreditsOpened = isControlsOpened = isLanguageOpened = false;
+            CreditsPanel.Active = ControlsPanel.Active = LanguagePanel.Active = false;
+        }
+        else
+        {
+            _isSettingsEnabled = true;
             ShowResetBtn();
             (musicToggleUI.IsOn, soundToggleUI.IsOn) = (!Settings.isMusic, !Settings.isSound);
             isFirst = false;
@@ -67,18 +81,21 @@ public sealed partial class SettingsInspector : Component
         }
 
         SettingsView.Active = false;
+        _isSettingsEnabled = false;
         ProgressManager.SaveAll();
         ShowResetBtn();
     }
 
+    /// <summary>Flips the music in memory only; leaving the screen writes it.</summary>
     public void MusicToggle()
     {
-        if (!isFirst) Preferences.ToggleMusic();
+        if (!isFirst) Settings.isMusic = Audio.musicEnabled = !Audio.musicEnabled;
     }
 
+    /// <summary>Flips the sound in memory only; leaving the screen writes it.</summary>
     public void SoundToggle()
     {
-        if (!isFirst) Preferences.ToggleSound();
+        if (!isFirst) Settings.isSound = Audio.soundEnabled = !Audio.soundEnabled;
     }
 
     public void OnGhostButtonClick()
@@ -87,10 +104,17 @@ public sealed partial class SettingsInspector : Component
         ShowGhost();
     }
 
-    public void ShowCredits() => ShowPage(CreditsPanel);
+    public void ShowCredits()
+    {
+        (isCreditsOpened, onCreditsClick, moveDelta) = (true, false, 0);
+        ShowPage(CreditsPanel);
+    }
+
+    public void OcCreditsClick() => onCreditsClick = true;
 
     public void ShowControlsSettings()
     {
+        isControlsOpened = true;
         ShowPage(ControlsPanel);
         SetControlls(Settings.isTilt, Settings.isLeftHanded, Settings.isExtraControlls);
     }
@@ -103,7 +127,12 @@ public sealed partial class SettingsInspector : Component
         SchemeToggles[ControlScheme.Extra].IsOn = extra;
     }
 
-    public void OnLanguageButton() => ShowPage(LanguagePanel.Active ? SettingsPanel : LanguagePanel);
+    public void OnLanguageButton()
+    {
+        isLanguageOpened = true;
+        ShowPage(LanguagePanel.Active ? SettingsPanel : LanguagePanel);
+        languageCaption.Active = true;
+    }
 
     public void OnLanguageChanged(string code)
     {

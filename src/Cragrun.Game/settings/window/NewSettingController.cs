@@ -111,7 +111,6 @@ public sealed partial class NewSettingController : MapPane
     {
         Preferences.ChooseLanguage(code);
         foreach (var labels in localizationScripstSettings) labels.RefreshLanguageLables();
-        Fortune.GetFortuneLolization()?.RefreshLanguageLables();
         Begin(_mapUI.TextLocaliztionDelay(_mapUI._txtBriefing, "SETTINGS"));
     }
 
