@@ -40,6 +40,9 @@ public sealed class Label : Visual
     /// <summary>Whether the text is too much for its box even at its smallest.</summary>
     public bool Overflows => !Fits(Block, Owner.Box!.Size);
 
+    /// <summary>The size the text is drawn at, as a share of <see cref="FontSize"/>.</summary>
+    public float ShownShare => Block.FontSize / FontSize;
+
     /// <summary>The width of the text on one line at full size, whatever its box.</summary>
     public float NaturalWidth
     {

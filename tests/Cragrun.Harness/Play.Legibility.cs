@@ -1,0 +1,109 @@
+namespace Cragrun.Harness;
+
+public sealed partial class Play
+{
+    /// <summary>A text drawn smaller than this share of its size reads as an afterthought beside its neighbours.</summary>
+    public const float SmallestShare = 0.75f;
+
+    // An image this faint is not in the way of a text.
+    private const float Seen = 0.5f;
+
+    // The outer band of a panel that its rim is drawn in, in its own units.
+    private const float Rim = 6;
+
+    /// <summary>Every shown label with words in it that had to shrink below <see cref="SmallestShare"/> of its size to fit its box.</summary>
+    public IEnumerable<Label> ShrunkLabels =>
+        ShownLabels.Where(label => label.Text.Trim().Length > 0 && !label.Overflows && label.ShownShare < SmallestShare);
+
+    /// <summary>
+    /// Every label whose letters are drawn over the solid part of an icon or a picture, or across the rim of a panel that they stand
+    /// on, with that image. A text that lies wholly within a picture does not count, whether set on it, as a number on a badge is, or
+    /// under it, as the screen is under a veil; nor does a clash that an opaque image drawn between the two hides, nor a panel drawn
+    /// over a text, as a window is over the screen it opens on.
+    /// </summary>
+    public IEnumerable<(Label Label, Image Art)> TextOverArt
+    {
+        get
+        {
+            var drawn = Run.Widgets.InDrawingOrder();
+            for (var at = 0; at < drawn.Count; at++)
+            {
+                if (drawn[at] is not (Label label, var alpha, var shown) || alpha * PaintAlpha(label) <= 0 || label.Text.Trim().Length == 0)
+                    continue;
+
+                var ink = label.InkAreas.Select(area => area.Transformed(label.Owner.WorldMatrix).Intersect(shown))
+                    .Where(area => area.Width > Touch && area.Height > Touch).ToArray();
+                if (ink.Length == 0)
+                    continue;
+
+                var whole = ink.Aggregate((a, b) => a.Union(b));
+                for (var other = 0; other < drawn.Count; other++)
+                {
+                    if (drawn[other] is (Image { FillAmount: > 0 } image, var seen, var where) && seen >= Seen
+                        && image.Bounds.Intersect(where) is { Width: > 0, Height: > 0 } visible && visible.Overlaps(whole)
+                        && Clash(image, visible, other < at, whole, ink) is { } clash
+                        && !Covered(drawn, Math.Min(at, other), Math.Max(at, other), clash))
+                        yield return (label, image);
+                }
+            }
+        }
+    }
+
+    // Where the letters meet the image: for a panel below them, a letter that reaches into its rim; for any other image, a letter
+    // over its solid drawing, unless the whole text lies within it.
+    private static Rect? Clash(Image image, Rect visible, bool below, Rect whole, Rect[] ink)
+    {
+        if (image.Sprite is { Slice: var slice } && slice != Vector4.Zero)
+        {
+            if (!below)
+                return null;
+
+            var rim = Rim * Vector2.Transform(Vector2.UnitX, image.Owner.WorldMatrix with { Translation = Vector2.Zero }).Length();
+            var face = image.Bounds.Grow(-rim);
+            foreach (var area in ink)
+            {
+                var on = area.Intersect(visible).Grow(-Touch);
+                if (on.Width > 0 && on.Height > 0 && !Contains(face, on))
+                    return on;
+            }
+
+            return null;
+        }
+
+        if (Contains(image.Bounds, whole))
+            return null;
+
+        foreach (var area in ink)
+        {
+            var on = area.Intersect(visible).Grow(-Touch);
+            if (on.Width > 0 && on.Height > 0 && IsSolidWithin(image, on))
+                return on;
+        }
+
+        return null;
+    }
+
+    private static bool IsSolidWithin(Image image, Rect area)
+    {
+        if (image.Sprite is not { } sprite)
+            return true;
+        if (!Matrix3x2.Invert(image.Owner.WorldMatrix, out var toLocal))
+            return false;
+
+        var mask = Masks.GetOrAdd((sprite.File, sprite.Name), _ => Mask(sprite));
+        var local = image.LocalBounds;
+        for (var i = 0; i < Samples; i++)
+        {
+            for (var j = 0; j < Samples; j++)
+            {
+                var point = Vector2.Transform(area.At(new Vector2(i, j) / (Samples - 1)), toLocal);
+                var uv = (point - local.Min) / local.Size;
+                var (x, y) = ((int)(uv.X * (mask.Width - 1)), (int)((1 - uv.Y) * (mask.Height - 1)));
+                if (x >= 0 && y >= 0 && x < mask.Width && y < mask.Height && mask.GetPixel(x, y).Alpha >= Opaque * 255)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+}
