@@ -22,9 +22,13 @@ public sealed class BoostEffect : Component
     private readonly List<SceneObject> Particles = [];
     private Vector2 lineMaxScale;
 
-    private Vector2 lineMinScale => lineMaxScale with { X = 0 };
+    /// <summary>Progress of the current phase per second.</summary>
+    private float rate;
 
-    private float Step => Clock.Delta * Phases / _Time;
+    /// <summary>Progress of the current phase, 0 to 1.</summary>
+    private float t;
+
+    private Vector2 lineMinScale => lineMaxScale with { X = 0 };
 
     protected override void OnCreate()
     {
@@ -40,24 +44,28 @@ public sealed class BoostEffect : Component
     {
         foreach (var particle in Particles)
             Launch(particle, Dice.Range(0, lineMaxScale.Y / 2));
+        (t, rate) = (0, 1 / (_Time / Phases));
 
-        for (var t = 0f; t < 1;)
+        while (t < 1)
         {
-            _Line.Scale = Maths.Lerp(_Line.Scale, lineMaxScale, t += Step);
+            t += Clock.Delta * rate;
+            _Line.Scale = Maths.Lerp(_Line.Scale, lineMaxScale, t);
             ParticleMove();
             yield return Wait.Frame;
         }
 
-        for (var t = 0f; t < 1; t += Step)
+        for (t = 0; t < 1;)
         {
+            t += Clock.Delta * rate;
             ParticleMove();
             yield return Wait.Frame;
         }
 
         Particles.ForEach(static particle => particle.Active = false);
-        for (var t = 0f; t < 1;)
+        for (t = 0; t < 1;)
         {
-            _Line.Scale = Maths.Lerp(_Line.Scale, lineMinScale, t += Step);
+            t += Clock.Delta * rate;
+            _Line.Scale = Maths.Lerp(_Line.Scale, lineMinScale, t);
             yield return Wait.Frame;
         }
 

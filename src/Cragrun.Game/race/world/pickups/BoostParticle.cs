@@ -18,7 +18,10 @@ public sealed class BoostParticle : Component
     /// <summary>These sink from the middle.</summary>
     public List<SpriteRenderer> Effect_3_2 = [];
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Effect();
+
+    /// <summary>Fades every sprite in and out, sets the drifting ones moving, and watches for the end.</summary>
+    private void Effect()
     {
         foreach (var sprite in Effect_1.Concat(Effect_2).Concat(Effect_3_1).Concat(Effect_3_2))
             Begin(Alpha(sprite));
@@ -48,7 +51,9 @@ public sealed class BoostParticle : Component
 
     private static IEnumerator<Wait> Pos(SceneObject tr, float rise, bool random)
     {
-        tr.LocalPosition = random ? new Vector2(Dice.Range(-1, 1), Dice.Range(-1, 1)) : Vector2.Zero;
+        tr.LocalPosition = Vector2.Zero;
+        if (random)
+            tr.Position += new Vector2(Dice.Range(-1, 1), Dice.Range(-1, 1));
         while (tr.Active)
         {
             tr.Position += new Vector2(0, rise);
