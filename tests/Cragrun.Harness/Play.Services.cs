@@ -24,6 +24,15 @@ public sealed partial class Play
         where (string?)report["eventName"] == eventName
         select report["data"]!.ToJsonString();
 
+    /// <summary>From now on, each event of the older event log, as "category/action/label".</summary>
+    public List<string> HearOlderEvents()
+    {
+        Run.Enter();
+        var heard = new List<string>();
+        AnalyticsManager.Logged += (category, action, label, _) => heard.Add($"{category}/{action}/{label}");
+        return heard;
+    }
+
     /// <summary>Writes a file into the player's data folder, such as "gift-codes.txt" or "settings/Links.xml".</summary>
     public static void WriteDataFile(string name, string text)
     {

@@ -41,6 +41,7 @@ internal sealed class GameWindow : Xna.Game
     {
         renderer = new Renderer(GraphicsDevice, new TextureCache(GraphicsDevice, rasteriser));
         input = new WindowInput(run, Window);
+        run.App.GraphicsDeviceName = Sdl.GraphicsDeviceName();
         Sdl.SetMinimumSize(Window.Handle, (int)ScreenArea.Layout.X / 2, (int)ScreenArea.Layout.Y / 2);
         if (run.Content.Art.Find(IconSprite) is { } sprite)
         {

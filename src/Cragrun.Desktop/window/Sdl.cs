@@ -57,6 +57,17 @@ internal static partial class Sdl
         }
     }
 
+    /// <summary>The name of the graphics device that draws the window, as its driver gives it; empty when it gives none.</summary>
+    public static unsafe string GraphicsDeviceName()
+    {
+        const uint Renderer = 0x1F01;
+        var getString = (delegate* unmanaged<uint, nint>)GetProcAddress("glGetString");
+        return getString is null ? "" : Marshal.PtrToStringUTF8(getString(Renderer)) ?? "";
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint GetProcAddress(string name);
+
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetHint(string name, string value);
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Cragrun.Engine;
 
 /// <summary>What the game may ask of the system it runs on.</summary>
@@ -9,6 +11,15 @@ public sealed class AppServices(RunSetup setup, RunLog log)
     public string DeviceLanguage => setup.DeviceLanguage;
 
     public string Version { get; } = typeof(AppServices).Assembly.GetName().Version!.ToString(fieldCount: 3);
+
+    /// <summary>What kind of machine the game runs on.</summary>
+    public string DeviceModel { get; } = $"Desktop {RuntimeInformation.OSArchitecture}";
+
+    /// <summary>The graphics device that draws the game, as the host names it; empty without one.</summary>
+    public string GraphicsDeviceName { get; set; } = "";
+
+    /// <summary>The operating system's name and version.</summary>
+    public string OperatingSystem => RuntimeInformation.OSDescription;
 
     /// <summary>Asks the host to keep the screen from sleeping.</summary>
     public bool KeepScreenAwake { get; set; }

@@ -67,11 +67,14 @@ public sealed class BriefingTests
     {
         using var game = Play.Map(AtTheTournament).Brief(Locations.Nemesis, 1);
         (game.Channel.IsVideoReady, game.Channel.Conduct) = (isVideoReady, conduct);
+        var heard = game.HearOlderEvents();
         game.Click("RACE").Wait(2);
         Assert.True(game.Briefing.IsOpen);
+        Assert.Empty(heard);
 
         (game.Channel.IsVideoReady, game.Channel.Conduct) = (true, ChannelConduct.AnsweringTwice);
         game.Click("RACE").WaitForScene("5_1");
+        Assert.Contains("video/ads_watched/start_nemesis", heard);
     }
 
     private static void AtTheTournament()

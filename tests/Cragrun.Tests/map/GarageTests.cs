@@ -13,6 +13,7 @@ public sealed class GarageTests
     {
         using var game = Enter(Fortune, car);
         var garage = game.Garage;
+        var heard = game.HearOlderEvents();
         GarageItemUpgrade[] rows =
             [garage._itemEngine, garage._itemNitro, garage._itemArmor, garage._itemWheels, garage._itemRocket, garage._itemAbsorbers];
         foreach (var row in rows)
@@ -31,6 +32,8 @@ public sealed class GarageTests
         game.Click("DECALS");
         foreach (var decal in garage._itemsDecal) BuyAndSee(game, decal);
         Assert.False(UpgragesChecker.IsAnyUpgradeAvailable(car));
+        string[] parts = ["engine", "nitro", "armor", "wheels", "rocket", "absorbers", "ram", "stickers"];
+        Assert.Equal(parts.Select(part => $"Upgrade/{Cars.Title(car)}/{part}"), heard.Distinct());
         var shown = Look(garage.Controller);
 
         game.Click("RACE").WaitForScene("1_2").Frame();
@@ -72,8 +75,11 @@ public sealed class GarageTests
     {
         using var game = Enter(coins: 200);
         Assert.True(game.Hub._objUpdAvalibl!.Active);
+        var heard = game.HearOlderEvents();
 
         game.Click(game.Garage._itemArmor._btnBuy);
+        game.Click(game.Garage._itemArmor._btnBuy);
+        Assert.Equal(["Upgrade/MONSTRO/armor"], heard);
 
         Assert.Equal(("0", false), (game.Hub._txtCoins.Text, game.Hub._objUpdAvalibl.Active));
         Assert.Contains("HealthUpgrade", Assert.Single(game.Reported("Gold_consume")), StringComparison.Ordinal);

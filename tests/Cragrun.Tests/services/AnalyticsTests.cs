@@ -25,6 +25,20 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void RetentionIsLoggedOnlyOnItsDaysAndAReminderKeepsTheIdItWasGiven()
+    {
+        using var game = Play.Empty();
+        var heard = game.HearOlderEvents();
+
+        foreach (var day in new[] { 9, 10, 13, 14, 30, 31 }) AnalyticsManager.LogRollingRetention(day);
+        AnalyticsManager.LogRetention(10);
+
+        string[] days = ["day_9", "day_14", "day_30"];
+        Assert.Equal([.. days.Select(day => $"retention/rolling retention/{day}"), "retention/ classic retention/day_10"], heard);
+        Assert.Equal(7, NotificationsWrapper.ScheduleLocalNotification(7, "Cragrun", "", 60, sound: true, badges: 0));
+    }
+
+    [Fact]
     public void AnEmptyTextInAOneFieldEventCountsAsOne()
     {
         var heard = new Heard();

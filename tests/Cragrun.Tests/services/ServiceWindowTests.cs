@@ -78,11 +78,14 @@ public sealed class ServiceWindowTests
     {
         using var game = Play.Empty();
         Links.instance.FeedbackMail = "one@example.com, two@example.com";
+        App.GraphicsDeviceName = "Probe GPU 2";
 
         SendMail.EmailUs("a b+c", "");
 
         var link = Assert.Single(game.OpenedAddresses).AbsoluteUri;
         Assert.Matches(@"^mailto:one@example\.com\?subject=a%20b%2Bc&cc=two@example\.com&body=(%0A){5}-{39}%0A", link);
+        var body = Uri.UnescapeDataString(link[(link.IndexOf("&body=", StringComparison.Ordinal) + 6)..]);
+        Assert.Equal($"\n\n\n\n\n{new string('-', 39)}\n{App.DeviceModel}\nProbe GPU 2\n{App.OperatingSystem}\n", body);
     }
 
     [Fact]

@@ -35,7 +35,11 @@ public static class RaceStart
     {
         if (CostsVideo)
         {
-            RewardedVideo.Watch("Start_Nemesis", paid);
+            RewardedVideo.Watch("Start_Nemesis", () =>
+            {
+                AnalyticsManager.LogEvent("video", "ads_watched", "start_nemesis", -1);
+                paid();
+            });
             return true;
         }
 

@@ -49,15 +49,15 @@ public sealed class Workshop(int car)
 
     public bool CanBuyDecal(int decal) => !HasDecal(decal) && DecalPrice(decal) <= Wallet.Coins;
 
-    public Sale Upgrade(UpgradeRow row) => Sell(NextPrice(row), row.Reason, () => row.Raise(CarUpgrades));
+    public Sale Upgrade(UpgradeRow row) => Sell(NextPrice(row), row.Reason, row.Label, () => row.Raise(CarUpgrades));
 
     public Sale BuyRam(int kit) =>
-        HasRam(kit) ? Sale.AlreadyOwned : Sell(RamPrice(kit), "RamUpgrade", () => CarUpgrades.ramSkiner[kit] = ProgressManager.CarUpgrades.RamFitted);
+        HasRam(kit) ? Sale.AlreadyOwned : Sell(RamPrice(kit), "RamUpgrade", "ram", () => CarUpgrades.ramSkiner[kit] = ProgressManager.CarUpgrades.RamFitted);
 
     /// <summary>Puts a decal on the car, buying it first if need be.</summary>
     public Sale WearDecal(int decal)
     {
-        if (!HasDecal(decal)) return Sell(DecalPrice(decal), "DecalUpgrade", PutOn);
+        if (!HasDecal(decal)) return Sell(DecalPrice(decal), "DecalUpgrade", "stickers", PutOn);
 
         PutOn();
         ProgressManager.SaveAll();
@@ -73,12 +73,13 @@ public sealed class Workshop(int car)
 
     private static void SendFirstUpgrade() => Store.SetInt(FirstUpgradeKey, 1);
 
-    private static Sale Sell(int? price, string reason, Action handOver)
+    private Sale Sell(int? price, string reason, string part, Action handOver)
     {
         if (price is null) return Sale.NotOffered;
         if (!Wallet.TrySpend(price.Value, reason)) return Sale.TooDear;
 
         handOver();
+        AnalyticsManager.LogEvent("Upgrade", Cars.Title(car), part, -1);
         SendFirstUpgrade();
         ProgressManager.SaveAll();
         return Sale.Sold;

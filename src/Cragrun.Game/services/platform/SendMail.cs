@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Cragrun.Game;
 
 /// <summary>The feedback mail, which ends in facts about the device.</summary>
@@ -15,7 +13,7 @@ public static class SendMail
     {
         if (!HasAddress) return;
 
-        var facts = $"Desktop {RuntimeInformation.OSArchitecture}\nOpenGL\n{RuntimeInformation.OSDescription}\n";
+        var facts = $"{App.DeviceModel}\n{App.GraphicsDeviceName}\n{App.OperatingSystem}\n";
 
         // An address that the system accepts names one recipient, so any others get a copy.
         var recipients = Links.instance.FeedbackMail.Split(',', StringSplitOptions.TrimEntries);

@@ -40,11 +40,13 @@ public sealed class MissionsTests
     {
         using var game = Open(() => Saves.Reach(Locations.Antarctica, 1));
         game.Missions.Days[0].Init(MissionType.Coins, Locations.Nemesis);
+        var heard = game.HearOlderEvents();
 
         game.Click(game.Missions.Days[0]._btnStart).WaitForScene("5_2").StartRace().Drive(new SkilledDriver());
 
         Assert.Equal(Cars.Starter, Saves.Current.game.activeCar);
         Assert.True(Saved.dailyChal[0].collectedCoins > 0);
+        Assert.Equal(["video/ads_watched/challenges", "video/ads_watched/start_daily_mission"], heard.Take(2));
     }
 
     [Theory]
@@ -62,7 +64,9 @@ public sealed class MissionsTests
             TakeAll(game);
         }
 
+        var heard = game.HearOlderEvents();
         game.DoubleClick(game.Missions._btnTakeWeeklyMission);
+        Assert.Equal([$"missions/completed/{(ownsCar ? "coins" : "rhino")}"], heard);
         Assert.StartsWith("167:59:5", game.Missions._txtWeeklyTimer.Text, StringComparison.Ordinal);
 
         using var next = Play.Scene(SceneNames.Map, options: game.Options);
@@ -94,8 +98,10 @@ public sealed class MissionsTests
         using var game = Open();
         TakeAll(game);
         game.Channel.Conduct = conduct;
+        var heard = game.HearOlderEvents();
 
         game.Click("NEW MISSIONS").Wait(1);
+        Assert.Equal(areNew, heard.Contains("video/ads_watched/refresh_daily_missions"));
 
         Assert.All(game.Missions.Days, day => Assert.Equal(areNew, day._btnStart.IsLive));
     }

@@ -137,6 +137,7 @@ public sealed class NewMissionController : MapPane
 
     private void DrawAgain()
     {
+        AnalyticsManager.LogEvent("video", "ads_watched", "refresh_daily_missions", -1);
         ChallengePeriod.Day.Expire();
         PushBtn.OnClick();
         if (this.Exists()) RefreshMisshon();
@@ -149,6 +150,7 @@ public sealed class NewMissionController : MapPane
         PushBtn.OnClick();
         var prize = WeeklyPrize;
         prize.Grant("RewardGoldWeeklyMission");
+        AnalyticsManager.LogEvent("missions", "completed", prize.IsCoinPack ? "coins" : "rhino", -1);
         ChallengePeriod.Week.Expire();
         Wekly();
         Delivery.Show(prize, _imgWeekly.Owner);

@@ -64,6 +64,8 @@ public sealed class NewMissionItem : Component
 
     public void StartMission() => RewardedVideo.Watch(Challenges.StartVideo, () =>
     {
+        AnalyticsManager.LogEvent("video", "ads_watched", "challenges", -1);
+        AnalyticsManager.LogEvent("video", "ads_watched", "start_daily_mission", -1);
         if (!this.Exists() || GameManager.instance.IsLoading) return;
 
         Challenges.StartRace(ChallengsType.Day, IntNumberMission, Record.MT, LocatioNumber);
