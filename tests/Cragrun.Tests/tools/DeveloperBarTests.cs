@@ -16,6 +16,7 @@ public sealed class DeveloperBarTests : IDisposable
     {
         game.Press(Key.F12);
         Assert.False(DebugFacade.isDebug);
+        Assert.Null(game.Run.Stage.Find<DebugFacade>());
 
         DebugFacade.CustomAction = () => heard.Add("custom");
         game.Press(Key.F12).Click("CUSTOM").Press(Key.F12);
@@ -33,9 +34,14 @@ public sealed class DeveloperBarTests : IDisposable
         Log.Warning("early");
         Assert.True(game.Click("CONSOLE").Frame().Shows("Warning: early"));
 
-        Log.Info(new string('x', 5001));
+        Log.Info(new string('x', 4995));
+        Assert.True(game.Frame().Shows("Warning: early"));
+
+        // The message that crosses the limit starts the text afresh, and is not counted again.
+        Log.Info("crossing");
         Assert.False(game.Frame().Shows("early"));
-        Assert.True(game.Shows("Log: xxx"));
+        Log.Info(new string('y', 4995));
+        Assert.True(game.Frame().Shows("Log: crossing"));
     }
 
     [Fact]
@@ -58,8 +64,9 @@ public sealed class DeveloperBarTests : IDisposable
         DebugFacade.Init();
         game.Press(Key.F12);
         Log.Warning("before");
-        game.Click("CONSOLE").Click("CONSOLE").Press(Key.F12);
-        Assert.Null(game.Frame().Run.Stage.Find<DebugConsole>());
+        var console = game.Click("CONSOLE").Run.Stage.Find<DebugConsole>();
+        game.Click("CONSOLE").Press(Key.F12).Frame();
+        Assert.False(console.Exists());
 
         Log.Warning("after");
         game.Press(Key.F12).Click("CONSOLE").Frame();

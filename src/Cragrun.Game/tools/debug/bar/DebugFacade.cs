@@ -11,15 +11,28 @@ public sealed class DebugFacade : Component
 
     private LogHandler? logHandler;
     private DebugConsole? console;
+    private SwipeHandler? swipe;
     private SceneObject? meter;
     private Action? customAction;
-    private string buffer = "";
+
+    // The console's text, and the characters of messages counted into it since it was last emptied.
+    private string s = "";
     private int counletter;
+
+    private bool pIsDebug;
+    private bool isFirstOpen;
+    private bool showFPS;
 
     public static DebugFacade instance => Stage.Service<DebugFacade>("_debug panel");
 
     /// <summary>Whether the bar is shown. Asking creates nothing.</summary>
-    public static bool isDebug => PerRun<Bar>().IsShown;
+    public static bool isDebug => p_instance.Exists() && p_instance.pIsDebug;
+
+    private static DebugFacade? p_instance
+    {
+        get => PerRun<Instance>().Facade;
+        set => PerRun<Instance>().Facade = value;
+    }
 
     /// <summary>What the "CUSTOM" button does.</summary>
     public static Action? CustomAction
@@ -32,7 +45,8 @@ public sealed class DebugFacade : Component
 
     protected override void OnCreate()
     {
-        var swipe = Owner.Add<SwipeHandler>();
+        p_instance = this;
+        swipe = Owner.Add<SwipeHandler>();
         swipe.onShow += Show;
         swipe.onHide += Hide;
     }
@@ -59,10 +73,11 @@ public sealed class DebugFacade : Component
 
     private void Show()
     {
-        PerRun<Bar>().IsShown = true;
-        if (logHandler is not null)
+        pIsDebug = true;
+        if (isFirstOpen)
             return;
 
+        isFirstOpen = true;
         logHandler = Owner.Add<LogHandler>();
         logHandler.OnError += Receive;
         logHandler.OnWarning += Receive;
@@ -72,7 +87,7 @@ public sealed class DebugFacade : Component
 
     private void Hide()
     {
-        PerRun<Bar>().IsShown = false;
+        pIsDebug = false;
         if (console.Exists() && !console.Owner.Active)
             console.Owner.Destroy();
     }
@@ -81,16 +96,17 @@ public sealed class DebugFacade : Component
     {
         counletter += entry.Message.Length;
         if (counletter > BufferLimit)
-            (buffer, counletter) = ("", 0);
+            (s, counletter) = ("", 0);
 
-        buffer += $"\n{(entry.Level == LogLevel.Info ? "Log" : entry.Level)}: {entry.Message}";
+        s += $"\n{(entry.Level == LogLevel.Info ? "Log" : entry.Level)}: {entry.Message}";
         RefreshConsole();
     }
 
     private void ToggleMeter()
     {
+        showFPS = !showFPS;
         meter?.Destroy();
-        meter = meter is null ? Templates.Spawn("HUDFPS", Owner) : null;
+        meter = showFPS ? Templates.Spawn("HUDFPS", Owner) : null;
     }
 
     private void ToggleConsole()
@@ -108,11 +124,11 @@ public sealed class DebugFacade : Component
             return;
 
         console.ClearText();
-        console.AddText(buffer);
+        console.AddText(s);
     }
 
-    private sealed class Bar
+    private sealed class Instance
     {
-        public bool IsShown { get; set; }
+        public DebugFacade? Facade { get; set; }
     }
 }

@@ -12,7 +12,7 @@ public sealed class FPSMetter : FrameMeter
     public void Show(bool show)
     {
         Owner.Active = show;
-        FPS();
+        if (show) FPS();
     }
 
     public void FPS() => Restart();
