@@ -29,11 +29,62 @@ public sealed class LevelProgressTests
     }
 
     [Fact]
-    public void AnUnfinishedLevelStaysActive()
+    public void AnUnfinishedLevelStaysActiveAndNothingIsWritten()
     {
         using var game = Play.Empty();
+        var stored = Store.GetText("ProgressManager+Levels+p_levels");
+        Saves.Current.levels.active_level = 4;
         Saves.Current.SetNextLevelAsCurrent();
-        Assert.Equal(1, Saves.Current.levels.active_level);
+
+        Assert.Equal(4, Saves.Current.levels.active_level);
+        Assert.Equal(stored, Store.GetText("ProgressManager+Levels+p_levels"));
+        Assert.Contains(game.Logged, entry => entry.Message == "Can't set active next level because current is not complete!");
+    }
+
+    [Theory]
+    [InlineData("2 4", "", 2, 1)]
+    [InlineData("2 3 4 5 6", "2 3 4", 4, 4)]
+    [InlineData("2 3", "2", 3, 2)]
+    [InlineData("3 4", "2 3 4 5 6 7 8 9", 1, 5)]
+    public void TheFurthestOpenPlaceStopsAtTheFirstGap(string locations, string levelsOpen, byte lastPack, byte lastLevel)
+    {
+        using var game = Play.Empty();
+        var levels = Saves.Current.levels;
+        foreach (var location in locations.Split())
+            levels.Pack(int.Parse(location)).isOpen = true;
+        foreach (var level in levelsOpen.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            levels.Pack(lastPack).Level(int.Parse(level)).isOpen = true;
+
+        Assert.Equal((lastPack, lastLevel), (levels.GetLastAvailablePack(), levels.GetLastAvailableLevelInPack(lastPack)));
+    }
+
+    [Fact]
+    public void TheFirstLocationIsAlwaysOpen()
+    {
+        using var game = Play.Empty();
+        var levels = Saves.Current.levels;
+        levels._pack[1] = new ProgressManager.PackInfo { isOpen = false };
+        Assert.True(levels.Pack(1).isOpen);
+    }
+
+    [Theory]
+    [InlineData(3, "3")]
+    [InlineData(0, "1 2 3 4 5 6")]
+    public void BuyingLevelsOpensWholeLocationsAndCountsAsAPurchase(int location, string opened)
+    {
+        using var game = Play.Empty();
+        if (location == 0)
+            Saves.Current.OpenAllLevels();
+        else
+            Saves.Current.OpenLevelsLoc(location);
+
+        var levels = Saves.Current.levels;
+        var whole = Enumerable.Range(1, Locations.Count)
+            .Where(pack => pack != 1 || location == 0)
+            .Where(pack => levels.Pack(pack).isOpen && Enumerable.Range(1, Locations.LevelCount).All(slot => levels.Pack(pack).Level(slot).isOpen));
+        Assert.Equal(opened, string.Join(' ', whole));
+        Assert.True(Saves.Current.review is { atLeastOnePurchase: true, purchasedUnlockAllLevels: true });
+        Assert.Contains("purchasedUnlockAllLevels>true", Store.GetText("ProgressManager+Review+p_review"));
     }
 
     [Theory]
