@@ -94,6 +94,68 @@ public sealed class SceneFlowTests
         Assert.False(settings.FixMoreScene || settings.OpenWindow || settings.OpenShopPremium || settings.OpenShopWhithGarage);
     }
 
+    [Theory]
+    [InlineData(gameState.StartCounting, gameState.Race, "preloader_tap_to_continue", "music_gameplay", 1)]
+    [InlineData(gameState.Race, gameState.Levels, "", "music_interface", 0.5)]
+    [InlineData(gameState.Race, gameState.Shop, "preloader_tap_to_continue", "preloader_tap_to_continue", 0.5)]
+    [InlineData(gameState.Levels, gameState.CarSelect, "music_interface", "music_interface", 0.5)]
+    [InlineData(gameState.Levels, gameState.ToDoList, "music_interface", "", 0.5)]
+    [InlineData(gameState.Pause, gameState.StartCounting, "", "", 1)]
+    [InlineData(gameState.Race, gameState.Finish, "music_gameplay", "", 0.5)]
+    [InlineData(gameState.Levels, gameState.MainPreloader, "music_interface", "music_interface", 0.5)]
+    public void EachStateSetsTheMusicTheTimeAndWritesTheSave(gameState from, gameState to, string playing, string music, float scale)
+    {
+        using var game = Play.Scene(SkinScenes.Gallery);
+        instance.OnStateChange(from);
+        Audio.StopBackgroundMusic();
+        if (playing != "")
+            Audio.PlayBackgroundMusic(playing);
+        (Clock.Scale, Saves.Current.game.currency) = (0.5f, 1234);
+        Audio.Play("btn_push");
+
+        instance.OnStateChange(to);
+        game.Frame();
+
+        var tracks = Stage.FindAll<AudioSource>().Where(source => source is { Loops: true, IsPlaying: true }).Select(source => source.Clip.Name);
+        Assert.Equal(music, string.Join(' ', tracks));
+        Assert.Equal((scale, to, from), (Clock.Scale, instance.currentState, instance.previousState));
+        Assert.Equal(to is not gameState.Finish, Audio.IsSoundPlaying("btn_push"));
+        Assert.Equal(to is gameState.Finish, Audio.IsSoundPlaying("game_finish_intro"));
+        Assert.Contains("1234", Store.GetText("ProgressManager+Game+p_game"));
+        Assert.Equal(to is gameState.MainPreloader, game.Logged.Any(entry => entry.Message == "wtf??!"));
+    }
+
+    [Fact]
+    public void TheEarlierStateIsEnteredAgainAndARestoredProductIsKeptOnce()
+    {
+        using var game = Play.Scene(SkinScenes.Gallery);
+        instance.OnStateChange(gameState.Levels);
+        instance.OnStateChange(gameState.PrevState);
+        Assert.Equal((gameState.Levels, gameState.PrevState), (instance.currentState, instance.previousState));
+
+        instance.OnRestoreSkuOrderDate("coin.6", "", "");
+        Saves.Current.game.currency = 4321;
+        instance.OnRestoreSkuOrderDate("coin.6", "", "");
+        Assert.Equal(["coin.6"], Saves.Current.purchases.purchases);
+        Assert.Contains("4321", Store.GetText("ProgressManager+Game+p_game"));
+    }
+
+    [Fact]
+    public void TheMapLoadsThroughTheLoadingSceneWithNoNumberAndARaceStartedFromElsewhereIsNotReported()
+    {
+        using var game = Play.Scene(SkinScenes.Gallery, () => Saves.Reach(2, 4));
+        instance.LoadLevel(SceneNames.Map, showPreloader: true, isLevel: false);
+        game.Wait(0.5);
+        Assert.True(game.Shows(Locations.Title(2)));
+        Assert.DoesNotContain(game.ShownLabels, label => label.Text.StartsWith("LEVEL"));
+
+        QelSDK.instance.IsMainStart = 1;
+        instance.LoadLevel(SkinScenes.Gallery, showPreloader: true, isLevel: true);
+        game.Wait(0.5);
+        Assert.Empty(game.Reported("Level_start"));
+        Assert.Equal(0, QelSDK.instance.IsMainStart);
+    }
+
     [Fact]
     public void PausingStopsTimeAndMusicUntilTheRaceIsResumed()
     {

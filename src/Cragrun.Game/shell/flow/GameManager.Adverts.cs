@@ -28,6 +28,8 @@ public sealed partial class GameManager
     public void ShowBrantwickVideo(string location, bool showNoVideo, Action<bool>? onVideoSucses, Action? onVideoNoVideo) =>
         AdvertWrapper.instance.ShowBrantwickVideo(onVideoSucses, onNoVideo: () =>
         {
+            // An advert may have stopped the game's time; the window and the game go on without it.
+            Clock.Scale = 1;
             NoVideoAvailable.Show(onVideoNoVideo);
             onVideoSucses?.Invoke(false);
         });

@@ -25,6 +25,8 @@ public sealed partial class GameManager : GameManagerBase
     /// <summary>Goes to the race of the active location and level through the loading scene.</summary>
     public void LoadActiveRace() => LoadLevel(SceneNames.ActiveRace(), showPreloader: true, isLevel: true);
 
+    public override void LoadLevel(string nextLevel, bool showPreloader, bool isLevel) => base.LoadLevel(nextLevel, showPreloader, isLevel);
+
     public void OnStateChange(gameState gs)
     {
         (previousState, currentState) = (currentState, gs);
@@ -49,6 +51,19 @@ public sealed partial class GameManager : GameManagerBase
         ProgressManager.SaveAll();
     }
 
+    /// <summary>A purchase is granted by the payment's own result handler, not here.</summary>
+    public void OnPurchaseSkuOrderDate(string sku, string order, string date) { }
+
+    public void OnPurchaseError(string error, string sku) { }
+
+    /// <summary>The store has no page of more games.</summary>
+    public void MoreGames() { }
+
+    public void BrantwickVideoIsNotAvailable() { }
+
+    /// <summary>Offers the cloud copy of the save as soon as the player is on the map.</summary>
+    public void OnAvailableSaveFound() => Begin(OfferCloudSaveOnMap());
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -61,7 +76,9 @@ public sealed partial class GameManager : GameManagerBase
         Owner.Add<EscQuitGame>();
         GameCenterWrapper.Init();
         Begin(WatchForCloudSave());
+        InAppManager.instance.OnPurchaseSkuOrderDate += OnPurchaseSkuOrderDate;
         InAppManager.instance.OnRestoreSkuOrderDate += OnRestoreSkuOrderDate;
+        InAppManager.instance.OnPurchaseError += OnPurchaseError;
     }
 
     protected override void OnFocusChanged(bool hasFocus)
@@ -140,7 +157,7 @@ public sealed partial class GameManager : GameManagerBase
     private IEnumerator<Wait> WatchForCloudSave()
     {
         yield return Wait.Frame;
-        if (ProgressManager.instance.game.foundProgress) GameCenterWrapper.OnAvailableSaveFound += () => Begin(OfferCloudSaveOnMap());
+        if (ProgressManager.instance.game.foundProgress) GameCenterWrapper.OnAvailableSaveFound += OnAvailableSaveFound;
     }
 
     private IEnumerator<Wait> OfferCloudSaveOnMap()

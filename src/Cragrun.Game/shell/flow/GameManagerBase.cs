@@ -22,7 +22,7 @@ public class GameManagerBase : Component
     public virtual void InitAll() { }
 
     /// <summary>Replaces the current scene. A load that is still on its way is dropped.</summary>
-    public void LoadLevel(string nextLevel, bool showPreloader, bool isLevel)
+    public virtual void LoadLevel(string nextLevel, bool showPreloader, bool isLevel)
     {
         Stage.Load(FirstSceneOfLoad(nextLevel, showPreloader));
         pendingLoad?.Stop();

@@ -13,6 +13,18 @@ public sealed class Preloader : Component
     /// <summary>The locations' titles, in the order of their numbers.</summary>
     public required SceneObject[] titles;
 
+    public SceneObject egyptText => titles[Locations.Egypt - 1];
+
+    public SceneObject pompeiText => titles[Locations.Pompei - 1];
+
+    public SceneObject antarcticaText => titles[Locations.Antarctica - 1];
+
+    public SceneObject transilvaniaText => titles[Locations.Transylvania - 1];
+
+    public SceneObject nemesisText => titles[Locations.Nemesis - 1];
+
+    public SceneObject necropolisText => titles[Locations.Necropolis - 1];
+
     /// <summary>The locations' pictures, in the order of their numbers.</summary>
     public required SceneObject[] carsSprites;
 
