@@ -1,8 +1,10 @@
 namespace Cragrun.Game.Vellorin.DebugModule.DebugWindows;
 
 /// <summary>One dialog or pop-up, kept after it is hidden so that it can be shown again.</summary>
-public sealed class DialogObject(SceneObject root)
+public sealed class DialogObject(SceneObject root, ModalWindow.DialogType type)
 {
+    public ModalWindow.DialogType Type => type;
+
     public SceneObject Object => root;
 
     public Dictionary<int, Button> ButtonList { get; } = [];

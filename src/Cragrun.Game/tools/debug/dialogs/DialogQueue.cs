@@ -1,12 +1,13 @@
 namespace Cragrun.Game.Vellorin.DebugModule.DebugWindows;
 
 /// <summary>Shows dialogs one at a time over a backdrop, oldest request first. A backdrop with no colour lets the pointer through.</summary>
-public abstract class DialogQueue(int canvasOrder, Color? backdrop) : Component
+public abstract class DialogQueue(int canvasOrder, Color? backdrop, ModalWindow.DialogType type) : Component
 {
     private const int None = -1;
 
     private readonly List<int> queueWindows = [];
     private SceneObject panel = null!;
+    private InputHandler? inputHandler;
     private Routine? timer;
     private int activeWindow = None;
     private int resID;
@@ -64,7 +65,7 @@ public abstract class DialogQueue(int canvasOrder, Color? backdrop) : Component
             return;
 
         panel.Add(new Image { Color = shade });
-        panel.Add<InputHandler>().SetPointerUpAction(RunBackgroundActions);
+        inputHandler = panel.Add<InputHandler>();
     }
 
     /// <summary>Builds a hidden dialog from a template and returns its id.</summary>
@@ -73,7 +74,7 @@ public abstract class DialogQueue(int canvasOrder, Color? backdrop) : Component
         var root = Templates.Spawn(template, panel).Inactive();
         root.Name = "QuestionDialog";
         root.FindChild("QuestionText")!.Get<Label>().Text = question;
-        dialogMap[++resID] = new DialogObject(root);
+        dialogMap[++resID] = new DialogObject(root, type);
         return resID;
     }
 
@@ -98,6 +99,7 @@ public abstract class DialogQueue(int canvasOrder, Color? backdrop) : Component
     {
         var dialog = dialogMap[dialogID];
         activeWindow = flag ? dialogID : None;
+        UpdateInputHandler(dialogID);
         panel.Active = flag;
         HideAllDialogs();
         if (dialog.Object.Exists())
@@ -110,9 +112,10 @@ public abstract class DialogQueue(int canvasOrder, Color? backdrop) : Component
             timer = After(seconds, () => Hide(dialogID));
     }
 
-    private void RunBackgroundActions()
+    /// <summary>Lets a click on the backdrop run the background actions of this dialog, in order.</summary>
+    private void UpdateInputHandler(int dialogID) => inputHandler?.SetPointerUpAction(() =>
     {
-        foreach (var action in dialogMap.GetValueOrDefault(activeWindow)?.BackgroundClickActionList.ToArray() ?? [])
+        foreach (var action in dialogMap.GetValueOrDefault(dialogID)?.BackgroundClickActionList.ToArray() ?? [])
             action();
-    }
+    });
 }

@@ -5,6 +5,7 @@ public sealed class InputHandler : PointerTarget
 {
     private Action? pointerUpAction;
     private Action? pointerDownAction;
+    private bool pointerDown;
 
     public void SetPointerUpAction(Action action) => pointerUpAction = action;
 
@@ -12,7 +13,16 @@ public sealed class InputHandler : PointerTarget
 
     protected override void OnCreate()
     {
-        Pressed += () => pointerDownAction?.Invoke();
-        Released += () => pointerUpAction?.Invoke();
+        Pressed += () =>
+        {
+            pointerDown = true;
+            pointerDownAction?.Invoke();
+        };
+        Released += () =>
+        {
+            if (!pointerDown) return;
+            pointerDown = false;
+            pointerUpAction?.Invoke();
+        };
     }
 }

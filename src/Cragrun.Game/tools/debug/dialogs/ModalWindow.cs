@@ -1,8 +1,13 @@
 namespace Cragrun.Game.Vellorin.DebugModule.DebugWindows;
 
 /// <summary>The developer mode's questions and menus: a text and a grid of buttons over a darkened screen.</summary>
-public sealed class ModalWindow() : DialogQueue(canvasOrder: 1000, Color.Black.WithAlpha(0.5f))
+public sealed class ModalWindow() : DialogQueue(canvasOrder: 1000, Color.Black.WithAlpha(0.5f), DialogType.DialogBox)
 {
+    public enum DialogType { DialogBox, InfoPopUp }
+
+    /// <summary>The templates of a button and of a dialog.</summary>
+    public const string ButtonPrefab = "DialogBoxButtonPrefab", QuestionDialogPrefab = "DialogBoxPrefab";
+
     private const string ButtonPanel = "ButtonPanel";
     private const int MostLines = 9;
 
@@ -11,7 +16,7 @@ public sealed class ModalWindow() : DialogQueue(canvasOrder: 1000, Color.Black.W
     /// <summary>The developer prompt of the buying screens, whose one button grants the goods without payment.</summary>
     public static void OfferFree(string question, Action grant) => instance.Show(question, [new ButtonInfo("Buy", grant)]);
 
-    public static void EnableDialogBoxButtons(SceneObject dialog, bool flag, IReadOnlyCollection<string> names)
+    public void EnableDialogBoxButtons(SceneObject dialog, bool flag, IReadOnlyCollection<string> names)
     {
         foreach (var button in dialog.FindChild(ButtonPanel)!.AllBelow<Button>().Where(button => names.Contains(button.Owner.Name)))
             button.Interactable = flag;
@@ -26,12 +31,12 @@ public sealed class ModalWindow() : DialogQueue(canvasOrder: 1000, Color.Black.W
 
     public int CreateDialogBox(string question, ButtonInfo[] buttons)
     {
-        var id = Create("DialogBoxPrefab", question);
+        var id = Create(QuestionDialogPrefab, question);
         var dialog = dialogMap[id];
         dialog.BackgroundClickActionList.Add(Close);
         foreach (var info in buttons)
         {
-            var cell = Templates.Spawn("DialogBoxButtonPrefab", dialog.Object.FindChild(ButtonPanel));
+            var cell = Templates.Spawn(ButtonPrefab, dialog.Object.FindChild(ButtonPanel));
             var button = dialog.ButtonList[info.ID] = cell.FindBelow<Button>()!;
             button.Owner.Name = cell.FindBelow<Label>()!.Text = info.Name;
             button.Clicked += info.OnClickEvent;

@@ -1,8 +1,11 @@
 namespace Cragrun.Game.Vellorin.DebugModule.DebugWindows;
 
 /// <summary>Texts without buttons that go away by themselves, shown above the dialogs.</summary>
-public sealed class PopUpWindow() : DialogQueue(canvasOrder: 1100, backdrop: null)
+public sealed class PopUpWindow() : DialogQueue(canvasOrder: 1100, backdrop: null, ModalWindow.DialogType.InfoPopUp)
 {
+    /// <summary>The template of a pop-up.</summary>
+    public const string QuestionDialogPrefab = "PopUpPrefab";
+
     public static PopUpWindow instance => Stage.SceneService<PopUpWindow>("Canvas Debug 2");
 
     public int Show(string question, float delay)
@@ -14,7 +17,7 @@ public sealed class PopUpWindow() : DialogQueue(canvasOrder: 1100, backdrop: nul
 
     public int CreateDialogBox(string question, float during)
     {
-        var id = Create("PopUpPrefab", question);
+        var id = Create(QuestionDialogPrefab, question);
         dialogMap[id].DuringTime = during;
         return id;
     }
