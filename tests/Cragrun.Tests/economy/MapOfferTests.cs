@@ -72,6 +72,7 @@ public sealed class MapOfferTests
 
         new Holdings(25000, 50, "3").AreHeldIn(game);
         Assert.True(game.Hub.IsFree);
+        Assert.Empty(game.Reported("Gold_consume"));
     }
 
     [Fact]

@@ -48,6 +48,23 @@ public sealed class PremiumShopTests
 
         new Holdings(0, 185).AreHeldIn(game);
         Assert.Equal(("0", "185"), (game.Hub._txtCoins.Text, game.Hub._txtFuel.Text));
+        Assert.Equal(
+            [.. new[] { (4350, "300"), (4050, "650"), (3400, "1200"), (2200, "2200") }.Select(spent =>
+                $$"""{"Gold_change_before":{{spent.Item1}},"Gold_consume_amount":"{{spent.Item2}}","Reason":"BuyFuel"}""")],
+            game.Reported("Gold_consume"));
+    }
+
+    [Fact]
+    public void A_pack_tells_what_it_holds_for_three_seconds_and_a_car_has_nothing_to_tell()
+    {
+        using var game = Open(new(0, 50));
+        Assert.Equal([true, false, false, true], Shop.itemsSpecial.Take(4).Select(item => item._btnShowInfo.IsLive));
+        var pack = Shop.itemsSpecial[0];
+
+        game.Click(InView(pack._btnShowInfo)).Wait(2);
+        game.Click(pack._btnShowInfo).Wait(2.5);
+        Assert.True(pack._objInfo.Active);
+        Assert.False(game.Wait(0.6).Run.Stage.Find<PremiumShopController>()!.itemsSpecial[0]._objInfo.Active);
     }
 
     [Fact]
@@ -95,6 +112,7 @@ public sealed class PremiumShopTests
         new Holdings(Rich - price, fuel, cars, unlimited).AreHeldIn(game);
         Assert.Equal(marked, string.Concat(Enumerable.Range(0, 4).Where(index => !Shop.itemsSpecial[index]._btnBuy.IsLive)));
         Assert.True(Saves.Current.review.atLeastOnePurchase);
+        Assert.Empty(game.Reported("Gold_consume"));
     }
 
     [Fact]
@@ -213,7 +231,7 @@ public sealed class PremiumShopTests
             ];
             config.SpecialOffer = [new() { ID = Purchases.CarAlianIOS }];
         });
-        var buttons = Shop._scrScrollRect.Owner.AllBelow<Button>();
+        var buttons = Shop._scrScrollRect.Owner.AllBelow<Button>().Except([Shop.itemsSpecial[0]._btnShowInfo]).ToList();
         Assert.Equal(7, buttons.Count);
 
         foreach (var button in buttons)

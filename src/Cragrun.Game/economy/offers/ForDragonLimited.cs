@@ -42,7 +42,7 @@ public sealed partial class ForDragonLimited : Component
         if (CarDealer.Owns(Cars.Dragon)) return;
 
         if (ShopPrices.InCoins(Purchases.CarDragon) is not { } cost) Checkout.Refuse(Checkout.NotForSaleTip);
-        else if (!Wallet.TrySpend(cost, "BuySpecial")) Checkout.Refuse("Not enough coins.");
+        else if (!Wallet.TryPay(cost)) Checkout.Refuse("Not enough coins.");
         else MEGAPACK();
     }
 

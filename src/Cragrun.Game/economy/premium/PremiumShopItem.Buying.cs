@@ -55,7 +55,9 @@ public sealed partial class PremiumShopItem
     {
         if (Record is not PremiumFuel record || IsBought) return;
 
-        if (TryCharge(ShopPrices.WholeNumber(record.PriceRealMoneyDefault), "BuyFuel")) AddCoinOrFuel(new Goods { Fuel = record.CountAdd });
+        var price = record.PriceRealMoneyDefault;
+        if (TryCharge(ShopPrices.WholeNumber(price), coins => Wallet.TrySpend(coins, "BuyFuel", price)))
+            AddCoinOrFuel(new Goods { Fuel = record.CountAdd });
     }
 
     private int Amount(PremiumAmount record) =>
@@ -108,7 +110,7 @@ public sealed partial class PremiumShopItem
     private void BuyItemSpecial(Purchases id)
     {
         var offer = SpecialOffer.Of(id);
-        if (!TryCharge(offer is null ? null : SpecialOffer.CoinPrice(CarDiscount.Apply(id)), "BuySpecial")) return;
+        if (!TryCharge(offer is null ? null : SpecialOffer.CoinPrice(CarDiscount.Apply(id)), Wallet.TryPay)) return;
 
         var goods = ProgressManager.instance.game.isInfinite ? offer!.Goods with { Fuel = 0 } : offer!.Goods;
         goods.Grant(coinReason: "");
@@ -117,7 +119,7 @@ public sealed partial class PremiumShopItem
         Deliver(goods);
     }
 
-    private bool TryCharge(int? price, string reason)
+    private bool TryCharge(int? price, Func<int, bool> spend)
     {
         if (price is not { } coins)
         {
@@ -125,7 +127,7 @@ public sealed partial class PremiumShopItem
             return false;
         }
 
-        var isPaid = Wallet.TrySpend(coins, reason);
+        var isPaid = spend(coins);
         if (isPaid) premiumShopController.mapUIView.RefreshCoins();
         else premiumShopController.ShowCoinRows();
         return isPaid;

@@ -1,4 +1,5 @@
 using static Cragrun.Game.PremiumShopConfig;
+using Purchases = Cragrun.Game.InAppSettings.Purchases;
 
 namespace Cragrun.Game;
 
@@ -118,7 +119,7 @@ public sealed partial class PremiumShopItem : Component
         foreach (var (icon, sprite) in _listIcons.Zip(record.MoreIcos ?? [])) (icon.SpriteName, icon.Owner.Active) = (sprite, true);
 
         var offer = SpecialOffer.Of(record.ID);
-        _btnShowInfo.Owner.Active = offer is { IsPack: true };
+        _btnShowInfo.Owner.Active = record.ID is not (Purchases.CarAlianAnd or Purchases.CarDragon);
         _btnShowInfo.Bind(ShowInfo);
         if (offer is null) return;
 

@@ -4,13 +4,27 @@ namespace Cragrun.Game;
 public sealed class InAppManager : Component
 {
     /// <summary>Hears the product id, the order and the date of a purchase.</summary>
-    public Action<string, string, string>? OnPurchaseSkuOrderDate;
+    public static Action<string, string, string> OnPurchaseSkuOrderDate
+    {
+        get => Heard.Purchase;
+        set => Heard.Purchase = value;
+    }
 
     /// <summary>Hears the product id, the order and the date of a restored purchase.</summary>
-    public Action<string, string, string>? OnRestoreSkuOrderDate;
+    public static Action<string, string, string> OnRestoreSkuOrderDate
+    {
+        get => Heard.Restore;
+        set => Heard.Restore = value;
+    }
 
     /// <summary>Hears the error and the product id of a failed purchase.</summary>
-    public Action<string, string>? OnPurchaseError;
+    public static Action<string, string> OnPurchaseError
+    {
+        get => Heard.Error;
+        set => Heard.Error = value;
+    }
+
+    private static Listeners Heard => PerRun<Listeners>();
 
     public static InAppManager instance => Stage.Service<InAppManager>("_InAppManager");
 
@@ -45,6 +59,13 @@ public sealed class InAppManager : Component
     public string? GetSKU(InAppSettings.Purchases purchase) => InAppSettings.instance.GetSKU(purchase);
 
     public List<string> GetSKU() => InAppSettings.instance.GetAllSKU();
+
+    private sealed class Listeners
+    {
+        public Action<string, string, string> Purchase = static (_, _, _) => { };
+        public Action<string, string, string> Restore = static (_, _, _) => { };
+        public Action<string, string> Error = static (_, _) => { };
+    }
 
     /// <summary>A product's id with its price text.</summary>
     public sealed record InAppPrice(string purchase, string price);

@@ -76,9 +76,9 @@ public sealed partial class GameManager : GameManagerBase
         Owner.Add<EscQuitGame>();
         GameCenterWrapper.Init();
         Begin(WatchForCloudSave());
-        InAppManager.instance.OnPurchaseSkuOrderDate += OnPurchaseSkuOrderDate;
-        InAppManager.instance.OnRestoreSkuOrderDate += OnRestoreSkuOrderDate;
-        InAppManager.instance.OnPurchaseError += OnPurchaseError;
+        InAppManager.OnPurchaseSkuOrderDate += OnPurchaseSkuOrderDate;
+        InAppManager.OnRestoreSkuOrderDate += OnRestoreSkuOrderDate;
+        InAppManager.OnPurchaseError += OnPurchaseError;
     }
 
     protected override void OnFocusChanged(bool hasFocus)
