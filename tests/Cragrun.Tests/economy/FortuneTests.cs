@@ -184,6 +184,48 @@ public sealed class FortuneTests
         Assert.Equal(6000, Wallet.Coins);
     }
 
+    [Theory]
+    [InlineData(320, 180)]
+    [InlineData(340, 176)]
+    [InlineData(290, 185)]
+    public void The_pre_roll_comes_to_rest_on_its_sector_within_a_turn_and_a_bit_of_the_shortest_way(float stoppedAt, int frames)
+    {
+        using var game = OpenWheel().RigWheel(Jackpot);
+        var wheel = game.Wheel;
+        wheel.DoFakeSpin();
+        game.Frames(3);
+        Assert.Equal(wheel.CurrentAngle, game.Frames(1).Wheel.CurrentAngle - wheel.startSpeed / 100, tolerance: 0.01f);
+
+        (wheel.CurrentAngle, wheel.isFakeSpining) = (stoppedAt, false);
+        game.Frames(1);
+        Assert.Equal(stoppedAt, wheel.pSpeed, tolerance: 0.01f);
+        var spun = 1;
+        while (wheel.isSpinning) (spun, _) = (spun + 1, game.Frames(1));
+
+        // Two turns and the way to sector 8's middle at 320°, over a second more than those turns take.
+        Assert.InRange(spun, frames - 2, frames + 2);
+        Assert.InRange(Maths.DeltaAngle(320, wheel.CurrentAngle), -0.5, 0);
+    }
+
+    [Fact]
+    public void A_button_spin_lands_anywhere_within_the_wheel_s_leeway_of_its_sector_s_middle()
+    {
+        using var game = OpenWheel().RigWheel(Jackpot);
+        var wheel = game.Wheel;
+        var landings = new List<float>();
+        for (var spin = 0; spin < 6; spin++)
+        {
+            wheel.CurrentAngle = 0;
+            wheel.DoSpin();
+            game.WaitUntil(() => !wheel.isSpinning);
+            landings.Add(Maths.DeltaAngle(320, wheel.CurrentAngle));
+            wheel.isDraging = false;
+        }
+
+        Assert.All(landings, landing => Assert.InRange(landing, -0.6f * 20 - 0.5f, 0.6f * 20));
+        Assert.True(landings.Max() - landings.Min() > 4, string.Join(", ", landings));
+    }
+
     private static Play OpenWheel(Action? prepare = null, PlayOptions? machine = null) => Play.Map(() =>
     {
         Saves.Coins(1000);

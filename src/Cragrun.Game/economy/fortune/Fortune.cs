@@ -86,7 +86,8 @@ public sealed class Fortune : FortuneBase
             ?.TurnIntoCoins(CoinsForDiscount);
     }
 
-    private void SpinEnd(int sectorNum)
+    /// <summary>The wheel's own rules at the end of a spin, which hears the end that the base raises.</summary>
+    public new void SpinEnd(int sectorNum)
     {
         foreach (var (index, sector) in sectors.Index()) sector.Highlight(index == sectorNum);
         if (sectors[sectorNum].sectorType == FortuneSector.SectorType.Discount)

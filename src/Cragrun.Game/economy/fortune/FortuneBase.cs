@@ -46,8 +46,13 @@ public class FortuneBase : Component
     /// <summary>The pointer holds the wheel, or a prize is still to be handed over.</summary>
     public bool isDraging { get; set; }
 
-    /// <summary>The last step of a spin.</summary>
-    public float Speed { get; private set; } = 1;
+    /// <summary>The last step of a spin, counted from where the wheel stood before its first.</summary>
+    public float pSpeed = 1;
+
+    /// <summary>Not used: the whole wheel takes the pointer.</summary>
+    public float maxTouchRadius = 1;
+
+    public float Speed => pSpeed;
 
     public float CurrentAngle
     {
@@ -81,14 +86,16 @@ public class FortuneBase : Component
 
     public IEnumerator<Wait> DoSpin(float time, float maxAngle, Action<int> ended, int sector)
     {
-        var (start, turned) = (CurrentAngle, 0f);
+        var start = CurrentAngle;
+        var prev = start;
         isSpinning = true;
+        pSpeed = start - SpinCurve(0) * maxAngle;
         OnSpinStarted?.Invoke();
         for (var timer = 0f; timer < time; timer += Clock.RealDelta)
         {
             var angle = SpinCurve(timer / time) * maxAngle;
-            (Speed, turned) = (turned - angle, angle);
-            CurrentAngle = start + angle;
+            (pSpeed, prev) = (prev - angle, angle);
+            CurrentAngle = (angle + start) % FullTurn;
             yield return Wait.Frame;
         }
 
@@ -137,14 +144,14 @@ public class FortuneBase : Component
         return weight.Count - 1;
     }
 
-    private void SpinEnd(int sectorNum) => OnSpinEnded?.Invoke(sectorNum);
+    public void SpinEnd(int sectorNum) => OnSpinEnded?.Invoke(sectorNum);
 
     private IEnumerator<Wait> iDoFakeSpin()
     {
         isSpinning = isFakeSpining = true;
         while (isFakeSpining)
         {
-            CurrentAngle += startSpeed / 100;
+            CurrentAngle = (CurrentAngle + startSpeed / 100) % FullTurn;
             yield return Wait.Frame;
         }
 
