@@ -10,6 +10,7 @@ public sealed class GameCheats : Component
 
     private int cheatsWindowID = NoDialog;
     private int cheatsLevelWindowID = NoDialog;
+    private ModalWindow? _modal;
 
     private static ProgressManager Save => ProgressManager.instance;
 
@@ -54,15 +55,21 @@ public sealed class GameCheats : Component
 
     private delegate ref bool Prize(ProgressManager.LevelInfo level);
 
-    public static void Create() => Stage.SceneService<GameCheats>("_cheats").Show();
+    /// <summary>The one menu of the scene, made on first use on its own object.</summary>
+    public static GameCheats pInstance => Stage.SceneService<GameCheats>("_cheats");
+
+    // The dialog service of the scene; a kept one that has gone with its scene is fetched again.
+    private ModalWindow Modal => _modal.Exists() ? _modal : _modal = ModalWindow.instance;
+
+    public static void Create() => pInstance.Show();
 
     public void Show() => ShowDialog(ref cheatsWindowID, "Some game cheats", Cheats, columns: 2);
 
     public void ShowInApps() => ShowDialog(ref cheatsLevelWindowID, "Open Level:", LevelCheats, columns: 1);
 
-    private static void ShowDialog(ref int id, string question, ButtonInfo[] buttons, int columns)
+    private void ShowDialog(ref int id, string question, ButtonInfo[] buttons, int columns)
     {
-        var modal = ModalWindow.instance;
+        var modal = Modal;
         if (modal.HasWindow(id))
         {
             modal.Show(id, true);
