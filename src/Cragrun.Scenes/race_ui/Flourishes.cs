@@ -87,12 +87,16 @@ internal static class Flourishes
         return figure;
     }
 
-    /// <summary>All the mission icons on one spot, hidden. The tournament's stand on a burst.</summary>
+    /// <summary>
+    /// All the mission icons on one spot, hidden. The tournament's stand on a burst and have one boss; the others have a boss for
+    /// each location, at its number.
+    /// </summary>
     public static RaceMissionImages MissionIcons(this SceneObject parent, float size, bool onBurst = false)
     {
+        SceneObject[] bosses = [.. Enumerable.Range(0, onBurst ? 1 : Locations.Count + 1).Select(_ => Icon("boss"))];
         return new RaceMissionImages(
             Icon("coins"), Icon("flip"), Icon("skull"), Icon("place"), Icon("clock"),
-            Icon("boss"), Icon("ram"), Icon("obstacle"), Icon("cup"));
+            bosses, Icon("ram"), Icon("obstacle"), Icon("cup"));
 
         SceneObject Icon(string name)
         {

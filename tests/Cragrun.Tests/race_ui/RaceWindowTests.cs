@@ -19,6 +19,23 @@ public sealed class RaceWindowTests
         Assert.Equal(before + rockets, game.Car.WeaponModule.barrel.Value);
     }
 
+    [Theory]
+    [InlineData(Locations.Pompei, false, 2)]
+    [InlineData(Locations.Nemesis, true, 0)]
+    public void TheBriefingShowsTheBossOfItsLocationAndTheBoosterVideoIsLogged(int location, bool isTournament, int boss)
+    {
+        using var game = Play.Grid(location, 9).Wait(0.5);
+        var card = Run.Current.Stage.Find<CanvasWindows>()!.Briefing;
+        var (shown, other) = isTournament ? (card.MissionImagesNEW, card.MissionImages) : (card.MissionImages, card.MissionImagesNEW);
+
+        Assert.Equal([.. shown.Boss.Select((_, index) => index == boss)], shown.Boss.Select(icon => icon.ActiveInScene));
+        Assert.All(other.Boss, icon => Assert.False(icon.Active));
+        Assert.Equal([location - 1], card.LocationsImages.Index().Where(picture => picture.Item.Active).Select(picture => picture.Index));
+        game.Click("WATCH").Wait(0.5);
+        Assert.Contains(game.Logged, entry => entry.Message == "SDKVideo：bonus_rockets");
+        Assert.Contains(game.Reported("SDKVideo"), data => data.Contains("\"Bonus_Rockets\"", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TheCountdownRunsOnceAndWaitsThroughAPause()
     {

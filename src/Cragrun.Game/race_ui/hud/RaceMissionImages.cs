@@ -9,14 +9,15 @@ public sealed record RaceMissionImages(
     SceneObject Kills,
     SceneObject Place,
     SceneObject Time,
-    SceneObject Boss,
+    SceneObject[] Boss,
     SceneObject Ram,
     SceneObject Obstacles,
     SceneObject WinRaces)
 {
     /// <param name="mission">Null shows none.</param>
     /// <param name="countsWins">The place to reach is the first, over several races.</param>
-    public void Show(Mission? mission, bool countsWins = false)
+    /// <param name="boss">Which of the boss icons stands for the boss; none shows where there is no such icon.</param>
+    public void Show(Mission? mission, bool countsWins = false, int boss = 0)
     {
         Coins.Active = mission == Mission.Coins;
         Flips.Active = mission == Mission.Flips;
@@ -24,7 +25,7 @@ public sealed record RaceMissionImages(
         Place.Active = mission == Mission.Place && !countsWins;
         WinRaces.Active = mission == Mission.Place && countsWins;
         Time.Active = mission == Mission.Time;
-        Boss.Active = mission == Mission.KillBoss;
+        foreach (var (index, icon) in Boss.Index()) icon.Active = mission == Mission.KillBoss && index == boss;
         Ram.Active = mission == Mission.Ram;
         Obstacles.Active = mission == Mission.Obstacles;
     }

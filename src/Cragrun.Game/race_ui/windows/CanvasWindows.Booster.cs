@@ -31,6 +31,7 @@ public sealed partial class CanvasWindows
         if (!isOfferOpen)
             return;
         Model.pVideoAd = InterfaceModel.VideoAdType.Booster;
+        Log.Info("SDKVideo：bonus_rockets");
         RewardedVideo.Watch("Bonus_Rockets", () => AddBoosterInSeconds(true), HideBoosterVideoAd);
     }
 

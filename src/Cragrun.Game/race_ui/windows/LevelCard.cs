@@ -62,8 +62,8 @@ public sealed class LevelCard
     {
         Stamp.Active = mission is not null;
         var isTournament = Levels.active_pack == Locations.Nemesis && !ChallengeRace.IsOn;
-        MissionImages.Show(isTournament ? null : mission);
-        MissionImagesNEW.Show(isTournament ? mission : null);
+        MissionImages.Show(isTournament ? null : mission, boss: Levels.active_pack);
+        MissionImagesNEW.Show(isTournament ? mission : null, boss: 0);
     }
 
     private void ShowToDoForPause(SerializableClasses.LevelData lData)
