@@ -29,6 +29,9 @@ public sealed class RateUs
 
     public static string getLocalizedText(string key) => key.Localize();
 
+    /// <summary>The game shows no toasts of its own.</summary>
+    public static void ShowToastNotification(string message) { }
+
     /// <summary>Opens the rating window, due or not.</summary>
     public static void Init() => RateUsDoubleWindow.Show();
 

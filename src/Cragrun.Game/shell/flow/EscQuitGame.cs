@@ -24,6 +24,9 @@ public sealed class EscQuitGame : Component
 
     public static bool CheckShop() => CheckWindows() || Stage.Find<UIShopView>()?.TakesBackKey() == true;
 
+    /// <summary>The title screen lets the press go by, whatever it shows.</summary>
+    public static bool CheckMainPreloader() => Stage.Find<MainPreloaderScript>() is var _ && false;
+
     /// <summary>Closes the topmost of the gallery's older windows.</summary>
     public static bool CheckLevels()
     {
@@ -39,6 +42,7 @@ public sealed class EscQuitGame : Component
     public IEnumerator<Wait> escapeTrueForSeconds(float delay)
     {
         isEscape = true;
+        RateUs.ShowToastNotification("Are you sure you want to quit the game?");
         yield return Wait.RealSeconds(delay);
         isEscape = false;
     }
@@ -92,6 +96,9 @@ public sealed class EscQuitGame : Component
             case GameManager.gameState.Shop when !CheckShop():
             case GameManager.gameState.Finish when InterfaceModel.instance is { IsLeaving: false } && !CheckShopWindow():
                 GameManager.instance.LoadMap();
+                break;
+            case GameManager.gameState.MainPreloader:
+                CheckMainPreloader();
                 break;
             case GameManager.gameState.ToDoList:
                 InterfaceModel.instance?.OnButtonStartClick();
