@@ -48,6 +48,7 @@ public sealed class BenchTests
         game.Wait(0.3);
         Assert.Equal((Vector2.Zero, 2), (points[0], points[4].X));
         Assert.NotEqual(before.Y, points[4].Y);
+        Assert.Equal(MathF.Sin(0.8f * ((float)Clock.Time * 5 + 2)) * 0.2f, points[4].Y, 0.02f);
     }
 
     [Theory]
@@ -70,11 +71,25 @@ public sealed class BenchTests
     }
 
     [Fact]
+    public void TheRevealsComeBackToTheFirstPictureAfterTheLast()
+    {
+        using var game = Play.Scene("testImages");
+        var bench = Stage.Find<testImages>()!;
+        foreach (var _ in bench.textures)
+            game.Click("TopDown").Frames(bench.image.Rows + 2);
+
+        Assert.Equal(0, bench.currentImage);
+        Assert.Same(bench.textures[0], bench.image[0, 0]);
+    }
+
+    [Fact]
     public void EachReloadShowsTheNextLanguage()
     {
         using var game = Play.Scene("TestLocalization");
         var codes = Texts.Languages.Select(language => language.Code).ToList();
-        var next = codes[(codes.IndexOf(Stage.Find<TestLocalization>()!.t.Text) + 1) % codes.Count];
+        var shown = Stage.Find<TestLocalization>()!.t.Text;
+        var next = codes[(codes.IndexOf(shown) + 1) % codes.Count];
+        Assert.Equal((Texts.Current.Code, next), (shown, game.Run.Store.GetText("currentlyLanguageCode")));
         Assert.True(game.Click("NEXT").Frames(2).Shows(next));
     }
 
@@ -84,9 +99,9 @@ public sealed class BenchTests
     public void TheFreeCameraShowsTheLocationThatWasTyped(string typed, string nearestLayer)
     {
         using var game = Play.Scene("CameraController");
-        game.ClickAt(Stage.Find<TextField>()!.Owner.Position).Press(Key.Backspace).Type(typed).Click("SetLocation").Press(Key.Right);
+        game.ClickAt(Stage.Find<TextField>()!.Owner.Position).Press(Key.Backspace).Type(typed).Click("SetLocation").Press(Key.Right).Press(Key.Up);
         Assert.Equal(nearestLayer, Assert.Single(Stage.FindAll<ParallaxSystem>()).ParallaxParts[0].Parallax.Sprite!.Name);
-        Assert.Equal(Vector2.UnitX, Camera.Main!.Owner.Position);
+        Assert.Equal(new Vector2(1, 1f / 3), Camera.Main!.Owner.Position);
         Assert.Single(Stage.FindAllTagged(Tags.Ground));
     }
 }

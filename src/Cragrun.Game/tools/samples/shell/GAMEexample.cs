@@ -5,6 +5,9 @@ public sealed class GAMEexample : GameManagerBase
 {
     private static readonly (string Scene, float X)[] Destinations = [(SceneNames.UpgradeShop, 10), (SceneNames.Menu, 150), ("Level", 310)];
 
+    /// <summary>The state that a real manager would keep; this one only names it.</summary>
+    public string _someGameState = "Level";
+
     public static GAMEexample instance => Stage.Service<GAMEexample>("_gameManager");
 
     /// <summary>Where a real manager follows the game's state.</summary>
