@@ -36,6 +36,10 @@ public sealed partial class Play
                 if (ink.Length == 0)
                     continue;
 
+                // A shadow, or a text that a lifted copy of it stands over, shows only as that copy.
+                if (HasCopyAbove(drawn, at, label))
+                    continue;
+
                 var whole = ink.Aggregate((a, b) => a.Union(b));
                 for (var other = 0; other < drawn.Count; other++)
                 {
@@ -81,6 +85,17 @@ public sealed partial class Play
         }
 
         return null;
+    }
+
+    private static bool HasCopyAbove(List<(Visual Visual, float Alpha, Rect Shown)> drawn, int at, Label label)
+    {
+        for (var index = at + 1; index < drawn.Count; index++)
+        {
+            if (drawn[index] is (Label above, > 0, _) && IsCopy(label, above))
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsSolidWithin(Image image, Rect area)

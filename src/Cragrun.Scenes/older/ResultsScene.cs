@@ -27,7 +27,7 @@ internal static class ResultsScene
             particles = [.. prizes.Select(prize => prize.Effect)],
             starsCoins = [.. prizes.Select(prize => prize.Bonus)],
             collectedCoins = ResultsWindow.TallyRow(tally.Group("Collected").At(0, 100), "coins", "COLLECTED"),
-            headBounty = ResultsWindow.TallyRow(tally.Group("Killed").At(0, 28), "skull", "KILLS"),
+            headBounty = ResultsWindow.TallyRow(tally.Group("Killed").At(0, 28), "skull", "KILL BONUS"),
             total = ResultsWindow.Total(tally.Card(386, 116, gold: true).At(0, -80), "TOTAL"),
         });
     }

@@ -114,7 +114,7 @@ internal static class ResultsWindow
     public static Label TallyRow(SceneObject row, string icon, string title)
     {
         row.Icon(icon).At(-158, 0);
-        row.Caption(title, 26, 180).Aligned(TextAlign.Left).At(-28, 0);
+        row.Caption(title, 26, 180, 64).Aligned(TextAlign.Left).At(-28, 0);
         return row.Value("0", 34, 112, paint: Ink.Gold).Aligned(TextAlign.Right).At(124, 0).Bouncing();
     }
 

@@ -19,6 +19,16 @@ public sealed class TextLegibilityTests : IDisposable
         Assert.Equal(reported ? [label] : [], game.ShrunkLabels.ToList());
     }
 
+    [Fact]
+    public void A_text_that_has_to_shrink_takes_the_largest_size_that_fits_not_the_next_step_down()
+    {
+        var natural = canvas.Value("WAVE", 40, 1000).NaturalWidth;
+        var label = canvas.Value("WAVE", 40, natural * 0.78f);
+
+        game.Frame();
+        Assert.InRange(label.ShownShare, 0.76f, 0.79f);
+    }
+
     public static TheoryData<string, bool> Cases => new()
     {
         { "an icon clear of the last letter", false },

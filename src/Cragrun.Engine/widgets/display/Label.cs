@@ -8,6 +8,7 @@ public sealed class Label : Visual
     private const float ShrinkStep = 0.93f;
     private const float SmallestShare = 0.5f;
     private const int BalanceSteps = 12;
+    private const int RefineSteps = 5;
 
     private string literal = "";
     private (string Text, Vector2 Room, float FontSize, TextAlign Align, bool Balanced, Typesetter? Fonts) laidOut;
@@ -128,9 +129,29 @@ public sealed class Label : Visual
         for (var size = largest; ; size *= ShrinkStep)
         {
             var attempt = Typesetter.Layout(text, size, room.X, align);
+            if (Fits(attempt, room) && size < largest)
+                attempt = Closer(attempt, Math.Min(largest, size / ShrinkStep));
             if (Fits(attempt, room) || size * ShrinkStep < fontSize * SmallestShare)
                 return balanced ? Narrowest(attempt, room.X) : attempt;
         }
+    }
+
+    // A text that had to shrink takes the largest size between the step that fits and the one above it that did not.
+    private TextBlock Closer(TextBlock fits, float tooLarge)
+    {
+        var (text, room, _, align, _, _) = laidOut;
+        var (best, low, high) = (fits, fits.FontSize, tooLarge);
+        for (var step = 0; step < RefineSteps; step++)
+        {
+            var middle = (low + high) / 2;
+            var attempt = Typesetter.Layout(text, middle, room.X, align);
+            if (Fits(attempt, room))
+                (best, low) = (attempt, middle);
+            else
+                high = middle;
+        }
+
+        return best;
     }
 
     // The narrowest width that still takes as many lines spreads the words evenly over them.

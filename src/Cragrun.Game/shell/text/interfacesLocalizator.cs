@@ -23,7 +23,7 @@ public sealed class interfacesLocalizator : Component
     public string NEMEZIDA = "NEMESIS";
     public string WinTheRace = "WIN THE RACE";
     public string Collected = "COLLECTED";
-    public string Kills = "KILLS";
+    public string Kills = "KILL BONUS";
     public string Total = "TOTAL";
     public string Goals = "GOALS";
     public string CoinsMission = "COLLECT * COINS";
