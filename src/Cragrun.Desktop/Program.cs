@@ -46,6 +46,8 @@ internal static partial class Program
         if (!catalog.HasScene(scene))
             throw new LaunchException($"There is no scene \"{scene}\".");
 
+        // A second game would write over the first one's progress, and the first over the second's.
+        using var folder = FolderLock.TryTake(options.DataFolder) ?? throw AlreadyRunning(options.DataFolder);
         using var log = new LogFile(options.DataFolder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => LogException((Exception)crash.ExceptionObject);
         using var run = new Run(Setup(catalog, options, log));
@@ -66,6 +68,15 @@ internal static partial class Program
         window.Run();
 
         void LogException(Exception cause) => log.Write(new LogEntry(LogLevel.Exception, cause.Message, cause));
+    }
+
+    /// <summary>Says so in a window as well as on the console, for a game started from a desktop, which has none.</summary>
+    private static LaunchException AlreadyRunning(string folder)
+    {
+        var message = $"{Title} is already running on {folder}; this copy closes and leaves that one as it is.";
+        Sdl.Configure();
+        Sdl.ShowMessage(Title, message);
+        return new LaunchException(message);
     }
 
     /// <summary>Makes a signal end the game as closing the window does, with a save. A second one ends it at once.</summary>

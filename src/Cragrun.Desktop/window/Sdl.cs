@@ -68,6 +68,16 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint GetProcAddress(string name);
 
+    /// <summary>A window with a message and one button, which returns once it is closed; nothing happens where none can be shown.</summary>
+    public static void ShowMessage(string title, string message)
+    {
+        const uint Information = 0x40;
+        _ = ShowSimpleMessageBox(Information, title, message, 0);
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
+
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetHint(string name, string value);
 

@@ -22,6 +22,24 @@ public sealed class LaunchTests : IDisposable
         Assert.StartsWith(complaint, Assert.Throws<LaunchException>(() => LaunchOptions.Parse([option])).Message);
 
     [Fact]
+    public void A_data_folder_is_held_by_one_game_at_a_time()
+    {
+        using (var first = FolderLock.TryTake(folder.FullName))
+        {
+            Assert.NotNull(first);
+            Assert.Null(FolderLock.TryTake(folder.FullName));
+        }
+
+        using var again = FolderLock.TryTake(folder.FullName);
+        Assert.NotNull(again);
+
+        // A folder that cannot hold the lock, such as one under a file, is not mistaken for a taken one.
+        File.WriteAllText(Path.Combine(folder.FullName, "file"), "");
+        using var unlockable = FolderLock.TryTake(Path.Combine(folder.FullName, "file", "data"));
+        Assert.NotNull(unlockable);
+    }
+
+    [Fact]
     public void The_log_stays_bounded_and_keeps_the_latest()
     {
         using (var log = new LogFile(folder.FullName, mostBytes: 1000))

@@ -3,6 +3,29 @@ namespace Cragrun.Tests;
 /// <summary>A race from the grid to its end.</summary>
 public sealed class RaceTests
 {
+    [Fact]
+    public void AWreckAsTheCarCrossesTheLineFinishesTheRaceWithNoReviveOnOffer()
+    {
+        using var game = Play.Race(Locations.Egypt, 2).Wait(1);
+        var race = game.Manager;
+        foreach (var opponent in race.Opponents)
+            opponent.Owner.At(race.finish.Position + new Vector2(-300, 100));
+        race.car.At(race.finish.Position + new Vector2(-40, 3));
+        game.WaitUntil(() => race.position == 1, seconds: 1);
+        race.car.At(race.finish.Position + new Vector2(2, 3));
+        game.Car.HealthModule.ChangeHealth(-game.Car.maxHp);
+        game.Wait(3.1);
+
+        var revive = InterfaceModel.instance!.view.ReviveForUi;
+        Assert.Equal((true, false), (race.isFinished, revive.IsOpen));
+        Assert.True(InterfaceModel.instance.Result.IsVictory);
+
+        // Nor can an offer left open on the screen sell a video once the result is fixed.
+        revive.StartWindow();
+        revive.Click();
+        Assert.Equal((false, false), (revive.IsOpen, race.isStartedRevive));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -21,8 +21,8 @@ public sealed partial class RaceManager
     /// <summary>The first death offers a revive, and any later one ends the race.</summary>
     public void OnDie()
     {
-        // A car can blow up as it crosses the line, and a race pays out only once.
-        if (IsOver)
+        // A car can blow up as it crosses the line, and a race pays out only once: a car that reached it has finished.
+        if (IsOver || HasReachedFinish)
             return;
 
         if (!TakeRevive)
@@ -42,6 +42,9 @@ public sealed partial class RaceManager
     public IEnumerator<Wait> show()
     {
         yield return Wait.Frame;
+        if (IsOver)
+            yield break;
+
         carController.turboUse = false;
         car.At(car.Position + ReviveLeap).Turned(0).Active = true;
         carController.RestoreHealth();
@@ -57,11 +60,14 @@ public sealed partial class RaceManager
         Log.Info("Finish");
         CarFollow.instance?.StopFollow();
         isFinished = true;
+        InterfaceModel.instance?.view.ReviveForUi.Withdraw();
         Progress.game.losePodryad = 0;
         CountChallenge();
         carController.Enabled = false;
         Begin(showPausedResult());
     }
+
+    private bool HasReachedFinish => car.Position.X > finish.Position.X;
 
     /// <summary>Adds this race to the first of the running challenge's goals that applies.</summary>
     private void CountChallenge()

@@ -30,10 +30,24 @@ public sealed class ReviveControllerForUI : Component
     /// <summary>Plays the video. Anything short of watching it ends the race.</summary>
     public void Click()
     {
+        // Once the result is fixed there is nothing left to buy back.
+        if (Race.IsOver)
+        {
+            Withdraw();
+            return;
+        }
+
         UseUpOffer();
         Race.isStartedRevive = true;
         if (!RewardedVideo.Watch("Revive", Revive, Race.OnDie))
             Race.OnDie();
+    }
+
+    /// <summary>Takes the offer away without a word, as the race ended another way.</summary>
+    public void Withdraw()
+    {
+        if (IsOpen)
+            UseUpOffer();
     }
 
     private void UseUpOffer()
