@@ -51,6 +51,59 @@ public sealed class RaceTests
         Assert.Equal(1, Saves.Current.tutorial.tutorRace);
     }
 
+    [Theory]
+    [InlineData(false, new[] { 4, 5 }, -1)]
+    [InlineData(false, new[] { 5, 3, 1 }, 1)]
+    [InlineData(true, new[] { 0 }, -1)]
+    public void TheGhostIsTheFirstOfTheFirstFourCarsWithARecordAndNeverInAChallenge(bool challenge, int[] recorded, int ghostCar)
+    {
+        using var game = Play.Grid(Locations.Egypt, 4, prepare: () =>
+        {
+            (Saves.Current.settings.isGhost, Saves.Current.settings.chalengesStart) = (true, challenge);
+            foreach (var car in recorded) Store.SetText(GhostRecord.Key(car), "-");
+        });
+
+        var ghost = game.Manager.ghostController;
+        Assert.Equal(ghostCar >= 0, ghost is not null);
+        if (ghost is null) return;
+        Assert.Equal((Car2DController.GhostName, false), (ghost.Owner.Name, ghost.Owner.Active));
+        Assert.Equal(Look(Templates.Spawn($"Car_Player_{ghostCar}")), Look(ghost.Owner));
+
+        static string Look(SceneObject car) => string.Join(",", car.AllBelow<SpriteRenderer>().Select(sprite => sprite.SpriteName));
+    }
+
+    [Theory]
+    [InlineData(Locations.Egypt, 10)]
+    [InlineData(Locations.Nemesis, 25)]
+    public void TheGridIsLaidOutFromTheStartWithAWallBehindIt(int location, float gap)
+    {
+        using var game = Play.Grid(location, 2);
+        var (race, start) = (game.Manager, game.Manager.start.Position);
+        var delta = race.levelData.enemies_delta;
+
+        Assert.Equal(OpponentEntry.ParseList(race.levelData.enemies).Length, race.Opponents.Count);
+        Assert.All(race.Opponents.Select((opponent, i) => (opponent, i)), one =>
+            Assert.Equal(start.X + gap + delta * one.i, one.opponent.Owner.Position.X, tolerance: 0.5f));
+        Assert.Equal((race.Opponents.Count + 1, race.totalCars), (race.position, race.totalCars));
+
+        var wall = Stage.FindNamed("_startCollider")!;
+        Assert.Equal((start.X - 20, new Vector2(5, 50)), (wall.Position.X, wall.Get<BoxCollider>().Size));
+        var timeMission = race.levelData.mission == SerializableClasses.LevelData.Mission.Time;
+        Assert.Equal(timeMission ? race.levelData.target : 0, race.totalTime);
+    }
+
+    [Fact]
+    public void ATimeMissionStartsWithItsTargetAsTheTimeAllowed()
+    {
+        int level;
+        using (Play.Empty())
+            level = Config.Levels().packs[0].levels.FindIndex(entry => entry.mission == SerializableClasses.LevelData.Mission.Time) + 1;
+
+        using var game = Play.Grid(Locations.Egypt, level);
+
+        Assert.Equal(game.Manager.levelData.target, game.Manager.totalTime);
+    }
+
     [Fact]
     public void NobodyLeavesTheGridBeforeTheStart()
     {

@@ -42,6 +42,19 @@ public sealed class FirstRaceTests
         void Do(Key key, string button) => _ = byMouse ? game.Click(button) : game.Press(key);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void TheFirstRaceStartsWithEmptyTurboAndRocketsWhileItsLessonsArePending(bool lessonsDone, float filled)
+    {
+        using var game = Play.Grid(Locations.Egypt, 1, prepare: () => Saves.Current.tutorial.p_tutorRace = lessonsDone ? 1 : 0);
+        var indicators = LablesControll.instance!;
+
+        Assert.Equal(filled, game.Car.TurboModule.barrel.Value / game.Car.TurboModule.barrel.MaxValue);
+        Assert.Equal((filled, filled > 0), (indicators.TurboSlider.FillAmount, game.Car.WeaponModule.barrel.Value > 0));
+        Assert.Equal(filled > 0, indicators.RocketsLable.Text != "0");
+    }
+
     [Fact]
     public void TheLessonPanelsHideNoPlaceLabel()
     {

@@ -44,6 +44,9 @@ public sealed partial class RaceManager
 
     public SceneObject start { get; private set; } = null!;
 
+    /// <summary>The root of the race's HUD.</summary>
+    public SceneObject RTHUD { get; private set; } = null!;
+
     /// <summary>Every opponent that started, destroyed ones included.</summary>
     public IReadOnlyList<Car2DAIController> Opponents { get; private set; } = [];
 
@@ -90,12 +93,16 @@ public sealed partial class RaceManager
         SpawnCamera();
         InitObjectsActivator();
         SpawnParallax(Progress.levels.active_pack);
-        SpawnStartCollider(start);
-        if (TutorialInterface.isTutorial)
-            EmptyTurboAndRockets();
+        foreach (var racer in carTransforms.Where(entry => entry != finish))
+            ShadowPool.Add(racer, 1);
+        MainCamera.Add(new AIMove(this));
 
         Clock.Scale = 1;
         Begin(waitForStart());
+        position = totalCars;
+        if (TutorialInterface.isTutorial)
+            EmptyTurboAndRockets();
+        SpawnStartCollider(start);
     }
 
     private static SceneObject Tagged(string tag) =>
@@ -118,7 +125,7 @@ public sealed partial class RaceManager
         ShadowPool.StartShadows();
     }
 
-    private static void SpawnGUI() => LabelPool.Init(BonusLabels).AttachTo(Templates.Spawn(InterfaceModel.TemplateName));
+    private void SpawnGUI() => LabelPool.Init(BonusLabels).AttachTo(RTHUD = Templates.Spawn(InterfaceModel.TemplateName));
 
     private static void SpawnPlaceLabel(SceneObject racer) =>
         Templates.Spawn<NumberCarPosition>(NumberCarPosition.TemplateName, InterfaceModel.instance!.view.FORNUMBER).target = racer;
@@ -152,9 +159,6 @@ public sealed partial class RaceManager
         Opponents = SpawnEnemies();
 
         Init(carController.Owner, Tagged(Tags.Finish), [.. Opponents.Select(opponent => opponent.Owner)]);
-        position = totalCars;
-        foreach (var racer in carTransforms.Where(entry => entry != finish))
-            ShadowPool.Add(racer, 1);
     }
 
     private Car2DController? SpawnGhost()
@@ -197,7 +201,6 @@ public sealed partial class RaceManager
         follower.car = car;
         follower.StartFollow();
         follower.zoom.ZoomOnSpeed = GridZoom;
-        MainCamera.Add(new AIMove(this));
     }
 
     /// <summary>Widens the view on the grid, if it has to, until it shows every car that waits there.</summary>
@@ -227,11 +230,15 @@ public sealed partial class RaceManager
         activator.StartOnTrack();
     }
 
-    /// <summary>The first race teaches the turbo and the rockets where it hands them out.</summary>
+    /// <summary>The first race teaches the turbo and the rockets where it hands them out. The empty increases show the empty barrels.</summary>
     private void EmptyTurboAndRockets()
     {
-        carController.TurboModule.barrel.Value = carController.WeaponModule.barrel.Value = 0;
-        carController.UpdateLables();
+        carController.TurboModule.barrel.Value = 0;
+        carController.Turbo(true);
+        carController.TurboModule.Increase(0);
+        carController.WeaponModule.barrel.Value = 0;
+        carController.Fire();
+        carController.WeaponModule.Increase(0, false);
     }
 
     private IEnumerator<Wait> waitForStart()
