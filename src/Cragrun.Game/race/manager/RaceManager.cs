@@ -151,6 +151,7 @@ public sealed partial class RaceManager : RaceManagerBase
 
     protected override void OnPositionChanged()
     {
+        base.OnPositionChanged();
         OnMissionProgressUpdateInvoke();
         OnPositionProgressUpdate?.Invoke();
     }
