@@ -32,11 +32,37 @@ public sealed class SceneFlowTests
     [Fact]
     public void TheTitleLeadsAReturningPlayerToTheMap()
     {
-        using var game = Play.Scene(SceneNames.Title, Saves.PastTutorials).WaitForScene(SceneNames.Loading);
+        using var game = Play.Scene(SceneNames.Title, Saves.PastTutorials);
+        Saves.Current.settings.FixMoreScene = true;
+        game.WaitForScene(SceneNames.Loading);
 
-        Assert.False(game.Shows("LEVEL"));
+        Assert.False(game.Shows("LEVEL") || Audio.isBackgroundMusicPlaying || Saves.Current.settings.FixMoreScene);
+        Assert.True(Audio.IsSoundPlaying("car_gas"));
         game.WaitForScene(SceneNames.Map);
     }
+
+    [Fact]
+    public void StartingUpClearsTheWindowFlagsAndTiesTheLastBonusLevelToTheOneBefore()
+    {
+        using var game = Play.Scene(SkinScenes.Gallery, () =>
+        {
+            var settings = Saves.Current.settings;
+            settings.OpenWindow = settings.OpenShopPremium = settings.OpenShopWhithGarage = true;
+            Saves.Current.levels.Pack(3).Level(13).isOpen = true;
+        });
+
+        var (levels, after) = (Saves.Current.levels, Saves.Current.settings);
+        Assert.False(after.OpenWindow || after.OpenShopPremium || after.OpenShopWhithGarage);
+        Assert.False(levels.Pack(3).Level(13).isOpen);
+        Assert.All(levels._pack, pack => Assert.NotNull(pack?._level[levels.active_level]));
+        Assert.Contains(game.Logged, entry => entry.Message == "init IronSourceAdsWrapper");
+    }
+
+    [Theory]
+    [InlineData(2.999f, 2)]
+    [InlineData(3.0f, 3)]
+    [InlineData(0.5f, 0)]
+    public void TheLoadTimeIsReportedInWholeSeconds(float seconds, int reported) => Assert.Equal(reported, Analytics.WholeSeconds(seconds));
 
     [Fact]
     public void ReopeningTheConsentWindowNeitherRestartsTheGameNorPilesUpHandlers()

@@ -12,6 +12,9 @@ public sealed class AdvertWrapper : Component
 
     private SceneObject? Loader => field = field.OrNull() ?? Stage.FindNamed("LoaderCanvas");
 
+    /// <summary>There is no advert network to connect to.</summary>
+    public void Init() { }
+
     public void ShowBrantwickVideo(Action<bool>? onVideoSucess, Action? onNoVideo)
     {
         pOnNoVideoAction = onNoVideo;

@@ -42,12 +42,16 @@ public sealed class MainPreloaderScript : Component
 
         Audio.StopBackgroundMusic();
         if (!Audio.IsSoundPlaying("car_gas")) Audio.Play("car_gas");
+        ProgressManager.instance.settings.FixMoreScene = false;
         GameManager.instance.LoadMap();
     }
 
     private IEnumerator<Wait> shading()
     {
         yield return Wait.Seconds(TitleSeconds);
+
+        // The title's own animation lets go of the shade, which would otherwise hold it clear.
+        image.Owner.Parent?.Find<Animator>()?.IsEnabled = false;
         while (image.Color.A < 1)
         {
             image.Color = Color.Black.WithAlpha(Math.Min(1, image.Color.A + 1 / shadeDt / FadeFrames));

@@ -22,6 +22,8 @@ public sealed class PostProcessLoader : Component
         var settings = ProgressManager.instance.settings;
         settings.ForgetOpenPanes();
         settings.Version = App.Version;
+        Log.Info("init IronSourceAdsWrapper");
+        AdvertWrapper.instance.Init();
     }
 
     private static void StartShell()
@@ -44,9 +46,17 @@ public sealed class PostProcessLoader : Component
     private static void CheckActiveLocation()
     {
         Log.Info("init WaitAnConnetToGamecenter");
+        GameManager.instance.Begin(WaitAnConnetToGamecenter());
         Log.Info("init NotificationsWrapper");
         Log.Info("end all init");
         ProgressManager.instance.levels.Pack().Level();
+    }
+
+    private static IEnumerator<Wait> WaitAnConnetToGamecenter()
+    {
+        yield return Wait.Frame;
+        GameManager.instance.InitAll();
+        GameCenterWrapper.Init();
     }
 
     private static void CreateLocationRecords()

@@ -12,7 +12,8 @@ public sealed class SplashManager : Component
     /// <summary>Grey levels a second.</summary>
     public float speed = 2;
 
-    private float grey = 1;
+    /// <summary>The background's grey level, from white down.</summary>
+    public float temp = 1;
 
     /// <summary>Starts the fade that ends on the studio's logo.</summary>
     public void ShowVellorinLogo() => (Clock.Scale, _isActive) = (1, true);
@@ -29,9 +30,9 @@ public sealed class SplashManager : Component
     {
         if (!_isActive) return;
 
-        grey -= Clock.Delta * speed;
-        SplashCamera.Background = Color.Grey(Math.Max(grey, 0));
-        if (grey >= 0) return;
+        temp -= Clock.Delta * speed;
+        SplashCamera.Background = Color.Grey(Math.Max(temp, 0));
+        if (temp >= 0) return;
 
         _isActive = false;
         LogoVellorin.Active = true;
