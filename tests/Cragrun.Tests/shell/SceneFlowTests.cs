@@ -25,8 +25,13 @@ public sealed class SceneFlowTests
     [Fact]
     public void TheTitleLeadsANewPlayerToTheComicWithItsMusicStillPlaying()
     {
-        using var game = Play.Scene(SceneNames.Title).WaitForScene(SceneNames.Comic);
+        using var game = Play.Scene(SceneNames.Title);
+        var loads = new List<string>();
+        Stage.SceneLoaded += loads.Add;
+        game.WaitForScene(SceneNames.Comic);
+
         Assert.True(Audio.isBackgroundMusicPlaying);
+        Assert.Equal([SceneNames.Comic], loads);
     }
 
     [Fact]
