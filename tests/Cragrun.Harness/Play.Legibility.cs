@@ -5,7 +5,8 @@ public sealed partial class Play
     /// <summary>A text drawn smaller than this share of its size reads as an afterthought beside its neighbours.</summary>
     public const float SmallestShare = 0.75f;
 
-    // An image this faint is not in the way of a text.
+    // An image this faint is not in the way of a text. A see-through fill, such as the shade around what a lesson points at,
+    // dims what lies below rather than covering it, unless it is opaque.
     private const float Seen = 0.5f;
 
     // The outer band of a panel that its rim is drawn in, in its own units.
@@ -43,7 +44,7 @@ public sealed partial class Play
                 var whole = ink.Aggregate((a, b) => a.Union(b));
                 for (var other = 0; other < drawn.Count; other++)
                 {
-                    if (drawn[other] is (Image { FillAmount: > 0 } image, var seen, var where) && seen >= Seen
+                    if (drawn[other] is (Image { FillAmount: > 0 } image, var seen, var where) && seen >= (image.Sprite is null ? Opaque : Seen) && !IsInFlight(image)
                         && image.Bounds.Intersect(where) is { Width: > 0, Height: > 0 } visible && visible.Overlaps(whole)
                         && Clash(image, visible, other < at, whole, ink) is { } clash
                         && !Covered(drawn, Math.Min(at, other), Math.Max(at, other), clash))
@@ -59,7 +60,8 @@ public sealed partial class Play
     {
         if (image.Sprite is { Slice: var slice } && slice != Vector4.Zero)
         {
-            if (!below)
+            // A bar thinner than the letters is drawn across them by design, as a figure over its progress bar.
+            if (!below || image.Bounds.Height < whole.Height + 2 * Rim)
                 return null;
 
             var rim = Rim * Vector2.Transform(Vector2.UnitX, image.Owner.WorldMatrix with { Translation = Vector2.Zero }).Length();
@@ -86,6 +88,9 @@ public sealed partial class Play
 
         return null;
     }
+
+    // Goods that fly to their counter cross whatever lies on their way for a moment.
+    private static bool IsInFlight(Image image) => image.Owner.FindAbove<GoodsFlight>() is not null;
 
     private static bool HasCopyAbove(List<(Visual Visual, float Alpha, Rect Shown)> drawn, int at, Label label)
     {

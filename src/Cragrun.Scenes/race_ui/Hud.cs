@@ -48,16 +48,17 @@ internal static class Hud
 
     private static Label MissionCounter(SceneObject counters)
     {
-        var pill = counters.Picture("panel_pill", 170, 48).At(150, -30).Owner;
+        // The goal's icon covers the pill's left end and the star its right, and the figure keeps between them.
+        var pill = counters.Picture("panel_pill", 200, 48).At(165, -30).Owner;
         pill.Add(new ClearOfPlaceLabels());
         pill.Icon("star", 30).Anchored(Anchor.TopRight, -10, -6);
-        return pill.Value("", 26, 104).At(14, 0).Bouncing();
+        return pill.Value("", 26, 106).At(4, 0).Bouncing();
     }
 
     private static Label CoinCounter(SceneObject counters)
     {
-        var coins = counters.Counter("coin").Bouncing();
-        coins.Owner.Parent!.At(150, -90).FindChild("icon_coin")!.Active = !ChallengeRace.IsOn;
+        var coins = counters.Counter("coin", 200).Bouncing();
+        coins.Owner.Parent!.At(165, -90).FindChild("icon_coin")!.Active = !ChallengeRace.IsOn;
         coins.Owner.Parent!.Add(new ClearOfPlaceLabels());
         return coins;
     }
@@ -109,7 +110,8 @@ internal static class Hud
     {
         var panel = parent.Group("StartCountPanel").Anchored(Anchor.Top, 0, -132).Inactive();
         var lights = panel.Picture("hud_lights").Owner;
-        var figure = panel.Group("Figure").At(0, -112);
+        // Low enough that the marks over a capital, as in Ё, keep clear of the lamps.
+        var figure = panel.Group("Figure").At(0, -124);
         var beat = new Clip(InterfaceView.CountClip, 0.4f)
             .Scale(lights, 0.94f, 0.8f).Scale(figure, 0.2f, 1, Ease.Overshoot).Turn(figure, 24, 0, Ease.Overshoot);
 

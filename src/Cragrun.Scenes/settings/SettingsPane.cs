@@ -9,6 +9,7 @@ internal static class SettingsPane
     // The tabs take all the room that the pages leave, so that their captions, set at one size, stay large in every language.
     private const float TabWidth = 276;
     private const float SideX = -447;
+    private const float TabCaption = 28;
 
     // The privacy entry has its row to itself, and may take more of it than a long entry beside others.
     private const float PrivacyWidest = 540;
@@ -42,6 +43,8 @@ internal static class SettingsPane
     private static SettingsTab Tab(SceneObject tabs, SceneObject well, string caption, string icon)
     {
         var button = tabs.Button(caption, tone: Tone.Blue, icon: icon, width: TabWidth, height: 76);
+        // A size at which a long caption still fits on one line, or two, in every language.
+        button.Caption().FontSize = TabCaption;
         var light = button.Face().Picture("button_orange_up", TabWidth, 76).At(0, -4).Owner;
         light.SiblingIndex = 0;
         return new SettingsTab(button, light.Animator().Switch(Skin.IsOn, new Clip("Lit", 0.12f).Fade(light, 0, 1)), well.Page(caption));

@@ -40,6 +40,8 @@ internal static class GarageLayout
         var tray = new GarageTray(bottom);
         // The race row stands under the ram's figure, so that the tray stays centred under the car whether it shows or not.
         var (forFuel, forVideo) = heading.Group("Race", 182, 100).At(RamX - 14, -112).RaceButtons(182, 84);
+        // The button is narrow beside its flag, and its caption is set a little smaller than on a wide one.
+        forFuel.Caption().FontSize = forVideo.Caption().FontSize = 28;
         return root.Add(new NewGarageController
         {
             _mapUI = hub,
@@ -95,7 +97,8 @@ internal static class GarageLayout
         card.Name = caption;
         card.Picture("glow", 110, 110).Tinted(Ink.Sky.WithAlpha(0.35f)).At(-158, 2);
         card.Icon(icon, 76).At(-158, 2);
-        card.Caption(caption, 21, 132).Aligned(TextAlign.Left).At(-46, 21);
+        // The part's name runs up to the level, which stands at the row's right end.
+        card.Caption(caption, 21, 140).Aligned(TextAlign.Left).At(-42, 21);
         var (buy, price, tooDear) = card.PriceButton(122, 62);
         buy.At(133, 0);
         var max = card.Group("Max").At(133, 2);
