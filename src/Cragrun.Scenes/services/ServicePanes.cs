@@ -4,6 +4,7 @@ namespace Cragrun.Scenes;
 internal static class ServicePanes
 {
     private const float TipSeconds = 2.4f;
+    private const float TroubleSeconds = 6;
     private const int Stars = 5;
     private const float RatingWidth = 1160;
     private const float RatingAnswerWidth = 252;
@@ -15,6 +16,7 @@ internal static class ServicePanes
     {
         catalog.Template(DouYin.Template, BuildTips);
         catalog.Template(PelloraSdkToast.Template, BuildToast);
+        catalog.Template(SaveTroubleTip.Template, BuildSaveTrouble);
         catalog.Template(PaymentCard.Template, BuildPayment);
         catalog.Template(NoVideoAvailable.Template, BuildNoVideo);
         catalog.Template(CloudGameSave.Template, BuildCloud);
@@ -42,6 +44,20 @@ internal static class ServicePanes
         record.Owner.Add<Button>().OnClick(tips.StartLuPing);
         share.CloseButton(tips.CloseShare);
         share.Footer().Button("SHARE", tips.ShareRecord);
+    }
+
+    // Longer than a tip, as it asks the player to do something.
+    private static void BuildSaveTrouble(SceneObject root)
+    {
+        root.AsCanvas(CanvasOrder.Tips);
+        var tip = root.Group("Tip").Anchored(Anchor.Top).Inactive();
+        root.Add(new SaveTroubleTip
+        {
+            Text = Bubble(tip, "warning"),
+            Tip = tip.Animator().State(new Clip(SaveTroubleTip.Clip, TroubleSeconds)
+                .During(0, 0.3f).Move(tip, new Vector2(0, 60), new Vector2(0, -TipDrop), Ease.Overshoot)
+                .During(TroubleSeconds - 0.3f, TroubleSeconds).Fade(tip, 1, 0)),
+        });
     }
 
     private static void BuildToast(SceneObject root)

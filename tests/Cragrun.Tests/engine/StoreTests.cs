@@ -22,6 +22,7 @@ public sealed class StoreTests : IDisposable
             store.SetInt("coins", 3);
             store.Flush();
             Assert.Equal(2, Open(Disk).GetInt("coins"));
+            Assert.False(File.Exists(Disk.DraftPath));
         }
 
         // Between replacing the file and putting the new one in its place, only the last good file is there.

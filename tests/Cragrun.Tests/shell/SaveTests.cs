@@ -119,6 +119,42 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void APlayerIsToldOnceWhenProgressCannotBeSavedAndAgainInTheNextScene()
+    {
+        var machine = new PlayOptions();
+        using var game = Play.Scene(SceneNames.Map, Saves.AtHome, machine).Wait(2);
+        var told = 0;
+        void PlayFor(int seconds)
+        {
+            for (var frame = 0; frame < seconds * FrameClock.FramesPerSecond; frame++)
+            {
+                var wasShown = Stage.Single<SaveTroubleTip>()?.IsShown ?? false;
+                game.Frame();
+                told += !wasShown && Stage.Single<SaveTroubleTip>()?.IsShown == true ? 1 : 0;
+            }
+        }
+
+        machine.Disk.IsFull = true;
+        foreach (var coins in new[] { 5, 6 })
+        {
+            Saves.Coins(coins);
+            ProgressManager.SaveAll();
+            PlayFor(8);
+        }
+
+        Assert.Equal((1, false), (told, Stage.Single<SaveTroubleTip>()!.IsShown));
+        Stage.Load(SceneNames.Menu);
+        PlayFor(8);
+        Assert.Equal(2, told);
+
+        machine.Disk.IsFull = false;
+        ProgressManager.SaveAll();
+        Stage.Load(SceneNames.Map);
+        PlayFor(8);
+        Assert.Equal(2, told);
+    }
+
+    [Fact]
     public void AKeptDamagedTextIsNotReplacedByALaterOne()
     {
         var machine = PlayedMachine();

@@ -74,6 +74,7 @@ public sealed partial class GameManager : GameManagerBase
     {
         App.KeepScreenAwake = true;
         Owner.Add<EscQuitGame>();
+        Owner.Add<SaveWatch>();
         GameCenterWrapper.Init();
         Begin(WatchForCloudSave());
         InAppManager.OnPurchaseSkuOrderDate += OnPurchaseSkuOrderDate;

@@ -1,0 +1,49 @@
+namespace Cragrun.Game;
+
+/// <summary>
+/// Tells the player when progress is not reaching the disk: as soon as a write fails, and once more in each later scene while the
+/// writes go on failing. It keeps quiet again once a write gets through.
+/// </summary>
+public sealed class SaveWatch : Component
+{
+    private bool isTold;
+
+    protected override void OnCreate() => Stage.SceneLoaded += _ => isTold = false;
+
+    protected override void OnFrame()
+    {
+        if (!Store.IsFailing)
+        {
+            isTold = false;
+            return;
+        }
+
+        if (isTold)
+            return;
+
+        isTold = true;
+        SaveTroubleTip.instance.Show();
+    }
+}
+
+/// <summary>The tip over any screen that says that progress cannot be saved.</summary>
+public sealed class SaveTroubleTip : Component
+{
+    public const string Template = "SaveTroubleTip";
+    public const string Clip = "Show";
+    public const string Message = "Your progress cannot be saved. The disk may be full, or the folder read-only.";
+
+    public required Animator Tip;
+    public required Label Text;
+
+    public static SaveTroubleTip instance => Stage.Single<SaveTroubleTip>() ?? Templates.Spawn<SaveTroubleTip>(Template);
+
+    public bool IsShown => Tip.Owner.Active;
+
+    public void Show()
+    {
+        Text.Key = Message;
+        Tip.Owner.Active = true;
+        Tip.Play(Clip, () => Tip.Owner.Active = false);
+    }
+}
