@@ -27,7 +27,7 @@ internal static class FortunePane
 
     private static void AddOffers(SceneObject panel, FortuneView view)
     {
-        panel.Ribbon("TRY YOUR LUCK!", 380).Owner.Parent!.Anchored(Anchor.Top, 0, -6);
+        panel.Ribbon("TRY YOUR LUCK!", 380, widest: 450).Owner.Parent!.Anchored(Anchor.Top, 0, -6);
 
         (view.btnFree, view.btnFreeStop) = Offer(panel, 152, "FREE SPIN", "gift", Tone.Green);
         (view.txtFreeText, view.txtFreeTimer) = CaptionAndTimer(view.btnFree.WithHotkey(Key.Enter), "SPIN");
