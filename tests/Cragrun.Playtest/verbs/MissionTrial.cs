@@ -38,7 +38,8 @@ internal sealed record MissionTrial(int Location, MissionType Kind, bool IsFifth
             using var game = Play.Map(() => Prepare(reached), machine).Wait(1);
             game.Uncover(() => game.FindButton("CHALLENGES") is not null).Click("CHALLENGES");
             var row = game.Missions.Days[0];
-            row.Init(Kind, Location);
+            game.Missions.OpensPack = [Location];
+            game.Missions.InitItems(row, Kind, 0);
             game.Click(row._btnStart).WaitUntil(() => game.Run.Stage.Single<RaceManager>() is not null, seconds: 30, "a race").Frames(2);
             var report = game.StartRace().Drive(new SkilledDriver(ChallengeRace.Goal));
             // A cup is counted only once the race is over; the rest can be read as it runs.

@@ -13,19 +13,28 @@ public static class Challenges
 
     private static ProgressManager Save => ProgressManager.instance;
 
-    /// <summary>A goal that is none of those already taken.</summary>
-    public static MissionType DrawGoal(params MissionType[] taken) => Dice.Pick(Enum.GetValues<MissionType>().Except(taken).ToList());
+    /// <summary>A kind of goal, each as likely.</summary>
+    public static MissionType AnyGoal() => (MissionType)Dice.Range(0, Enum.GetValues<MissionType>().Length);
 
-    public static int Progress(this ProgressManager.ForChalenges record) => record.MT switch
+    /// <summary>One of the four kinds of goal; a damaged record may hold another number.</summary>
+    public static bool IsKnown(this MissionType goal) => Enum.IsDefined(goal);
+
+    /// <summary>The counter of the record's goal; a goal of no known kind has none.</summary>
+    public static int Progress(this ProgressManager.ForChalenges record) => record.Progress(record.MT);
+
+    /// <summary>The record's counter of a kind of goal.</summary>
+    public static int Progress(this ProgressManager.ForChalenges record, MissionType goal) => goal switch
     {
         MissionType.Coins => record.collectedCoins,
         MissionType.Flips => record.makeFlip,
         MissionType.Cubki => record.collectedCup,
-        _ => record.killEnemy,
+        MissionType.Kills => record.killEnemy,
+        _ => 0,
     };
 
-    /// <summary>The goal is reached and its reward is still to be taken.</summary>
-    public static bool IsPayable(this ProgressManager.ForChalenges record) => !record.Completed && record.Progress() >= record.kilkist;
+    /// <summary>The goal is reached and its reward is still to be taken. A goal of no known kind is never reached.</summary>
+    public static bool IsPayable(this ProgressManager.ForChalenges record) =>
+        record.MT.IsKnown() && !record.Completed && record.Progress() >= record.kilkist;
 
     /// <summary>How full a bar is, from 0 to 1.</summary>
     public static float Share(int have, int need) => have >= need ? 1 : (float)have / need;
@@ -49,9 +58,11 @@ public static class Challenges
         Save.settings.StartMissionsKils = goal == MissionType.Kills;
     }
 
-    /// <summary>Loads a challenge's race, which takes no fuel.</summary>
+    /// <summary>Loads a challenge's race, which takes no fuel. A goal of no known kind has no race, and starts nothing.</summary>
     public static void StartRace(ChallengsType period, int dailyRow, MissionType goal, int location)
     {
+        if (!goal.IsKnown()) return;
+
         var settings = Save.settings;
         settings.chalengesStart = true;
         settings.StartDailt = period == ChallengsType.Day;
@@ -73,6 +84,7 @@ public static class Challenges
         MissionType.Cubki => 1,
         MissionType.Coins => 2,
         MissionType.Kills => 3,
-        _ => 4,
+        MissionType.Flips => 4,
+        _ => 0,
     };
 }

@@ -38,13 +38,14 @@ public static class ChallengeRace
     };
 
     /// <summary>A challenge's goal in words, with its target.</summary>
-    public static string GoalText(this ProgressManager.ForChalenges challenge) => (challenge.MT switch
+    public static string GoalText(this ProgressManager.ForChalenges challenge) => challenge.MT switch
     {
         ChallengesItem.MissionType.Coins => "COLLECT * COINS",
         ChallengesItem.MissionType.Flips => "PERFORM * FLIP(S)",
         ChallengesItem.MissionType.Cubki => "WIN THE RACE * TIMES",
-        _ => "KILL * ENEMIES",
-    }).Localize().Replace("*", $"{challenge.kilkist}", StringComparison.Ordinal);
+        ChallengesItem.MissionType.Kills => "KILL * ENEMIES",
+        _ => null,
+    } is { } key ? key.Localize().Replace("*", $"{challenge.kilkist}", StringComparison.Ordinal) : "";
 
     /// <summary>How far the goal has come.</summary>
     /// <param name="running">A race that has not been added to the record yet.</param>

@@ -17,8 +17,9 @@ internal static class MissionsPane
     }
 
     /// <summary>An icon for each kind of goal on one spot, in the order of the kinds.</summary>
-    public static List<SceneObject> GoalIcons(SceneObject spot, float size) =>
-        [.. ((string[])["coins", "flip", "cup", "skull"]).Select(icon => spot.Icon(icon, size).Owner)];
+    /// <summary>An icon for each kind of goal: coins, flips, then wins and kills, or kills and wins.</summary>
+    public static List<SceneObject> GoalIcons(SceneObject spot, float size, bool killsBeforeWins = false) =>
+        [.. (killsBeforeWins ? ["coins", "flip", "skull", "cup"] : (string[])["coins", "flip", "cup", "skull"]).Select(icon => spot.Icon(icon, size).Owner)];
 
     private static void AddDay(SceneObject well, NewMissionController window)
     {

@@ -69,6 +69,34 @@ public sealed class ChallengesTests
         Assert.Equal(($"1 / {first}", $"{second} / {second}"), (screen.Day1.Count!.Text, screen.Day2.Count!.Text));
     }
 
+    [Theory]
+    [InlineData(MissionType.Coins, RewardType.Fuel, 0, 0)]
+    [InlineData(MissionType.Flips, RewardType.Coin, 1, 1)]
+    [InlineData(MissionType.Kills, RewardType.Spin, 2, 2)]
+    [InlineData(MissionType.Cubki, RewardType.Coin, 3, 1)]
+    [InlineData((MissionType)7, RewardType.Coin, -1, 1)]
+    public void A_row_shows_the_icons_of_its_goal_and_reward_and_a_goal_of_no_kind_has_no_race(
+        MissionType goal, RewardType reward, int goalIcon, int rewardIcon)
+    {
+        using var game = Play.Scene(ChallengesScene.Name, Saves.AtHome);
+        var screen = game.Run.Stage.Find<ChallengesController>()!;
+        var kept = screen.Day1.Record.MT;
+        (screen.Day1.Record.MT, screen.Day1.Record.RT) = (goal, reward);
+        screen.Day1.Record.SetCounters(0);
+
+        // The save cannot hold a goal of no kind, so the row is built again without saving.
+        screen.Day1.INIT();
+
+        Assert.Equal(goalIcon, screen.Day1.IcoMissions.FindIndex(icon => icon.Active));
+        Assert.Equal(rewardIcon, screen.Day1.IcoReward.FindIndex(icon => icon.Active));
+        Assert.Equal(goalIcon < 0, screen.Day1.Opis.Text.Length == 0);
+        if (goalIcon >= 0) return;
+
+        game.DoubleClick(screen.Day1.Go).Wait(1);
+        Assert.Equal((ChallengesScene.Name, false, 0), (game.Run.Stage.SceneName, Saved.chalengesStart, Wallet.Coins));
+        screen.Day1.Record.MT = kept;
+    }
+
     [Fact]
     public void A_week_begun_by_the_missions_window_gets_a_challenge_that_needs_no_video()
     {

@@ -39,7 +39,8 @@ public sealed class MissionsTests
     public void A_mission_in_the_tournaments_land_is_raced_in_the_players_own_car()
     {
         using var game = Open(() => Saves.Reach(Locations.Antarctica, 1));
-        game.Missions.Days[0].Init(MissionType.Coins, Locations.Nemesis);
+        game.Missions.OpensPack = [Locations.Nemesis];
+        game.Missions.InitItems(game.Missions.Days[0], MissionType.Coins, 0);
         var heard = game.HearOlderEvents();
 
         game.Click(game.Missions.Days[0]._btnStart).WaitForScene("5_2").StartRace().Drive(new SkilledDriver());
@@ -104,6 +105,33 @@ public sealed class MissionsTests
         Assert.Equal(areNew, heard.Contains("video/ads_watched/refresh_daily_missions"));
 
         Assert.All(game.Missions.Days, day => Assert.Equal(areNew, day._btnStart.IsLive));
+    }
+
+    [Fact]
+    public void The_first_opening_starts_clean_and_a_goal_of_no_kind_leaves_its_row_as_it_is_and_pays_nothing()
+    {
+        using (var first = Open(() => Saved.dailyChal[0] = new() { MT = MissionType.Kills, killEnemy = 50, kilkist = 3, revard = 9000, Completed = true }))
+        {
+            Assert.True(Saved.resetMissions);
+            Assert.Equal((0, false), (Saved.dailyChal[0].Progress(), Saved.dailyChal[0].Completed));
+            Assert.NotEqual(9000, Saved.dailyChal[0].revard);
+        }
+
+        // The save cannot hold a goal of no kind, but one in memory must not pay.
+        using var game = Open();
+        var row = game.Missions.Days[1];
+        var (goal, target, coins) = (row.MissionType, row.NeedMissionCondition, Wallet.Coins);
+        Saved.dailyChal[1].MT = (MissionType)7;
+        Saved.dailyChal[1].SetCounters(1_000_000);
+        Saved.dailyChal[1].kilkist = 0;
+
+        game.Missions.InitItems(row, (MissionType)7, 1);
+        row.Take();
+        var isPayable = Saved.dailyChal[1].IsPayable();
+        (Saved.dailyChal[1].MT, Saved.dailyChal[1].kilkist) = (goal, target);
+
+        Assert.Equal((goal, target), (row.MissionType, row.NeedMissionCondition));
+        Assert.Equal((coins, false, false), (Wallet.Coins, Saved.dailyChal[1].Completed, isPayable));
     }
 
     private static Play Open(Action? prepare = null) => Play.Map(prepare).Click("CHALLENGES");

@@ -5,20 +5,25 @@ namespace Cragrun.Game;
 /// <summary>The targets and rewards of the challenges screen, which grow with the location and the period.</summary>
 public sealed class ChallengesConfig
 {
+    public const string ISNSettingsAssetName = "ChallengesConfig";
+    public const string ISNSettingsPath = "Resources";
+    public const string ISNSettingsAssetExtension = ".asset";
+
     private static readonly int[] LocationFactors = [1, 2, 4, 5, 3, 5];
 
     public Currency Kilcist = new();
     public Surcharges Coefficient = new();
     public Reward reward = new();
 
-    public static ChallengesConfig instance => TuningAsset.Load<ChallengesConfig>("ChallengesConfig");
+    public static ChallengesConfig instance => TuningAsset.Load<ChallengesConfig>(ISNSettingsAssetName);
 
     public int Target(MissionType goal, ChallengsType period, int location) => Grown(LocationSurcharge(location), period, goal switch
     {
         MissionType.Coins => Kilcist.CoinsColl,
         MissionType.Flips => Kilcist.SaltoColl,
         MissionType.Cubki => Kilcist.CubkiColl,
-        _ => Kilcist.KilsColl,
+        MissionType.Kills => Kilcist.KilsColl,
+        _ => 0,
     });
 
     public int Amount(RewardType kind, ChallengsType period, int location) =>
@@ -52,6 +57,10 @@ public sealed class ChallengesConfig
         public int SaltoColl;
         public int KilsColl;
         public int CoinsColl;
+
+        /// <summary>A distance to drive, which no kind of goal asks for.</summary>
+        public int DistansMetr;
+
         public int CubkiColl;
     }
 

@@ -21,14 +21,23 @@ public sealed class ChallengesController : Component
         Day1.GoBtnImage.Color = Day2.GoBtnImage.Color = Day3.GoBtnImage.Color = ColorForVideo;
     }
 
-    /// <summary>Gives a row's record a new goal and reward, sized for the active location.</summary>
-    private static void FORREWARDANDKOLL(ChallengesItem row, MissionType MT, RewardType RT)
+    /// <summary>Gives a record of the period a new goal and reward, sized for the active location.</summary>
+    /// <param name="fordaily">Which of the daily records, for a daily one.</param>
+    public static void FORREWARDANDKOLL(ChallengsType CT, MissionType MT, RewardType RT, int fordaily)
     {
-        var (record, tuning, location) = (row.Record, ChallengesConfig.instance, ProgressManager.instance.levels.active_pack);
+        var settings = ProgressManager.instance.settings;
+        var record = CT switch { ChallengsType.Day => settings.dailyChal[fordaily], ChallengsType.Week => settings.weekChal, _ => settings.monthChal };
+        var (tuning, location) = (ChallengesConfig.instance, ProgressManager.instance.levels.active_pack);
         record.Reopen();
-        (record.MT, record.kilkist) = (MT, tuning.Target(MT, row.CT, location));
-        (record.RT, record.revard) = (RT, tuning.Amount(RT, row.CT, location));
+        (record.MT, record.kilkist) = (MT, tuning.Target(MT, CT, location));
+        (record.RT, record.revard) = (RT, tuning.Amount(RT, CT, location));
     }
+
+    /// <summary>A kind of reward, each as likely.</summary>
+    public static RewardType randoms() => (RewardType)Dice.Range(0, Enum.GetValues<RewardType>().Length);
+
+    /// <summary>A kind of goal, each as likely.</summary>
+    public static MissionType randomsM() => Challenges.AnyGoal();
 
     private static void Renew(ChallengePeriod period, ChallengesItem row, ChallengesItem other, string news)
     {
@@ -37,7 +46,9 @@ public sealed class ChallengesController : Component
         if (!period.TryRenew() && !wasNeverDrawn) return;
 
         Log.Info(news);
-        FORREWARDANDKOLL(row, Challenges.DrawGoal(other.Record.MT), RewardType.Coin);
+        MissionType goal;
+        do goal = randomsM(); while (goal == other.Record.MT);
+        FORREWARDANDKOLL(row.CT, goal, RewardType.Coin, 0);
     }
 
     private static MissionType ThirdGoal(MissionType first, MissionType second) => (first, second) switch
@@ -53,11 +64,15 @@ public sealed class ChallengesController : Component
         if (!ChallengePeriod.Day.TryRenew()) return;
 
         Log.Info("Next DAY");
-        var rewards = Enum.GetValues<RewardType>().OrderBy(_ => Dice.Value).ToArray();
-        var first = Challenges.DrawGoal();
-        var second = Challenges.DrawGoal(first);
-        FORREWARDANDKOLL(Day1, first, rewards[0]);
-        FORREWARDANDKOLL(Day2, second, rewards[1]);
-        FORREWARDANDKOLL(Day3, ThirdGoal(first, second), rewards[2]);
+        var firstReward = randoms();
+        RewardType secondReward;
+        do secondReward = randoms(); while (secondReward == firstReward);
+        var thirdReward = Enum.GetValues<RewardType>().Except([firstReward, secondReward]).Single();
+        var first = randomsM();
+        MissionType second;
+        do second = randomsM(); while (second == first);
+        FORREWARDANDKOLL(ChallengsType.Day, first, firstReward, 0);
+        FORREWARDANDKOLL(ChallengsType.Day, second, secondReward, 1);
+        FORREWARDANDKOLL(ChallengsType.Day, ThirdGoal(first, second), thirdReward, 2);
     }
 }

@@ -35,8 +35,11 @@ public sealed partial class ChallengesItem : Component
     /// <summary>Progress against the target, in figures, so that a bar that has not begun still tells how far it goes.</summary>
     public Label? Count;
 
-    /// <summary>An icon of each kind of goal, and of reward, in the order of the kinds.</summary>
-    public required List<SceneObject> IcoMissions, IcoReward;
+    /// <summary>An icon of each kind of goal: coins, flips, kills and wins.</summary>
+    public required List<SceneObject> IcoMissions;
+
+    /// <summary>An icon of each kind of reward: fuel, coins and spins.</summary>
+    public required List<SceneObject> IcoReward;
 
     public required Animator ControllerBtn;
     public required Animator ControllerGlobal;
@@ -57,8 +60,15 @@ public sealed partial class ChallengesItem : Component
     {
         var record = Record;
         Check();
-        IcoMissions.ShowOnly((int)record.MT);
-        IcoReward.ShowOnly((int)record.RT);
+        IcoMissions.ShowOnly(record.MT switch
+        {
+            MissionType.Coins => 0,
+            MissionType.Flips => 1,
+            MissionType.Kills => 2,
+            MissionType.Cubki => 3,
+            _ => -1,
+        });
+        IcoReward.ShowOnly(record.RT switch { RewardType.Fuel => 0, RewardType.Coin => 1, _ => 2 });
         ChallengsTypes.Key = ChallengeRace.TitleOf(CT);
         RewardColl.Text = $"{record.revard}";
         Opis.Text = record.GoalText();

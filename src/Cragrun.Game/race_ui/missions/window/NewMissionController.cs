@@ -11,6 +11,9 @@ public sealed class NewMissionController : MapPane
     /// <summary>The easy, the medium and the hard mission.</summary>
     public List<NewMissionItem> Days = [];
 
+    /// <summary>The numbers of the open locations, in order, as they were when the window opened.</summary>
+    public List<int> OpensPack = [];
+
     public Label _txtDailyTimer = null!;
     public Button _btnRefreshDailyMissions = null!;
     public Label _txtWeeklyTimer = null!;
@@ -33,25 +36,43 @@ public sealed class NewMissionController : MapPane
 
     private static NewMissionsConfigs Tuning => NewMissionsConfigs.instance;
 
-    private static List<int> OpensPack => [.. Enumerable.Range(1, Locations.Count).Where(location => Save.levels.Pack(location).isOpen)];
+    public NewMissionItem Day1 => Days[0];
+
+    public NewMissionItem Day2 => Days[1];
+
+    public NewMissionItem Day3 => Days[2];
 
     private static bool IsWeekWon => Settings.CrystalCountHave >= Tuning.CountCrystalToWeeklyMission;
 
     private static Goods WeeklyPrize =>
         CarDealer.Owns(Cars.Defender) ? new() { Coins = Tuning.RewardGoldWeeklyMissionAfterRhino } : new() { CarNumbers = [Cars.Defender] };
 
-    public static void InitItems(NewMissionItem Item, MissionType missionType) => Item.Init(missionType, Dice.Pick(OpensPack));
+    /// <summary>Gives a row its goal, with the row's target and reward and a location drawn from the open ones. A goal of no known kind leaves the row as it is.</summary>
+    public void InitItems(NewMissionItem Item, MissionType missionType, int NumberDay)
+    {
+        if (!missionType.IsKnown()) return;
+
+        var (tuning, record) = (Tuning.OfRow(NumberDay), Settings.dailyChal[NumberDay]);
+        var (target, progress) = (tuning.Target(missionType), record.Progress(missionType));
+        Item.Init(
+            ChallengsType.Day, missionType, RewardType.Coin, target, progress, tuning.RewartdGold, tuning.RewardCrystal,
+            Dice.Pick(OpensPack), NumberDay, record.Completed, progress >= target);
+    }
 
     public void Show()
     {
         Audio.PlayAsync("screen_on");
         CarDealer.SetLoan(isLent: false);
         Open();
+        OpensPack = [.. Enumerable.Range(1, Locations.Count).Where(location => Save.levels.Pack(location).isOpen)];
         if (!Settings.resetMissions) StartClean();
-        foreach (var day in Days) InitItems(day, day.Record.MT);
-        ShowProgress();
-        RunCountdowns();
-        ProgressManager.SaveAll();
+        foreach (var (row, day) in Days.Index()) InitItems(day, Settings.dailyChal[row].MT, row);
+        ShowWeeklyPrize();
+        RefreshMisshon();
+        Wekly();
+        refreshsliderWheekly();
+        TimerDaily();
+        TimerWheekly();
     }
 
     public override void Hide()
@@ -71,14 +92,19 @@ public sealed class NewMissionController : MapPane
     {
         if (!ChallengePeriod.Day.TryRenew()) return;
 
-        foreach (var (row, day) in Days.Index())
-        {
-            day.Record.Reopen();
-            InitItems(day, Challenges.DrawGoal([.. Days.Take(row).Select(earlier => earlier.Record.MT)]));
-        }
+        foreach (var record in Settings.dailyChal) record.Reopen();
+        foreach (var (row, kind) in randomsM().Index()) InitItems(Days[row], kind, row);
+        ShowMissionBadge();
+    }
 
-        ShowProgress();
-        ProgressManager.SaveAll();
+    /// <summary>Three kinds of goal, all different: the second drawn again while it is the first, the third while it is either.</summary>
+    public MissionType[] randomsM()
+    {
+        var first = Challenges.AnyGoal();
+        MissionType second, third;
+        do second = Challenges.AnyGoal(); while (second == first);
+        do third = Challenges.AnyGoal(); while (third == first || third == second);
+        return [first, second, third];
     }
 
     /// <summary>Clears the crystals when the week is over.</summary>
@@ -88,23 +114,43 @@ public sealed class NewMissionController : MapPane
 
         Log.Info("Next week");
         Settings.CrystalCountHave = 0;
-        ShowProgress();
+        ShowWeeklyPrize();
+        refreshsliderWheekly();
         ProgressManager.SaveAll();
     }
 
-    /// <summary>Brings the weekly prize, its bar and the map's badge up to date.</summary>
-    public void ShowProgress()
+    /// <summary>The crystals against their need, and the weekly prize's button once they are enough.</summary>
+    public void refreshsliderWheekly()
+    {
+        var (have, need) = (Settings.CrystalCountHave, Tuning.CountCrystalToWeeklyMission);
+        _btnTakeWeeklyMission.Owner.Active = IsWeekWon;
+        _sldWeeklyProgress.FillAmount = Challenges.Share(have, need);
+        (_txtHaveCrystal.Text, _txtNeedCrystal.Text) = ($"{have}", $"{need}");
+    }
+
+    /// <summary>The day's countdown; a day that is over is renewed at once.</summary>
+    public void TimerDaily()
+    {
+        _txtDailyTimer.Text = ChallengePeriod.Day.Countdown;
+        RefreshMisshon();
+    }
+
+    /// <summary>The week's countdown; a week that is over is renewed at once.</summary>
+    public void TimerWheekly()
+    {
+        _txtWeeklyTimer.Text = ChallengePeriod.Week.Countdown;
+        Wekly();
+    }
+
+    /// <summary>The map's badge, while a mission's reward is still to be taken.</summary>
+    public void ShowMissionBadge() => _mapUI._objMissionAvalibl?.Active = MapUIView.CheckMission();
+
+    private void ShowWeeklyPrize()
     {
         var prize = WeeklyPrize;
         _imgWeekly.Sprite = prize.IsCoinPack ? _sprAfterRhino : _sprRhino;
         if (prize.IsCoinPack) _txtWeeklyWin.Text = $"+{prize.Coins}";
         else _txtWeeklyWin.Key = Cars.Title(Cars.Defender);
-
-        var (have, need) = (Settings.CrystalCountHave, Tuning.CountCrystalToWeeklyMission);
-        _btnTakeWeeklyMission.Owner.Active = IsWeekWon;
-        _sldWeeklyProgress.FillAmount = Challenges.Share(have, need);
-        (_txtHaveCrystal.Text, _txtNeedCrystal.Text) = ($"{have}", $"{need}");
-        _mapUI._objMissionAvalibl?.Active = MapUIView.CheckMission();
     }
 
     protected override void OnEnable()
@@ -116,7 +162,10 @@ public sealed class NewMissionController : MapPane
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (IsOpen) RunCountdowns();
+        if (!IsOpen) return;
+
+        TimerDaily();
+        TimerWheekly();
     }
 
     /// <summary>Drops what an earlier version's challenges left in the save.</summary>
@@ -126,13 +175,11 @@ public sealed class NewMissionController : MapPane
         Settings.chalengesStart = Settings.StartDailt = false;
         Challenges.CountGoal(null);
         ChallengePeriod.Day.Expire();
-    }
-
-    private void RunCountdowns()
-    {
-        RefreshMisshon();
-        Wekly();
-        (_txtDailyTimer.Text, _txtWeeklyTimer.Text) = (ChallengePeriod.Day.Countdown, ChallengePeriod.Week.Countdown);
+        foreach (var record in Settings.dailyChal)
+        {
+            record.Reopen();
+            record.revard = record.kilkist = 0;
+        }
     }
 
     private void DrawAgain()

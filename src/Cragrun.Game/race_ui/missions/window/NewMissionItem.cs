@@ -28,21 +28,43 @@ public sealed class NewMissionItem : Component
     public required Label _txtRewardCount;
     public required Label _txtRewardCrystalCount;
 
+    public ChallengsType ChallengsType { get; private set; }
+
+    public MissionType MissionType { get; private set; }
+
+    public RewardType MissionReward { get; private set; }
+
+    public int NeedMissionCondition { get; private set; }
+
+    public int HaveMissionCondition { get; private set; }
+
+    /// <summary>The coins that the row pays.</summary>
+    public int RewardMissionCondition { get; private set; }
+
+    public int RewardCrystalMissionCondition { get; private set; }
+
     /// <summary>Where this row's race runs.</summary>
     public int LocatioNumber { get; private set; }
+
+    /// <summary>The reward was taken.</summary>
+    public bool CompletedMission { get; private set; }
+
+    /// <summary>The progress has reached the target.</summary>
+    public bool ConditionIsFulfilledMission { get; private set; }
 
     public ProgressManager.ForChalenges Record => Settings.dailyChal[IntNumberMission];
 
     private static ProgressManager.Settings Settings => ProgressManager.instance.settings;
 
-    private NewMissionsConfigs.Missions Tuning => NewMissionsConfigs.instance.OfRow(IntNumberMission);
-
-    /// <summary>Gives the row's record a goal, with this row's target and reward. The caller saves.</summary>
-    public void Init(MissionType goal, int location)
+    /// <summary>Sets the row and builds it, which writes it into its record.</summary>
+    public void Init(
+        ChallengsType CT, MissionType MT, RewardType RT, int NeedMission, int HaverMission, int Reward, int RewardCrystal, int Location,
+        int numberMission, bool Completed, bool Sobrano)
     {
-        (Record.MT, Record.kilkist) = (goal, Tuning.Target(goal));
-        (Record.RT, Record.revard) = (RewardType.Coin, Tuning.RewartdGold);
-        LocatioNumber = location;
+        (ChallengsType, MissionType, MissionReward) = (CT, MT, RT);
+        (NeedMissionCondition, HaveMissionCondition, RewardMissionCondition, RewardCrystalMissionCondition) =
+            (NeedMission, HaverMission, Reward, RewardCrystal);
+        (LocatioNumber, IntNumberMission, CompletedMission, ConditionIsFulfilledMission) = (Location, numberMission, Completed, Sobrano);
         Setup();
     }
 
@@ -52,26 +74,29 @@ public sealed class NewMissionItem : Component
 
         PushBtn.OnClick();
         Record.Completed = true;
-        Wallet.Earn(Record.revard, "RewardMission");
-        Settings.CrystalCountHave += Tuning.RewardCrystal;
-        ProgressManager.SaveAll();
+        Wallet.Earn(RewardMissionCondition, "RewardMission");
+        Settings.CrystalCountHave += RewardCrystalMissionCondition;
+        _missionController.refreshsliderWheekly();
+        _missionController.ShowMissionBadge();
 
-        Delivery.Show(new Goods { Coins = Record.revard }, _txtRewardCount.Owner);
-        GoodsFlight.Launch("icon_crystal", Tuning.RewardCrystal, _txtRewardCrystalCount.Owner, _missionController._txtHaveCrystal.Owner);
-        _missionController.ShowProgress();
+        Delivery.Show(new Goods { Coins = RewardMissionCondition }, _txtRewardCount.Owner);
+        GoodsFlight.Launch("icon_crystal", RewardCrystalMissionCondition, _txtRewardCrystalCount.Owner, _missionController._txtHaveCrystal.Owner);
+        CompletedMission = ConditionIsFulfilledMission = true;
         Setup();
     }
 
-    public void StartMission() => RewardedVideo.Watch(Challenges.StartVideo, () =>
+    public void StartMission() => RewardedVideo.Watch(Challenges.StartVideo, OnStartVideo);
+
+    private void OnStartVideo()
     {
         AnalyticsManager.LogEvent("video", "ads_watched", "challenges", -1);
         AnalyticsManager.LogEvent("video", "ads_watched", "start_daily_mission", -1);
         if (!this.Exists() || GameManager.instance.IsLoading) return;
 
-        Challenges.StartRace(ChallengsType.Day, IntNumberMission, Record.MT, LocatioNumber);
+        Challenges.StartRace(ChallengsType.Day, IntNumberMission, MissionType, LocatioNumber);
         QelSDK.instance.IsMainStart = StartedFromMission;
         Analytics.LevelStart("Main", isChallenge: true);
-    });
+    }
 
     protected override void OnEnable()
     {
@@ -79,17 +104,25 @@ public sealed class NewMissionItem : Component
         _btnStart.Bind(StartMission);
     }
 
-    private void Setup()
+    /// <summary>Shows the row, and writes its goal, target and reward into its record and the save.</summary>
+    public void Setup()
     {
-        var record = Record;
-        foreach (var mark in _listObjCompleate) mark.Active = record.Completed;
-        _btnTake.Owner.Active = record.IsPayable();
-        _btnStart.Owner.Active = !record.Completed && !record.IsPayable();
+        foreach (var mark in _listObjCompleate) mark.Active = CompletedMission;
+        _btnTake.Owner.Active = !CompletedMission && ConditionIsFulfilledMission;
+        _btnStart.Owner.Active = !CompletedMission && !ConditionIsFulfilledMission;
         _listLocationBack.ShowOnly(LocatioNumber - 1);
-        _listMissionType.ShowOnly((int)record.MT);
-        _txtCondition.Text = record.GoalText();
-        _sldProgres.FillAmount = Challenges.Share(record.Progress(), record.kilkist);
-        (_txtProgressHave.Text, _txtProgressNeed.Text) = ($"{record.Progress()}", $"{record.kilkist}");
-        (_txtRewardCount.Text, _txtRewardCrystalCount.Text) = ($"{record.revard}", $"{Tuning.RewardCrystal}");
+        _sldProgres.FillAmount = Challenges.Share(HaveMissionCondition, NeedMissionCondition);
+        (_txtProgressHave.Text, _txtProgressNeed.Text) = ($"{HaveMissionCondition}", $"{NeedMissionCondition}");
+        (_txtRewardCount.Text, _txtRewardCrystalCount.Text) = ($"{RewardMissionCondition}", $"{RewardCrystalMissionCondition}");
+
+        var record = Record;
+        (record.RT, record.MT, record.revard, record.kilkist) = (MissionReward, MissionType, RewardMissionCondition, NeedMissionCondition);
+        if (MissionType.IsKnown())
+        {
+            _listMissionType.ShowOnly((int)MissionType);
+            _txtCondition.Text = record.GoalText();
+        }
+
+        ProgressManager.SaveAll();
     }
 }

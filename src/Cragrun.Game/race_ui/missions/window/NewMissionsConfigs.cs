@@ -5,6 +5,10 @@ namespace Cragrun.Game;
 /// <summary>The targets and rewards of the missions window.</summary>
 public sealed class NewMissionsConfigs
 {
+    public const string ISNSettingsAssetName = "MissionsConfig";
+    public const string ISNSettingsPath = "Resources";
+    public const string ISNSettingsAssetExtension = ".asset";
+
     public int CountCrystalToWeeklyMission;
 
     /// <summary>The coins of the weekly prize for a player who has its car already.</summary>
@@ -14,7 +18,7 @@ public sealed class NewMissionsConfigs
     public Missions MediumMission = new();
     public Missions HardMission = new();
 
-    public static NewMissionsConfigs instance => TuningAsset.Load<NewMissionsConfigs>("MissionsConfig");
+    public static NewMissionsConfigs instance => TuningAsset.Load<NewMissionsConfigs>(ISNSettingsAssetName);
 
     public Missions OfRow(int row) => row switch { 0 => EasyMission, 1 => MediumMission, _ => HardMission };
 
@@ -33,7 +37,8 @@ public sealed class NewMissionsConfigs
             MissionType.Coins => CountCoins,
             MissionType.Flips => CountFlip,
             MissionType.Cubki => CountCup,
-            _ => CountDestroyEnemy,
+            MissionType.Kills => CountDestroyEnemy,
+            _ => 0,
         };
     }
 }
