@@ -2,15 +2,31 @@ namespace Cragrun.Tests;
 
 public sealed class HubTests
 {
-    [Fact]
-    public void AGainIsCountedUpInStepsAndLandsOnTheBalance()
+    [Theory]
+    [InlineData(107, 7, "101 102 103 104 107")]
+    [InlineData(109, 9, "101 102 103 104 109")]
+    [InlineData(93, -7, "99 98 97 96 93")]
+    public void AChangeIsCountedInStepsAndLandsOnTheBalance(int balance, int change, string shown)
     {
         using var game = Play.Map(() => Saves.Coins(100));
-        Saves.Coins(107);
+        Saves.Coins(balance);
 
-        game.Hub.SetCoinsIenumerator(7, 5);
+        game.Hub.SetCoinsIenumerator(change, 5);
 
-        Assert.Equal(["101", "102", "103", "104", "107"], Enumerable.Range(0, 5).Select(_ => game.Wait(0.1).Hub._txtCoins.Text));
+        Assert.Equal(shown.Split(' '), Enumerable.Range(0, 5).Select(_ => game.Wait(0.1).Hub._txtCoins.Text));
+    }
+
+    [Fact]
+    public void A_second_tap_on_the_shop_while_it_opens_does_nothing()
+    {
+        using var game = Play.Map();
+
+        game.Hub.PremiumShow(isFuel: true);
+        game.Hub.PremiumShow(isFuel: false);
+        game.Wait(1);
+
+        var shop = Assert.Single(game.Run.Stage.FindAll<PremiumShopController>());
+        Assert.NotEqual(0, shop._scrScrollRect.Offset);
     }
 
     [Fact]

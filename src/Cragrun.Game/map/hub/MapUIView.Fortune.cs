@@ -18,6 +18,9 @@ public sealed partial class MapUIView
     /// <summary>A player who has never taken a free spin is left to find the wheel.</summary>
     private static bool IsSpinWaiting => OwedSpins.Any || SpinCooldown.Free is { LastSpin.Year: > 1, IsOver: true };
 
+    /// <summary>When the last free spin was taken, as the store holds it; the least date when never.</summary>
+    public static DateTime lastFreeSpin => SpinCooldown.Free.LastSpin ?? DateTime.MinValue;
+
     public static bool CheckMission() => Settings.dailyChal.Any(mission => !mission.Completed);
 
     public void FortuneShow()

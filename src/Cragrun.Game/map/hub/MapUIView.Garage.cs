@@ -19,6 +19,9 @@ public sealed partial class MapUIView
     /// <summary>The preview of each car, by its number. The reduced hub has none.</summary>
     public Car2DController[] CarsController = [];
 
+    /// <summary>The preview object of each car, by its number.</summary>
+    public SceneObject[] Cars => [.. CarsController.Select(car => car.Owner)];
+
     /// <summary>A race is paid for and about to load, so nothing may change its level or its car any more.</summary>
     public bool IsLeaving
     {
