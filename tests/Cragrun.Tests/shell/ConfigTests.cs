@@ -49,6 +49,24 @@ public sealed class ConfigTests
     }
 
     [Theory]
+    [InlineData("config/tables/LevelData", "LevelData")]
+    [InlineData("LevelData", "LevelData")]
+    [InlineData("a/b/", "")]
+    public void AFolderedNameKeepsOnlyWhatFollowsItsLastSlash(string name, string kept) => Assert.Equal(kept, Config.removeFolderNames(name));
+
+    [Fact]
+    public void ALevelIsLookedUpByItsLocationAndNumberCountedFromOne()
+    {
+        using var game = Play.Empty();
+        Play.WriteDataFile("settings/ConfigSettings.xml", XML.Serialize(new ConfigSettings { useCache = true }));
+        var levels = string.Concat(Enumerable.Range(1, 3).Select(level => $"<LevelData><baseLevel>2{level}</baseLevel></LevelData>"));
+        Play.WriteDataFile("LevelData.xml", $"<GameData><packs><PackData /><PackData><levels>{levels}</levels></PackData></packs></GameData>");
+        Saves.Current.levels.SetActive(2, 3);
+
+        Assert.Equal(23, Config.ActiveLevel().baseLevel);
+    }
+
+    [Theory]
     [InlineData("<ConfigSettings><password>hunter22</password></ConfigSettings>", "hunter22")]
     [InlineData("<ConfigSettings><password>hunter22</pasword></ConfigSettings>", "")]
     [InlineData("<ConfigSettings><useCache>hunter22</useCache></ConfigSettings>", "")]
@@ -66,13 +84,18 @@ public sealed class ConfigTests
     {
         using var game = Play.Empty();
         var cars = Saves.Current.cars;
-        cars[Cars.Defender].armorActLev = 5;
+        (cars[Cars.Defender].armorActLev, cars[Cars.Alien].engineActLev, cars[Cars.Rhino].activeColor) = (5, 1, 3);
 
         CarsDefaultUpgrades.instance.UpdateSettings();
 
         Assert.Equal([0, 2, 6, 6, 4, 0], cars.Select(car => car.boughtWheels));
         Assert.Equal([0, 0, 6, 6, 5, 0], cars.Select(car => car.armorActLev));
-        Assert.Equal([-1, -1, -1, -1, -1, 0], cars.Select(car => car.activeColor));
+        Assert.Equal([0, 0, 6, 6, 4, 0], cars.Select(car => car.engineActLev));
+        Assert.Equal([0, 0, 0, 0, 4, 0], cars.Select(car => car.activeWheel));
+        Assert.Equal([-1, -1, -1, -1, -1, 3], cars.Select(car => car.activeColor));
+        Assert.All(new[] { Cars.Alien, Cars.Dragon }, car => Assert.Equal([1, 1, 1, 1], cars[car].ramSkiner.Take(4)));
+        Assert.Same(cars, CarsDefaultUpgrades.instance.CarUpgrades);
+        Assert.Contains("<armorActLev>5</armorActLev>", Store.GetText("ProgressManager+CarUpgrades[]+p_cars"));
     }
 
     [Fact]

@@ -8,9 +8,12 @@ public sealed class CarsDefaultUpgrades : Component
 
     public static CarsDefaultUpgrades instance => Stage.SceneService<CarsDefaultUpgrades>("DarDefaults");
 
+    /// <summary>The cars of the save that was last raised.</summary>
+    public ProgressManager.CarUpgrades[] CarUpgrades { get; private set; } = [];
+
     public void UpdateSettings()
     {
-        var cars = ProgressManager.instance.cars;
+        var cars = CarUpgrades = ProgressManager.instance.cars;
         foreach (var car in cars.AsSpan(..Cars.Rhino)) car.activeColor = ProgressManager.CarUpgrades.None;
 
         RaiseParts(cars[Cars.Predator], PredatorLevel);
