@@ -99,6 +99,24 @@ public sealed class ConfigTests
     }
 
     [Fact]
+    public void AMissingTuningAssetGivesItsDefaultsAndIsKept()
+    {
+        var content = Directory.CreateTempSubdirectory("cragrun-");
+        using (var game = Play.Empty(new PlayOptions { ContentFolder = content.FullName }))
+        {
+            var prices = PriceConfig.instance;
+
+            Assert.Equal((20, "", 0), (prices.timers.resultBonusPercents, prices.dailyBonus.amountPrefix, prices.energy.eachStart));
+            Assert.Same(prices, PriceConfig.instance);
+            Assert.Same(ConfigFormap.instance, ConfigFormap.instance);
+            Assert.Empty(ConfigForDecalsGarage.instance.Decals);
+            Assert.False(ConfigSettings.Instance.useCache);
+        }
+
+        content.Delete(recursive: true);
+    }
+
+    [Fact]
     public void AListingLineWithATimeOfDayIsDatedThisYear()
     {
         using var game = Play.Empty();

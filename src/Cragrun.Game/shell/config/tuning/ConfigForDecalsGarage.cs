@@ -3,10 +3,14 @@ namespace Cragrun.Game;
 /// <summary>The garage's decal and tuning icons, one row for each car number.</summary>
 public sealed class ConfigForDecalsGarage
 {
+    public const string ISNSettingsAssetName = "ConfigForDecalsGarage";
+    public const string ISNSettingsPath = "Resources";
+    public const string ISNSettingsAssetExtension = ".asset";
+
     public List<Items> Decals = [];
     public List<Items> Tuning = [];
 
-    public static ConfigForDecalsGarage instance => TuningAsset.Load<ConfigForDecalsGarage>("ConfigForDecalsGarage");
+    public static ConfigForDecalsGarage instance => TuningAsset.Load<ConfigForDecalsGarage>(ISNSettingsAssetName);
 
     /// <summary>Four icons by sprite name, and whether each is locked. A missing icon means that the car has no such item.</summary>
     public sealed class Items

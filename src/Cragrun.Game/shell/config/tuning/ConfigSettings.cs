@@ -5,6 +5,10 @@ namespace Cragrun.Game;
 /// <summary>Where the configuration tables come from. The game ships with no remote folder: it is the user's setting.</summary>
 public sealed partial class ConfigSettings
 {
+    public const string ISNSettingsAssetName = "ConfigSettings";
+    public const string ISNSettingsPath = "Extensions/Config/Resources";
+    public const string ISNSettingsAssetExtension = ".asset";
+
     public string httpAddress = "";
     public string username = "";
     public string password = "";
@@ -12,7 +16,7 @@ public sealed partial class ConfigSettings
     /// <summary>Copies in the data folder take the place of the packaged tables.</summary>
     public bool useCache;
 
-    public static ConfigSettings Instance => TuningAsset.LoadUserSetting<ConfigSettings>("ConfigSettings");
+    public static ConfigSettings Instance => TuningAsset.LoadUserSetting<ConfigSettings>(ISNSettingsAssetName);
 
     /// <summary>A request for one file of the remote folder.</summary>
     public FtpWebRequest CreateRequest(string webRequestMethod, string fileName)

@@ -3,6 +3,10 @@ namespace Cragrun.Game;
 /// <summary>The economy's prices, amounts and timers.</summary>
 public sealed class PriceConfig
 {
+    public const string ISNSettingsAssetName = "PriceConfigSettings";
+    public const string ISNSettingsPath = "Resources";
+    public const string ISNSettingsAssetExtension = ".asset";
+
     public Currency currency = new();
     public Energy energy = new();
     public CarPrices carPrices = new();
@@ -11,11 +15,13 @@ public sealed class PriceConfig
     public Facebook facebook = new();
     public TimerSettings timers = new();
 
-    public static PriceConfig instance => TuningAsset.Load<PriceConfig>("PriceConfigSettings");
+    public static PriceConfig instance => TuningAsset.Load<PriceConfig>(ISNSettingsAssetName);
 
     /// <summary>The coin packs. Packs 2 to 6 are the money tiers 1 to 5.</summary>
     public sealed class Currency
     {
+        /// <summary>Kept in the asset; no pack sells it.</summary>
+        public int coinsPack1;
         public int coinsPack2;
         public int coinsPack3;
         public int coinsPack4;
@@ -60,6 +66,9 @@ public sealed class PriceConfig
     /// <summary>The price texts of the Alien (car3) and the Dragon (car4), normal and discounted.</summary>
     public sealed class CarPrices
     {
+        /// <summary>Kept in the asset; the Predator's price lies in its own table.</summary>
+        public int car2StarsToUnlock;
+        public int car2CoinsToBuy;
         public string? car3DefaultPrice;
         public string? car3DiscPrice;
         public string? car4DefaultPrice;
@@ -106,6 +115,12 @@ public sealed class PriceConfig
         public int freeFortune;
         public int videoFortune;
         public int discountDragon;
+
+        /// <summary>Kept in the asset; the map's videos take their waits from the map's own asset.</summary>
+        public int videoCoins;
+        public int videoFuel;
+        public int discountAlien;
+        public int resultBonusSeconds;
         public int resultBonusPercents = 20;
     }
 }
