@@ -3,7 +3,8 @@ namespace Cragrun.Scenes;
 /// <summary>Every scene and template of the game. Each feature registers its own.</summary>
 public static class GameCatalog
 {
-    public static Catalog Create()
+    /// <param name="contentFolder">Where the tracks are, each of which is a scene; by default the game's own content.</param>
+    public static Catalog Create(string? contentFolder = null)
     {
         var catalog = new Catalog { SortingLayers = SortingLayers.BackToFront };
         Collisions.Register(catalog);
@@ -25,7 +26,7 @@ public static class GameCatalog
         OpponentTemplates.Register(catalog);
         RaceWidgets.Register(catalog);
         RaceInterface.Register(catalog);
-        TrackFiles.Register(catalog);
+        TrackFiles.Register(catalog, contentFolder ?? ContentFiles.ShippedFolder);
         ConfigDebugScene.Register(catalog);
         ShellSamples.Register(catalog);
         VehicleSamples.Register(catalog);

@@ -14,7 +14,7 @@ public sealed partial class Play : IDisposable
         Options = options;
         Run = new Run(new RunSetup
         {
-            Catalog = GameCatalog.Create(),
+            Catalog = GameCatalog.Create(options.ContentFolder),
             StoreFile = options.StoreFile ?? options.Disk,
             WallClock = options.Calendar,
             DataFolder = Path.Combine(Path.GetTempPath(), $"cragrun-{Guid.NewGuid():N}"),

@@ -14,7 +14,12 @@ public sealed class LogFile(string folder, int mostBytes = 512 * 1024) : IDispos
 
     public void Write(LogEntry entry)
     {
-        var text = $"{entry.Level}: {entry.Cause?.ToString() ?? entry.Message}";
+        var text = $"{entry.Level}: {entry.Cause switch
+        {
+            null => entry.Message,
+            var cause when cause.Message == entry.Message => cause.ToString(),
+            var cause => $"{entry.Message}: {cause}",
+        }}";
         lock (access)
         {
             // A fault in a frame handler comes sixty times a second, and would push out what led to it.

@@ -14,6 +14,10 @@ public sealed class RunLog
     /// <summary>Records an exception that nothing expected.</summary>
     public void Exception(Exception cause) => Logged?.Invoke(new LogEntry(LogLevel.Exception, cause.Message, cause));
 
+    /// <summary>Records what could not be done, and the exception that stopped it.</summary>
+    public void Failure(string message, Exception cause) =>
+        Logged?.Invoke(new LogEntry(LogLevel.Exception, message, cause));
+
     /// <summary>Calls into game code; whatever it throws is logged and the frame goes on.</summary>
     internal void Guard<T>(T target, Action<T> handler)
     {

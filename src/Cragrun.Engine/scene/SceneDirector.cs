@@ -89,9 +89,35 @@ public sealed partial class SceneDirector
             SceneName = load.Name;
         }
 
-        using (Wiring())
+        var earlier = RootList.ToHashSet();
+        var firstDormant = dormant.Count;
+        wiringDepth++;
+        try
+        {
             load.Build();
+        }
+        catch (Exception cause)
+        {
+            // What the builder made never starts: a scene runs whole or not at all.
+            Discard(earlier, firstDormant);
+            wiringDepth--;
+            run.Log.Failure($"scene {load.Name} failed to build", cause);
+            return;
+        }
+
+        EndWiring();
         SceneLoaded?.Invoke(load.Name);
+    }
+
+    /// <summary>Destroys, without a handler, the objects and components made since a build began.</summary>
+    private void Discard(HashSet<SceneObject> earlier, int firstDormant)
+    {
+        var made = dormant[firstDormant..];
+        dormant.RemoveRange(firstDormant, made.Count);
+        foreach (IDestroyable component in made)
+            component.DestroyNow();
+        foreach (IDestroyable root in RootList.Where(root => !earlier.Contains(root)).ToArray())
+            root.DestroyNow();
     }
 
     private void Unload()

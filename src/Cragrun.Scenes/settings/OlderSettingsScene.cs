@@ -69,7 +69,7 @@ public static class OlderSettingsScene
         var controls = entries.Entry("CONTROLS", "buttons", screen.ShowControlsSettings);
         var language = entries.Entry("LANGUAGE", "language", screen.OnLanguageButton);
         screen.languageFlag = language.Face().FindChild("icon_language")!.Get<Image>();
-        screen.flagSprites = [.. Texts.Languages.Select(language => Art.Get(language.Code))];
+        screen.flagSprites = [.. Texts.Languages.Select(language => Art.Get(Flags.Of(language.Code)))];
         var credits = entries.Entry("CREDITS", "info", screen.ShowCredits);
         var restore = entries.Entry("RESTORE PURCHASES", "cloud", screen.OnRestoreBtnClick, width: SettingsPages.WideEntry);
         screen.btnGDPR = entries.Entry("YOUR PRIVACY", "armor", widest: SettingsPages.WidestEntry);

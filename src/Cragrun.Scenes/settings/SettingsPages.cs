@@ -113,7 +113,7 @@ internal static class SettingsPages
             var button = grid.BareButton(language.Code, click: null, 276, 80);
             var card = button.Face().Card(276, 80);
             card.Value(language.NativeName, 24, 166).Aligned(TextAlign.Left).At(42, 0);
-            wire(button, card.Picture(language.Code).Anchored(Anchor.Left, 52));
+            wire(button, card.Picture(Flags.Of(language.Code)).Anchored(Anchor.Left, 52));
         }
     }
 

@@ -114,7 +114,7 @@ internal static class SettingsPane
         });
         SettingsPages.Languages(window.Languages.Pane, (button, flag) =>
         {
-            var code = flag.Sprite!.Name;
+            var code = button.Owner.Name;
             window.LanguageButtons[code] = button;
             window.LanguageMarks[code] = button.Face().ChosenMark();
         });

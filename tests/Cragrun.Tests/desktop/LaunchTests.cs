@@ -53,6 +53,20 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void An_exception_is_logged_with_what_was_being_done()
+    {
+        using (var log = new LogFile(folder.FullName))
+        {
+            log.Write(new LogEntry(LogLevel.Exception, "scene Levels failed to build", new InvalidOperationException("no flag")));
+            log.Write(new LogEntry(LogLevel.Exception, "bare", new InvalidOperationException("bare")));
+        }
+
+        var lines = File.ReadAllText(Path.Combine(folder.FullName, "log.txt"));
+        Assert.Contains(" Exception: scene Levels failed to build: System.InvalidOperationException: no flag", lines);
+        Assert.Contains(" Exception: System.InvalidOperationException: bare", lines);
+    }
+
+    [Fact]
     public void A_log_that_cannot_be_written_does_not_stop_the_game()
     {
         var obstacle = Path.Combine(folder.FullName, "file");

@@ -102,6 +102,33 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void ASceneWhoseBuilderThrowsIsLoggedByNameAndNoneOfItRuns()
+    {
+        var survivor = new SceneObject("survivor") { SurvivesSceneChange = true };
+        game.Run.Catalog.Scene("Broken", () =>
+        {
+            new SceneObject("half").Add(new Probe(heard));
+            survivor.Add(new Probe(heard));
+            throw new ContentException("There is no sprite named \"xx\".");
+        });
+        var loaded = new List<string>();
+        Stage.SceneLoaded += loaded.Add;
+        game.ToleratesExceptions = true;
+        heard.Clear();
+
+        Stage.Load("Broken");
+        game.Wait(seconds: 1);
+
+        var failure = Assert.Single(game.Logged, entry => entry.Level == LogLevel.Exception);
+        Assert.Equal("scene Broken failed to build", failure.Message);
+        Assert.IsType<ContentException>(failure.Cause);
+        Assert.Empty(heard);
+        Assert.Empty(loaded);
+        Assert.Equal(["survivor"], Stage.Roots.Select(root => root.Name));
+        Assert.Null(survivor.Find<Probe>());
+    }
+
+    [Fact]
     public void AnExceptionIsLoggedAndTheFrameGoesOn()
     {
         var probe = new SceneObject("a").Add(new Probe(heard));

@@ -13,8 +13,10 @@ public sealed partial class TextTableTests
 
     [Theory]
     [MemberData(nameof(Codes))]
-    public void A_table_holds_every_key_with_its_placeholders_in_letters_the_heavy_fonts_draw(string code)
+    public void A_language_has_its_flag_and_a_table_that_holds_every_key_with_its_placeholders_in_letters_the_heavy_fonts_draw(string code)
     {
+        Assert.True(Files.Art.Find(code) is not null, $"\"{code}\" has no flag in art/ui/flags.svg");
+
         // A language with no table shows in English.
         if (Table(code) is not { } table)
             return;

@@ -1,6 +1,6 @@
 namespace Cragrun.Game;
 
-/// <summary>A flag of the older settings screen. The name of its sprite is the code of its language.</summary>
+/// <summary>A flag of the older settings screen. Its button is named with the code of its language.</summary>
 public sealed class SetLanguageButton : Component
 {
     public required Image im;
@@ -11,6 +11,6 @@ public sealed class SetLanguageButton : Component
     protected override void OnStart()
     {
         si = Stage.Find<SettingsInspector>();
-        Owner.Get<Button>().Clicked += () => si?.OnLanguageChanged(im.Sprite!.Name);
+        Owner.Get<Button>().Clicked += () => si?.OnLanguageChanged(Owner.Name);
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class SettingsInspector : Component
     public Dictionary<ControlScheme, Toggle> SchemeToggles = [];
     public Image languageFlag = null!;
 
-    /// <summary>The flags, each named with its language's code.</summary>
+    /// <summary>The flags, in the order of the languages.</summary>
     public List<Sprite> flagSprites = [];
 
     public List<SceneObject> OffForAndroid = [];
@@ -142,7 +142,8 @@ public sealed partial class SettingsInspector : Component
 
     public void RefreshFlag() => languageFlag.Sprite = GetSpriteByName(LocalizationManagerVKD.instance.currentlyLanguageCode);
 
-    public Sprite? GetSpriteByName(string name) => flagSprites.Find(flag => flag.Name == name);
+    public Sprite? GetSpriteByName(string name) =>
+        flagSprites.ElementAtOrDefault(Texts.Languages.Select(language => language.Code).ToList().IndexOf(name));
 
     public void OnFBLoggedIn(bool success) => OnBackBtnClick();
 

@@ -3,11 +3,11 @@ namespace Cragrun.Scenes;
 /// <summary>Makes a race scene of each track file.</summary>
 public static class TrackFiles
 {
-    public static void Register(Catalog catalog)
+    public static void Register(Catalog catalog, string contentFolder)
     {
         foreach (var location in Enumerable.Range(1, Locations.Count))
         {
-            var folder = new DirectoryInfo(Path.Combine(ContentFiles.ShippedFolder, "tracks", Kit.NameOf(location)));
+            var folder = new DirectoryInfo(Path.Combine(contentFolder, "tracks", Kit.NameOf(location)));
             foreach (var file in folder.Exists ? folder.GetFiles($"{location}_*.track") : [])
             {
                 var scene = Path.GetFileNameWithoutExtension(file.Name);
