@@ -46,6 +46,7 @@ public sealed partial class Play
                 {
                     if (drawn[other] is (Image { FillAmount: > 0 } image, var seen, var where) && seen >= (image.Sprite is null ? Opaque : Seen) && !IsInFlight(image)
                         && image.Bounds.Intersect(where) is { Width: > 0, Height: > 0 } visible && visible.Overlaps(whole)
+                        && (other < at || !IsVeiled(drawn, at, other, whole))
                         && Clash(image, visible, other < at, whole, ink) is { } clash
                         && !Covered(drawn, Math.Min(at, other), Math.Max(at, other), clash))
                         yield return (label, image);
@@ -76,7 +77,8 @@ public sealed partial class Play
             return null;
         }
 
-        if (Contains(image.Bounds, whole))
+        // A picture that dwarfs the text and is drawn over it, as the wheel's prize is over its figures, covers it as a window would.
+        if (Contains(image.Bounds, whole) || (!below && image.Bounds.Width >= 2 * whole.Width && image.Bounds.Height >= 2 * whole.Height))
             return null;
 
         foreach (var area in ink)
@@ -91,6 +93,18 @@ public sealed partial class Play
 
     // Goods that fly to their counter cross whatever lies on their way for a moment.
     private static bool IsInFlight(Image image) => image.Owner.FindAbove<GoodsFlight>() is not null;
+
+    // A text behind a veil is the screen that a window opened over, and what the window draws on it is in nobody's way.
+    private static bool IsVeiled(List<(Visual Visual, float Alpha, Rect Shown)> drawn, int text, int art, Rect whole)
+    {
+        for (var index = text + 1; index < art; index++)
+        {
+            if (drawn[index] is (Image { Sprite: null } veil, >= Seen, _) && Contains(veil.Bounds, whole))
+                return true;
+        }
+
+        return false;
+    }
 
     private static bool HasCopyAbove(List<(Visual Visual, float Alpha, Rect Shown)> drawn, int at, Label label)
     {

@@ -49,16 +49,16 @@ internal static class Hud
     private static Label MissionCounter(SceneObject counters)
     {
         // The goal's icon covers the pill's left end and the star its right, and the figure keeps between them.
-        var pill = counters.Picture("panel_pill", 200, 48).At(165, -30).Owner;
+        var pill = counters.Picture("panel_pill", 220, 48).At(175, -30).Owner;
         pill.Add(new ClearOfPlaceLabels());
         pill.Icon("star", 30).Anchored(Anchor.TopRight, -10, -6);
-        return pill.Value("", 26, 106).At(4, 0).Bouncing();
+        return pill.Value("", 26, 104).At(14, 0).Bouncing();
     }
 
     private static Label CoinCounter(SceneObject counters)
     {
-        var coins = counters.Counter("coin", 200).Bouncing();
-        coins.Owner.Parent!.At(165, -90).FindChild("icon_coin")!.Active = !ChallengeRace.IsOn;
+        var coins = counters.Counter("coin", 220).Bouncing();
+        coins.Owner.Parent!.At(175, -90).FindChild("icon_coin")!.Active = !ChallengeRace.IsOn;
         coins.Owner.Parent!.Add(new ClearOfPlaceLabels());
         return coins;
     }

@@ -40,6 +40,7 @@ public sealed class TextLegibilityTests : IDisposable
         { "a button's rim under the last letter", true },
         { "a panel over the text", false },
         { "a panel between the text and the icon over it", false },
+        { "a window's veil between the text and the icon over it", false },
     };
 
     [Theory]
@@ -57,6 +58,8 @@ public sealed class TextLegibilityTests : IDisposable
             below.Owner.At(ink.Max.X - 120 + (setUp.Contains("rim") ? 3 : 12) - 640, ink.Center.Y - 360);
         if (setUp == "a panel between the text and the icon over it")
             canvas.Picture("panel", 400, 200);
+        if (setUp.Contains("veil between"))
+            canvas.Veil();
         var art = setUp switch
         {
             "a veil over the whole text" => canvas.Veil(),

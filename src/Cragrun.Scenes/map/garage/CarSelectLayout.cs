@@ -81,7 +81,8 @@ internal static class CarSelectLayout
     {
         place.Picture("glow", 300, 230).Tinted(Color.White.WithAlpha(0.35f));
         place.Picture("garage_turntable", 280, 64).At(0, -62);
-        place.Picture($"car_icon_{car}", 256, 174).At(0, 10);
+        // A wing or a light bar on the roof keeps clear of the car's name above it; the wheels stay on the turntable.
+        place.Picture($"car_icon_{car}", 244, 166).At(0, 6);
     }
 
     public static Label Figure(SceneObject column, string icon)

@@ -98,7 +98,7 @@ internal static class GarageLayout
         card.Picture("glow", 110, 110).Tinted(Ink.Sky.WithAlpha(0.35f)).At(-158, 2);
         card.Icon(icon, 76).At(-158, 2);
         // The part's name runs up to the level, which stands at the row's right end.
-        card.Caption(caption, 21, 140).Aligned(TextAlign.Left).At(-42, 21);
+        card.Caption(caption, 21, 138).Aligned(TextAlign.Left).At(-43, 21);
         var (buy, price, tooDear) = card.PriceButton(122, 62);
         buy.At(133, 0);
         var max = card.Group("Max").At(133, 2);
@@ -106,7 +106,7 @@ internal static class GarageLayout
         max.Caption("MAX", 26, 76, paint: Ink.Gold).At(22, 0);
         return card.Add(new GarageItemUpgrade
         {
-            _txtLvlUpgrage = card.Value("", 16, 46, paint: Ink.Gold).Aligned(TextAlign.Right).At(43, 20),
+            _txtLvlUpgrage = card.Value("", 16, 46, paint: Ink.Gold).Aligned(TextAlign.Right).At(46, 20),
             _listUpgradeLvl = [.. Enumerable.Range(0, ProgressManager.CarUpgrades.MaxLevel).Select(level => Pip(card, level))],
             _objTextMax = max,
             _btnBuy = buy,
