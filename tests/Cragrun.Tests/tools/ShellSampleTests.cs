@@ -44,5 +44,19 @@ public sealed class ShellSampleTests
         SaverAndLoader.Load(typeof(ProgressManager.Game), save, text);
 
         Assert.Equal((41, ""), (save.game.currency, SaverAndLoader.Save(typeof(Uri), save)));
+        var copy = (ProgressManager.Game)SaverAndLoader.XML.Deserialize(SaverAndLoader.XML.Serialize(save.game, typeof(ProgressManager.Game)), typeof(ProgressManager.Game));
+        Assert.Equal(41, copy.currency);
+    }
+
+    [Fact]
+    public void TheDebugModelIsAlwaysInUseAndSaysWhatItWasTold()
+    {
+        using var game = Play.Empty();
+        var model = new SceneObject("Model").Add<DebugSceneModel>();
+        model.isUse = false;
+
+        Assert.True(model.isUse);
+        Assert.Contains(game.Logged, entry => entry.Message == "used: False");
+        Assert.Equal((true, "11.02.15"), (model.hasNewVersion, model.currentVersion));
     }
 }

@@ -35,6 +35,10 @@ public sealed partial class DebugConfig
         return serverDate > localDate;
     }
 
+    public static string Serialize<T>(T details) => XML.Serialize(details);
+
+    public static T Deserialize<T>(string details) => XML.Deserialize<T>(details);
+
     public static void ClearCache() => Array.ForEach(CachedFiles(), File.Delete);
 
     public IEnumerator<Wait> Init()

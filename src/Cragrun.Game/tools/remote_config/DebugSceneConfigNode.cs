@@ -9,13 +9,15 @@ public sealed class DebugSceneConfigNode : Component
     public required Label loadButtonText;
 
     private Action<string>? load;
+    private string _name = "";
+    private string _cacheDate = "";
     private string _serverDate = "";
 
     public void Init(Action<string> onUpdate, string name, string cacheDate, string serverDate)
     {
-        (load, _serverDate) = (onUpdate, serverDate);
-        nameText.Text = name;
-        cacheDateText.Text = cacheDate;
+        (load, _name, _cacheDate, _serverDate) = (onUpdate, name, cacheDate, serverDate);
+        nameText.Text = _name;
+        cacheDateText.Text = _cacheDate;
         buttonEnable(serverDate);
         loadButton.Clicked += onLoadPressed;
     }

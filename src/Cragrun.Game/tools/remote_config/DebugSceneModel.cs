@@ -5,10 +5,17 @@ public sealed class DebugSceneModel : Component
 {
     private const float UpdateSeconds = 0.3f;
 
+    private bool _isUse = true;
+
+    /// <summary>Reads true whatever was set: the screen always uses the tables it lists.</summary>
     public bool isUse
     {
         get => true;
-        set => Log.Info($"used: {value}");
+        set
+        {
+            _isUse = value;
+            Log.Info($"used: {_isUse}");
+        }
     }
 
     public bool hasNewVersion { get; private set; } = true;

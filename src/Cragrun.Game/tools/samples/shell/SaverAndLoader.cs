@@ -15,6 +15,14 @@ public static class SaverAndLoader
             FieldOf(type.DeclaringType, type)?.SetValue(instance, XML.Deserialize(stringValue, type));
     }
 
+    /// <summary>The save's own XML conversions, by a type given at run time.</summary>
+    public static class XML
+    {
+        public static string Serialize(object? details, Type type) => global::Cragrun.Game.XML.Serialize(details, type);
+
+        public static object Deserialize(string details, Type type) => global::Cragrun.Game.XML.Deserialize(details, type);
+    }
+
     private static FieldInfo? FieldOf(Type? owner, Type type) =>
         owner?.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).FirstOrDefault(field => field.FieldType == type);
 }
