@@ -102,6 +102,35 @@ public sealed class GalleryTests
 
         game.Click("OK").Click("Level 5_1").Wait(0.5);
         Assert.Equal((Cars.Starter, false), (Saves.Current.game.activeCar, Saves.Current.levels.isTurnire));
+
+        game.Press(Key.Escape).Wait(0.5);
+        game.Run.Stage.Find<LevelGalleryModel>()!.RefreshLevelsIcon();
+        Assert.False(game.Wait(2).Shows("NEW CAR!"));
+    }
+
+    [Fact]
+    public void A_locked_tournament_level_offers_its_location_and_lends_no_car()
+    {
+        using var game = Play.Map(() => Saves.Reach(Locations.Nemesis, 2)).Wait(2);
+
+        game.Click("Level 5_5").Wait(0.5);
+
+        Assert.Equal((Cars.Starter, false, 2), (Saves.Current.game.activeCar, Saves.Current.levels.isTurnire, Saves.Current.levels.active_level));
+    }
+
+    [Theory]
+    [InlineData(5, 2)]
+    [InlineData(6, 1)]
+    public void A_finger_that_moves_up_to_five_units_sideways_still_taps(float sideways, int activeLevel)
+    {
+        using var game = Play.Map(() => Saves.Reach(Locations.Egypt, 1)).Wait(1);
+        Gallery.cells[1, 2].opened.Active = true;
+        Saves.Current.levels.Pack().Level(2).isOpen = true;
+        var middle = Gallery.cells[1, 2].Owner.Box!.ScreenBounds.Center;
+
+        game.PointerDown(middle).MovePointer(middle + new Vector2(sideways, 0)).PointerUp().Wait(0.5);
+
+        Assert.Equal(activeLevel, Saves.Current.levels.active_level);
     }
 
     [Fact]
