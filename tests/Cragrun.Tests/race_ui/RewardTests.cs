@@ -20,6 +20,30 @@ public sealed class RewardTests
         Assert.Equal(coins, RaceResult.Of(game.Manager).T_enemiesCoins);
     }
 
+    [Theory]
+    [InlineData(Mission.Coins, 0, true, false, true, 100)]
+    [InlineData(Mission.Coins, 0, false, false, false, 0)]
+    [InlineData(Mission.Coins, 0, false, true, true, 0)]
+    [InlineData(Mission.Coins, 1, true, false, false, 0)]
+    [InlineData(Mission.Place, 99, true, false, true, 100)]
+    [InlineData(Mission.Place, 0, true, false, false, 0)]
+    [InlineData(Mission.Place, -1, true, false, true, 100)]
+    [InlineData(Mission.Demolisher, 0, true, false, false, 0)]
+    public void TheStarIsWonOnlyAliveAndPaysOnlyTheFirstTime(
+        Mission mission, float target, bool isAlive, bool hadStar, bool hasStar, int missionCoins)
+    {
+        using var game = Play.Grid(1, 2);
+        var race = game.Manager;
+
+        // A target of -1 stands for the place the player holds.
+        (race.levelData.mission, race.levelData.target, race.levelData.reward, race.coins) = (mission, target < 0 ? race.position : target, 100, 0);
+        Saves.Current.levels.Pack().Level().isMissionWin = hadStar;
+        if (!isAlive) race.carTransforms.Remove(race.car);
+
+        var result = RaceResult.Of(race);
+        Assert.Equal((hasStar, missionCoins, !isAlive), (result.T_missionWin, result.T_missionCoins, result.T_death));
+    }
+
     [Fact]
     public void TheCupAndTheStarPayOnceAndAreSavedWithTheirCoins()
     {
@@ -52,6 +76,8 @@ public sealed class RewardTests
         Assert.Equal(($"{372 + bonus}", 372 + bonus), (results.totalCount.Text, Wallet.Coins));
         Assert.Null(game.FindButton("VideoBonus"));
         Assert.Single(game.Reported("SDKVideo"), report => report.Contains("Success"));
+        Assert.Contains(game.Logged, entry => entry.Message == "SDKVideo：double_coin_finish");
+        Assert.Equal(372, game.Hud.T_total);
         Assert.Matches(@"^\d{4}\.\d\d\.\d\d \d\d:\d\d:\d\d$", Store.GetText(CanvasWindows.LastVideoKey));
 
         game.Press(Key.Enter).WaitForScene(SceneNames.Map);

@@ -13,6 +13,22 @@ public sealed partial class InterfaceModel
 
     public RaceResult Result { get; private set; }
 
+    public bool T_first => Result.T_first;
+
+    public bool T_missionWin => Result.T_missionWin;
+
+    public bool T_death => Result.T_death;
+
+    public int T_firstPlaceCoins => Result.T_firstPlaceCoins;
+
+    public int T_missionCoins => Result.T_missionCoins;
+
+    public int T_collCoins => Result.T_collCoins;
+
+    public int T_enemiesCoins => Result.T_enemiesCoins;
+
+    public int T_total => Result.T_total;
+
     /// <summary>Reports the cups of the bonus levels.</summary>
     public static void CheckDeathmatches()
     {
@@ -43,6 +59,7 @@ public sealed partial class InterfaceModel
     public void ShowVideoForCoins()
     {
         pVideoAd = VideoAdType.Percents;
+        Log.Info("SDKVideo：double_coin_finish");
         RewardedVideo.Watch("Double_Coin_Finish", () => Brantwick_OnFyberClosed(true));
     }
 
