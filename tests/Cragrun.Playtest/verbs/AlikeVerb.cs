@@ -11,12 +11,19 @@ internal sealed class AlikeVerb : IVerb
     /// <summary>The most that two tracks may correlate.</summary>
     private const double MostAlike = 0.8;
 
-    public string Usage => "alike [--top N]";
+    public string Usage => "alike [--top N] [--heights SCENE]";
 
     public Verdict Run(Arguments arguments)
     {
         using var game = Play.Empty();
         var profiles = TrackFiles.ScenesOf(GameCatalog.Create()).ToDictionary(scene => scene, scene => Profile(TrackFiles.Load(scene)));
+        if (arguments.Find("--heights") is { } shown)
+        {
+            var track = TrackFiles.Load(shown);
+            for (var x = 0f; x <= track.FinishX; x += track.FinishX / 40)
+                Console.WriteLine($"{x,6:0} {track.Ground.HeightAt(x),6:0.0} {new string('#', Math.Max(0, (int)(track.Ground.HeightAt(x) + 40) / 2))}");
+        }
+
         var pairs = (
             from first in profiles
             from second in profiles
