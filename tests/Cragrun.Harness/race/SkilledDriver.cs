@@ -114,7 +114,6 @@ public sealed class SkilledDriver(Mission? aim = null) : IDriver
 
             // A boss that gets away must be caught before it can be shot.
             Mission.KillBoss => IsGrounded && (Quarry(RammingRange) is not null || isBurningSpare && race.position > 1),
-            Mission.Coins => false,
 
             // Whoever leads gets to the props first.
             Mission.Obstacles => IsGrounded && race.position > 1,

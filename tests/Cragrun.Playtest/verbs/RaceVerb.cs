@@ -6,7 +6,7 @@ internal sealed class RaceVerb : IVerb
     /// <summary>A little less than the width of the view, so that the pictures show all of the track.</summary>
     private const float UsualShotGap = 45;
 
-    public string Usage => "race LOCATION LEVEL [--car N] [--upgrades N] [--idle] [--seed N] [--shots DIR] [--every UNITS] [--size WxH]";
+    public string Usage => "race LOCATION LEVEL [--car N] [--upgrades N] [--idle] [--first-week] [--seed N] [--shots DIR] [--every UNITS] [--size WxH]";
 
     public Verdict Run(Arguments arguments)
     {
@@ -19,7 +19,8 @@ internal sealed class RaceVerb : IVerb
         var folder = arguments.Find("--shots");
         var photographer = folder is null ? null : Photographer(game, folder, arguments.Number("--every", UsualShotGap));
         var isIdle = arguments.Has("--idle");
-        var report = game.Drive(isIdle ? new IdleDriver() : new SkilledDriver(), photographer);
+        IDriver driver = isIdle ? new IdleDriver() : arguments.Has("--first-week") ? new FirstWeekDriver(arguments.Machine().Seed) : new SkilledDriver();
+        var report = game.Drive(driver, photographer);
         if (folder is not null)
             game.Screenshot(Path.Combine(folder, $"{Stage.SceneName}_end.png"));
 
