@@ -71,7 +71,7 @@ internal static class FortunePane
         view.PrizePicture = prize.Picture("icon_coin", 190, 150).At(0, 46);
         view.PrizePicture.Owner.Pulsing(swell: 1.08f, period: 0.6f);
         view.PrizeAmount = prize.Value("", 66, 240, paint: Ink.Gold).At(0, -62);
-        view.PrizeName = prize.Ribbon("COINS", 400);
+        view.PrizeName = prize.Ribbon("COINS", 400, widest: 520);
         view.PrizeName.Owner.Parent!.At(0, -150);
 
         var show = new Clip(FortuneView.PrizeState, PrizeSeconds)

@@ -59,7 +59,8 @@ internal static class PremiumShopRows
         item._imgSmallIco = count.Icon("coin", 36).Anchored(Anchor.Left, 18);
         // Every amount has one size, at which the largest pack still fits; the text may reach past the button to the card's edge.
         item._txtCount = count.Value("", AmountSize, ButtonWidth - 28, paint: Ink.Gold).Aligned(TextAlign.Left).At(24, 0);
-        item._txtCountUnlim = count.Caption("UNLIMITED", 30, ButtonWidth - 46, paint: Ink.Gold).At(23, 0);
+        // Where the word for it takes two, it has the amount's two lines.
+        item._txtCountUnlim = count.Caption("UNLIMITED", 26, ButtonWidth - 46, 56, Ink.Gold).At(23, 0);
         item._txtBonusFuel = amount.IconLine("fuel", 26, ButtonWidth - 4);
 
         var slot = card.Group("Price").At(TextX, ButtonY);

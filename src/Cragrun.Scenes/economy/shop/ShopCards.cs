@@ -56,7 +56,8 @@ internal static class ShopCards
     public static (Label Text, Image Icon) StatusPlate(this SceneObject parent, string icon, float width)
     {
         var plate = parent.Picture("panel_pill", width, 52).Owner;
-        return (plate.Value("", 26, width - 68, 42).At(20, 0), plate.Icon(icon, 40).Anchored(Anchor.Left, 28));
+        // A word such as TOMORROW takes the room that a timer's figures leave, in every language.
+        return (plate.Value("", 22, width - 68, 42).At(20, 0), plate.Icon(icon, 40).Anchored(Anchor.Left, 28));
     }
 
     /// <summary>A swallow-tailed flag on a card's top left corner. Its parent is the flag.</summary>
