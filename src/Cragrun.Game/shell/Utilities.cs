@@ -50,9 +50,13 @@ public sealed class Utilities : Component
 
     public void RunAfterTimeRealTime(float time, Action action) => AfterReal(time, action);
 
-    private static string LevelLabel(int level, int pack) => level <= Locations.BossLevel
-        ? LevelNumberGlobal(level, pack).ToString(CultureInfo.InvariantCulture)
-        : $"{(char)('A' + pack - 1)}{level - Locations.BossLevel}";
+    // A level or location outside the world has no label.
+    private static string LevelLabel(int level, int pack) => (level, pack) switch
+    {
+        (< 1, _) or (> Locations.LevelCount, _) or (_, < 1) or (_, > Locations.Count) => "",
+        (<= Locations.BossLevel, _) => LevelNumberGlobal(level, pack).ToString(CultureInfo.InvariantCulture),
+        _ => $"{(char)('A' + pack - 1)}{level - Locations.BossLevel}",
+    };
 
     private static IEnumerator<Wait> RealWait(float time)
     {

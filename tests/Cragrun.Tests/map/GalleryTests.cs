@@ -108,6 +108,20 @@ public sealed class GalleryTests
         Assert.False(game.Wait(2).Shows("NEW CAR!"));
     }
 
+    [Theory]
+    [InlineData(1, 1, "1")]
+    [InlineData(4, 9, "36")]
+    [InlineData(6, 1, "37")]
+    [InlineData(5, 9, "54")]
+    [InlineData(2, 11, "B2")]
+    [InlineData(5, 13, "F4")]
+    [InlineData(6, 10, "E1")]
+    [InlineData(1, 14, "")]
+    [InlineData(1, 0, "")]
+    [InlineData(7, 1, "")]
+    public void A_level_is_shown_by_its_number_or_its_location_letter(int location, int level, string label) =>
+        Assert.Equal(label, Utilities.ShownLevelLabel(location, level));
+
     [Fact]
     public void A_locked_tournament_level_offers_its_location_and_lends_no_car()
     {
