@@ -53,8 +53,8 @@ public sealed class Utilities : Component
     // A level or location outside the world has no label.
     private static string LevelLabel(int level, int pack) => (level, pack) switch
     {
-        (< 1, _) or (> Locations.LevelCount, _) or (_, < 1) or (_, > Locations.Count) => "",
-        (<= Locations.BossLevel, _) => LevelNumberGlobal(level, pack).ToString(CultureInfo.InvariantCulture),
+        ( < 1, _) or ( > Locations.LevelCount, _) or (_, < 1) or (_, > Locations.Count) => "",
+        ( <= Locations.BossLevel, _) => LevelNumberGlobal(level, pack).ToString(CultureInfo.InvariantCulture),
         _ => $"{(char)('A' + pack - 1)}{level - Locations.BossLevel}",
     };
 
