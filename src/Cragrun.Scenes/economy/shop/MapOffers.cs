@@ -33,7 +33,7 @@ internal static class MapOffers
     {
         var plate = medal.Face().Picture("panel_pill", MedalSize, 36).At(0, -44).Owner;
         var label = plate.Value("", 22, MedalSize - PlateEnds, paint: Ink.Gold).Stretched(Axes.Horizontal, PlateEnds / 2);
-        plate.Box!.Widening = (label, PlateEnds, MedalSize + 16);
+        plate.Box!.Widening = (label, PlateEnds, MedalSize + 28);
         return label;
     }
 

@@ -74,7 +74,8 @@ internal sealed class HubLayout
     private Button BarButton(SceneObject bar, string caption, string icon, Tone tone)
     {
         var button = bar.BlankButton(caption, click: null, tone, 216, 70);
-        button.Face().Caption(caption, 24, 126, 52).At(33, 0);
+        // A caption as wide as its box keeps a little clear of the picture's right edge.
+        button.Face().Caption(caption, 24, 126, 52).At(37, 0);
         var picture = button.Face().Icon(icon, 76).Anchored(Anchor.Left, 40, 8).Owner;
         var wiggle = new Clip("Wiggle", 0.7f)
             .Scale(picture, 1, 1.2f, Ease.ThereAndBack)
