@@ -165,11 +165,18 @@ public sealed class RaceTests
         game.Wait(0.5);
         Assert.False(race.car.Active || race.IsOver);
 
-        race.TakeRevive = true;
+        var (turbo, rockets) = (game.Car.TurboModule.barrel, game.Car.WeaponModule.barrel);
+        (turbo.Value, rockets.Value) = (turbo.MaxValue * 0.2f, 2);
+        var heard = game.HearOlderEvents();
+        race.TakeRevive = race.isStartedRevive = true;
         race.Begin(race.show());
         game.Frame();
         Assert.Equal(wreck + new Vector2(10, 15), race.car.Position);
         Assert.Equal(game.Car.maxHp, health.Value);
+        Assert.Equal(0.7f, turbo.Value / turbo.MaxValue, tolerance: 0.01f);
+        Assert.Equal(3, rockets.Value);
+        Assert.Equal(["video/ads_watched/revive"], heard);
+        Assert.False(race.isStartedRevive);
 
         game.Wait(3);
         Assert.True(race.car.Position.X > wreck.X + 20);
@@ -197,6 +204,50 @@ public sealed class RaceTests
             game.Car.HealthModule.ChangeHealth(-game.Car.maxHp);
             game.Click("REVIVE").WaitUntil(() => race.car.Active).WaitUntil(() => race.car.Position.X > wreck + 60, seconds: 6);
         }
+    }
+
+    [Theory]
+    [InlineData(true, false, false, 7, 0, 0)]
+    [InlineData(false, true, true, 0, 0, 3)]
+    [InlineData(false, true, false, 0, 0, 0)]
+    public void AFinalDeathAddsToTheFirstGoalOfTheChallengeThatCountsIt(bool forCoins, bool forCups, bool forFlips, int coins, int cups, int flips)
+    {
+        using var game = Play.Race(Locations.Egypt, 2, prepare: () =>
+        {
+            var settings = Saves.Current.settings;
+            (settings.chalengesStart, settings.StartDailt) = (true, true);
+            (settings.StartMissionsCoin, settings.StartMissionsCups, settings.StartMissionsFlips) = (forCoins, forCups, forFlips);
+        });
+        var race = game.Manager;
+        (race.coins, race.flipsCount, race.TakeRevive) = (7, 3, true);
+
+        game.Car.HealthModule.ChangeHealth(-game.Car.maxHp);
+        game.Frame();
+
+        var challenge = Saves.Current.settings.RunningChallenge()!;
+        Assert.True(race.IsOver);
+        Assert.Equal((coins, cups, flips), (challenge.collectedCoins, challenge.collectedCup, challenge.makeFlip));
+    }
+
+    [Fact]
+    public void AFinishStopsTheRaceAndItsResultsComeTwoSecondsLaterAndTimeStopsASecondAfterThat()
+    {
+        using var game = Play.Race(Locations.Egypt, 2, prepare: () => Saves.Current.game.losePodryad = 3);
+        var (race, results) = (game.Manager, 0);
+        race.onShowResult += () => results++;
+        race.car.At(race.finish.Position + new Vector2(-2, 3));
+
+        game.WaitUntil(() => race.isFinished);
+        Assert.Equal((0, false, false), (Saves.Current.game.losePodryad, race.isStarted, game.Car.Enabled));
+        Assert.Contains(game.Logged, entry => entry.Message == "Finish");
+        Assert.Equal(GameManager.gameState.Finish, game.State);
+
+        game.Wait(1.95);
+        Assert.Equal(0, results);
+        game.Wait(0.1);
+        Assert.Equal((1, 1f), (results, Clock.Scale));
+        game.Wait(1);
+        Assert.Equal(0, Clock.Scale);
     }
 
     [Theory]
