@@ -62,9 +62,51 @@ public sealed class PlacesTests : IDisposable
         Assert.Equal((3, 0), (race.position, race.Finishes));
     }
 
+    [Fact]
+    public void APlayerWhoStartsLastRaisesNoChangeAndOneTakenOutOfTheListLosesAtTheNextFrame()
+    {
+        var grid = new[] { new SceneObject("A").At(30, 0), new SceneObject("B").At(20, 0), new SceneObject("C").At(10, 0) };
+        var alone = new SceneObject("Race").Add<Referee>();
+        var car = new SceneObject("Car");
+        alone.Init(car, new SceneObject("Line").At(Line, 0), grid);
+        alone.StartLast();
+        game.Frame();
+        Assert.Equal((4, 4, 0), (alone.position, alone.totalCars, alone.Changes));
+
+        // An opponent that crosses first swaps places with the line, ahead of the player.
+        grid[0].At(Line + 1, 0);
+        game.Frame();
+        Assert.Equal((4, 0), (alone.position, alone.Changes));
+
+        alone.carTransforms.Remove(car);
+        var time = alone.timeElapsed;
+        game.Frame();
+        Assert.Equal((1, false), (alone.Losses, alone.isStarted));
+        game.Frames(3);
+        Assert.Equal((1, 0, time + Clock.Delta), (alone.Losses, alone.Finishes, alone.timeElapsed));
+    }
+
     private sealed class Referee : RaceManagerBase
     {
         public int Finishes { get; private set; }
+
+        public int Losses { get; private set; }
+
+        public int Changes { get; private set; }
+
+        public void StartLast()
+        {
+            position = totalCars;
+            StartRace();
+        }
+
+        protected override void OnLose()
+        {
+            base.OnLose();
+            Losses++;
+        }
+
+        protected override void OnPositionChanged() => Changes++;
 
         protected override void OnFinish()
         {
