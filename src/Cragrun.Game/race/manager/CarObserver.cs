@@ -11,6 +11,9 @@ public sealed class CarObserver : Component
 
     public const float FlipDegrees = 300;
 
+    private const float FullTurn = 360;
+    private const float HalfTurn = 180;
+
     /// <summary>From this far round, a flip survives touching down.</summary>
     private const float CommittedDegrees = 255;
 
@@ -22,8 +25,14 @@ public sealed class CarObserver : Component
     /// <summary>Flips in a row with no knock on the body: positive for front flips, negative for back flips.</summary>
     public int FlipCountWithDir { get; private set; }
 
+    /// <summary>The flip routine goes on while this is set.</summary>
+    public bool CheckFlip { get; private set; }
+
     /// <summary>Degrees turned clockwise towards the next flip.</summary>
     public float rotAccum { get; private set; }
+
+    /// <summary>The car's angle, from 0 up to 360 degrees counter-clockwise.</summary>
+    private float Angle => Maths.Repeat(Owner.Rotation, FullTurn);
 
     protected override void OnStart()
     {
@@ -31,12 +40,16 @@ public sealed class CarObserver : Component
             wheel.WheelCollisEvent += Contact;
     }
 
-    protected override void OnEnable() => Begin(FlipCheck());
+    protected override void OnEnable()
+    {
+        CheckFlip = true;
+        Begin(FlipCheck());
+    }
 
     // The car's root hears of the knocks on every part of its body.
     protected override void OnContactEnter(in Contact contact) => Contact(contact, isWheel: false);
 
-    private void Contact(Contact colis, bool isWheel)
+    public void Contact(Contact colis, bool isWheel)
     {
         if (colis.Other.Owner.Layer == Layers.EnemyCar)
             return;
@@ -46,15 +59,22 @@ public sealed class CarObserver : Component
             rotAccum = 0;
     }
 
+    /// <summary>Adds up the turn of every physics step. The step in which the angle passes 0 adds nothing.</summary>
     private IEnumerator<Wait> FlipCheck()
     {
+        var prev = Angle;
+        yield return Wait.PhysicsStep;
         while (true)
         {
-            var before = Owner.Rotation;
-            yield return Wait.PhysicsStep;
-            rotAccum -= Maths.DeltaAngle(before, Owner.Rotation);
+            var diff = Angle - prev;
+            if (Math.Abs(diff) < HalfTurn)
+                rotAccum -= diff;
             if (Math.Abs(rotAccum) >= FlipDegrees)
-                CountFlip(Math.Sign(rotAccum));
+                CountFlip(rotAccum >= 0 ? 1 : -1);
+            if (!CheckFlip)
+                yield break;
+            prev = Angle;
+            yield return Wait.PhysicsStep;
         }
     }
 
