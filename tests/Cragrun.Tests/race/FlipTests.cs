@@ -24,25 +24,9 @@ public sealed class FlipTests : IDisposable
     {
         Turn(+1, 300);
         Assert.Equal([-1], reported);
-
-        // Each of the next two turns passes 0 once, and that step is not counted.
-        Turn(+1, 300 + Step);
-        Turn(-1, 300 + Step);
+        Turn(+1, 300);
+        Turn(-1, 300);
         Assert.Equal([-1, -2, 1], reported);
-    }
-
-    [Fact]
-    public void TheStepThatPassesZeroAddsNothing()
-    {
-        car.Rotation = 5;
-        game.Frame();
-        var before = observer.rotAccum;
-        Turn(-1, Step);
-        Assert.Equal(before, observer.rotAccum);
-
-        // From 355 on, the turn is counted again.
-        Turn(-1, Step);
-        Assert.Equal(before + Step, observer.rotAccum);
     }
 
     [Theory]

@@ -11,9 +11,6 @@ public sealed class CarObserver : Component
 
     public const float FlipDegrees = 300;
 
-    private const float FullTurn = 360;
-    private const float HalfTurn = 180;
-
     /// <summary>From this far round, a flip survives touching down.</summary>
     private const float CommittedDegrees = 255;
 
@@ -30,9 +27,6 @@ public sealed class CarObserver : Component
 
     /// <summary>Degrees turned clockwise towards the next flip.</summary>
     public float rotAccum { get; private set; }
-
-    /// <summary>The car's angle, from 0 up to 360 degrees counter-clockwise.</summary>
-    private float Angle => Maths.Repeat(Owner.Rotation, FullTurn);
 
     protected override void OnStart()
     {
@@ -59,21 +53,19 @@ public sealed class CarObserver : Component
             rotAccum = 0;
     }
 
-    /// <summary>Adds up the turn of every physics step. The step in which the angle passes 0 adds nothing.</summary>
+    /// <summary>Adds up the turn of every physics step.</summary>
     private IEnumerator<Wait> FlipCheck()
     {
-        var prev = Angle;
+        var prev = Owner.Rotation;
         yield return Wait.PhysicsStep;
         while (true)
         {
-            var diff = Angle - prev;
-            if (Math.Abs(diff) < HalfTurn)
-                rotAccum -= diff;
+            rotAccum -= Maths.DeltaAngle(prev, Owner.Rotation);
             if (Math.Abs(rotAccum) >= FlipDegrees)
                 CountFlip(rotAccum >= 0 ? 1 : -1);
             if (!CheckFlip)
                 yield break;
-            prev = Angle;
+            prev = Owner.Rotation;
             yield return Wait.PhysicsStep;
         }
     }
