@@ -66,6 +66,21 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void ALoopingSoundHoldsItsNameUntilStoppedAndNoTrackCannotBePaused()
+    {
+        using var game = Play.Empty();
+        Audio.PauseBackgroundMusic();
+        Assert.False(Audio.pausedBackground);
+
+        Assert.Equal("fuel", Audio.Play("fuel", 1, loop: true));
+        game.Wait(5);
+        Assert.Null(Audio.Play("fuel"));
+        Audio.Stop("fuel");
+        game.Frame();
+        Assert.Equal("fuel", Audio.Play("fuel"));
+    }
+
+    [Fact]
     public void AnUnknownNameWarnsAndChangesNothing()
     {
         using var game = Play.Empty();

@@ -142,12 +142,15 @@ public sealed partial class AudioManager : Component
             source.Play();
     }
 
-    protected override void OnCreate()
+    /// <summary>Gives the player its music and sound holders, and reads the sound table.</summary>
+    public void Create()
     {
         p_go_music = Owner.Child("_music");
         p_go_sound = Owner.Child("_sounds");
         LoadAudioFiles();
     }
+
+    protected override void OnCreate() => Create();
 
     /// <summary>Lets go of the sounds that have ended, which frees their names for the next frame.</summary>
     protected override void OnAfterFrame()
