@@ -42,6 +42,7 @@ public sealed class AudioTests
 
         Audio.Pause();
         Audio.Stop(null);
+        Assert.False(Audio.paused);
         Audio.Resume();
         game.Frame();
         Assert.False(Audio.paused || Audio.IsSoundPlaying("fuel"));
