@@ -25,6 +25,29 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void APoolStocksUnderItsHolderAndForgetsEverythingWhenCreatedAgain()
+    {
+        var bare = new SceneObject("Bare").Add<BarePool>();
+        bare.Add("Skull", 3);
+        Assert.Contains(game.Logged, entry => entry is { Level: LogLevel.Info, Message: "Create Pool before adding objects to it." });
+
+        bare.CreatePool(bare.Owner);
+        bare.Add("Skull", 3);
+        bare.Add("NoSuchTemplate", 1);
+        var copies = bare.allObjectsWithName("Skull")!;
+        Assert.Equal(3, copies.Count);
+        Assert.All(copies, copy => Assert.True(copy is { Active: false, Name: "Skull", Parent.Name: "_Skull" }));
+        Assert.Same(copies[0], bare.GetObject("Skull"));
+        Assert.Null(bare.allObjectsWithName("NoSuchTemplate"));
+        Assert.Contains("Error loading NoSuchTemplate", game.Errors);
+
+        bare.CreatePool(bare.Owner);
+        Assert.Null(bare.GetObject("Skull"));
+        Assert.True(copies[0].Exists());
+        game.Logged.Clear();
+    }
+
+    [Fact]
     public void EveryEffectAndEveryScrapShowsAndThenReturnsToThePool()
     {
         var effects = Enum.GetValues<Pool.Explosion>().Skip(1).Select(kind => Pool.Animate(kind, Vector2.One));
@@ -105,4 +128,6 @@ public sealed class PoolTests : IDisposable
         pool.rockets.Add(new Pool.FlyingRocket(rocket, target, 10, 10, 2));
         return rocket;
     }
+
+    private sealed class BarePool : PoolBase;
 }
