@@ -51,12 +51,14 @@ public sealed class Utilities : Component
     public void RunAfterTimeRealTime(float time, Action action) => AfterReal(time, action);
 
     // A level or location outside the world has no label.
-    private static string LevelLabel(int level, int pack) => (level, pack) switch
+    private static string LevelLabel(int level, int pack)
     {
-        ( < 1, _) or ( > Locations.LevelCount, _) or (_, < 1) or (_, > Locations.Count) => "",
-        ( <= Locations.BossLevel, _) => LevelNumberGlobal(level, pack).ToString(CultureInfo.InvariantCulture),
-        _ => $"{(char)('A' + pack - 1)}{level - Locations.BossLevel}",
-    };
+        if (level is < 1 or > Locations.LevelCount || pack is < 1 or > Locations.Count) return "";
+
+        return level <= Locations.BossLevel
+            ? LevelNumberGlobal(level, pack).ToString(CultureInfo.InvariantCulture)
+            : $"{(char)('A' + pack - 1)}{level - Locations.BossLevel}";
+    }
 
     private static IEnumerator<Wait> RealWait(float time)
     {
