@@ -19,6 +19,21 @@ public sealed class ChallengesTests
         }
     }
 
+    [Theory]
+    [InlineData(MissionType.Coins, "-KKW")]
+    [InlineData(MissionType.Flips, "W-KC")]
+    [InlineData(MissionType.Cubki, "FC-F")]
+    [InlineData(MissionType.Kills, "WCF-")]
+    public void The_third_daily_goal_follows_from_the_first_two(MissionType first, string thirds)
+    {
+        // By the second goal, in the order coins, flips, wins, kills: C coins, F flips, W wins, K kills.
+        foreach (var (second, third) in Enum.GetValues<MissionType>().Zip(thirds).Where(pair => pair.First != first))
+        {
+            var expected = third switch { 'C' => MissionType.Coins, 'F' => MissionType.Flips, 'W' => MissionType.Cubki, _ => MissionType.Kills };
+            Assert.Equal(expected, ChallengesController.ThirdGoal(first, second));
+        }
+    }
+
     [Fact]
     public void Rewards_grow_with_the_period_and_all_but_spins_with_the_location()
     {

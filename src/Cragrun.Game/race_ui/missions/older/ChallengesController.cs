@@ -51,7 +51,8 @@ public sealed class ChallengesController : Component
         FORREWARDANDKOLL(row.CT, goal, RewardType.Coin, 0);
     }
 
-    private static MissionType ThirdGoal(MissionType first, MissionType second) => (first, second) switch
+    /// <summary>The third daily goal, which the first two decide.</summary>
+    public static MissionType ThirdGoal(MissionType first, MissionType second) => (first, second) switch
     {
         (Coins, Kills) or (Flips, Coins) or (Kills, Coins) => Cubki,
         (Coins, _) or (Flips, Cubki) => Kills,
