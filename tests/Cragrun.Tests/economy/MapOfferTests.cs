@@ -177,5 +177,6 @@ public sealed class MapOfferTests
 
         new Holdings(136500, 50, "23", Unlimited: true).AreHeldIn(game);
         Assert.False(Limited.Global.Active);
+        Assert.Empty(game.Reported("Gold_get"));
     }
 }

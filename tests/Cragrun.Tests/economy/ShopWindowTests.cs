@@ -32,15 +32,21 @@ public sealed class ShopWindowTests
 
         DebugFacade.Init();
         game.Press(Key.F12);
-        foreach (var card in View._buyCoinsBtns.Skip(1))
+        foreach (var card in View._buyCoinsBtns.Skip(1).Take(4))
         {
             var expected = Wallet.Coins + int.Parse(card.Amount.Text);
             game.Click(card.Button).Click("Buy").Wait(0.6);
             new Holdings(expected, 50).AreHeldIn(game);
         }
 
+        // The last pack's button shows its price and sells nothing.
+        var coins = Wallet.Coins;
+        Assert.Null(game.Click(View._buyCoinsBtns[5].Button).Wait(0.6).FindButton("Buy"));
+        Assert.Equal(coins, Wallet.Coins);
+        Assert.Empty(game.Reported("Gold_get"));
+
         game.Click("FUEL").Click("Unlimited").Click("Buy").Wait(0.6);
-        new Holdings(159600, 50, Unlimited: true).AreHeldIn(game);
+        new Holdings(coins, 50, Unlimited: true).AreHeldIn(game);
         Assert.True(Saves.Current.game.buy3gold);
         Assert.Equal(["Video"], View._buyFuelBtns.Where(card => card.Button.IsReachable).Select(card => card.Button.Owner.Name));
     }

@@ -144,7 +144,7 @@ public sealed class LimitOfferForMAp : Component
     {
         if (IsOwned(offer)) return;
 
-        goods.Grant(Checkout.StoreReason);
+        goods.Grant(coinReason: null);
         Saved.buy3gold |= offer == Gold;
         if (offer == Pack) Checkout.LogSale("megapack");
         Checkout.Complete();

@@ -45,9 +45,11 @@ public sealed record Goods
     public bool HasFuel => Fuel > 0 || IsUnlimitedFuel;
 
     /// <summary>Hands the goods to the player. The caller saves.</summary>
-    public void Grant(string coinReason)
+    /// <param name="coinReason">Why the coins are reported as earned; null adds them without a report.</param>
+    public void Grant(string? coinReason)
     {
-        if (Coins > 0) Wallet.Earn(Coins, coinReason);
+        if (Coins > 0 && coinReason is null) Wallet.Add(Coins);
+        else if (Coins > 0) Wallet.Earn(Coins, coinReason!);
         if (Fuel > 0) GameEnergyLogic.instance.AddFuel(Fuel);
         if (IsUnlimitedFuel) ProgressManager.instance.game.isInfinite = true;
         foreach (var car in CarNumbers) ProgressManager.instance.game.boughtCars[car] = true;

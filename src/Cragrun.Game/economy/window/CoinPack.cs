@@ -5,6 +5,16 @@ namespace Cragrun.Game;
 /// <summary>A pack of coins as it is tuned: its product, its coins, and how much better a buy it is than the first.</summary>
 public sealed record CoinPack(Purchases Product, int Coins, string? Benefit = null)
 {
+    /// <summary>The price text that the tuning gives the pack.</summary>
+    public string? DefaultPrice => Product switch
+    {
+        Purchases.Moneytier1 => PriceConfig.instance.currency.coinsPack2DefaultPrice,
+        Purchases.Moneytier2 => PriceConfig.instance.currency.coinsPack3DefaultPrice,
+        Purchases.Moneytier3 => PriceConfig.instance.currency.coinsPack4DefaultPrice,
+        Purchases.Moneytier4 => PriceConfig.instance.currency.coinsPack5DefaultPrice,
+        _ => PriceConfig.instance.currency.coinsPack6DefaultPrice,
+    };
+
     /// <summary>The money tiers 1 to 5.</summary>
     public static IReadOnlyList<CoinPack> All
     {

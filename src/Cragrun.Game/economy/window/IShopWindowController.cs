@@ -22,4 +22,6 @@ public interface IShopWindowController
     void OnBuyFuelClick(string index);
 
     void OnBuyInfinityFuelClick();
+
+    void SetInfinityIcon(bool b);
 }

@@ -69,9 +69,18 @@ public sealed class ShopWindowModel : IShopWindowController
     {
         var n = ShopPrices.WholeNumber(index) ?? 0;
         if (n == 1) ShowVideo();
-        else if (CoinPack.All.ElementAtOrDefault(n - 2) is { } pack)
+        else if (n is >= 2 and <= 5) BuyCoinsForRealMoney(n);
+    }
+
+    /// <param name="n">The pack's button, 2 to 6 for the money tiers 1 to 5.</param>
+    public void BuyCoinsForRealMoney(int n)
+    {
+        if (CoinPack.All.ElementAtOrDefault(n - 2) is { } pack)
             Checkout.BuyFromStore(pack.Product, $"Debug buy coins pack {n}", () => OnMoneytierBought(n - 1));
     }
+
+    /// <summary>The window shows no mark of unlimited fuel but its fuel text.</summary>
+    public void SetInfinityIcon(bool b) { }
 
     public void OnBuyFuelClick(string index)
     {
@@ -80,7 +89,7 @@ public sealed class ShopWindowModel : IShopWindowController
 
         if (!Wallet.TrySpend(Tank.Prices[pack], "BuyFuel"))
         {
-            OnCoinsButtonClick();
+            ShowCoins();
             return;
         }
 
@@ -95,7 +104,7 @@ public sealed class ShopWindowModel : IShopWindowController
     {
         var pack = CoinPack.All[tier - 1];
         Checkout.LogSale($"coins_pack{tier}");
-        Wallet.Earn(pack.Coins, Checkout.StoreReason);
+        Wallet.Add(pack.Coins);
         _gameProgress.buy3gold |= pack.Product == Purchases.Moneytier4;
         Checkout.Complete();
         Deliver(new Goods { Coins = pack.Coins }, "shop_purchase");

@@ -121,7 +121,7 @@ public sealed class ShopWindowView : Component, IShopWindowView
         _buyCoinsBtns[CoinVideo].Amount.Text = Digits(VideoCoins);
         foreach (var (card, pack) in _buyCoinsBtns.Skip(1).Zip(CoinPack.All))
         {
-            (card.Amount.Text, card.Price.Text) = (Digits(pack.Coins), InAppManager.instance.GetPrice(pack.Product) ?? "");
+            (card.Amount.Text, card.Price.Text) = (Digits(pack.Coins), InAppManager.instance.GetPrice(pack.Product) ?? pack.DefaultPrice ?? "");
             card.ShowFlag(pack.Benefit);
         }
     }
@@ -131,7 +131,8 @@ public sealed class ShopWindowView : Component, IShopWindowView
         ShowTab(coins: false);
         SetFirstFuelItem(isFull);
         _buyFuelBtns[FuelVideo].Amount.Text = Digits(VideoFuel);
-        _buyFuelBtns[UnlimitedFuel].Price.Text = InAppManager.instance.GetPrice(InAppSettings.Purchases.UnlimitedFuel) ?? "";
+        _buyFuelBtns[UnlimitedFuel].Price.Text = InAppManager.instance.GetPrice(InAppSettings.Purchases.UnlimitedFuel)
+            ?? PriceConfig.instance.energy.fuelPack5DefaultPrice ?? "";
     }
 
     public void RefreshFuelText(string count) => _fuelText.Text = count;
