@@ -86,8 +86,8 @@ internal static class PremiumShopRows
         item._cheer = card.Cheering(item._imgBigIco.Owner);
 
         var side = card.Group("Side").Anchored(Anchor.Right, -SideWidth / 2 - 22);
-        // The title keeps to the left of the info button, which sits in the card's corner.
-        item._txtCount = side.Value("", 40, SideWidth - 60, 92, Ink.Gold).At(-10, 38);
+        // The title keeps to the left of the info button, which sits in the card's corner, and takes two lines where it has two words.
+        item._txtCount = side.Value("", 32, SideWidth - 50, 92, Ink.Gold).At(-15, 38);
         var slot = side.Group("Price").At(0, ButtonY + 6);
         (item._btnBuy, item._txtPrice) = slot.PriceButton("Buy", Tone.Green, "coin", SideWidth - 10);
         (item._txtTimerVideo, item._imgStatus) = slot.StatusPlate("check", SideWidth - 10);
