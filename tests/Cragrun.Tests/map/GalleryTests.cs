@@ -122,6 +122,25 @@ public sealed class GalleryTests
     public void A_level_is_shown_by_its_number_or_its_location_letter(int location, int level, string label) =>
         Assert.Equal(label, Utilities.ShownLevelLabel(location, level));
 
+    [Theory]
+    [InlineData(true, false, false, true)]
+    [InlineData(false, true, false, true)]
+    [InlineData(false, false, false, false)]
+    [InlineData(false, false, true, false)]
+    public void The_car_previews_unlock_by_a_cup_or_star_on_the_gate_and_by_the_tournament_win_alone(
+        bool cup, bool star, bool tournamentWon, bool predatorShown)
+    {
+        using var game = Play.Map(() =>
+        {
+            var gate = Saves.Current.levels.Pack(Locations.Pompei).Level(CarDealer.PredatorLevel);
+            (gate.isComplete, gate.isFirstPlace, gate.isMissionWin) = (true, cup, star);
+            if (tournamentWon) Store.SetInt(InterfaceModel.TournamentWonKey, 1);
+        }).Wait(1);
+
+        Assert.Equal((predatorShown, tournamentWon), (Gallery.previewPredatorUnLocked.Active, Gallery.previewDefenderUnLocked.Active));
+        Assert.False(Saves.Current.game.boughtCars[Cars.Defender]);
+    }
+
     [Fact]
     public void A_locked_tournament_level_offers_its_location_and_lends_no_car()
     {
