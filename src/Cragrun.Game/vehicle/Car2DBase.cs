@@ -148,11 +148,15 @@ public abstract class Car2DBase : Component
 
         public Pool.Scraps turboScrap { get; set; } = Pool.Scraps.scrap7;
 
+        /// <summary>An opponent's flames leave along the anchor, a little pushed; the player's stand where they are made.</summary>
+        public bool FlameLeavesAlongAnchor { get; set; }
+
         public override void UsePowerImmediately()
         {
             base.UsePowerImmediately();
             var place = TurboTransform.Position + new Vector2(Dice.Range(-FlameJitter, FlameJitter), Dice.Range(-FlameJitter, FlameJitter));
-            Pool.Scrap(turboScrap, place, angle: 0, force: 0, FlameSeconds, rotate: false, gravity: 0)?.Rotation = TurboTransform.Rotation;
+            var (angle, force) = FlameLeavesAlongAnchor ? (TurboTransform.Rotation, 1f) : (0f, 0f);
+            Pool.Scrap(turboScrap, place, angle, force, FlameSeconds, rotate: false, gravity: 0)?.Rotation = TurboTransform.Rotation;
         }
     }
 }

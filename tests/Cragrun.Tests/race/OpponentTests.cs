@@ -23,6 +23,31 @@ public sealed class OpponentTests
     }
 
     [Fact]
+    public void ADifficultOpponentHasMoreTorqueBalanceAndHealthButCatchesUpOnlyFromBehindAndIsCapped()
+    {
+        using var ground = new ProvingGround();
+        var opponent = Templates.Get("Car_Enemy_1_1").SpawnAt(new Vector2(-30, 3)).Get<Car2DAIController>();
+        opponent.Init(ground.Car.Owner);
+        var (engine, suspension, health) = (opponent.EngineModule, opponent.SuspensionModule, opponent.HealthModule);
+        var (speed, torque, balance, parts) = (engine.MaxSpeed, engine.Torque, suspension.RotationAcceleration, health.ElementHealth[0]!.MaxValue);
+
+        opponent.Difficuld(2, 2, 2);
+        Assert.Equal((1.2f * torque, 1.2f * balance, parts + 6), (engine.Torque, suspension.RotationAcceleration, health.ElementHealth[0]!.MaxValue));
+        Assert.Equal(1.2f * speed, engine.MaxSpeed, tolerance: 0.01f);
+
+        ground.Game.Frame();
+        Assert.Equal(1.15f * speed, engine.MaxSpeed, tolerance: 0.01f);
+        opponent.Owner.At(ground.Position.X + 5, 3);
+        ground.Game.Frame();
+        Assert.Equal(speed, engine.MaxSpeed, tolerance: 0.01f);
+
+        var bodies = opponent.Owner.AllBelow<Body>().ToList();
+        bodies.ForEach(body => body.Velocity = new Vector2(120, 50));
+        ground.Game.Frame();
+        Assert.All(bodies, body => Assert.InRange(body.Velocity.X, 0, 70.01f));
+    }
+
+    [Fact]
     public void AnOpponentLeftBehindIsHiddenAndComesBackUpright()
     {
         using var game = Play.Race(Locations.Egypt, 2);

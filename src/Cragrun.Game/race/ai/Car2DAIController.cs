@@ -41,9 +41,10 @@ public sealed class Car2DAIController : Car2DBase, IDamageable
         HealthModule.OnDieEvent += Death;
         HealthModule.OnHealthChangeEvent += ChangeLabelValue;
 
-        FindTurbo();
         TurboModule.InitAI(BodyRegitBodyes(), BaseDifficulty);
+        TurboModule.FlameLeavesAlongAnchor = true;
         WeaponModule.InitAI(Owner, rocketType: 0, Radius, rival, SkinerModule.RocketSkin.SetSprite);
+        FindTurbo();
         WatchWheels();
         Player()?.Active = false;
     }
