@@ -32,6 +32,9 @@ public sealed class FrameClock(TimeProvider wallClock)
 
     public DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, wallClock.LocalTimeZone);
 
+    /// <summary>The universal time of a local one; a local time that the clocks skip over counts as standard time.</summary>
+    public DateTime ToUniversal(DateTime local) => DateTime.SpecifyKind(local - wallClock.LocalTimeZone.GetUtcOffset(local), DateTimeKind.Utc);
+
     internal void Advance()
     {
         Frame++;

@@ -188,6 +188,46 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void StoredTimesKeepTheirMomentWhenTheMachineMovesToAnotherTimeZone()
+    {
+        var machine = new PlayOptions();
+        using (Play.Scene(SceneNames.Map, () =>
+        {
+            Saves.AtHome();
+            Saves.Fuel(4);
+        }, machine).Wait(1))
+            ProgressManager.SaveAll();
+
+        machine.Calendar.Zone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(14), "east", "east");
+        using var game = Play.Scene(SceneNames.Map, options: machine).Wait(1);
+
+        Assert.Equal(4, GameEnergyLogic.instance.Energy);
+        Assert.False(DailyBonus.isAvailable);
+        Assert.InRange(DailyBonus.lastCollectedDB + TimeSpan.FromDays(1) - Clock.Now, TimeSpan.FromHours(23.9), TimeSpan.FromDays(1));
+    }
+
+    [Fact]
+    public void AnOlderSaveHasItsLocalTimesReadAsLocalAndKeptInUniversalTime()
+    {
+        var machine = new PlayOptions { Calendar = new() { Zone = TimeZoneInfo.CreateCustomTimeZone("west", TimeSpan.FromHours(-10), "west", "west") } };
+        using (Play.Empty(machine))
+        {
+            var local = machine.Calendar.GetLocalNow().DateTime.ToString("yyyy.dd.MM HH:mm:ss", CultureInfo.InvariantCulture);
+            (Saves.Current.game.energy, Saves.Current.game.lastAddedDate) = (4, local);
+            Saves.Current.settings.TimerDaily = machine.Calendar.GetLocalNow().DateTime.ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture);
+            ProgressManager.SaveAll();
+        }
+
+        machine.Disk.Contents.Integers.Remove(StoredTime.UniversalKey);
+        using var game = Play.Scene(SceneNames.Map, Saves.PastTutorials, machine).Wait(1);
+
+        Assert.Equal(4, GameEnergyLogic.instance.Energy);
+        var universal = machine.Calendar.GetUtcNow().UtcDateTime;
+        Assert.Equal(universal, StoredTime.DayFirst.Read(Saves.Current.game.lastAddedDate)!.Value.AddHours(10), TimeSpan.FromSeconds(5));
+        Assert.StartsWith(universal.ToString("MM/dd/yyyy HH:mm", CultureInfo.InvariantCulture), XElement.Parse(Store.GetText(SettingsKey)).Element("TimerDaily")!.Value);
+    }
+
+    [Fact]
     public void ValuesOutOfRangeAreRepairedAndWhatIsSoundIsKept()
     {
         using var game = Play.Empty();

@@ -3,9 +3,12 @@ namespace Cragrun.Game;
 /// <summary>The wait between two spins of one kind. It goes by the calendar, so setting that back makes it longer.</summary>
 public readonly record struct SpinCooldown(string Key, int Seconds)
 {
-    public static SpinCooldown Free => new("fortuneLastFreeSpin", PriceConfig.instance.timers.freeFortune);
+    public const string FreeKey = "fortuneLastFreeSpin";
+    public const string VideoKey = "fortuneLastVideoSpin";
 
-    public static SpinCooldown Video => new("fortuneLastVideoSpin", PriceConfig.instance.timers.videoFortune);
+    public static SpinCooldown Free => new(FreeKey, PriceConfig.instance.timers.freeFortune);
+
+    public static SpinCooldown Video => new(VideoKey, PriceConfig.instance.timers.videoFortune);
 
     public DateTime? LastSpin => StoredTime.DayFirst.Load(Key);
 

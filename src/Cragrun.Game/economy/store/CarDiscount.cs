@@ -14,11 +14,11 @@ public static class CarDiscount
     public static int SecondsLeft => int.CreateSaturating(Remaining ?? -1);
 
     private static double? Remaining =>
-        PriceConfig.instance.timers.discountDragon - (Clock.Now - StoredTime.DayFirst.Load(Key))?.TotalSeconds;
+        PriceConfig.instance.timers.discountDragon - (Clock.Now - StoredTime.LocalDayFirst.Load(Key))?.TotalSeconds;
 
     public static void Start()
     {
-        StoredTime.DayFirst.Save(Key, Clock.Now);
+        StoredTime.LocalDayFirst.Save(Key, Clock.Now);
         Store.Flush();
     }
 

@@ -72,7 +72,7 @@ public sealed partial class CanvasWindows : Component
 
     public void AddCoinsForVideo(int countToAdd)
     {
-        StoredTime.DayFirst.Save(LastVideoKey, Clock.Now);
+        StoredTime.LocalDayFirst.Save(LastVideoKey, Clock.Now);
         Audio.Play("fortune_win");
         Begin(_newResultsController.ICoinsAddVideo(countToAdd));
         _newResultsController.WithdrawVideoOffer();

@@ -111,6 +111,11 @@ public sealed partial class ProgressManager : ProgressBase<ProgressManager>
         p_settings.Repair();
         p_notifications.Repair();
         p_purchases.Repair();
+        if (StoredTime.MoveOlderTimesToUniversal(p_game, p_settings))
+        {
+            SaveField(nameof(p_game));
+            SaveField(nameof(p_settings));
+        }
     }
 
     private void Write<TRecord>(ref TRecord field, TRecord value, string fieldName)
