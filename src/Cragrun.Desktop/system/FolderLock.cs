@@ -6,6 +6,11 @@ namespace Cragrun.Desktop;
 /// </summary>
 public sealed class FolderLock : IDisposable
 {
+    private const int WouldBlockOnLinux = 11;
+    private const int WouldBlockOnMac = 35;
+    private const int SharingViolation = unchecked((int)0x80070020);
+    private const int LockViolation = unchecked((int)0x80070021);
+
     private readonly FileStream? file;
 
     private FolderLock(FileStream? file) => this.file = file;
@@ -19,16 +24,20 @@ public sealed class FolderLock : IDisposable
             Directory.CreateDirectory(folder);
             return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (UnauthorizedAccessException)
+        catch (IOException failure) when (IsLockedByAnother(failure))
         {
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A read-only or full disk, say: the game goes on, and says so once it tries to save.
             return new(null);
         }
-        catch (IOException)
-        {
-            // The file is there, so what refused it was the lock of another game.
-            return File.Exists(path) ? null : new(null);
-        }
     }
+
+    /// <summary>Whether the system refused the file because another process holds it locked, as Linux, macOS and Windows say so.</summary>
+    private static bool IsLockedByAnother(IOException failure) =>
+        failure.HResult is WouldBlockOnLinux or WouldBlockOnMac or SharingViolation or LockViolation;
 
     public void Dispose() => file?.Dispose();
 }
