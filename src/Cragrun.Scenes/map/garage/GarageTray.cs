@@ -53,7 +53,8 @@ internal sealed class GarageTray
         var icon = card.Group("Icon", 98, 78).At(0, 27).Add<Image>();
         var (buy, price, tooDear) = card.PriceButton(110, 50);
         buy.At(0, -41);
-        var worn = card.Caption("EQUIPPED", 18, 100, paint: Ink.Green).At(0, -40);
+        // The mark takes the card's width inside its rim, and two lines where its words need them.
+        var worn = card.Caption("EQUIPPED", 18, 112, 44, Ink.Green).At(0, -40);
         worn.Owner.Icon("check", 38).At(40, 34);
         return card.Add(new GarageItemTuningOrDecals
         {
@@ -62,7 +63,7 @@ internal sealed class GarageTray
             _txtPrice = price,
             _txtPriceInactive = tooDear,
             _txtEqiped = worn,
-            _txtEqiped2 = buy.Face().Caption("EQUIP", 21, 92),
+            _txtEqiped2 = buy.Face().Caption("EQUIP", 21, 98),
             _lock = card.Icon("lock", 44).At(0, -41).Owner.Inactive(),
             _anim = card.Celebrating(new Vector2(0, 26)).GoldWhile(GarageItemTuningOrDecals.is_active),
         });
