@@ -21,6 +21,18 @@ public sealed partial class Pool
     /// <summary>The rockets in flight, in launch order.</summary>
     public List<FlyingRocket> rockets { get; } = [];
 
+    /// <summary>The last aim computed, from a rocket to its aim point.</summary>
+    public Vector2 vectorToTarget { get; private set; }
+
+    /// <summary>The rocket being steered, or last steered.</summary>
+    public FlyingRocket? rocket { get; private set; }
+
+    /// <summary>The last smoke puff taken.</summary>
+    public SceneObject? part { get; private set; }
+
+    /// <summary>Where the last smoke puff was put, from its rocket.</summary>
+    public Vector2 smokeRand { get; private set; }
+
     private static SceneObject? PlayersTarget => RaceManager.instance?.carController.WeaponModule.Target;
 
     /// <summary>Ends a rocket's flight with a bang.</summary>
@@ -59,10 +71,11 @@ public sealed partial class Pool
         AgePuffs();
     }
 
-    private static void Steer(FlyingRocket rocket)
+    private void Steer(FlyingRocket rocket)
     {
+        this.rocket = rocket;
         rocket.transformTarget = rocket.transformTarget.OrNull() ?? PlayersTarget;
-        var vectorToTarget = rocket.transformTarget is { ActiveInScene: true } live ? live.Position - rocket.transform.Position : farPos;
+        vectorToTarget = rocket.transformTarget is { ActiveInScene: true } live ? live.Position - rocket.transform.Position : farPos;
         rocket.root += Maths.DeltaAngle(rocket.root, vectorToTarget.Angle()) * Maths.Clamp01(Clock.Delta * rocket.angularSpeed);
         rocket.pos = rocket.transform.Right * (rocket.speed * Clock.Delta * RocketLife / rocket.lifeTime);
     }
@@ -87,8 +100,9 @@ public sealed partial class Pool
 
     private void LeavePuff(Vector2 position)
     {
-        var scatter = new Vector2(Dice.Range(-PuffScatter, PuffScatter), Dice.Range(-PuffScatter, PuffScatter));
-        if (spawnAtPoint(name(Scraps.scrap4), position + scatter)?.Get<SpriteRenderer>() is not { } sprite)
+        smokeRand = new Vector2(Dice.Range(-PuffScatter, PuffScatter), Dice.Range(-PuffScatter, PuffScatter));
+        part = spawnAtPoint(name(Scraps.scrap4), position + smokeRand);
+        if (part?.Get<SpriteRenderer>() is not { } sprite)
             return;
 
         sprite.Color = Color.White;

@@ -12,6 +12,9 @@ public sealed partial class Pool : PoolBase
 
     public static Pool? instance => Stage.Single<Pool>();
 
+    /// <summary>The pool is stocked by its scene.</summary>
+    public static void Init() { }
+
     public static SceneObject? Animate(Explosion exp, Vector2 position) => instance?.spawnAtPoint(name(exp), position);
 
     /// <summary>Shows an effect that follows an object.</summary>
