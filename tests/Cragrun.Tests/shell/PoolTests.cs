@@ -90,6 +90,39 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void ARocketWithNoTargetHeadsForwardAndDownAndLeavesFadingPuffs()
+    {
+        var rocket = Launch(target: null);
+        game.Frame();
+        var puff = pool.part!.Get<SpriteRenderer>();
+        Assert.Equal(0.95f, puff.Color.A, 1e-4f);
+        Assert.Equal(1.15f, puff.Owner.Scale.X, 1e-4f);
+
+        game.Wait(1);
+        Assert.Equal(new Vector2(25, -5), pool.vectorToTarget);
+        Assert.Equal(float.RadiansToDegrees(MathF.Atan2(-5, 25)), rocket.Rotation, 0.5f);
+    }
+
+    [Fact]
+    public void DebrisFallsEvenWithNoGravityAndTheLocationTintsItsDirt()
+    {
+        var brick = Pool.Scrap(Pool.Scraps.w1_brick, new Vector2(0, 50), 0, 5, 2, false, gravity: 0)!;
+        var heights = new List<float>();
+        for (var step = 0; step < 3; step++)
+        {
+            game.Frame();
+            heights.Add(brick.Position.Y);
+        }
+
+        var dropPerStep = (heights[2] - heights[1]) - (heights[1] - heights[0]);
+        Assert.Equal(-0.05f * Clock.Delta, dropPerStep, 1e-4f);
+
+        Pool.ScrapDirt(Vector2.Zero, 0, 1, lifeTime: 1, gravity: 0);
+        var dirt = pool.allObjectsWithName("dirt_01")!.Single(piece => piece.Active).Get<SpriteRenderer>();
+        Assert.Equal(Color.Hex("#d6744b").WithAlpha(1), dirt.Color);
+    }
+
+    [Fact]
     public void RocketsSmokeAndDebrisStandStillInAPause()
     {
         var rocket = Launch(target: null);
