@@ -69,6 +69,19 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Theory]
+    [InlineData("coin", 6, 6000, "PayCoinResult")]
+    [InlineData("sale", 88, 36500, "PayPackResult")]
+    [InlineData("pack", 12, 2500, "PayPackResult")]
+    public void APaymentReportsItsCoinsByTheirKind(string kind, int yuan, int coins, string reason)
+    {
+        Sdk.Pay(yuan, PayProductId.Of(kind, yuan), "", "");
+        game.Click("CONFIRM").Frames(3);
+
+        Assert.Equal(
+            [$$"""{"Gold_change_before":0,"Gold_get_amount":{{coins}},"Reason":"{{reason}}"}"""], game.Reported("Gold_get"));
+    }
+
+    [Theory]
     [InlineData("coin", "CANCEL")]
     [InlineData("unknown", "CONFIRM")]
     public void APaymentThatIsCancelledOrUnknownIsNeitherGrantedNorConfirmed(string kind, string button)
