@@ -24,6 +24,7 @@ public sealed class FortuneTests
             Assert.InRange(Maths.DeltaAngle(0, game.Wheel.sectors[sector].Owner.Rotation), -1, 1);
             Assert.Equal(($"{coins}", $"{fuel}"), (game.Hub._txtCoins.Text, game.Hub._txtFuel.Text));
             Assert.Equal(button == "BUY A SPIN", game.FindButton(button) is not null);
+            Assert.Equal(button == "VIDEO SPIN", game.Logged.Exists(entry => entry.Message == "SDKVideo：fortune"));
         }
 
         using var restarted = Play.Scene(SceneNames.Map, options: machine).Wait(12);

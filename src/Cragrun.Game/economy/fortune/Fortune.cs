@@ -64,9 +64,16 @@ public sealed class Fortune : FortuneBase
         return sector;
     }
 
+    /// <summary>Nothing happens as a spin starts; the view locks the wheel.</summary>
+    public void SpinStart() { }
+
+    /// <summary>No spin's sector is reported.</summary>
+    public void SpinEndAnalytics(int sectorNum) { }
+
     protected override void OnCreate()
     {
         OnSpinEnded += SpinEnd;
+        OnSpinStarted += SpinStart;
         CheckDiscounts();
         if (!ProgressManager.instance.game.isInfinite) return;
 

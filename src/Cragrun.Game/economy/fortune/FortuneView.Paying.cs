@@ -52,7 +52,10 @@ public sealed partial class FortuneView
 
     public void SpinVideo()
     {
-        if (IsIdle && SpinCooldown.Video.IsOver) RewardedVideo.Watch("Fortune", () => Brantwick_OnFyberClosed(watched: true));
+        if (!IsIdle || !SpinCooldown.Video.IsOver) return;
+
+        Log.Info("SDKVideo：fortune");
+        RewardedVideo.Watch("Fortune", () => Brantwick_OnFyberClosed(watched: true));
     }
 
     public void SpinCoins()
@@ -97,7 +100,8 @@ public sealed partial class FortuneView
         FakeSpin();
     }
 
-    private void SaveAndResetSpinType()
+    /// <summary>Starts the wait of the spin that has ended, and makes ready for the next.</summary>
+    public void SaveAndResetSpinType()
     {
         StartCooldown(spinType);
         (spinType, forRealfree) = (SpinType.Default, false);
