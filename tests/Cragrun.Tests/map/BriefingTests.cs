@@ -1,3 +1,5 @@
+using Mission = Cragrun.Game.SerializableClasses.LevelData.Mission;
+
 namespace Cragrun.Tests;
 
 public sealed class BriefingTests
@@ -19,6 +21,38 @@ public sealed class BriefingTests
         game.Click("RACE").Press(Key.Enter).Press(Key.Escape).Wait(0.4).ClickAt(firstLevel).WaitForScene("1_2");
 
         Assert.Equal((5, 2), (Fuel, Saves.Current.levels.active_level));
+        Assert.Equal(fromGarage ? 0 : 1, game.Logged.Count(entry => entry.Message == "lev ==> 1_2"));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 5)]
+    public void TheSpentFuelShowsOnlyWhenFuelIsSpentAndTheCounterIsSetEither(bool isInfinite, int fuelLeft)
+    {
+        using var game = Play.Map(() =>
+        {
+            Saves.Fuel(5);
+            Game.isInfinite = isInfinite;
+        }).Brief(Locations.Egypt, 2).Click("RACE").Wait(0.2);
+
+        Assert.Equal((fuelLeft, !isInfinite), (Fuel, game.Hub._animMinusFuel.IsPlaying));
+        Assert.Equal($"{Fuel}", game.Hub._txtFuel.Text);
+        game.WaitForScene("1_2");
+        Assert.False(Saves.Current.settings.OpenWindow);
+    }
+
+    [Theory]
+    [InlineData(Mission.Coins, 2.9f, "COLLECT 2 COINS")]
+    [InlineData(Mission.Kills, 3, "DESTROY 3 ENEMIES")]
+    [InlineData(Mission.Kills, 1, "DESTROY AN ENEMY")]
+    [InlineData(Mission.Demolisher, 3, "")]
+    public void TheStarsGoalWritesTheTargetCutToAWholeNumber(Mission mission, float target, string text)
+    {
+        using var game = Play.Map();
+        game.Run.Enter();
+        game.Briefing.SetToDoTexts(0, 0, mission, (int)target);
+        Assert.Equal(text, game.Briefing.Card.STARText.Text);
+        Assert.Equal(text, game.Briefing.Card._localizator.MissionText(new() { mission = mission, target = target }));
     }
 
     [Fact]
@@ -53,6 +87,7 @@ public sealed class BriefingTests
         Assert.Null(game.FindButton("arrow_right"));
 
         game.Click("RACE").WaitForScene("5_1").StartRace();
+        Assert.Single(game.Logged, entry => entry.Message == "SDKVideo：start_nemesis");
         Assert.Equal(0, Fuel);
         Assert.Equal(Config.CarUpgradeValues(Cars.Defender).Health[3], game.Car.maxHp);
 

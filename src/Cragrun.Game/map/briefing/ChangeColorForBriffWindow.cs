@@ -8,16 +8,17 @@ public sealed class ChangeColorForBriffWindow : Component
     public required Color ForBoses;
 
     private List<ChangeColorForBriffWindowTrigger> Images = [];
+    private int packStart;
     private int levelStart;
 
     protected override void OnStart() => Images = Owner.AllBelow<ChangeColorForBriffWindowTrigger>();
 
     protected override void OnFrame()
     {
-        var level = ProgressManager.instance.levels.active_level;
-        if (level == levelStart) return;
+        var levels = ProgressManager.instance.levels;
+        if ((levels.active_pack, levels.active_level) == (packStart, levelStart)) return;
 
-        levelStart = level;
+        (packStart, levelStart) = (levels.active_pack, levels.active_level);
         var tint = levelStart switch { < Locations.BossLevel => ForLevel, Locations.BossLevel => ForBoses, _ => ForArena };
         foreach (var trigger in Images) trigger.Images.Color = tint.WithAlpha(1);
     }

@@ -27,6 +27,15 @@ public sealed class NewBriefingWindow : CarPane
         QelSDK.instance.InvokeInters("Level", InterstitialDelay);
     }
 
+    public void SetLocationImage(int CurrentLocation) => Card.SetLocationImage(CurrentLocation);
+
+    public void SetMissionImage(int CurrentLocation, SerializableClasses.LevelData.Mission CurrentRaceTipe) =>
+        Card.SetMissionImage(CurrentRaceTipe, CurrentLocation);
+
+    /// <summary>Writes the two goals; the first two arguments are not read.</summary>
+    public void SetToDoTexts(int isCup, int isStar, SerializableClasses.LevelData.Mission CurrentRaceTipe, int target) =>
+        Card.SetToDoTexts(new SerializableClasses.LevelData { mission = CurrentRaceTipe, target = target });
+
     public override void ToDoLoadLevel()
     {
         if (RaceStart.Begin(_mapUI, leveData, FuelShowSeconds)) Pellora.PelloraSdk.Instance.HideBanner();

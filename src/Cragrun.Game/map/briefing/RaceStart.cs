@@ -19,6 +19,7 @@ public static class RaceStart
 
         Save.settings.chalengesStart = false;
         var scene = $"{Save.levels.active_pack}_{level.baseLevel}";
+        if (CostsVideo) Log.Info("SDKVideo：start_nemesis");
         return Pay(CostsVideo ? () => Leave(hub, scene, delay: 0) : ShowFuelGoAndLeave, () => hub.PremiumShow(isFuel: true));
 
         void ShowFuelGoAndLeave()
@@ -64,6 +65,11 @@ public static class RaceStart
         if (delay > 0) Utilities.instance.RunAfterTime(delay, Load);
         else Load();
 
-        void Load() => GameManager.instance.LoadLevel(scene, showPreloader: true, isLevel: true);
+        void Load()
+        {
+            if (delay > 0) Log.Info($"lev ==> {scene}");
+            MapPane.OpenWindow = false;
+            GameManager.instance.LoadLevel(scene, showPreloader: true, isLevel: true);
+        }
     }
 }

@@ -58,11 +58,14 @@ public sealed class LevelCard
             picture.Active = index + 1 == location;
     }
 
-    public void SetMissionImage(Mission? mission)
+    /// <param name="mission">Null shows none.</param>
+    /// <param name="location">The active location where none is given.</param>
+    public void SetMissionImage(Mission? mission, int? location = null)
     {
+        var pack = location ?? Levels.active_pack;
         Stamp.Active = mission is not null;
-        var isTournament = Levels.active_pack == Locations.Nemesis && !ChallengeRace.IsOn;
-        MissionImages.Show(isTournament ? null : mission, boss: Levels.active_pack);
+        var isTournament = pack == Locations.Nemesis && !ChallengeRace.IsOn;
+        MissionImages.Show(isTournament ? null : mission, boss: pack);
         MissionImagesNEW.Show(isTournament ? mission : null, boss: 0);
     }
 
@@ -75,7 +78,7 @@ public sealed class LevelCard
         (Ticks.Cup.Active, Ticks.Star.Active) = (Levels.Pack().Level().isFirstPlace, Levels.Pack().Level().isMissionWin);
     }
 
-    private void SetToDoTexts(SerializableClasses.LevelData level)
+    public void SetToDoTexts(SerializableClasses.LevelData level)
     {
         CUPText.Key = _localizator.WinTheRace;
         STARText.Text = _localizator.MissionText(level);
