@@ -47,6 +47,24 @@ public sealed class OpponentTests
         Assert.All(bodies, body => Assert.InRange(body.Velocity.X, 0, 70.01f));
     }
 
+    [Theory]
+    [InlineData(-1000, 5)]
+    [InlineData(1000, 1)]
+    public void AHiddenOpponentBehindTheCameraCatchesUpFiveTimesFasterThanOneAheadMovesOn(float offset, float factor)
+    {
+        using var game = Play.Race(Locations.Egypt, 2).Wait(0.5);
+        var opponent = game.Manager.Opponents[0];
+        opponent.Owner.At(Camera.Main!.Owner.Position.X + offset, AIMove.ParkingHeight);
+        game.Frames(2);
+        Assert.False(opponent.Owner.Active);
+        var (from, speed) = (opponent.Owner.Position.X, opponent.EngineModule.MaxSpeed);
+
+        game.Wait(1);
+
+        Assert.Equal(factor * 0.007f * speed, opponent.Owner.Position.X - from, tolerance: 0.02f * factor * 0.007f * speed);
+        Assert.Equal(AIMove.ParkingHeight, opponent.Owner.Position.Y);
+    }
+
     [Fact]
     public void AnOpponentLeftBehindIsHiddenAndComesBackUpright()
     {

@@ -25,6 +25,18 @@ public sealed class AIMove(RaceManager raceMgr) : Component
     private Camera camera = null!;
     private float gridHalfHeight;
     private bool raceIsStarted;
+    private bool inited;
+
+    /// <summary>Tells the player's weapon that an opponent may no longer be aimed at.</summary>
+    private Action<SceneObject> ExitTarget = null!;
+
+    /// <summary>Tells the player's weapon that an opponent may be aimed at.</summary>
+    private Action<SceneObject> EnterTarget = null!;
+
+    /// <summary>The object whose x the opponents are measured from: the camera's.</summary>
+    private SceneObject mainCar = null!;
+
+    private Vector2 followerPosition;
 
     /// <summary>On a bonus track each opponent lies in wait until the player is well past it.</summary>
     private bool isBonusLevel;
@@ -43,9 +55,10 @@ public sealed class AIMove(RaceManager raceMgr) : Component
 
     protected override void OnFrame()
     {
-        if (Clock.Scale == 0)
+        if (!inited || Clock.Scale == 0)
             return;
 
+        followerPosition = mainCar.Position;
         DropTheDead();
         foreach (var player in aiCars)
             ShowOrHide(player);
@@ -72,13 +85,16 @@ public sealed class AIMove(RaceManager raceMgr) : Component
         while (!raceMgr.car.Exists())
             yield return Wait.Frame;
 
+        (mainCar, followerPosition) = (Owner, Owner.Position);
         isBonusLevel = Stage.SceneName is [_, _, var track, ..] && char.IsAsciiDigit(track) && track - '0' > LastOrdinaryTrack;
         aiCars.AddRange(raceMgr.Opponents.Select(opponent => new AiVisibility(opponent)));
+        (ExitTarget, EnterTarget) = (PlayersWeapon.RemoveTarget, PlayersWeapon.AddTarget);
         aiCars.ForEach(OnInvisible);
+        inited = true;
     }
 
     /// <summary>How far an opponent is behind the camera; negative when it is ahead.</summary>
-    private float Lag(AiVisibility player) => Owner.Position.X - player.transform.Position.X;
+    private float Lag(AiVisibility player) => followerPosition.X - player.transform.Position.X;
 
     private bool LiesInWait(AiVisibility player) => isBonusLevel && !player.actived;
 
@@ -121,7 +137,7 @@ public sealed class AIMove(RaceManager raceMgr) : Component
     /// <summary>Drops an opponent onto the slope below it. With no ground there, it stays hidden.</summary>
     private void OnVisible(AiVisibility player)
     {
-        if (GroundBelow(player.wheels[0]) is not { } rear || GroundBelow(player.wheels[^1]) is not { } front)
+        if (GroundBelow(player.wheels[0]) is not { } rear || GroundBelow(player.wheels[1]) is not { } front)
             return;
 
         player.visible = player.actived = true;
@@ -131,7 +147,7 @@ public sealed class AIMove(RaceManager raceMgr) : Component
         player.transform.Active = true;
         if (Lag(player) > 0)
             player.body.AddForce(Vector2.UnitX * player.body.Mass * EntryPush);
-        PlayersWeapon.AddTarget(player.transform);
+        EnterTarget(player.transform);
     }
 
     private void OnInvisible(AiVisibility player)
@@ -139,7 +155,7 @@ public sealed class AIMove(RaceManager raceMgr) : Component
         player.visible = player.ai.Enabled = false;
         SetCarPhysics(player, false);
         player.transform.Inactive().At(player.transform.Position.X, ParkingHeight).Turned(0);
-        PlayersWeapon.RemoveTarget(player.transform);
+        ExitTarget(player.transform);
     }
 
     private void InvisibleMove(AiVisibility player)
@@ -156,10 +172,17 @@ public sealed class AIMove(RaceManager raceMgr) : Component
 
         public Body body { get; } = driver.Owner.Get<Body>();
 
-        /// <summary>From the rear to the front.</summary>
-        public SceneObject[] wheels { get; } = [.. driver.WheelsTransforms().OrderBy(wheel => wheel.Position.X)];
+        /// <summary>The first of them the one on the left of the first two.</summary>
+        public List<SceneObject> wheels { get; } = LeftFirst(driver.WheelsTransforms());
 
         public bool visible { get; set; }
+
+        private static List<SceneObject> LeftFirst(List<SceneObject> wheels)
+        {
+            if (wheels[0].Position.X > wheels[1].Position.X)
+                wheels.Reverse();
+            return wheels;
+        }
 
         /// <summary>It has been shown at least once.</summary>
         public bool actived { get; set; }
