@@ -310,6 +310,41 @@ public sealed class SaveTests
         Assert.Equal(2, Saves.Current.Car.engineActLev);
     }
 
+    [Theory]
+    [InlineData(5, 6)]
+    [InlineData(7, 7)]
+    public void AStoredCarListNeverFallsShortAndOlderArraysGrowOnFirstRead(int stored, int loaded)
+    {
+        var machine = new PlayOptions();
+        var cars = string.Concat(Enumerable.Repeat("<CarUpgrades><armorActLev>2</armorActLev></CarUpgrades>", stored - 1));
+        var rams = "<ramSkiner><int>0</int><int>-1</int><int>0</int><int>1</int></ramSkiner>";
+        machine.Disk.Contents.Texts[CarsKey] = $"<ArrayOfCarUpgrades><CarUpgrades>{rams}</CarUpgrades>{cars}</ArrayOfCarUpgrades>";
+        machine.Disk.Contents.Texts[GameKey] = $"<Game><boughtCars>{string.Concat(Enumerable.Repeat("<boolean>true</boolean>", 5))}</boughtCars></Game>";
+        using var game = Play.Empty(machine);
+
+        Assert.Equal(loaded, Saves.Current.cars.Length);
+        Assert.Equal(2, Saves.Current.cars[stored - 1].armorActLev);
+        Assert.Equal(loaded > stored ? 0 : 2, Saves.Current.cars[loaded - 1].armorActLev);
+        Assert.Equal([1, -1, 1, 1], Saves.Current.Car.ramSkiner.Take(4));
+        Assert.Equal([true, true, true, true, true, false], Saves.Current.game.boughtCars);
+        Assert.Equal(6, XElement.Parse(Store.GetText(GameKey)).Descendants("boolean").Count());
+    }
+
+    [Fact]
+    public void AnyKindOfSaveWritesEveryRecordAndAFreshOneHoldsItsDefaults()
+    {
+        using var game = Play.Empty();
+        Saves.Current.Save(ProgressManager.SaveType.Review);
+
+        Assert.Equal(Keys.Order(), game.Options.Disk.Contents.Texts.Keys.Order());
+        var tutorial = XElement.Parse(Store.GetText("ProgressManager+Tutorial+p_tutorial"));
+        Assert.Equal(("Tutorial", "p_tutorRace=0 p_tutorShop=0"), (tutorial.Name.LocalName, string.Join(' ', tutorial.Elements().Select(field => $"{field.Name}={field.Value}"))));
+        Assert.Equal(["purchases"], XElement.Parse(Store.GetText("ProgressManager+Purchases+p_purchases")).Elements().Select(field => field.Name.LocalName));
+
+        Saves.Current.Reset();
+        Assert.Single(game.Logged, entry => entry.Message == "All your progress lost!");
+    }
+
     [Fact]
     public void AResetLeavesNoKeyAndDefaultRecords()
     {

@@ -81,7 +81,15 @@ public sealed partial class ProgressManager : ProgressBase<ProgressManager>
     }
 
     /// <summary>The upgrades of the car that is raced with.</summary>
-    public CarUpgrades Car => cars[game.activeCar];
+    public CarUpgrades Car
+    {
+        get
+        {
+            var car = p_cars[game.activeCar];
+            car.CheckUpdate();
+            return car;
+        }
+    }
 
     /// <summary>Writes every record and flushes the store.</summary>
     public static void SaveAll()
