@@ -42,6 +42,7 @@ internal static partial class Program
     private static void Play(LaunchOptions options)
     {
         var catalog = GameCatalog.Create();
+        GameCatalog.WarmInBackground();
         var scene = options.Scene ?? SceneNames.Consent;
         if (!catalog.HasScene(scene))
             throw new LaunchException($"There is no scene \"{scene}\".");

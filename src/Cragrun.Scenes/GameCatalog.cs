@@ -3,6 +3,16 @@ namespace Cragrun.Scenes;
 /// <summary>Every scene and template of the game. Each feature registers its own.</summary>
 public static class GameCatalog
 {
+    /// <summary>
+    /// Compiles the engine's, the rules' and the scenes' code, and makes the readers of the save and the tables, on spare cores
+    /// before the player opens what needs them.
+    /// </summary>
+    public static void WarmInBackground()
+    {
+        RecordWarmer.WarmInBackground();
+        CodeWarmer.WarmInBackground(typeof(Catalog).Assembly, typeof(RaceManager).Assembly, typeof(GameCatalog).Assembly);
+    }
+
     /// <param name="contentFolder">Where the tracks are, each of which is a scene; by default the game's own content.</param>
     public static Catalog Create(string? contentFolder = null)
     {

@@ -18,6 +18,32 @@ public sealed class ConfigTests
     }
 
     [Fact]
+    public void EveryRecordAndTableCanBeMadeReadyOnAThreadWithNoGame()
+    {
+        var failures = new List<string>();
+        var warming = new Thread(() =>
+        {
+            foreach (var type in RecordWarmer.Records)
+            {
+                try
+                {
+                    XML.Prepare(type);
+                }
+                catch (Exception failure)
+                {
+                    failures.Add($"{type.Name}: {failure.Message}");
+                }
+            }
+        });
+        warming.Start();
+        warming.Join();
+
+        Assert.Empty(failures);
+        Assert.Contains(typeof(SerializableClasses.GameData), RecordWarmer.Records);
+        Assert.True(RecordWarmer.Records.Count() > 10);
+    }
+
+    [Fact]
     public void AMalformedPackagedTableIsNamedInItsError()
     {
         var content = Directory.CreateTempSubdirectory("cragrun-");

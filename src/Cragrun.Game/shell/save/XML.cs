@@ -26,6 +26,21 @@ public static class XML
         return Layout.Encoding.GetString(stream.ToArray());
     }
 
+    /// <summary>
+    /// Makes the code that reads and writes records of a type, and compiles its first steps, by writing and reading back an
+    /// empty one. No record is made, so nothing of the type runs. Safe on any thread.
+    /// </summary>
+    public static void Prepare(Type type)
+    {
+        var serializer = new XmlSerializer(type);
+        using var stream = new MemoryStream();
+        using (var writer = XmlWriter.Create(stream, Layout))
+            serializer.Serialize(writer, null);
+        stream.Position = 0;
+        using var reader = XmlReader.Create(stream);
+        _ = serializer.Deserialize(reader);
+    }
+
     /// <exception cref="InvalidDataException">The text does not hold a record of that type.</exception>
     public static T Deserialize<T>(string details) => (T)Deserialize(details, typeof(T));
 
