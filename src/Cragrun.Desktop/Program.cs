@@ -13,6 +13,8 @@ internal static partial class Program
 
     private static int Main(string[] arguments)
     {
+        FreedMemory.ReturnToTheSystem();
+
         // On Windows the game has a window and no console; started from a console, it still answers there.
         if (OperatingSystem.IsWindows())
             AttachConsole(ParentProcess);

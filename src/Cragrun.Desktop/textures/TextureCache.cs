@@ -19,7 +19,10 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
 
     // An older atlas is emptied once nothing has been drawn from it for this long, since what is still shown has moved on.
     private const int IdleAtlasFrames = 120;
-    private const int ScreensOfBudget = 10;
+    private const int ScreensOfBudget = 2;
+
+    // The rasters that a frame waits for are made on every core, but never more pixels at once than this many screens' worth.
+    private const int ScreensAtOnce = 2;
 
     private readonly Dictionary<Picture, CachedPicture> pictures = [];
     private readonly List<TexturePage> atlases = [];
@@ -31,6 +34,7 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
     // Atlases let go, kept for the next.
     private readonly Stack<TexturePage> spares = [];
     private long frame;
+    private int screenPixels;
     private bool hasMadeAtlases;
     private int inBackground;
 
@@ -44,6 +48,7 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
 
     public void BeginFrame(int screenPixels)
     {
+        this.screenPixels = screenPixels;
         if (atlases.Count > MostAtlases || (atlases.Count > 1 && atlases[0].LastUsedFrame < frame - IdleAtlasFrames))
             Retire(atlases[0]);
 
@@ -100,13 +105,26 @@ internal sealed class TextureCache(GraphicsDevice device, Rasteriser rasteriser)
         urgent.Clear();
         Work = Work with { Rasters = Work.Rasters + jobs.Length };
         var rasters = new Raster[Math.Min(jobs.Length, Environment.ProcessorCount)];
-        for (var first = 0; first < jobs.Length; first += rasters.Length)
+        for (var first = 0; first < jobs.Length;)
         {
-            var chunk = jobs.AsSpan(first, Math.Min(rasters.Length, jobs.Length - first)).ToArray();
+            // At least one, and then as many as fit in the budget of pixels.
+            var (count, pixels) = (0, 0L);
+            while (first + count < jobs.Length && count < rasters.Length
+                   && (count == 0 || pixels + PixelsOf(jobs[first + count]) <= (long)screenPixels * ScreensAtOnce))
+                pixels += PixelsOf(jobs[first + count++]);
+
+            var chunk = jobs.AsSpan(first, count).ToArray();
             Parallel.For(0, chunk.Length, i => rasters[i] = rasteriser.Rasterise(chunk[i].Entry.Picture, chunk[i].Level));
             for (var i = 0; i < chunk.Length; i++)
                 Upload(chunk[i].Entry, chunk[i].Level, rasters[i]);
+            first += count;
         }
+    }
+
+    private static long PixelsOf((CachedPicture Entry, int Level) job)
+    {
+        var side = job.Entry.Picture.Size * Detail.Scale(job.Level);
+        return (long)side.X * (long)side.Y;
     }
 
     /// <summary>The best there is for a request of this frame.</summary>

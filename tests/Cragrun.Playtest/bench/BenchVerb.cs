@@ -10,7 +10,7 @@ internal sealed class BenchVerb : IVerb
     /// <summary>The level whose frames cost most, as --survey finds it.</summary>
     private static readonly (int Location, int Level) Busiest = (Locations.Antarctica, 8);
 
-    public string Usage => "bench [--only start|session|frames|length|save|endurance] [--location N] [--level N] [--program FILE] [--survey]";
+    public string Usage => "bench [--only start|window|session|frames|length|save|endurance] [--location N] [--level N] [--program FILE] [--survey]";
 
     public Verdict Run(Arguments arguments)
     {
@@ -22,7 +22,8 @@ internal sealed class BenchVerb : IVerb
         // The session comes before anything else has run in this process, since it is about first uses.
         (string Name, string About, Func<IEnumerable<Figure>> Measure)[] benches =
         [
-            ("start", "the real program and its window", () => StartBench.Measure(arguments.Find("--program"))),
+            ("start", "the real program and its window", () => StartBench.Measure(StartBench.Program(arguments.Find("--program")))),
+            ("window", "the real program, played from its first start through a race to the map", () => WindowSessionBench.Measure(StartBench.Program(arguments.Find("--program")))),
             ("session", $"from the logos through level {location}-{level}, drawn, in real time", () => SessionBench.Measure(location, level)),
             ("frames", $"level {location}-{level} without the GPU, in processor time", () => FrameBench.Measure(location, level)),
             ("length", "the same ground on two tracks", TrackLengthBench.Measure),

@@ -9,6 +9,9 @@ namespace Cragrun.Playtest;
 internal sealed class SessionBench
 {
     private const int MostDrawCalls = 60;
+
+    /// <summary>The most of the game's own work in a frame, which leaves the rest of a frame at 120 a second to the drawing.</summary>
+    private const double MostWorkMilliseconds = 8;
     private const double FrameMilliseconds = 1000.0 / FrameClock.FramesPerSecond;
 
     /// <summary>A longer frame loses time, since the window catches up on no more than this.</summary>
@@ -53,6 +56,7 @@ internal sealed class SessionBench
 
     private void ReachTheGrid(int location, int level)
     {
+        GameCatalog.WarmInBackground();
         OffscreenRenderer.Shared.WarmInBackground(Content.Art);
         _ = Content.Sounds.WarmUp();
         Saves.Reach(location, level);
@@ -115,13 +119,15 @@ internal sealed class SessionBench
         // The first load is part of the start, which has its own figure.
         var load = loads.Skip(1).MaxBy(load => load.Milliseconds);
         var (longest, fullest) = (frames.MaxBy(frame => frame.Total), frames.MaxBy(frame => frame.DrawCalls));
+        var busiest = frames.MaxBy(frame => frame.Worked);
         return
         [
+            new($"most of the game's own processor time in a frame outside a load ({busiest.Place})", busiest.Worked, "ms", MostWorkMilliseconds),
             new($"longest frame outside a load ({longest.Place})", longest.Total, "ms", StallMilliseconds),
             new("  of which the game's own", longest.Playing, "ms"),
             new($"most draw calls on any screen ({fullest.Place})", fullest.DrawCalls, Most: MostDrawCalls),
             new($"longest of {loads.Count - 1} loads, drawn ({load.Scene})", load.Milliseconds / 1000, "s", Most: 1),
-            new("peak resident memory", Process.GetCurrentProcess().PeakWorkingSet64 / Samples.BytesPerMegabyte, "MB", Most: 500),
+            new("this process's peak resident memory, the harness and every track included", Process.GetCurrentProcess().PeakWorkingSet64 / Samples.BytesPerMegabyte, "MB"),
         ];
     }
 
@@ -132,8 +138,9 @@ internal sealed class SessionBench
         yield return new($"frames during a full collection ({collected.Count}), the longest", collected.Count > 0 ? collected.Max(frame => frame.Total) : 0, "ms");
         foreach (var screen in frames.GroupBy(frame => frame.Place))
         {
-            var longest = screen.MaxBy(frame => frame.Total);
+            var (longest, busiest) = (screen.MaxBy(frame => frame.Total), screen.MaxBy(frame => frame.Worked));
             yield return new($"{screen.Key}: most draw calls", screen.Max(frame => frame.DrawCalls));
+            yield return new($"{screen.Key}: most of the game's own processor time, in {busiest.Scene}", busiest.Worked, "ms");
             yield return new($"{screen.Key}: longest frame, {longest.Doings}", longest.Total, "ms");
         }
     }
@@ -146,15 +153,17 @@ internal sealed class SessionBench
 
     private void PlayFrame(Run run)
     {
-        var (start, collections) = (Stopwatch.GetTimestamp(), GC.CollectionCount(GC.MaxGeneration));
+        var (start, collections, worked) = (Stopwatch.GetTimestamp(), GC.CollectionCount(GC.MaxGeneration), ThreadClock.Milliseconds);
         run.Frame(picture);
         var playing = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        worked = ThreadClock.Milliseconds - worked;
         var drawCalls = OffscreenRenderer.Shared.Draw(picture, run.Screen);
         var frame = new ShownFrame(place, playing, Stopwatch.GetElapsedTime(start).TotalMilliseconds, drawCalls)
         {
             Scene = run.Stage.SceneName,
             Textures = OffscreenRenderer.Shared.TextureWork,
             HadFullCollection = GC.CollectionCount(GC.MaxGeneration) != collections,
+            Worked = worked,
         };
         run.Mixer!.Fill(sound);
 

@@ -10,6 +10,9 @@ internal readonly record struct ShownFrame(string Place, double Playing, double 
 
     public bool HadFullCollection { get; init; }
 
+    /// <summary>The processor milliseconds that the game's own work took on its thread, which other programs add nothing to.</summary>
+    public double Worked { get; init; }
+
     /// <summary>What took the frame's time besides drawing.</summary>
     public string Doings =>
         $"in {Scene}, game {Playing:0} ms, waited for {Textures.Rasters} rasters, sent {Textures.Uploads}, new atlases {Textures.NewAtlases}"

@@ -11,9 +11,11 @@ internal static class StartBench
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(5);
 
-    public static IEnumerable<Figure> Measure(string? program)
+    /// <summary>The real program beside this one, unless another is named.</summary>
+    public static string Program(string? named) => named ?? Path.Combine(AppContext.BaseDirectory, Desktop.Program.Title);
+
+    public static IEnumerable<Figure> Measure(string program)
     {
-        program ??= Path.Combine(AppContext.BaseDirectory, Desktop.Program.Title);
         var needsDisplay = OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         using var server = needsDisplay ? Start(new("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -noreset")) : null;
         try
@@ -69,7 +71,7 @@ internal static class StartBench
         return log.ReadToEnd().Contains(GameWindow.FirstPictureNote);
     }
 
-    private static Process Start(ProcessStartInfo command)
+    internal static Process Start(ProcessStartInfo command)
     {
         command.RedirectStandardOutput = command.RedirectStandardError = true;
         try
