@@ -127,6 +127,22 @@ public sealed class OpponentTests
     }
 
     [Fact]
+    public void TheStripMeasuresTheTrackAndAGhostsThumbIsFaintBehindTheOthersWithNoPointer()
+    {
+        using var game = Play.Race(Locations.Egypt, 2);
+        var strip = Stage.Find<CarsPositionsControll>()!;
+        var (start, finish) = (game.Manager.start.Position.X, game.Manager.finish.Position.X);
+        var probe = new SceneObject("Probe");
+
+        Assert.Equal([0f, 0.5f, 1f], new[] { start - 5, (start + finish) / 2, finish + 5 }.Select(x => strip.RawVal(probe.At(x, 0))));
+        strip.AddGhost(probe);
+        var ghost = strip.Owner.Children[0].Get<CarsPositionsEnemyHolder>();
+        Assert.Equal(0.5f, ghost.ObjAlive.Color.A);
+        Assert.False(ghost.Owner.FindChild(CarsPositionsControll.PointerName)!.Active);
+        Assert.Equal(["1st", "2nd", "3rd", "4th", "11th", "12th"], new[] { 1, 2, 3, 4, 11, 12 }.Select(NumberCarPosition.Ordinal));
+    }
+
+    [Fact]
     public void TheWidgetsFollowTheCarsAndLetGoOfTheDead()
     {
         using var game = Play.Race(Locations.Egypt, 2).Wait(0.5);
@@ -137,10 +153,14 @@ public sealed class OpponentTests
         Assert.True(crosshair.sprit.IsEnabled);
         Assert.True(Vector2.Distance(crosshair.Owner.Position, Camera.Main!.WorldToScreen(victim.Owner.Position)) < 30);
 
+        var strip = Stage.Find<CarsPositionsControll>()!;
+        var lastValue = strip.RawVal(victim.Owner);
         victim.SetDamage(100);
         game.Frames(2);
         Assert.False(label.Owner.Active);
-        Assert.Single(Stage.FindAll<CarsPositionsEnemyHolder>(), thumb => thumb.ObjDead.Owner.Active);
+        var dead = Assert.Single(Stage.FindAll<CarsPositionsEnemyHolder>(), thumb => thumb.ObjDead.Owner.Active);
+        game.Wait(1);
+        Assert.Equal(lastValue, dead.Value, tolerance: 0.01f);
 
         race.car.At(race.finish.Position + new Vector2(1, 3));
         game.Frames(3);

@@ -9,6 +9,9 @@ public sealed class CarsPositionsControll : Component
     private static readonly Color GhostTint = Color.White.WithAlpha(0.5f);
 
     private readonly List<Car> CarsList = [];
+    private RaceManager? rm;
+    private SceneObject? _car;
+    private SceneObject? _ghost;
     private float startPos;
     private float endPos = 1;
 
@@ -16,6 +19,9 @@ public sealed class CarsPositionsControll : Component
     public required Template _progressSlider { get; init; }
 
     public required Template _enemySlider { get; init; }
+
+    /// <summary>The thumbs of the cars that are tracked, in the order of the cars.</summary>
+    public IEnumerable<CarsPositionsEnemyHolder> ThumbsList => CarsList.Select(static car => car.thumb);
 
     public void AddGhost(SceneObject t)
     {
@@ -32,6 +38,8 @@ public sealed class CarsPositionsControll : Component
 
     protected override void OnFrame()
     {
+        if (!_car.Exists())
+            return;
         for (var i = CarsList.Count - 1; i >= 0; i--)
         {
             var (transform, aicont, thumb) = CarsList[i];
@@ -52,13 +60,15 @@ public sealed class CarsPositionsControll : Component
         while (RaceManager.instance?.car is null)
             yield return Wait.Frame;
 
-        var rm = RaceManager.instance;
+        rm = RaceManager.instance;
         (startPos, endPos) = (rm.start.Position.X, rm.finish.Position.X);
+        _car = rm.car;
         foreach (var opponent in rm.Opponents)
             Track(opponent.Owner, opponent, _enemySlider);
-        Track(rm.car, aicont: null, _progressSlider);
-        if (rm.ghost is { } ghost)
-            AddGhost(ghost);
+        Track(_car, aicont: null, _progressSlider);
+        _ghost = rm.ghost;
+        if (_ghost is not null)
+            AddGhost(_ghost);
     }
 
     private CarsPositionsEnemyHolder Track(SceneObject car, Car2DAIController? aicont, Template look)
