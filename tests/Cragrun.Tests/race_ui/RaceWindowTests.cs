@@ -37,6 +37,30 @@ public sealed class RaceWindowTests
     }
 
     [Fact]
+    public void TheChallengesPauseCountsTheRunningRaceAndOffersNoRestart()
+    {
+        using var game = Play.Race(1, 3, prepare: () =>
+        {
+            var settings = Saves.Current.settings;
+            (settings.chalengesStart, settings.StartDailt, settings.forDailyStart, settings.StartMissionsKils) = (true, true, 0, true);
+            settings.dailyChal[0] = new() { MT = ChallengesItem.MissionType.Kills, killEnemy = 4, kilkist = 10 };
+        });
+        game.Manager.enemiesKilled = 2;
+        var interstitials = game.Reported("SDKInter").Count();
+
+        game.Click("pause").Wait(0.5);
+        // The pause button asks for the interstitial, and so does the window as it opens.
+        Assert.Equal(interstitials + 2, game.Reported("SDKInter").Count());
+        var pause = Run.Current.Stage.Find<CanvasWindows>()!._newPauseController;
+
+        Assert.Equal("6/10", pause.Card.chalngesssTEXTpause.Text);
+        Assert.Contains("10", pause.Card.chalngesssTEXTpause2.Text, StringComparison.Ordinal);
+        Assert.Equal((false, false), (pause.PauseRestert.Owner.Active, pause.PauseRestertADS.Owner.Active));
+        Assert.False(pause.Card.CUPText.Owner.Parent!.Active || pause.Card.STARText.Owner.Parent!.Active);
+        Assert.Equal(1, pause.CurrentLocation);
+    }
+
+    [Fact]
     public void TheCountdownRunsOnceAndWaitsThroughAPause()
     {
         using var game = Play.Grid(1, 2);

@@ -69,7 +69,7 @@ public sealed class LevelCard
         MissionImagesNEW.Show(isTournament ? mission : null, boss: 0);
     }
 
-    private void ShowToDoForPause(SerializableClasses.LevelData lData)
+    public void ShowToDoForPause(SerializableClasses.LevelData lData)
     {
         LocationText.Text = _localizator.LevelNum.Localize()
             .Replace("**", Utilities.ShownLevelLabel(Levels.active_pack, Levels.active_level), StringComparison.Ordinal)
@@ -84,7 +84,11 @@ public sealed class LevelCard
         STARText.Text = _localizator.MissionText(level);
     }
 
-    private void CHEACK()
+    /// <summary>Writes the goals of a mission of the given kind and target, on the level's record.</summary>
+    public void SetToDoTexts(SerializableClasses.LevelData level, Mission mission, int target) =>
+        SetToDoTexts(new SerializableClasses.LevelData { mission = mission, target = target, baseLevel = level.baseLevel });
+
+    public void CHEACK()
     {
         LocationText.Key = ChallengeRace.Title;
         chalngesssTEXTpause2.Text = ChallengeRace.Record.GoalText();
