@@ -89,6 +89,27 @@ public sealed class GarageTests
         Assert.Equal((0, 1, 1), (Wallet.Coins, Saves.Current.Car.armorActLev, Store.GetInt(Workshop.FirstUpgradeKey)));
     }
 
+    [Theory]
+    [InlineData(Cars.Starter, 2, 12)]
+    [InlineData(Cars.Predator, 2, 1 + 6)]
+    [InlineData(Cars.Alien, 2, 1)]
+    [InlineData(Cars.Defender, 5, 1 + 6)]
+    [InlineData(Cars.Rhino, 1, 1 + 6)]
+    public void TheMechanicsCountTheLevelsBoughtBeyondThoseACarComesWith(int car, int level, int total)
+    {
+        using var game = Play.Map(() =>
+        {
+            new Loadout(car, level).Equip();
+            if (car == Cars.Starter) return;
+
+            // The first car counts even when it is no longer in the list of owned cars.
+            Saves.Current.game.boughtCars[Cars.Starter] = false;
+            ProgressManager.instance.cars[Cars.Starter].engineActLev = 1;
+        }).Brief(Locations.Egypt, 2).Click("GARAGE").Wait(0.5);
+
+        Assert.Equal(total, game.Garage.totalUpgrades);
+    }
+
     [Fact]
     public void AnOwnedDecalGoesBackOnForNothing()
     {

@@ -36,7 +36,16 @@ public sealed partial class NewGarageController : CarPane
     public required GarageItemTuningOrDecals[] _itemsTuning;
     public required GarageItemTuningOrDecals[] _itemsDecal;
 
+    /// <summary>The levels bought, as the mechanic achievements were last told.</summary>
+    public int totalUpgrades;
+
     private int coinsShown;
+
+    public static int TotalCoins
+    {
+        get => Wallet.Coins;
+        set => ProgressManager.instance.game.currency = value;
+    }
 
     /// <summary>The shown car's upgrades and prices.</summary>
     public Workshop CarInfo { get; private set; } = null!;
@@ -55,13 +64,26 @@ public sealed partial class NewGarageController : CarPane
         AchievementUpdate(AchievementType.SENIOR_MECHANIC, totalUpgrades);
     }
 
+    /// <summary>Counts the levels bought and tells the mechanic achievements.</summary>
+    public void CheckUpgradesAchievements()
+    {
+        totalUpgrades = Workshop.LevelsBought;
+        CheckUpgradesAchievements(totalUpgrades);
+    }
+
     public void Show(SerializableClasses.LevelData? leveldata)
     {
         _mapUI.ShowTitle("GARAGE");
         RaceRow.Active = Settings.OpenGarageWhithBriefing;
         SwapDecalsTuning(TuningTab);
         OpenFor(leveldata);
+        CheckUpgradesAchievements(totalUpgrades);
     }
+
+    public void SendFirstUpgrade() => Workshop.SendFirstUpgrade();
+
+    /// <summary>The decals are drawn with the other offers.</summary>
+    public void RefreshDecals() { }
 
     public override void Hide()
     {
@@ -95,7 +117,7 @@ public sealed partial class NewGarageController : CarPane
         ShowOffers();
         TextRocketRam();
         RefreshCar();
-        CheckUpgradesAchievements(Workshop.LevelsBought);
+        CheckUpgradesAchievements();
     }
 
     public void TextRocketRam()

@@ -19,7 +19,7 @@ public sealed class Workshop(int car)
     public static int LevelsBought => LevelsBoughtBeforeRhino + LevelsOn(Cars.Rhino);
 
     public static int LevelsBoughtBeforeRhino =>
-        LevelsOn(Cars.Starter) + LevelsOn(Cars.Predator, PredatorFreeLevels) + LevelsOn(Cars.Defender, DefenderFreeLevels);
+        UpgradeRow.All.Sum(row => row.Level(ProgressManager.instance.cars[Cars.Starter])) + LevelsOn(Cars.Predator, PredatorFreeLevels) + LevelsOn(Cars.Defender, DefenderFreeLevels);
 
     /// <summary>The coins reach for a level or a ram kit that the car lacks.</summary>
     public bool CanBuyPart =>
@@ -71,7 +71,14 @@ public sealed class Workshop(int car)
     private static int LevelsOn(int number, int free = 0) =>
         CarDealer.Owns(number) ? UpgradeRow.All.Sum(row => row.Level(ProgressManager.instance.cars[number])) - free : 0;
 
-    private static void SendFirstUpgrade() => Store.SetInt(FirstUpgradeKey, 1);
+    /// <summary>Marks the first purchase ever, once, and puts the mark on disk at once.</summary>
+    public static void SendFirstUpgrade()
+    {
+        if (Store.GetInt(FirstUpgradeKey) == 1) return;
+
+        Store.SetInt(FirstUpgradeKey, 1);
+        Store.Flush();
+    }
 
     private Sale Sell(int? price, string reason, string part, Action handOver)
     {
