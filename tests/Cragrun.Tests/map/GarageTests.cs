@@ -76,6 +76,8 @@ public sealed class GarageTests
         using var game = Enter(coins: 200);
         Assert.True(game.Hub._objUpdAvalibl!.Active);
         var heard = game.HearOlderEvents();
+        var armor = game.Garage._itemArmor;
+        Assert.Equal(("200", true, false), (armor._txtPrice.Text, armor._txtPrice.Owner.Parent!.Active, armor._txtPriceInactive.Owner.Parent!.Active));
 
         game.Click(game.Garage._itemArmor._btnBuy);
         game.Click(game.Garage._itemArmor._btnBuy);
