@@ -357,6 +357,25 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void AFreshSaveOwnsTheFirstCarAndColourAndOpensNoRecordUntilAsked()
+    {
+        using var game = Play.Empty();
+        var save = Saves.Current;
+
+        Assert.Equal([true, false, false, false, false, false], save.game.boughtCars);
+        Assert.Equal([true, false, false, false, false, false, false, false], save.GetCar(0).boughtColors);
+        Assert.Equal((-1, 0), (save.GetCar(3).activeDecal, save.GetCar(3).activeColor));
+        Assert.Equal((1, 1), (save.levels.active_pack, save.levels.active_level));
+        Assert.All(save.levels._pack, Assert.Null);
+        Assert.True(save.settings is { isSound: true, isMusic: true, isGhost: true, isLeftHanded: true, GDPRads: "1", ShowCoinSpecial: 3 });
+        Assert.Equal([("", 0)], save.notifications.notifications.Select(entry => (entry.name, entry.id)));
+
+        var levels = XElement.Parse(XML.Serialize(new ProgressManager.Levels()));
+        Assert.Equal(7, levels.Element("_pack")!.Elements("PackInfo").Count());
+        Assert.Empty(levels.Element("retention")!.Elements());
+    }
+
+    [Fact]
     public void NotificationsAreFoundByTheirFirstNameAndAProductIsBoughtOnce()
     {
         var notifications = new ProgressManager.Notifications();
