@@ -16,6 +16,23 @@ public sealed class ShipTests
     }
 
     [Fact]
+    public void TheCarComesDownHalfASecondAfterTheLandingSoundAsTheShipsClipEnds()
+    {
+        using var game = Play.Grid(Locations.Nemesis, 1).Wait(1);
+        var ship = Stage.FindAll<ShipAnimation>().Single(one => one.isStart);
+        game.WaitUntil(() => game.FindButton("START") is not null).Press(Key.Enter);
+        game.WaitUntil(() => game.State == GameManager.gameState.StartCounting);
+        Assert.Same(game.Car, ship.car);
+        var arrival = game.Frame().Manager.car.Active ? 0 : ship.Anim.StateLength;
+
+        var frames = 1;
+        for (; !game.Manager.car.Active; frames++)
+            game.Frame();
+
+        Assert.Equal(arrival, frames / 60f, tolerance: 3 / 60f);
+    }
+
+    [Fact]
     public void ARocketBoosterWaitsForTheDrop() => Assert.Equal(RocketsAtTheStart(isBoosted: false) + 3, RocketsAtTheStart(isBoosted: true));
 
     [Fact]

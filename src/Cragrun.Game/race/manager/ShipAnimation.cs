@@ -18,6 +18,9 @@ public sealed class ShipAnimation : Component
 
     public required Animator Anim { get; init; }
 
+    /// <summary>The player's car, once the ship has found it.</summary>
+    public Car2DController? car { get; private set; }
+
     /// <summary>The car has been fetched.</summary>
     public bool isFinished { get; private set; }
 
@@ -38,7 +41,8 @@ public sealed class ShipAnimation : Component
         while (RaceManager.instance?.carController is null)
             yield return Wait.PhysicsStep;
         var race = RaceManager.instance;
-        race.car.Active = false;
+        car = race.carController;
+        car.Owner.Active = false;
 
         while (GameManager.instance.currentState != GameManager.gameState.StartCounting)
             yield return Wait.PhysicsStep;
@@ -48,15 +52,16 @@ public sealed class ShipAnimation : Component
         Audio.Play("plane_in");
         yield return Wait.Seconds(LandingSoundLead);
 
-        race.car.Active = true;
-        race.carController.Init();
+        car.Owner.Active = true;
+        car.Init();
         if (race.addRoketVideoForNEmesis)
             race.AddBoost(Boosts.enBoost.Rocket, BoosterRockets, null, ignor: true);
         race.addRoketVideoForNEmesis = false;
     }
 
-    private IEnumerator<Wait> waitForFinish(Car2DController car)
+    private IEnumerator<Wait> waitForFinish(Car2DController fetched)
     {
+        car = fetched;
         isFinished = true;
         car.Owner.AttachTo(spawnloc, keepWorldPose: true);
         foreach (var body in car.BodyRegitBodyes())
