@@ -25,7 +25,9 @@ public sealed class RaceWindowTests
     public void TheBriefingShowsTheBossOfItsLocationAndTheBoosterVideoIsLogged(int location, bool isTournament, int boss)
     {
         using var game = Play.Grid(location, 9).Wait(0.5);
-        var card = Run.Current.Stage.Find<CanvasWindows>()!.Briefing;
+        var canvas = Run.Current.Stage.Find<CanvasWindows>()!;
+        var card = canvas.Briefing;
+        Assert.Equal((location, SerializableClasses.LevelData.Mission.KillBoss), (canvas.CurrentLocation, canvas.CurrentRaceTipe));
         var (shown, other) = isTournament ? (card.MissionImagesNEW, card.MissionImages) : (card.MissionImages, card.MissionImagesNEW);
 
         Assert.Equal([.. shown.Boss.Select((_, index) => index == boss)], shown.Boss.Select(icon => icon.ActiveInScene));

@@ -130,7 +130,7 @@ public sealed partial class InterfaceModel : Component
         raceManager.UpdateCoinLAbelEvent += view.SetCoin;
         raceManager.OnShowBonusMessage += view.SetBonusMessage;
 
-        CanvasWindows.instance.Init();
+        CanvasWindows.instance.Init(ProgressManager.instance.levels.active_pack, Config.ActiveLevel().mission);
         ShowToDoList();
         InitLabels();
         view.CheckControlls();

@@ -19,6 +19,9 @@ public sealed partial class CanvasWindows
 
     public void ShowToDo() => Begin(ShowToDoAfter());
 
+    /// <summary>Opens the briefing; the goals it is given are read from the level instead.</summary>
+    public void ShowToDo(bool isCup, bool isStar, SerializableClasses.LevelData.Mission mission, int target) => ShowToDo();
+
     /// <summary>Strips the briefing's card to its last picture, or in a challenge to none.</summary>
     public void ShowResultBack()
     {

@@ -25,9 +25,16 @@ public sealed partial class CanvasWindows : Component
 
     public static void OnLevels() => GameManager.instance.LoadMap();
 
-    /// <summary>Connects the buttons to the race's controller.</summary>
-    public void Init()
+    /// <summary>The race's location, from 1.</summary>
+    public int CurrentLocation { get; private set; }
+
+    /// <summary>The level's mission.</summary>
+    public SerializableClasses.LevelData.Mission CurrentRaceTipe { get; private set; }
+
+    /// <summary>Keeps the race's location and mission, and connects the buttons to the race's controller.</summary>
+    public void Init(int currentLoc, SerializableClasses.LevelData.Mission rt)
     {
+        (CurrentLocation, CurrentRaceTipe) = (currentLoc, rt);
         ToDoLevels.Clicked += Model.OnClickButtonCommonLeft;
         ToDoResume.Clicked += CloseAndGoOn;
 
