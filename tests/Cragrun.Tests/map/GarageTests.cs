@@ -27,10 +27,14 @@ public sealed class GarageTests
             var figure = garage._txtDamageRam.Text;
             BuyAndSee(game, kit);
             Assert.NotEqual(figure, garage._txtDamageRam.Text);
+            Assert.Equal((true, false, false, false), (kit._txtEqiped.Owner.Active, kit._btnBuy.Owner.Active,
+                kit._txtPrice.Owner.Parent!.Active, kit._anim.GetBool(GarageItemTuningOrDecals.is_active)));
         }
 
         game.Click("DECALS");
         foreach (var decal in garage._itemsDecal) BuyAndSee(game, decal);
+        Assert.Equal([false, false, false, true], garage._itemsDecal.Select(decal => decal._anim.GetBool(GarageItemTuningOrDecals.is_active)));
+        Assert.Equal([true, true, true, false], garage._itemsDecal.Select(decal => decal._txtEqiped2.Owner.Active));
         Assert.False(UpgragesChecker.IsAnyUpgradeAvailable(car));
         string[] parts = ["engine", "nitro", "armor", "wheels", "rocket", "absorbers", "ram", "stickers"];
         Assert.Equal(parts.Select(part => $"Upgrade/{Cars.Title(car)}/{part}"), heard.Distinct());
@@ -82,6 +86,7 @@ public sealed class GarageTests
         game.Click(game.Garage._itemArmor._btnBuy);
         game.Click(game.Garage._itemArmor._btnBuy);
         Assert.Equal(["Upgrade/MONSTRO/armor"], heard);
+        Assert.Equal(("TL. 1", 1, false), (armor._txtLvlUpgrage.Text, armor._listUpgradeLvl.Count(point => point.Active), armor._txtPrice.Owner.Parent!.Active));
 
         Assert.Equal(("0", false), (game.Hub._txtCoins.Text, game.Hub._objUpdAvalibl.Active));
         Assert.Contains("HealthUpgrade", Assert.Single(game.Reported("Gold_consume")), StringComparison.Ordinal);

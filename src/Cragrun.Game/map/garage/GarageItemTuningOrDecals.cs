@@ -6,6 +6,9 @@ public sealed class GarageItemTuningOrDecals : GarageItem
     /// <summary>The animator parameter that is true while the item is on the car.</summary>
     public const string is_active = "is_active";
 
+    /// <summary>The animator trigger that a redraw of the item fires.</summary>
+    public const string isnt_active = "isnt_active";
+
     public required Image _ico;
 
     /// <summary>The mark of an item that is on the car.</summary>
@@ -29,16 +32,28 @@ public sealed class GarageItemTuningOrDecals : GarageItem
         SetEquipAndInactiveBtnDecal(shop.HasDecal(decal), shop.CarUpgrades.activeDecal == decal, !isAffordable);
     }
 
-    public void SetEquipAndInactiveBtn(bool Equip, bool Inactive) => SetEquipAndInactiveBtnDecal(bought: Equip, Equip, Inactive);
+    /// <summary>The price as it looks when it cannot be paid.</summary>
+    public Label _txtPriceIncative => _txtPriceInactive;
 
+    /// <summary>Shows a ram kit as fitted, or for sale at a price that can or cannot be paid.</summary>
+    public void SetEquipAndInactiveBtn(bool Equip, bool Inactive)
+    {
+        _anim.SetTrigger(isnt_active);
+        _txtEqiped.Owner.Active = Equip;
+        _txtEqiped2.Owner.Active = false;
+        _btnBuy.Owner.Active = !Equip;
+        ShowPrice(!Equip, !Inactive);
+    }
+
+    /// <summary>Shows a decal as worn, owned, or for sale at a price that can or cannot be paid.</summary>
     public void SetEquipAndInactiveBtnDecal(bool bought, bool Equip, bool Inactive)
     {
         var isWorn = bought && Equip;
         _txtEqiped.Owner.Active = isWorn;
         _txtEqiped2.Owner.Active = bought && !Equip;
         _btnBuy.Owner.Active = !isWorn;
-        _anim.SetBool(is_active, isWorn);
         ShowPrice(!bought, !Inactive);
+        if (!bought) _anim.SetTrigger(isnt_active);
     }
 
     private void Stock(string? icon, int? price, Action buy)

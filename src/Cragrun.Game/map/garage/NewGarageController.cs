@@ -169,7 +169,12 @@ public sealed partial class NewGarageController : CarPane
     private void decalsText()
     {
         foreach (var (decal, item) in _itemsDecal.Index())
+        {
             item.ShowDecal(CarInfo, decal, CanDecalUpgrade(decal), () => DecalUpgrade(decal));
+
+            // Without a decal on this car none is lit, or one worn on the car shown before would stay lit.
+            item._anim.SetBool(GarageItemTuningOrDecals.is_active, CarInfo.CarUpgrades.activeDecal == decal);
+        }
     }
 
     private void RefreshCar()
