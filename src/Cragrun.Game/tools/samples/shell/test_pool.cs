@@ -24,6 +24,8 @@ public sealed class test_pool : Component
     private int column;
     private int row;
 
+    protected override void OnStart() => Pool.Init();
+
     protected override void OnFrame()
     {
         column = 0;
@@ -43,8 +45,10 @@ public sealed class test_pool : Component
     {
         for (var i = 0; i < Sparks; i++)
         {
-            var spark = Scrap(Scraps.scrap3, default, Dice.Range(-30, 30), Dice.Range(1f, 4f), Dice.Range(0.01f, 0.6f), true, gravity: 0.5f);
-            spark?.Rotation = Dice.Range(-30, 30) + 90;
+            if (Scrap(Scraps.scrap3, default, Dice.Range(-30, 30), Dice.Range(1f, 4f), Dice.Range(0.01f, 0.6f), true, gravity: 0.5f) is not { } spark)
+                return;
+
+            spark.Rotation = Dice.Range(-30, 30) + 90;
         }
     }
 
