@@ -16,6 +16,26 @@ public sealed class SharedComponentTests
         Assert.Equal(["real"], ran);
     }
 
+    [Fact]
+    public void ARealWaitRunsThroughAPauseAndAScaledActionWaitsForTheGameToRun()
+    {
+        using var game = Play.Scene(SkinScenes.Gallery);
+        var ran = new List<string>();
+        Utilities.instance.RunAfterTime(2, () => ran.Add("scaled"));
+        Assert.False(Utilities.WaitForRealSeconds(0).IsRunning);
+        var wait = Utilities.WaitForRealSeconds(1);
+
+        Clock.Scale = 0;
+        game.Wait(1.1);
+        Assert.False(wait.IsRunning);
+        game.Wait(4);
+        Clock.Scale = 1;
+        game.Wait(1.9);
+        Assert.Empty(ran);
+        game.Wait(0.2);
+        Assert.Equal(["scaled"], ran);
+    }
+
     [Theory]
     [InlineData(0, 1.5)]
     [InlineData(5, 3)]
