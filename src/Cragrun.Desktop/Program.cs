@@ -58,7 +58,8 @@ internal static partial class Program
         rasteriser.WarmInBackground(run.Content.Art);
 
         Sdl.Configure();
-        using var window = new GameWindow(run, rasteriser);
+        using var record = options.FrameTimes is { } path ? new FrameRecord(path, run) : null;
+        using var window = new GameWindow(run, rasteriser, record);
         if (!Sdl.HasDisplay)
             throw new LaunchException("There is no display to open a window on.");
 

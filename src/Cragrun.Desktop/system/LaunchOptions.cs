@@ -1,14 +1,15 @@
 namespace Cragrun.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-public sealed record LaunchOptions(string DataFolder, string? Scene = null, bool WantsHelp = false)
+public sealed record LaunchOptions(string DataFolder, string? Scene = null, bool WantsHelp = false, string? FrameTimes = null)
 {
     public const string Usage = """
-        Usage: Cragrun [--data-dir DIR] [--scene NAME]
+        Usage: Cragrun [--data-dir DIR] [--scene NAME] [--frame-times FILE]
 
-          --data-dir DIR   keep the save and the log in DIR, not in your application-data folder
-          --scene NAME     start in that scene
-          --help           show this text
+          --data-dir DIR       keep the save and the log in DIR, not in your application-data folder
+          --scene NAME         start in that scene
+          --frame-times FILE   write the processor time of each frame's game work to FILE
+          --help               show this text
         """;
 
     private static string DefaultDataFolder => Path.Combine(
@@ -24,7 +25,8 @@ public sealed record LaunchOptions(string DataFolder, string? Scene = null, bool
                 ["--help" or "-h", ..] => (options with { WantsHelp = true }, 1),
                 ["--data-dir", { Length: > 0 } folder, ..] => (options with { DataFolder = Path.GetFullPath(folder) }, 2),
                 ["--scene", var scene, ..] => (options with { Scene = scene }, 2),
-                ["--data-dir" or "--scene", ..] => throw new LaunchException($"{arguments[0]} needs a value."),
+                ["--frame-times", { Length: > 0 } file, ..] => (options with { FrameTimes = Path.GetFullPath(file) }, 2),
+                ["--data-dir" or "--scene" or "--frame-times", ..] => throw new LaunchException($"{arguments[0]} needs a value."),
                 _ => throw new LaunchException($"Unknown option \"{arguments[0]}\"; try --help."),
             };
             arguments = arguments[taken..];

@@ -15,14 +15,16 @@ internal sealed class GameWindow : Xna.Game
     private readonly Rasteriser rasteriser;
     private readonly FramePacer pacer = new();
     private readonly DrawList picture = new();
+    private readonly FrameRecord? record;
     private Renderer? renderer;
     private WindowInput? input;
     private bool hasShownPicture;
 
-    public GameWindow(Run run, Rasteriser rasteriser)
+    public GameWindow(Run run, Rasteriser rasteriser, FrameRecord? record = null)
     {
         this.run = run;
         this.rasteriser = rasteriser;
+        this.record = record;
         _ = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
@@ -63,7 +65,11 @@ internal sealed class GameWindow : Xna.Game
         run.Screen.Resize(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
         run.SetFocus(input!.HasFocus);
         for (var frame = 1; frame <= due && !run.App.IsQuitting; frame++)
+        {
+            var start = record is null ? 0 : ThreadClock.Milliseconds;
             run.Frame(frame == due ? picture : null);
+            record?.Add(run.Stage.SceneName, ThreadClock.Milliseconds - start);
+        }
 
         if (run.App.KeepScreenAwake)
             Sdl.DisableScreenSaver();

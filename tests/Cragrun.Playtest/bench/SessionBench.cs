@@ -11,14 +11,14 @@ internal sealed class SessionBench
     private const int MostDrawCalls = 60;
 
     /// <summary>The most of the game's own work in a frame, which leaves the rest of a frame at 120 a second to the drawing.</summary>
-    private const double MostWorkMilliseconds = 8;
+    public const double MostWorkMilliseconds = 8;
     private const double FrameMilliseconds = 1000.0 / FrameClock.FramesPerSecond;
 
     /// <summary>A longer frame loses time, since the window catches up on no more than this.</summary>
     public const double StallMilliseconds = FramePacer.MostFramesAtOnce * FrameMilliseconds;
 
     /// <summary>A load is the frame that builds the scene, the one that starts it, and one for the scenes that it adds.</summary>
-    private const int FramesOfALoad = 3;
+    public const int FramesOfALoad = 3;
 
     /// <summary>When the race is paused once, to measure its window.</summary>
     private const int PauseAfterFrames = 600;

@@ -29,14 +29,19 @@ internal static partial class WindowSessionBench
         using var server = StartBench.Start(new("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 -noreset"));
         var display = $":{server.StandardOutput.ReadLine()}";
         var folder = Directory.CreateTempSubdirectory("cragrun-");
-        var command = new ProcessStartInfo(program, ["--data-dir", folder.FullName]) { Environment = { ["DISPLAY"] = display } };
+        var times = Path.Combine(folder.FullName, "frames.txt");
+        var command = new ProcessStartInfo(program, ["--data-dir", folder.FullName, "--frame-times", times]) { Environment = { ["DISPLAY"] = display } };
         using var game = StartBench.Start(command);
         try
         {
             var session = new Session(game, display, new LogFile(folder.FullName).FilePath);
             var peaks = session.Play();
+            var frames = OutsideLoads(File.ReadAllLines(times));
+            var busiest = frames.MaxBy(frame => frame.Milliseconds);
             return
             [
+                new($"most of the game's own processor time in a frame outside a load ({busiest.Scene})", busiest.Milliseconds, "ms", SessionBench.MostWorkMilliseconds),
+                new($"  frames over {SessionBench.MostWorkMilliseconds} ms of {frames.Count}", frames.Count(frame => frame.Milliseconds > SessionBench.MostWorkMilliseconds)),
                 new($"peak resident memory at {Width}x{Height}, first start to the map", peaks.Max(peak => peak.Megabytes), "MB", MostMegabytes),
                 .. peaks.Select(peak => new Figure($"  by the end of {peak.Stage}", peak.Megabytes, "MB")),
             ];
@@ -48,6 +53,21 @@ internal static partial class WindowSessionBench
             server.Kill();
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>The frames of a record that the game wrote, but for those of each load.</summary>
+    private static List<(string Scene, double Milliseconds)> OutsideLoads(string[] lines)
+    {
+        var (frames, loadFramesLeft) = (new List<(string, double)>(), 0);
+        foreach (var line in lines)
+        {
+            if (line == FrameRecord.LoadLine)
+                loadFramesLeft = SessionBench.FramesOfALoad;
+            else if (loadFramesLeft-- <= 0 && line.Split(' ', 2) is [var time, var scene])
+                frames.Add((scene, double.Parse(time, System.Globalization.CultureInfo.InvariantCulture)));
+        }
+
+        return frames;
     }
 
     /// <summary>The peak resident set of a process so far, in megabytes.</summary>

@@ -11,13 +11,15 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void Options_come_in_any_order()
     {
-        var options = LaunchOptions.Parse(["--scene", "Levels", "--data-dir", folder.FullName]);
-        Assert.Equal(new LaunchOptions(folder.FullName, "Levels"), options);
+        var times = Path.Combine(folder.FullName, "frames.txt");
+        var options = LaunchOptions.Parse(["--scene", "Levels", "--frame-times", times, "--data-dir", folder.FullName]);
+        Assert.Equal(new LaunchOptions(folder.FullName, "Levels", FrameTimes: times), options);
     }
 
     [Theory]
     [InlineData("--fast", "Unknown option \"--fast\"")]
     [InlineData("--scene", "--scene needs a value")]
+    [InlineData("--frame-times", "--frame-times needs a value")]
     public void A_bad_option_is_named(string option, string complaint) =>
         Assert.StartsWith(complaint, Assert.Throws<LaunchException>(() => LaunchOptions.Parse([option])).Message);
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Cragrun.Playtest;
+namespace Cragrun.Desktop;
 
 /// <summary>The processor time of the calling thread, to which other programs add nothing. Outside Linux it is the real time.</summary>
 internal static class ThreadClock
