@@ -62,7 +62,7 @@ internal static class ShopCards
 
     /// <summary>A swallow-tailed flag on a card's top left corner, with room for two short lines. Its parent is the flag.</summary>
     public static Label Flag(this SceneObject card) =>
-        card.Picture("shop_flag").Anchored(Anchor.TopLeft, 66, -28).Owner.Value("", 20, 112, 42).At(-6, 3);
+        card.Picture("shop_flag").Anchored(Anchor.TopLeft, 66, -28).Owner.Value("", 20, 112, 38).At(-6, 2);
 
     /// <summary>An icon and a text beside it. Place it by the label's parent.</summary>
     public static Label IconLine(this SceneObject parent, string icon, float size, float width, TextPaint? paint = null)
