@@ -92,6 +92,7 @@ public sealed class WorldTests
     [InlineData(0, 9, 0, 0)]
     [InlineData(0.5f, 3, 0.4f, 26.57f)]
     [InlineData(2, 3, 0, 63.43f)]
+    [InlineData(-0.5f, 3, 0.4f, -26.57f)]
     public void AShadowLiesOnTheSlopeAndFadesWithHeight(float slope, float height, float alpha, float angle)
     {
         using var game = Play.Empty();
@@ -106,6 +107,21 @@ public sealed class WorldTests
         Assert.Equal(alpha, shadow.Color.A, tolerance: 0.01f);
         Assert.Equal(angle, shadow.Owner.Rotation, tolerance: 0.1f);
         Assert.Equal(0, shadow.Owner.Position.Length(), tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void OnlyCastersNearTheGroundAndBiggerThanAFleckKeepTheirShadows()
+    {
+        using var game = Play.Empty();
+        new SceneObject("Ground").OnLayer(Layers.Ground).Add(new EdgeCollider { Points = [new(-50, 0), new(50, 0)] });
+        var casters = new[] { (5f, 1f), (11f, 1f), (5f, 0.05f), (5f, 0.06f) }.Select((one, i) => (new SceneObject("Caster").At(10 * i, one.Item1), one.Item2)).ToList();
+        casters.ForEach(caster => ShadowPool.Add(caster.Item1, caster.Item2));
+
+        ShadowPool.DisableHighObjects(10);
+        ShadowPool.DisableSizeLess(0.05f);
+        game.Frame();
+
+        Assert.Equal([true, false, false, true], casters.Select(caster => caster.Item1.Find<Shadow>().Exists()));
     }
 
     [Fact]

@@ -81,7 +81,8 @@ public sealed class ShadowPool : PoolBase
         var alpha = MathF.Abs(slope.Y) > SteepestRise ? 0 : Opacity - (caster.Y - middle.Y) / FadeHeight;
         sprite.Color = Color.Black.WithAlpha(Maths.Clamp01(alpha));
         (sprite.Owner.Position, sprite.Owner.Rotation) = (middle, slope.Angle());
-        lent.Enable();
+        if (!lent.active)
+            lent.Enable();
     }
 
     private void Init(int count)
@@ -102,8 +103,19 @@ public sealed class ShadowPool : PoolBase
 
         internal float size { get; set; } = 1;
 
-        internal void Enable() => sprite.Owner.Scaled(size).Active = true;
+        /// <summary>The sprite is shown.</summary>
+        public bool active { get; private set; }
 
-        internal void Disable() => sprite.Owner.Active = false;
+        internal void Enable()
+        {
+            sprite.Owner.Scaled(size).Active = true;
+            active = true;
+        }
+
+        internal void Disable()
+        {
+            active = false;
+            sprite.Owner.Active = false;
+        }
     }
 }
