@@ -63,6 +63,7 @@ public sealed class SaveTests
         {
             foreach (var json in new[] { "true", "null", "1.5", "99999999999", "{}" })
                 rows.Add(key, "", json);
+            rows.Add(key, "", "the key gone");
         }
 
         rows.Add(GameKey, "", "a byte-order mark");
@@ -84,6 +85,10 @@ public sealed class SaveTests
         {
             case "a byte-order mark":
                 File.WriteAllBytes(disk.CurrentPath, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(disk.CurrentPath)]);
+                break;
+            case "the key gone":
+                Damage(disk.CurrentPath, key, value: null, remove: true);
+                expected = XElement.Parse(previous[key]);
                 break;
             case var json when path == "":
                 Damage(disk.CurrentPath, key, JsonNode.Parse(json));
@@ -215,6 +220,7 @@ public sealed class SaveTests
             var local = machine.Calendar.GetLocalNow().DateTime.ToString("yyyy.dd.MM HH:mm:ss", CultureInfo.InvariantCulture);
             (Saves.Current.game.energy, Saves.Current.game.lastAddedDate) = (4, local);
             Saves.Current.settings.TimerDaily = machine.Calendar.GetLocalNow().DateTime.ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture);
+            Store.SetText(SpinCooldown.FreeKey, local);
             ProgressManager.SaveAll();
         }
 
@@ -225,6 +231,8 @@ public sealed class SaveTests
         var universal = machine.Calendar.GetUtcNow().UtcDateTime;
         Assert.Equal(universal, StoredTime.DayFirst.Read(Saves.Current.game.lastAddedDate)!.Value.AddHours(10), TimeSpan.FromSeconds(5));
         Assert.StartsWith(universal.ToString("MM/dd/yyyy HH:mm", CultureInfo.InvariantCulture), XElement.Parse(Store.GetText(SettingsKey)).Element("TimerDaily")!.Value);
+        var spin = DateTime.ParseExact(Store.GetText(SpinCooldown.FreeKey), "yyyy.dd.MM HH:mm:ss", CultureInfo.InvariantCulture);
+        Assert.Equal(universal, spin, TimeSpan.FromSeconds(5));
     }
 
     [Fact]
@@ -454,10 +462,13 @@ public sealed class SaveTests
         return Keys.ToDictionary(key => key, key => Store.GetText(key));
     }
 
-    private static void Damage(string file, string key, JsonNode? value)
+    private static void Damage(string file, string key, JsonNode? value, bool remove = false)
     {
         var json = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
-        json[key] = value;
+        if (remove)
+            json.Remove(key);
+        else
+            json[key] = value;
         File.WriteAllText(file, json.ToJsonString());
     }
 
