@@ -17,10 +17,11 @@ public sealed class BriefingTests
         Assert.True(game.Shows("WIN THE RACE"));
         if (fromGarage) game.Click("GARAGE").Wait(0.5);
         var firstLevel = game.Run.Stage.Find<GalleryCanvasView>()!.cells[Locations.Egypt, 1].Owner.Position;
+        Saves.Current.settings.chalengesStart = true;
 
         game.Click("RACE").Press(Key.Enter).Press(Key.Escape).Wait(0.4).ClickAt(firstLevel).WaitForScene("1_2");
 
-        Assert.Equal((5, 2), (Fuel, Saves.Current.levels.active_level));
+        Assert.Equal((5, 2, false), (Fuel, Saves.Current.levels.active_level, Saves.Current.settings.chalengesStart));
         Assert.Equal(fromGarage ? 0 : 1, game.Logged.Count(entry => entry.Message == "lev ==> 1_2"));
     }
 
