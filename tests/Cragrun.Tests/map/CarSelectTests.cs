@@ -87,13 +87,14 @@ public sealed class CarSelectTests
     {
         using var game = Enter(coins: 0, () => Saves.Current.game.boughtCars[Cars.Rhino] = true);
         var message = game.Click("DEFENDER").CarSelection.CarsViews[Cars.Defender].Close;
-        Assert.True(message.Active);
+        Assert.True(message.Active && game.Shows("COMPLETE WEEKLY CHALLENGE"));
         game.Wait(2.1);
         Assert.False(message.Active);
 
         game.Click("RHINO").Wait(0.5);
 
         Assert.Equal((Cars.Rhino, true, null), (Saves.Current.game.RealActiveCar, game.Garage.IsOpen, game.FindButton("RACE")));
+        Assert.Equal((Cars.Rhino, 1), (Saves.Current.game.activeCar, Store.GetInt(CarSelectNewView.PickedKey(Cars.Rhino))));
         Assert.False(game.Press(Key.Escape).Click("GARAGE").Wait(0.5).Shows("NEW"));
     }
 

@@ -77,15 +77,17 @@ public sealed partial class CarSelectNewView : CarSelectNewController
     public void BuyCar(int num)
     {
         if (DebugFacade.isDebug && num is Cars.Predator or Cars.Alien or Cars.Dragon)
-            ModalWindow.OfferFree($"Debug buy car {num}", () => BuyCarForRealMoney(num));
+            ModalWindow.OfferFree($"Debug buy car {num}", () => BuyCarForRealMoney(num, discount: false));
         else if (CarDealer.TrySell(num))
             Welcome(num);
-        else if (!CarDealer.IsForSale(num))
+        else if (!CarDealer.IsForSale(num) && LockText(num) is not null)
             NoEnoughtCups(num);
     }
 
     /// <summary>Grants a car that needs no coins.</summary>
-    public void BuyCarForRealMoney(int carnum)
+    /// <param name="carnum">The car.</param>
+    /// <param name="discount">Not read: the grant is the same with or without the discount.</param>
+    public void BuyCarForRealMoney(int carnum, bool discount)
     {
         CarDealer.Grant(carnum);
         Welcome(carnum);
@@ -129,7 +131,7 @@ public sealed partial class CarSelectNewView : CarSelectNewController
         AtachEvents();
     }
 
-    private void AtachEvents()
+    public void AtachEvents()
     {
         foreach (var (car, view) in CarsViews.Index())
         {
@@ -138,14 +140,14 @@ public sealed partial class CarSelectNewView : CarSelectNewController
         }
     }
 
-    private void RefreshStats()
+    public void RefreshStats()
     {
         offersShown = Offers;
         foreach (var (car, view) in CarsViews.Index()) view.Show(car, CarsInfo[car]);
         UpdateDiscounts();
     }
 
-    private void UpdateDiscounts()
+    public void UpdateDiscounts()
     {
         foreach (var (car, view) in CarsViews.Index()) view.ShowDiscount(car);
     }
