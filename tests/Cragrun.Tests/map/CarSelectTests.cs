@@ -86,6 +86,7 @@ public sealed class CarSelectTests
     public void ALockedCarSaysWhyAndAnOwnedOneOpensItsGarageWithoutARace()
     {
         using var game = Enter(coins: 0, () => Saves.Current.game.boughtCars[Cars.Rhino] = true);
+        ProgressManager.instance.settings.OpenGarageWhithBriefing = true;
         var message = game.Click("DEFENDER").CarSelection.CarsViews[Cars.Defender].Close;
         Assert.True(message.Active && game.Shows("COMPLETE WEEKLY CHALLENGE"));
         game.Wait(2.1);
