@@ -36,4 +36,19 @@ public sealed class LanguageTests
         using var restarted = Play.Scene(SceneNames.Consent, options: machine with { DeviceLanguage = "de-DE" });
         Assert.Equal(Texts.Languages[0], Texts.Current);
     }
+
+    [Fact]
+    public void ALabelWhoseTextIsNoKeyKeepsItsTextAndTheMissingKeyIsLogged()
+    {
+        using var game = Play.Empty();
+        var (known, unknown) = (new Label { Text = "PAUSE" }, new Label { Text = "NO SUCH KEY 42" });
+        var texts = new SceneObject("Texts");
+        texts.Add(known);
+        texts.Child("Other").Add(unknown);
+        texts.Add(new interfacesLocalizator { textsToLocalize = [known, unknown] });
+        game.Frame();
+
+        Assert.Equal(("PAUSE".Localize(), "NO SUCH KEY 42"), (known.Text, unknown.Text));
+        Assert.Contains(game.Logged, entry => entry.Message == "Localization data base isn't contains key \"NO SUCH KEY 42\"");
+    }
 }
