@@ -73,6 +73,25 @@ public sealed class RaceCounterTests
         Assert.Equal((1, lifetime, kills + lifetime), (race.enemiesKilled, shakes, Saves.Current.game.statistics.totalKills));
     }
 
+    [Theory]
+    [InlineData(Locations.Egypt, "STRONGMAN/1")]
+    [InlineData(Locations.Nemesis, "JUGGERNAUT/1")]
+    [InlineData(Locations.Necropolis, null)]
+    public void ABossKillEarnsItsLocationsAchievementAndAFlipCountsForLife(int location, string? boss)
+    {
+        using var game = Play.Grid(location, 4);
+        var heard = new List<string>();
+        GameCenterWrapper.AchievementReported += (type, count) => heard.Add($"{type}/{count}");
+
+        game.Manager.OnBossKilled();
+        Assert.Equal(boss is null ? [] : [boss], heard);
+
+        heard.Clear();
+        var flips = Saves.Current.game.statistics.flipsDone;
+        game.Manager.OnFlipAdd(-1);
+        Assert.Equal([$"FLIPPER/{flips + 1}", $"ACE/{flips + 1}"], heard);
+    }
+
     [Fact]
     public void ALessonStopsTimeOnlyWhenATutorialListens()
     {

@@ -92,7 +92,11 @@ public sealed class ServiceWindowTests
     public void ACloudCopyIsOfferedOnTheMapAndReplacesTheSave()
     {
         using var game = Play.Scene(SkinScenes.Gallery).Frames(2);
-        var copy = GameCenterWrapper.CloudProgress.Of(Saves.Current) with { game = new() { currency = 900, energy = 70 } };
+        var copy = GameCenterWrapper.CloudProgress.Of(Saves.Current) with
+        {
+            game = new() { currency = 900, energy = 70 },
+            settings = new() { FixMoreScene = true },
+        };
         GameCenterWrapper.OfferCloudCopy(copy, level: 12, coins: 900);
         Assert.Null(game.Wait(1).FindButton("YES"));
 
@@ -100,6 +104,7 @@ public sealed class ServiceWindowTests
         game.Click("YES").WaitForScene(SceneNames.Loading).WaitForScene(SkinScenes.Gallery);
 
         Assert.Equal((900, 70), (Wallet.Coins, GameEnergyLogic.instance.Energy));
+        Assert.Equal((true, false), (Saves.Current.game.gameCenterCheckedCloudSave, Saves.Current.settings.FixMoreScene));
     }
 
     [Theory]

@@ -61,7 +61,20 @@ public static class GameCenterWrapper
 
     public static void LeaderboardKillsSubmit(int newValue) { }
 
-    public static void AchievementUpdate(AchievementType type, int currentValue) { }
+    /// <summary>Hears each achievement report with the count passed, as a service behind the wrapper would.</summary>
+    public static event Action<AchievementType, int>? AchievementReported
+    {
+        add => State.Reported += value;
+        remove => State.Reported -= value;
+    }
+
+    /// <summary>Finds the achievement's entry; no service takes the report.</summary>
+    public static void AchievementUpdate(AchievementType type, int currentValue)
+    {
+        if (achievements.FirstOrDefault(entry => entry.Type == type) is not null)
+            State.Reported?.Invoke(type, currentValue);
+    }
+
 
     /// <summary>Where a cloud service hands in the copy it found, with the level and coins to show for it.</summary>
     public static void OfferCloudCopy(CloudProgress copy, int level, int coins)
@@ -78,8 +91,10 @@ public static class GameCenterWrapper
         if (State.loadedCloudProgress is not { } copy) return;
 
         var save = ProgressManager.instance;
-        (save.game, save.cars, save.levels, save.review, save.settings, save.notifications) = copy;
+        (save.game, save.cars, save.levels) = (copy.game, copy.cars, copy.levels);
+        (save.notifications, save.review, save.settings) = (copy.notifications, copy.review, copy.settings);
         save.game.gameCenterCheckedCloudSave = true;
+        save.settings.FixMoreScene = false;
         GameEnergyLogic.Reset();
         GameManager.instance.LoadLevel(Stage.SceneName, showPreloader: true, isLevel: false);
     }
@@ -105,6 +120,7 @@ public static class GameCenterWrapper
     {
         public bool isInited;
         public Action? SaveFound;
+        public Action<AchievementType, int>? Reported;
         public CloudProgress? loadedCloudProgress;
         public int loadedLevelNum;
         public int loadedLevelCoins;
