@@ -64,7 +64,7 @@ public sealed class NewLocationController : MapPane
         public int progress => 100 * (currentCup + currentStars) / (maxCups + maxStars);
 
         public static LocationInfo Of(int location) => new(
-            ProgressManager.instance.levels.Pack(location).isOpen,
+            location == Locations.Egypt || ProgressManager.instance.levels.Pack(location).isOpen,
             LevelTotals.LevelsOf(location).Count(level => level.isMissionWin),
             LevelTotals.LevelsOf(location).Count(level => level.isFirstPlace));
     }
