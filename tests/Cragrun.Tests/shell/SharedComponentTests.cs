@@ -62,11 +62,14 @@ public sealed class SharedComponentTests
         game.Frame();
         Assert.False(poster.Active);
 
-        Saves.Current.game.EsterEndTime = Clock.UtcNow.AddHours(1);
-        (poster.Active, season.Active) = (true, false);
-        season.Active = true;
-        game.Frame();
-        Assert.True(poster.Active);
+        foreach (var (left, shown) in new[] { (3600.0, true), (2.0, true), (0.5, false) })
+        {
+            Saves.Current.game.EsterEndTime = Clock.UtcNow.AddSeconds(left);
+            (poster.Active, season.Active) = (true, false);
+            season.Active = true;
+            game.Frame();
+            Assert.Equal(shown, poster.Active);
+        }
     }
 
     [Fact]
