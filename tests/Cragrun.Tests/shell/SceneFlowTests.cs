@@ -23,6 +23,18 @@ public sealed class SceneFlowTests
     }
 
     [Fact]
+    public void TheAgeAnswerRefusesConsentEvenAfterAYesAndGoesOnToTheSplash()
+    {
+        using var game = Play.Empty();
+        GDPR_Controller.Record(GDPR_Controller.Agreed);
+
+        new SceneObject("Age").Add<AgeController>();
+        game.WaitForScene(SceneNames.Splash);
+
+        Assert.Equal((true, GDPR_Controller.Refused), (Saves.Current.settings.showGDPRads, Saves.Current.settings.GDPRads));
+    }
+
+    [Fact]
     public void TheTitleLeadsANewPlayerToTheComicWithItsMusicStillPlaying()
     {
         using var game = Play.Scene(SceneNames.Title);

@@ -42,21 +42,26 @@ public sealed class GDPR_Controller : Component
 
     public void Link() => App.OpenUrl(Links.instance.PrivacyPolicy);
 
-    protected override void OnCreate()
+    protected override void OnEnable()
     {
         _yesGdprBtn?.Clicked += YesGDPR;
         _noGdprBtn?.Clicked += NoGDPR;
         _showGdprBtn?.Clicked += ShowWindow;
         _link?.Clicked += Link;
-    }
 
-    protected override void OnEnable()
-    {
         if (NeedCheckRegion && IsFirstScene) Begin(AskUnlessAnswered());
         else _GdprWindow?.Active = true;
 
         _showGdprBtn?.Owner.Active = IsAnswered;
         _link?.Owner.Active = Links.instance.PrivacyPolicy != "";
+    }
+
+    protected override void OnDisable()
+    {
+        _yesGdprBtn?.Clicked -= YesGDPR;
+        _noGdprBtn?.Clicked -= NoGDPR;
+        _showGdprBtn?.Clicked -= ShowWindow;
+        _link?.Clicked -= Link;
     }
 
     private IEnumerator<Wait> AskUnlessAnswered()
