@@ -88,6 +88,21 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void TheQuitPaneClosesByItsNoItsCrossAndItsVeilAndQuitsOnlyByYes()
+    {
+        using var game = Play.Map();
+        Action<NewQuitController>[] closers =
+            [quit => game.Click(quit._btnNo), quit => game.Click(quit._btnClose), _ => game.ClickAt(new Vector2(20, 20))];
+        foreach (var closer in closers)
+        {
+            Assert.True(game.Press(Key.Escape).Wait(0.5).Shows("QUIT?"));
+            closer(Stage.Find<NewQuitController>()!);
+            game.Wait(0.5);
+            Assert.False(game.Shows("QUIT?") || game.Run.App.IsQuitting);
+        }
+    }
+
+    [Fact]
     public void EscapeLeavesTheResultsOnceAndDoesNothingWhileLoading()
     {
         using var game = Play.Race(Locations.Egypt, 2);

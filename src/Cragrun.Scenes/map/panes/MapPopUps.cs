@@ -48,13 +48,20 @@ internal static class MapPopUps
     private static void BuildQuit(SceneObject root)
     {
         var window = new SkinWindow(root.AsCanvas(CanvasOrder.Popups), "QUIT?", 600, 400);
-        var quit = root.Add(new NewQuitController { _animGlobal = window.Animator });
         window.Body.Icon("exit", 116).At(0, 80);
         window.Body.Paragraph("Are you sure you want to quit the game?", 520, 70).At(0, -28);
-        var footer = window.Footer();
-        footer.Answers(NewQuitController.Quit, quit.close, yesLoses: true).No.Owner.Add<PushBtn>();
-        window.CloseButton(quit.close).Owner.Add<PushBtn>();
-        window.Veil.Owner.Get<PointerTarget>().OnClick(quit.close);
+        var (yes, no) = window.Footer().Answers(yesLoses: true);
+        no.Owner.Add<PushBtn>();
+        var close = window.CloseButton();
+        close.Owner.Add<PushBtn>();
+        root.Add(new NewQuitController
+        {
+            _animGlobal = window.Animator,
+            _btnYes = yes,
+            _btnNo = no,
+            _btnClose = close,
+            _btnTint = window.Veil.Owner.Get<PointerTarget>(),
+        });
     }
 
     private static void BuildRestore(SceneObject root)
