@@ -141,6 +141,42 @@ public sealed class CarSystemsTests : IDisposable
         Assert.Equal(1, ProgressManager.instance.game.statistics.killsByRocket);
     }
 
+    /// <summary>A rocket of either side, once past its start, put on a rival, on the player's car or on plain ground.</summary>
+    [Theory]
+    [InlineData(false, "rival", 30, 0, 1)]
+    [InlineData(false, "rival", 100, 50, 0)]
+    [InlineData(true, "rival", 100, 100, 0)]
+    [InlineData(false, "player", 100, 100, 0)]
+    [InlineData(true, "player", 100, 50, 0)]
+    [InlineData(true, "player", 30, 0, 0)]
+    [InlineData(false, "ground", 100, 100, 0)]
+    public void ARocketExplodesOnWhatItMeetsAndHurtsOnlyTheOtherSide(bool isEnemy, string hit, float health, float left, int kills)
+    {
+        CruisingSpeed();
+        var rival = Rival(ahead: 30);
+        rival.HealthModule.UpdateModuleValue(health);
+        Car.HealthModule.UpdateModuleValue(health);
+        var post = new SceneObject("Post").At(ground.Position.X - 30, 20);
+        post.Add(new BoxCollider { Size = new(2, 2) });
+        var rocket = Templates.Spawn<RocketScript>(Car2DWeaponModuleBase.RocketTemplate);
+        rocket._damage = 50;
+        rocket.Go(ground.Position + new Vector2(0, 60), dir: null, isEnemy);
+        Game.Wait(0.6);
+
+        var (target, struck) = hit switch
+        {
+            "rival" => (rival.Owner.Position, rival.HealthModule),
+            "player" => (ground.Position, Car.HealthModule),
+            _ => (post.Position, null),
+        };
+        rocket.Owner.Position = target;
+        Game.WaitUntil(() => !rocket.Owner.Active, seconds: 0.2);
+
+        Assert.Equal(left, struck?.Value ?? left);
+        Assert.Equal(health, (struck == rival.HealthModule ? Car.HealthModule : rival.HealthModule).Value);
+        Assert.Equal(kills, ProgressManager.instance.game.statistics.killsByRocket);
+    }
+
     [Fact]
     public void OnlyARivalBehindFiresAndNeverIntoAPause()
     {

@@ -3,7 +3,7 @@ namespace Cragrun.Game;
 /// <summary>Something that a launcher keeps in store and sends off.</summary>
 public interface IItemBase
 {
-    SceneObject transform { get; }
+    SceneObject transform { get; set; }
 
     float FlyTime { get; set; }
 

@@ -8,10 +8,18 @@ public sealed class RocketScript : Component, IItemBase
 
     private double armedAt;
 
+    /// <summary>Where the template anchors the rocket's smoke; the flight itself does not read it.</summary>
+    public SceneObject? SmokeTransform { get; set; }
+
     /// <summary>Launched by an opponent.</summary>
     public bool isEnemy { get; private set; }
 
-    public SceneObject transform => Owner;
+    /// <summary>The rocket's own object; it cannot be given another.</summary>
+    public SceneObject transform
+    {
+        get => Owner;
+        set { }
+    }
 
     public float FlyTime { get; set; }
 
@@ -34,7 +42,9 @@ public sealed class RocketScript : Component, IItemBase
 
     public void AddDamage(SceneObject obj)
     {
-        if (obj.FindAbove<Car2DBase>() is not { } car)
+        // An opponent's rocket hurts only the player's car, and the player's only a car that is not the player's.
+        Car2DBase? car = isEnemy ? obj.FindAbove<Car2DController>() : obj.FindAbove<Car2DBase>() is not Car2DController and { } other ? other : null;
+        if (car is null)
             return;
         if (isEnemy)
             CarFollow.instance?.Shake();
