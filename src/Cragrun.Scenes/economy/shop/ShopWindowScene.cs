@@ -77,7 +77,8 @@ internal static class ShopWindowScene
     {
         var tab = body.BareButton(caption, click: null, TabWidth, 120).At(TabX, y);
         var plate = tab.Face().Picture("shop_tab");
-        tab.Face().Caption(caption, 26, 90).At(-22, 4);
+        // Set where every language's word for coins and fuel fits beside the picture.
+        tab.Face().Caption(caption, 22, 90).At(-22, 4);
         var picture = tab.Face().Icon(icon, 76).At(62, 4).Owner;
         tab.Owner.Animator()
             .Switch(Skin.IsOn, new Clip("Chosen", 0.2f).Tint(plate, Original, Pressed))

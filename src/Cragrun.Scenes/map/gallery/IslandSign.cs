@@ -12,7 +12,7 @@ internal sealed class IslandSign : Component
     public static void Build(SceneObject canvas, SceneObject map)
     {
         // It widens for a long name as far as the buttons on either side leave room.
-        var name = canvas.Ribbon("", 324, widest: 350);
+        var name = canvas.Ribbon("", 324, widest: 360);
         var ribbon = name.Owner.Parent!.Anchored(Anchor.Bottom, 0, 46);
         ribbon.Animator().State(new Clip(Change, 0.3f).Scale(ribbon, 0.8f, 1, Ease.Overshoot)).Sliding(ribbon, new Vector2(0, -100));
         ribbon.Add(new IslandSign { Name = name, Map = map });
