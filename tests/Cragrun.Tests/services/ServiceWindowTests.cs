@@ -18,6 +18,19 @@ public sealed class ServiceWindowTests
     }
 
     [Fact]
+    public void AnOlderVideoResumesTheMusicBeforeItCountsAsWatched()
+    {
+        using var game = Play.Scene(SceneNames.Title).Wait(0.5);
+        Assert.True(Audio.isBackgroundMusicPlaying);
+        GameManager.PauseAllAudio();
+        var heard = new List<(bool, bool)>();
+
+        AdvertWrapper.instance.ShowBrantwickVideo(false, "", watched => heard.Add((watched, Audio.isBackgroundMusicPlaying)), null, null);
+
+        Assert.Equal([(true, true)], heard);
+    }
+
+    [Fact]
     public void TheLoadingScreensTitleStepsBackWhileAWindowIsOpenOverIt()
     {
         using var game = Play.Scene(SceneNames.Loading, () => Saves.Reach(Locations.Antarctica, 5)).Wait(0.5);

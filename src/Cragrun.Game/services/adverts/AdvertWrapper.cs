@@ -8,6 +8,17 @@ public sealed class AdvertWrapper : Component
 
     private Action? pOnNoVideoAction;
 
+    /// <summary>Nothing sets these: there is no network to ask.</summary>
+    public static bool CanPlayVideo => false;
+
+    public static bool CanShowMoreApps => false;
+
+    /// <summary>A revive's video was asked for; the wait for an answer clears it.</summary>
+    public static bool AdvertRevive { get; set; }
+
+    /// <summary>A request waits for its answer.</summary>
+    public bool requestIsInProgress { get; private set; }
+
     public static AdvertWrapper instance => Stage.Service<AdvertWrapper>("AdvertWrapper");
 
     private SceneObject? Loader => field = field.OrNull() ?? Stage.FindNamed("LoaderCanvas");
@@ -15,7 +26,8 @@ public sealed class AdvertWrapper : Component
     /// <summary>There is no advert network to connect to.</summary>
     public void Init() { }
 
-    public void ShowBrantwickVideo(Action<bool>? onVideoSucess, Action? onNoVideo)
+    /// <summary>Counts a video as watched at once. The first two arguments and the skip handler are not used.</summary>
+    public void ShowBrantwickVideo(bool oldBool, string oldString, Action<bool>? onVideoSucess, Action? onNoVideo, Action? onNoVideoSkip)
     {
         pOnNoVideoAction = onNoVideo;
         HideLoader();
@@ -54,6 +66,7 @@ public sealed class AdvertWrapper : Component
     {
         yield return Wait.RealSeconds(ResponseSeconds);
         HideLoader();
+        requestIsInProgress = AdvertRevive = false;
         BrantwickVideoIsNotAvailable(pOnNoVideoAction);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class GameManager
     }
 
     public void ShowBrantwickVideo(string location, bool showNoVideo, Action<bool>? onVideoSucses, Action? onVideoNoVideo) =>
-        AdvertWrapper.instance.ShowBrantwickVideo(onVideoSucses, onNoVideo: () =>
+        AdvertWrapper.instance.ShowBrantwickVideo(showNoVideo, location, onVideoSucses, onNoVideoSkip: null, onNoVideo: () =>
         {
             // An advert may have stopped the game's time; the window and the game go on without it.
             Clock.Scale = 1;
