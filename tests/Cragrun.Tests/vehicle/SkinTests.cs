@@ -137,6 +137,16 @@ public sealed class SkinTests : IDisposable
         Assert.Empty(Complaints);
     }
 
+    [Fact]
+    public void EachOpponentDrawsInItsOwnBandOfTen()
+    {
+        using var race = Play.Grid(Locations.Egypt, 2);
+        var lowest = Stage.FindAll<Car2DAIController>().Select(ai => ai.Owner.AllBelow<SpriteRenderer>(includeInactive: true).Min(part => part.SortingOrder));
+
+        Assert.True(lowest.Count() > 1);
+        Assert.Equal(Enumerable.Range(1, lowest.Count()).Select(band => 10 * band), lowest.Order());
+    }
+
     private static CarSkin Build(int car)
     {
         var root = new SceneObject("Car");
