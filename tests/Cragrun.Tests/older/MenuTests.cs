@@ -5,8 +5,13 @@ public sealed class MenuTests
     [Fact]
     public void An_open_location_leads_to_its_furthest_level_and_a_closed_one_nowhere()
     {
-        using var game = Play.Scene(SceneNames.Menu, () => Saves.Reach(Locations.Pompei, 3));
+        using var game = Play.Scene(SceneNames.Menu, () =>
+        {
+            Saves.Reach(Locations.Pompei, 3);
+            Saves.Current.levels.isTurnire = true;
+        });
         Saves.Current.levels.SetActive(Locations.Egypt, 1);
+        Assert.False(Saves.Current.levels.isTurnire);
 
         game.Click("Location 3");
         Assert.True(Audio.IsSoundPlaying("access_denied") && game.Shows("69%") && game.Shows("2/13"));

@@ -23,6 +23,7 @@ public abstract class LocationsSelectLogic : Component
     {
         var settings = ProgressManager.instance.settings;
         (Audio.soundEnabled, Audio.musicEnabled) = (settings.isSound, settings.isMusic);
+        if (!Audio.isBackgroundMusicPlaying) Audio.PlayBackgroundMusic("music_interface");
         GameManager.instance.OnStateChange(GameManager.gameState.Menu);
         ResetInfo();
         Levels.isTurnire = false;

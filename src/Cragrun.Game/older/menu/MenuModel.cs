@@ -7,6 +7,9 @@ public sealed class MenuModel : Component
 
     public static void OnButtonPlayClick() => GameManager.instance.LoadMap();
 
+    /// <summary>The shop button of this menu leads nowhere.</summary>
+    public static void OnButtonShopClick() { }
+
     public static void ShowDailyBonus() => DailyBonusCanvasModel.Show();
 
     protected override void OnStart()
