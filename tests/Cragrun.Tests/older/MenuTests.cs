@@ -30,6 +30,7 @@ public sealed class MenuTests
             foreach (var level in LevelTotals.LevelsOf(Locations.Egypt)) level.isFirstPlace = level.isMissionWin = true;
         });
         Assert.Equal((true, true), Badge());
+        Assert.Equal((true, false), (Saves.Current.levels.Pack(0).packAnimed, Saves.Current.levels.Pack(Locations.Egypt).packAnimed));
 
         game.Load(SceneNames.Menu);
         Assert.Equal((true, false), Badge());
