@@ -99,7 +99,7 @@ internal static class UpgradeShopScene
     {
         var note = root.Picture("panel_bubble", 380, 66).Owner.At(RacePlace + new Vector2(-316, 0)).Inactive().PoppingIn();
         note.Icon("fuel", 44).At(-150, 2);
-        note.Caption("Every race takes fuel.", 24, 290, 54, Ink.Dark).At(24, 2);
+        note.Caption("Every race takes fuel.", 24, 290, 50, Ink.Dark).At(24, 2);
         return note;
     }
 
