@@ -35,8 +35,8 @@ public sealed class RateUs
     /// <summary>Opens the rating window, due or not.</summary>
     public static void Init() => RateUsDoubleWindow.Show();
 
-    /// <summary>Opens the rating window when it is due and the player has not settled the matter.</summary>
-    public static void RateApp()
+    /// <summary>Opens the rating window when it is due and the player has not settled the matter. The count is not used.</summary>
+    public static void RateApp(int everyCount = 0)
     {
         if (!previousSuccessLevelAndFirstWin || Store.GetInt(RatedKey, -1) > 0) return;
 
