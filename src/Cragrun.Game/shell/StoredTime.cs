@@ -18,7 +18,7 @@ public sealed class StoredTime
     private StoredTime(bool isLocal, params string[] formats) => (this.isLocal, this.formats) = (isLocal, formats);
 
     /// <summary>Year, day, month: the fuel clock and the fortune wheel. Older saves leave the year out.</summary>
-    public static StoredTime DayFirst { get; } = new(false, "yyyy.dd.MM HH:mm:ss", "dd.MM HH:mm:ss");
+    public static StoredTime DayFirst { get; } = new(false, GameEnergyLogic.dddateFormat, GameEnergyLogic.oldDateFormat);
 
     /// <summary>The same form in local time: the results window's last video and the car discount.</summary>
     public static StoredTime LocalDayFirst { get; } = new(true, "yyyy.dd.MM HH:mm:ss", "dd.MM HH:mm:ss");

@@ -48,6 +48,52 @@ public sealed class FuelTests
         Assert.Equal(46, Tank.Energy);
     }
 
+    [Fact]
+    public void AUnitComesOnlyAfterAWholeIntervalAndAStartBelowTheMaximumKeepsTheClock()
+    {
+        using var game = Play.Scene(SkinScenes.Gallery).Skip(TimeSpan.FromHours(1));
+        Tank.GetFuelForRace();
+        var started = Tank.lastAddedDate;
+
+        // The frame lands exactly three minutes after the start: that is not yet more than an interval.
+        game.Options.Calendar.Now += TimeSpan.FromMinutes(3) - TimeSpan.FromSeconds(1.0 / FrameClock.FramesPerSecond);
+        game.Frame();
+        Assert.Equal((45, "00:00"), (Tank.Energy, Tank.FuelTimer));
+        game.Frame();
+        Assert.Equal(46, Tank.Energy);
+
+        var ticked = Tank.lastAddedDate;
+        Assert.True(ticked > started);
+        game.Frame();
+        Tank.GetFuelForRace();
+        Assert.Equal((41, ticked), (Tank.Energy, Tank.lastAddedDate));
+    }
+
+    [Fact]
+    public void AOneUnitTickKeepsTheTankFullReminderWhereAGrantMovesIt()
+    {
+        using var game = Play.Scene(SkinScenes.Gallery).Skip(TimeSpan.FromHours(1));
+        Tank.GetFuelForRace();
+        Assert.Equal(49, Tank.AddFuel(4));
+        game.Skip(TimeSpan.FromMinutes(3.1));
+        Assert.Equal((50, 2), (Tank.Energy, Saves.Current.notifications.GetNotificationId("BarrelNotification")));
+
+        Assert.Equal(55, Tank.AddFuel(5));
+        Assert.Equal(-1, Saves.Current.notifications.GetNotificationId("BarrelNotification"));
+    }
+
+    [Fact]
+    public void ASocialIdRaisesTheMaximumAndTheDebugSwitchMakesRacesFreeButNotEnough()
+    {
+        using var game = Play.Scene(SkinScenes.Gallery, () => Saves.Fuel(0));
+        Tank.isDebug = true;
+        Assert.Equal((false, true, 0), (Tank.isEnoughForRace, Tank.GetFuelForRace(), Tank.Energy));
+
+        Saves.Current.facebook.p_fb_id = "someone";
+        Saves.Fuel(55);
+        Assert.Equal((60, false, false), (Tank.GetMaximum(), Tank.IsFull, Tank.isDebug));
+    }
+
     [Theory]
     [InlineData("", 50)]
     [InlineData("yesterday", 50)]

@@ -5,9 +5,18 @@ namespace Cragrun.Game;
 /// <summary>The fuel that races cost. It comes back by the calendar, a unit at a time, also while the game is closed.</summary>
 public sealed class GameEnergyLogic : Component
 {
+    /// <summary>The stored form of the clock: year, day, month, 24-hour time.</summary>
+    public const string dddateFormat = "yyyy.dd.MM HH:mm:ss";
+
+    /// <summary>The form that older saves kept the clock in, without the year. It is only read.</summary>
+    public const string oldDateFormat = "dd.MM HH:mm:ss";
+
+    /// <summary>The name under which the tank-full reminder's id is kept.</summary>
+    public const string notificationName = "BarrelNotification";
+
     private const int SocialLoginBonus = 10;
 
-    private static readonly Reminder TankFull = new("BarrelNotification", 2, "Your gas has refilled in Cragrun. Let's go race!", Badges: 0);
+    private static readonly Reminder TankFull = new(notificationName, 2, "Your gas has refilled in Cragrun. Let's go race!", Badges: 0);
 
     /// <summary>Races take no fuel.</summary>
     public bool isDebug;
@@ -130,7 +139,6 @@ public sealed class GameEnergyLogic : Component
         barrel = new cBarrel { maxVolume = energyConfig.maximum, Volume = amount };
         (isDebug, p_lastDate, timeSpan) = (false, null, TimeSpan.Zero);
         if (IsFull) TankFull.Cancel();
-        else _ = lastAddedDate;
     }
 
     private static GameEnergy ReadRules()
