@@ -62,6 +62,24 @@ public sealed class ComponentModuleTests
     }
 
     [Fact]
+    public void TheLauncherAimsAtTheNearestTargetAndTheFirstOfEquals()
+    {
+        using var game = Play.Empty();
+        var launcher = new SceneObject("Launcher").Add<NEWCar2DWeaponModuleBase>();
+        var (far, left, right) = (new SceneObject("Far").At(30, 0), new SceneObject("Left").At(-5, 0), new SceneObject("Right").At(0, 5));
+        launcher.AddTarget(far);
+        Assert.Same(far, launcher.newTarget);
+        launcher.AddTarget(left);
+        launcher.AddTarget(right);
+        Assert.Same(left, launcher.newTarget);
+        launcher.RemoveTarget(left);
+        Assert.Same(right, launcher.newTarget);
+        launcher.RemoveTarget(right);
+        launcher.RemoveTarget(far);
+        Assert.Null(launcher.newTarget);
+    }
+
+    [Fact]
     public void APausedGhostGoesOnFromTheSameFrame()
     {
         using var game = Play.Empty();

@@ -19,6 +19,12 @@ public class NEWCar2DPowerModuleBase : NEWCar2DPilotedModule, NEWIPowerModule
 
     public bool isUsed { get; private set; }
 
+    /// <summary>Kept with the turbo's settings; the push does not read it.</summary>
+    public bool DoubleTurbo { get; set; }
+
+    /// <summary>Kept with the turbo's settings; the push does not read it.</summary>
+    public float Speed { get; set; }
+
     public List<Body> Body { get; private set; } = [];
 
     public Barrel barrel => field ??= Owner.Add<Barrel>();

@@ -11,14 +11,20 @@ public class NEWCar2DWeaponModuleBase : NEWCar2DPilotedModule
     /// <summary>The push of a shot that names none.</summary>
     public float StartPower { get; set; } = 400;
 
+    /// <summary>Kept with the launcher's settings; a volley sets its own pace.</summary>
+    public float PauseTime { get; set; } = 1;
+
     /// <summary>The shots left.</summary>
     public Barrel barrel => field ??= Owner.Add<Barrel>();
 
     public List<SceneObject> Targets { get; } = [];
 
+    /// <summary>The target last found.</summary>
+    public SceneObject? newTarget { get; private set; }
+
     /// <inheritdoc cref="Car2DWeaponModuleBase.Target"/>
     public SceneObject? Target =>
-        Targets.Where(target => target.Exists()).MinBy(target => Vector2.Distance(target.Position, Owner.Position));
+        newTarget = Targets.Where(target => target.Exists()).MinBy(target => Vector2.Distance(target.Position, Owner.Position));
 
     /// <param name="_muzzle">What the items take their speed from, if it has a body.</param>
     /// <param name="callback">Told of each change of the shots left.</param>
@@ -43,9 +49,17 @@ public class NEWCar2DWeaponModuleBase : NEWCar2DPilotedModule
         HandToPilot();
     }
 
-    public void AddTarget(SceneObject t) => Targets.Add(t);
+    public void AddTarget(SceneObject t)
+    {
+        Targets.Add(t);
+        _ = Target;
+    }
 
-    public void RemoveTarget(SceneObject t) => Targets.Remove(t);
+    public void RemoveTarget(SceneObject t)
+    {
+        Targets.Remove(t);
+        _ = Target;
+    }
 
     public void Increase(int _count) => barrel.Increase(_count);
 
