@@ -23,6 +23,28 @@ public sealed class DailyBonusTests
     }
 
     [Fact]
+    public void The_days_before_the_due_one_are_ticked_a_collection_sets_the_reminder_and_a_new_streak_waits_its_delay()
+    {
+        using var game = Play.Map(() => Saves.BonusDue(day: 3));
+        DailyBonusCanvasView.State[] States() => [.. Enumerable.Range(1, DailyBonus.Days).Select(DailyBonus.StateOf)];
+        const DailyBonusCanvasView.State collected = DailyBonusCanvasView.State.collected, locked = DailyBonusCanvasView.State.locked;
+
+        Assert.Equal([collected, collected, DailyBonusCanvasView.State.active, locked, locked], States());
+        Assert.Equal(3, DailyBonus.TryPay([1, 2, 3, 4, 5])?.Day);
+        Assert.Equal([collected, collected, collected, locked, locked], States());
+        Assert.Equal(1, Saves.Current.notifications.GetNotificationId(DailyBonus.notificationName));
+        Assert.Null(DailyBonus.TryPay([1, 2, 3, 4, 5]));
+
+        PriceConfig.instance.dailyBonus.firstRewardDelay = 30;
+        Store.SetText(DailyBonus.keyLastCollected, "");
+        Assert.Equal((1, false), (DailyBonus.daysRunning, DailyBonus.isAvailable));
+        game.Skip(TimeSpan.FromMinutes(29));
+        Assert.False(DailyBonus.isAvailable);
+        game.Skip(TimeSpan.FromMinutes(1));
+        Assert.True(DailyBonus.isAvailable);
+    }
+
+    [Fact]
     public void The_open_window_follows_the_calendar_both_ways()
     {
         using var game = Play.Map(() => Saves.BonusDue(day: 2)).Click("COLLECT");

@@ -57,8 +57,17 @@ public static class DailyBonus
         if (!isAvailable) return null;
 
         var bonus = new Goods { Coins = amounts.ElementAtOrDefault(day - 1) };
-        bonus.Grant(nameof(DailyBonus));
-        Log.Info($"Added {bonus.Coins} coins to shop. Daily Bonus {day}");
+        try
+        {
+            bonus.Grant(nameof(DailyBonus));
+            Log.Info($"Added {bonus.Coins} coins to shop. Daily Bonus {day}");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            // The day is still taken: paying it twice would be worse than a save that failed once.
+            Log.Warning($"Something wrong in Daily Bonus {day}. {failure.Message}");
+        }
+
         Audio.Play("shop_purchase");
         Collect();
         AddNotifications();
