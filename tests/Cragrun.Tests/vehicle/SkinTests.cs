@@ -116,7 +116,8 @@ public sealed class SkinTests : IDisposable
     public void EveryOpponentIsDrawnAndDropsItsBodyOnceWhenDestroyed()
     {
         // A wreck that no camera sees is switched off before it has fallen.
-        new SceneObject("Camera").Add<Camera>();
+        var camera = new SceneObject("Camera").Add<Camera>();
+        var wrecks = new List<SceneObject>();
         var locations = Enumerable.Range(1, Locations.Count).Where(location => Content.Has(CarModel.OpponentsFile(location)));
         foreach (var model in locations.SelectMany(location => CarModel.Opponents(location).Values))
         {
@@ -132,8 +133,13 @@ public sealed class SkinTests : IDisposable
             game.Wait(0.5);
             Assert.True(parts.Body.Position.Y < root.Position.Y - 1);
             Assert.Null(parts.Body.Parent!.Parent);
+            wrecks.Add(parts.Body.Parent);
         }
 
+        // Out of sight, the wrecks are switched off.
+        camera.Owner.Position += new Vector2(0, 1000);
+        game.Frames(10);
+        Assert.DoesNotContain(wrecks, wreck => wreck.Active);
         Assert.Empty(Complaints);
     }
 
