@@ -25,7 +25,8 @@ public sealed class DailyBonusTests
     [Fact]
     public void The_days_before_the_due_one_are_ticked_a_collection_sets_the_reminder_and_a_new_streak_waits_its_delay()
     {
-        using var game = Play.Map(() => Saves.BonusDue(day: 3));
+        using var game = Play.Empty();
+        Saves.BonusDue(day: 3);
         DailyBonusCanvasView.State[] States() => [.. Enumerable.Range(1, DailyBonus.Days).Select(DailyBonus.StateOf)];
         const DailyBonusCanvasView.State collected = DailyBonusCanvasView.State.collected, locked = DailyBonusCanvasView.State.locked;
 
