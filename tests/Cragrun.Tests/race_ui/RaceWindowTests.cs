@@ -194,8 +194,9 @@ public sealed class RaceWindowTests
     {
         using var game = Play.Race(1, 2).Wreck().Wait(2.72);
         Assert.True(game.Shows("00:02:2"));
+        Assert.True(game.Wait(0.2).Shows("00:02:0"));
         game.Press(Key.Enter).Wait(0.5);
-        Assert.True(game.Manager.car.Active);
+        Assert.Equal((true, 1), (game.Manager.car.Active, QelSDK.instance.IsRevive));
         Assert.Equal(gameState.Finish, game.Wait(3).Wreck().State);
     }
 
