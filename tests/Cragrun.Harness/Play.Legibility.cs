@@ -121,23 +121,7 @@ public sealed partial class Play
     {
         if (image.Sprite is not { } sprite)
             return true;
-        if (!Matrix3x2.Invert(image.Owner.WorldMatrix, out var toLocal))
-            return false;
-
         var mask = Masks.GetOrAdd((sprite.File, sprite.Name), _ => Mask(sprite));
-        var local = image.LocalBounds;
-        for (var i = 0; i < Samples; i++)
-        {
-            for (var j = 0; j < Samples; j++)
-            {
-                var point = Vector2.Transform(area.At(new Vector2(i, j) / (Samples - 1)), toLocal);
-                var uv = (point - local.Min) / local.Size;
-                var (x, y) = ((int)(uv.X * (mask.Width - 1)), (int)((1 - uv.Y) * (mask.Height - 1)));
-                if (x >= 0 && y >= 0 && x < mask.Width && y < mask.Height && mask.GetPixel(x, y).Alpha >= Opaque * 255)
-                    return true;
-            }
-        }
-
-        return false;
+        return SolidAt(image, mask, area) is { } solid && solid.Contains(true);
     }
 }

@@ -99,10 +99,17 @@ public sealed partial class Play
         if (sprite.Slice != Vector4.Zero)
             return mask.GetPixel(mask.Width / 2, mask.Height / 2).Alpha >= Opaque * 255;
 
+        return SolidAt(image, mask, area) is { } solid && solid.All(isSolid => isSolid);
+    }
+
+    /// <summary>Whether the drawing is solid at each of a grid of points over an area, a point off the drawing being clear; none when the image cannot be undone.</summary>
+    private static List<bool>? SolidAt(Image image, SKBitmap mask, Rect area)
+    {
         if (!Matrix3x2.Invert(image.Owner.WorldMatrix, out var toLocal))
-            return false;
+            return null;
 
         var local = image.LocalBounds;
+        var solid = new List<bool>(Samples * Samples);
         for (var i = 0; i < Samples; i++)
         {
             for (var j = 0; j < Samples; j++)
@@ -110,12 +117,11 @@ public sealed partial class Play
                 var point = Vector2.Transform(area.At(new Vector2(i, j) / (Samples - 1)), toLocal);
                 var uv = (point - local.Min) / local.Size;
                 var (x, y) = ((int)(uv.X * (mask.Width - 1)), (int)((1 - uv.Y) * (mask.Height - 1)));
-                if (x < 0 || y < 0 || x >= mask.Width || y >= mask.Height || mask.GetPixel(x, y).Alpha < Opaque * 255)
-                    return false;
+                solid.Add(x >= 0 && y >= 0 && x < mask.Width && y < mask.Height && mask.GetPixel(x, y).Alpha >= Opaque * 255);
             }
         }
 
-        return true;
+        return solid;
     }
 
     private static SKBitmap Mask(Sprite sprite)
