@@ -259,6 +259,45 @@ public sealed class PremiumShopTests
         static (int, float) Place() => (Shop.lastKlicButton, MathF.Round(Shop._scrScrollRect.Offset));
     }
 
+    [Theory]
+    [InlineData(7, 5, 3, 7, 3, 660, 1100, 1100)]
+    [InlineData(6, 5, 3, 6, 1, 440, 880, 880)]
+    [InlineData(6, 5, 1, 5, 1, 440, 660, 660)]
+    public void Rows_hold_three_cells_and_a_tab_scrolls_no_further_than_the_last_two_rows(
+        int coins, int fuel, int specials, int rows, int hiddenCells, int fuelAt, int specialAt, int lowest)
+    {
+        using var game = Play.Map(() => Cut(coins, fuel, specials)).Click("SHOP").Wait(0.5);
+        var content = Shop._scrScrollRect.Content.Owner;
+        Assert.Equal(rows, content.Children.Count);
+        Assert.Equal(hiddenCells, content.AllBelow<PremiumShopItem>().Count(item => !item._item.Active));
+        Assert.Equal((-1, 0, 0), (Shop.idFuelInfinity, Shop.idCoinVideo, Shop.idFuelVideo));
+
+        game.Click("FUEL").Wait(0.3);
+        Assert.Equal((2, fuelAt), Place());
+        game.Click("SPECIAL").Wait(0.3);
+        Assert.Equal((3, specialAt), Place());
+        game.Click("SPECIAL").Wait(0.3).Click("COINS").Wait(0.3);
+        Assert.Equal((1, 0), Place());
+
+        // The special tab lights up ten units before the lowest place, the fuel tab at its first row.
+        foreach (var (offset, category) in new[] { (fuelAt - 1, 1), (fuelAt, 2), (lowest - 11, 2), (lowest - 10, 3) })
+        {
+            Shop._scrScrollRect.Offset = offset;
+            game.Frame();
+            Assert.Equal(category, Shop.lastKlicButton);
+        }
+
+        static void Cut(int coins, int fuel, int specials)
+        {
+            var config = PremiumShopConfig.instance;
+            config.Coins.RemoveRange(coins, config.Coins.Count - coins);
+            config.Fuel.RemoveRange(fuel, config.Fuel.Count - fuel);
+            config.SpecialOffer.RemoveRange(specials, config.SpecialOffer.Count - specials);
+        }
+
+        static (int, float) Place() => (Shop.lastKlicButton, MathF.Round(Shop._scrScrollRect.Offset));
+    }
+
     [Fact]
     public void Over_a_race_it_sells_the_fuel_for_a_restart_and_survives_being_put_away()
     {

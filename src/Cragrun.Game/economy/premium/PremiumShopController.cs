@@ -27,9 +27,15 @@ public sealed class PremiumShopController : MapPane
     public required Animator _animGlobalAnimator;
     public required ScrollView _scrScrollRect;
 
+    /// <summary>The small currency icons of the coin and the fuel cells.</summary>
+    public string _icoCoin = "icon_coin";
+
+    public string _icoFuel = "icon_fuel";
+
     private int CountLineCoins;
     private int CountLineFuel;
     private int CountLineSpecial;
+    private MapUIView _mapUIView = null!;
     private Routine? scrolling;
     private float lockedFor;
 
@@ -43,7 +49,18 @@ public sealed class PremiumShopController : MapPane
     /// <summary>The highlighted category.</summary>
     public int lastKlicButton { get; private set; }
 
-    public MapUIView mapUIView { get; private set; } = null!;
+    public MapUIView mapUIView => _mapUIView;
+
+    /// <summary>The cells have been filled from the asset.</summary>
+    public bool fillingItem { get; private set; }
+
+    /// <summary>The position in its list of the cell that shows the coins or the fuel video's wait; −1 before filling.</summary>
+    public int idCoinVideo { get; private set; } = -1;
+
+    public int idFuelVideo { get; private set; } = -1;
+
+    /// <summary>The position of the unlimited fuel in the fuel list; −1 when it sells none.</summary>
+    public int idFuelInfinity { get; private set; } = -1;
 
     protected override Animator PaneAnimator => _animGlobalAnimator;
 
@@ -55,13 +72,14 @@ public sealed class PremiumShopController : MapPane
     {
         Audio.Play("screen_on");
         ProgressManager.instance.settings.OpenShopPremium = true;
-        mapUIView = UI;
+        _mapUIView = UI;
+        UI.hidebtnvideo();
         Open();
         StopRoutines();
         _scrScrollRect.Offset = 0;
         AnimatorBtnsController(CoinCategory);
-        Refresh();
-        if (isFuel) AfterReal(FuelRowsDelay, () => _scrScrollRect.Offset = OffsetOf(CountLineCoins));
+        if (fillingItem) Refresh();
+        if (isFuel) AfterReal(FuelRowsDelay, ShowFuelRows);
         lockedFor = UncoveredLock;
         LockControls();
     }
@@ -116,6 +134,12 @@ public sealed class PremiumShopController : MapPane
 
     public void BuyedStartPack() => MarkIfOwned(Purchases.Startpack);
 
+    private void ShowFuelRows()
+    {
+        AnimatorBtnsController(FuelCategory);
+        _scrScrollRect.Offset = OffsetOf(CountLineCoins);
+    }
+
     protected override void OnCreate()
     {
         BuildRows(PremiumShopConfig.instance);
@@ -130,8 +154,8 @@ public sealed class PremiumShopController : MapPane
         var isCovered = Stage.Find<PaymentCard>() is not null || Stage.Find<CarReveal>() is not null;
         lockedFor = isCovered ? UncoveredLock : lockedFor - Clock.RealDelta;
         LockControls();
-        if (!IsScrolling) AnimatorBtnsController(CategoryAt(MathF.Round(_scrScrollRect.Offset)));
-        Refresh();
+        AnimatorBtnsController(CategoryAt(MathF.Round(_scrScrollRect.Offset)));
+        if (fillingItem) Refresh();
     }
 
     // Over a race the shop can be put away with its hub, and has to open again next time.
@@ -158,9 +182,14 @@ public sealed class PremiumShopController : MapPane
         for (; itemsSpecial.Count < config.SpecialOffer.Count; CountLineSpecial++)
             itemsSpecial.AddRange(AddRow(CountLineSpecial == 0 ? 1 : Math.Min(2, config.SpecialOffer.Count - itemsSpecial.Count)));
 
+        fillingItem = false;
         Fill(itemsCoin, config.Coins);
         Fill(itemsFuel, config.Fuel);
         Fill(itemsSpecial, config.SpecialOffer);
+        idCoinVideo = itemsCoin.FindIndex(item => item.ShowsVideoWait);
+        idFuelVideo = itemsFuel.FindIndex(item => item.ShowsVideoWait);
+        idFuelInfinity = config.Fuel.FindIndex(record => record.Infinity);
+        fillingItem = true;
     }
 
     private int AddRows(int cells, List<PremiumShopItem> items)

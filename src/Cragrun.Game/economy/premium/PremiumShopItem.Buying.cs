@@ -30,6 +30,9 @@ public sealed partial class PremiumShopItem
         _ => null,
     };
 
+    /// <summary>This cell counts down the wait of the coins or the fuel video that the map's buttons share.</summary>
+    public bool ShowsVideoWait => Allowance is not null;
+
     /// <summary>The fuel that comes with a coin cell's coins.</summary>
     private int BonusFuel => IsDailyGift ? DailyGiftFuel
         : Record is PremiumCoin { RealPrice: true, ID: Purchases.Moneytier5 } ? Goods.Starter.Fuel

@@ -104,7 +104,7 @@ public sealed partial class PremiumShopItem : Component
         var isUnlimited = record is PremiumFuel { Infinity: true };
         _txtCountUnlim.Owner.Active = isUnlimited;
         _txtCount.Owner.Active = !isUnlimited;
-        _imgSmallIco.SpriteName = Coin ? "icon_coin" : "icon_fuel";
+        _imgSmallIco.SpriteName = Coin ? premiumShopController._icoCoin : premiumShopController._icoFuel;
         _txtPrice.Text = $"{InAppManager.instance.GetPriceLocalizedPrice(record.ID)}.00";
         _txtPriceCode.Key = InAppManager.instance.GetIsoCurrencyCode(record.ID);
         _txtPriceCoin.Text = record.PriceRealMoneyDefault;
