@@ -276,7 +276,11 @@ public sealed class PremiumShopTests
         Assert.Equal((2, fuelAt), Place());
         game.Click("SPECIAL").Wait(0.3);
         Assert.Equal((3, specialAt), Place());
-        game.Click("SPECIAL").Wait(0.3).Click("COINS").Wait(0.3);
+        // The tab that is lit already only clicks.
+        Shop._scrScrollRect.Offset = specialAt - 5;
+        game.Click("SPECIAL").Wait(0.3);
+        Assert.Equal((3, specialAt - 5), Place());
+        game.Click("COINS").Wait(0.3);
         Assert.Equal((1, 0), Place());
 
         // The special tab lights up ten units before the lowest place, the fuel tab at its first row.
