@@ -121,6 +121,7 @@ public sealed partial class PremiumShopItem : Component
         var offer = SpecialOffer.Of(record.ID);
         _btnShowInfo.Owner.Active = record.ID is not (Purchases.CarAlianAnd or Purchases.CarDragon);
         _btnShowInfo.Bind(ShowInfo);
+        _txtCount.Text = "";
         if (offer is null) return;
 
         _txtCount.Key = offer.Title;
