@@ -21,14 +21,16 @@ public static class NativeActivity
         set => PerRun<Slot>().Activity = value;
     }
 
-    public static void Call(string method, params ReadOnlySpan<object> arguments) => Call<object>(method, arguments);
+    public static void Call(string method, params ReadOnlySpan<object> arguments) => Call<object>(Current, method, arguments);
+
+    public static T? Call<T>(string method, params ReadOnlySpan<object> arguments) => Call<T>(Current, method, arguments);
 
     /// <summary>Whatever goes wrong on the native side is logged, and the answer is then false, 0 or nothing.</summary>
-    public static T? Call<T>(string method, params ReadOnlySpan<object> arguments)
+    public static T? Call<T>(INativeActivity activity, string method, params ReadOnlySpan<object> arguments)
     {
         try
         {
-            return (T?)Current.Call(method, arguments);
+            return (T?)activity.Call(method, arguments);
         }
         catch (Exception failure)
         {

@@ -5,6 +5,9 @@ namespace Cragrun.Game;
 /// <summary>Turns each operation of the bridge into one call of the native activity.</summary>
 public sealed class SDKInterfaceAndroid : U8SDKInterface
 {
+    /// <summary>The native side, taken once, when the bridge is made.</summary>
+    private readonly INativeActivity jo = NativeActivity.Current;
+
     public override void Login() => SendMessageToAndroid(SendAndroid.Login);
 
     public override void SwitchAccount() => SendMessageToAndroid(SendAndroid.switchAccount);
@@ -70,7 +73,7 @@ public sealed class SDKInterfaceAndroid : U8SDKInterface
 
     public override void getBlockedWords(string words) => SendMessageToAndroid(SendAndroid.getBlockedWords, words);
 
-    public override int requestChannelValue() => NativeActivity.Call<int>(NativeActivity.ChannelValue);
+    public override int requestChannelValue() => NativeActivity.Call<int>(jo, NativeActivity.ChannelValue);
 
     public override void ShowFloatIcon(float posx, float posy) =>
         SendMessageToAndroid(SendAndroid.ShowFloatIcon, JsonSerializer.Serialize(new { PosX = (double)posx, PosY = (double)posy }));
@@ -84,8 +87,8 @@ public sealed class SDKInterfaceAndroid : U8SDKInterface
 
     public override void setUserProperty(string str) => SendMessageToAndroid(SendAndroid.setUserProperty, str);
 
-    private static void SendMessageToAndroid(SendAndroid command, string payload = "") =>
-        NativeActivity.Call(NativeActivity.Command, (int)command, payload);
+    private void SendMessageToAndroid(SendAndroid command, string payload = "") =>
+        NativeActivity.Call<object>(jo, NativeActivity.Command, (int)command, payload);
 
-    private static bool Ask(string query) => NativeActivity.Call<bool>(query);
+    private bool Ask(string query) => NativeActivity.Call<bool>(jo, query);
 }

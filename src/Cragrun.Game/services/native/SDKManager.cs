@@ -1,14 +1,23 @@
 namespace Cragrun.Game;
 
 /// <summary>The entry to the native bridge, which adds the checks for login and readiness.</summary>
-public sealed class SDKManager : Component
+public sealed class SDKManager : Component, IClientEventListener
 {
     public enum PushStyle { GAME_CENTER, GAME_SETTLE, GAME_EXIT }
 
     public static SDKManager Instance => Stage.Service<SDKManager>("SDKManager");
 
+    /// <summary>A routine that the manager may keep running; none is started.</summary>
+    public Routine? cor;
+
+    private string uid = "";
+
     /// <summary>The user id of the latest login.</summary>
-    public string GetUid { get; set; } = "";
+    public string GetUid
+    {
+        get => uid;
+        set => uid = value;
+    }
 
     private static U8SDKInterface Bridge => U8SDKInterface.Instance;
 
@@ -99,5 +108,12 @@ public sealed class SDKManager : Component
 
     public void setUserProperty(string str) => Bridge.setUserProperty(str);
 
+    /// <summary>Hears the return to the game that comes before a video; there is nothing to do for it.</summary>
+    public void OnClientEventHandler(ClientEventType type, object[] param) { }
+
     protected override void OnCreate() => U8SDKCallback.InitCallback();
+
+    protected override void OnStart() => EventManager.Instance.RegisterClientEventListener(ClientEventType.ReturnGame, this);
+
+    protected override void OnDestroy() => EventManager.Instance.UnRegisterClientEventListener(ClientEventType.ReturnGame, this);
 }

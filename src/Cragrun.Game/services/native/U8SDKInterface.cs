@@ -3,24 +3,40 @@ namespace Cragrun.Game;
 /// <summary>The bridge to the publisher's native side: what can be asked of it, and one slot for each kind of answer.</summary>
 public abstract class U8SDKInterface
 {
-    public Action? OnInitSDKSuccessful;
-    public Action? OnInitSDKFail;
-    public Action? OnLoginSuccess;
-    public Action? OnLoginFail;
-    public Action? OnLoginOut;
-    public Action? OnSwitchAccount;
+    public InitSDKSuccessful? OnInitSDKSuccessful;
+    public InitSDKFail? OnInitSDKFail;
+    public LoginSuccess? OnLoginSuccess;
+    public LoginFailResult? OnLoginFail;
+    public LogOutResult? OnLoginOut;
+    public SwitchAccountResult? OnSwitchAccount;
     public RewardVideo? OnRewardVideo;
     public RedeemResult? OnRedeemResult;
     public PayResult? OnPayResult;
-    public Action<string>? OnResourceResult;
-    public Action<string>? OnGameArchiveResult;
+    public ResourceResult? OnResourceResult;
+    public GameArchiveResult? OnGameArchiveResult;
     public BlockedWordsResult? OnBlockedWordsResult;
+
+    public delegate void InitSDKSuccessful();
+
+    public delegate void InitSDKFail();
+
+    public delegate void LoginSuccess();
+
+    public delegate void LoginFailResult();
+
+    public delegate void LogOutResult();
+
+    public delegate void SwitchAccountResult();
 
     public delegate void RewardVideo(string code);
 
     public delegate void RedeemResult(int propNumber, string propType, string msg);
 
     public delegate void PayResult(int code, string productId, string orderId);
+
+    public delegate void ResourceResult(string msg);
+
+    public delegate void GameArchiveResult(string msg);
 
     public delegate void BlockedWordsResult(bool reqSuccess, bool isContain);
 
