@@ -241,11 +241,11 @@ public sealed class NativeBridgeTests
         receiver.Dowork(FromAndroid.LoginSuccess, "u-1");
         Assert.Equal((false, "u-1"), (receiver.IsLogin, SDKManager.Instance.GetUid));
 
-        U8SDKInterface.Instance.OnLoginSuccess = () => heard.Add("last");
+        U8SDKInterface.Instance.OnLoginSuccess = () => heard.Add($"last, logged in: {receiver.IsLogin}");
         receiver.Dowork(FromAndroid.LoginSuccess, "u-2");
 
         Assert.Equal((true, "u-2"), (receiver.IsLogin, SDKManager.Instance.GetUid));
-        Assert.Equal(["last"], heard);
+        Assert.Equal(["last, logged in: False"], heard);
         Assert.Contains(game.Logged, entry => entry.Message == "uid为u-2");
         Assert.Same(receiver, U8SDKCallback.InitCallback());
         Assert.Equal("QelReceive", receiver.Owner.Name);
