@@ -124,6 +124,33 @@ public sealed class CarSystemsTests : IDisposable
         Assert.Equal(loaded + added, ground.Rockets);
     }
 
+    [Fact]
+    public void TheLauncherStoresAMagazineOfRocketsAndShowsTheNearestTargetWhileItHasOne()
+    {
+        var weapon = Car.WeaponModule;
+        Assert.Equal(weapon.barrel.MaxValue, weapon.Storage.Count);
+
+        var camera = new SceneObject("Camera").Add<Camera>();
+        var shown = new List<Vector2>();
+        Car2DWeaponModuleBase.TargetDelegate crosshair = shown.Add;
+        Car2DWeaponModuleBase.TargetEvent += crosshair;
+        Game.Frame();
+        Assert.Equal(Vector2.Zero, shown[^1]);
+
+        Car.Owner.Position = new Vector2(0, 2);
+        var (far, near, alsoNear) = (new SceneObject("Far").At(10, 2), new SceneObject("Near").At(8, 2), new SceneObject("Also").At(-8, 2));
+        foreach (var target in new[] { far, near, alsoNear })
+            weapon.AddTarget(target);
+        Assert.Same(near, weapon.newTarget);
+        Game.Frame();
+        Assert.Equal(camera.WorldToScreen(near.Position), shown[^1]);
+
+        weapon.barrel.Value = 0;
+        Game.Frame();
+        Assert.Equal(Vector2.Zero, shown[^1]);
+        Car2DWeaponModuleBase.TargetEvent -= crosshair;
+    }
+
     [Theory]
     [InlineData(12)]
     [InlineData(40)]

@@ -15,8 +15,14 @@ public class Car2DWeaponModuleBase : Car2DModuleBase
     private SceneObject Body = null!;
     private bool canShoot = true;
 
+    /// <summary>The last salvo step sent a rocket off.</summary>
+    private bool fired;
+
+    /// <summary>Told where the player's target is on the screen.</summary>
+    public delegate void TargetDelegate(Vector2 tar);
+
     /// <summary>Every frame, where the player's target is on the screen; zero with nothing to aim at or nothing to fire.</summary>
-    public static event Action<Vector2>? TargetEvent
+    public static event TargetDelegate? TargetEvent
     {
         add => PerRun<Crosshairs>().Listeners += value;
         remove => PerRun<Crosshairs>().Listeners -= value;
@@ -53,18 +59,33 @@ public class Car2DWeaponModuleBase : Car2DModuleBase
 
     public bool isAI { get; private set; }
 
+    /// <summary>An opponent's kind of rocket, as it was set up.</summary>
+    public int RocketTipe { get; private set; }
+
+    /// <summary>Set on the template; the launcher fires the same way either way.</summary>
+    public bool OnlyForvard { get; set; }
+
+    /// <summary>An opponent's firing range.</summary>
+    public float Radius { get; private set; }
+
+    /// <summary>What an opponent fires at: the player's car.</summary>
+    public SceneObject? MainCar { get; private set; }
+
+    /// <summary>The nearest target found last.</summary>
+    public SceneObject? newTarget { get; private set; }
+
     /// <summary>The nearest of the targets; the earlier of two equally near.</summary>
     public SceneObject? Target
     {
         get
         {
-            SceneObject? nearest = null;
+            newTarget = null;
             foreach (var candidate in Targets)
             {
-                if (candidate.Exists() && (nearest is null || DistanceTo(candidate) < DistanceTo(nearest)))
-                    nearest = candidate;
+                if (candidate.Exists() && (newTarget is null || DistanceTo(candidate) < DistanceTo(newTarget)))
+                    newTarget = candidate;
             }
-            return nearest;
+            return newTarget;
         }
     }
 
@@ -94,13 +115,14 @@ public class Car2DWeaponModuleBase : Car2DModuleBase
             return;
         }
 
-        isAI = true;
+        (Radius, RocketTipe, isAI) = (radius, rocketType, true);
         Load(_body, action);
         barrel.Start();
         if (_car is null)
             return;
         AddTarget(_car);
-        StartCourotine(AI(_car, radius));
+        MainCar = _car;
+        StartCourotine(AI());
     }
 
     /// <summary>Gives the stored rockets the present damage and sprite.</summary>
@@ -119,17 +141,43 @@ public class Car2DWeaponModuleBase : Car2DModuleBase
         }
     }
 
-    public void AddTarget(SceneObject _newTarget) => Targets.Add(_newTarget);
+    public void AddTarget(SceneObject _newTarget)
+    {
+        Targets.Add(_newTarget);
+        Refresh();
+    }
 
-    public void RemoveTarget(SceneObject _target) => Targets.Remove(_target);
+    public void RemoveTarget(SceneObject _target)
+    {
+        Targets.Remove(_target);
+        Refresh();
+    }
 
+    // Targets may be listed before the launcher has its car.
+    private void Refresh()
+    {
+        if (Inited)
+            _ = Target;
+    }
+
+    /// <summary>Starts a salvo, which takes one from the magazine once its first rocket is off.</summary>
     public virtual void Fire()
     {
-        if (!IsWorking || !canShoot || barrel.Value <= 0 || !Launch())
+        if (!IsWorking)
             return;
-        barrel.Use();
-        StartCourotine(FireIEnum());
-        StartCourotine(FirePause());
+
+        // A press while the last salvo's pause runs is ignored, and costs nothing.
+        if (canShoot)
+        {
+            fired = false;
+            StartCourotine(FireIEnum());
+            if (fired)
+            {
+                barrel.Use();
+                StartCourotine(FirePause());
+            }
+        }
+        Increase(0);
     }
 
     /// <summary>Adds rockets to the magazine; outside the race only with <paramref name="ignoreDisabled"/>.</summary>
@@ -171,13 +219,15 @@ public class Car2DWeaponModuleBase : Car2DModuleBase
         return true;
     }
 
-    /// <summary>The rest of a salvo after its first rocket.</summary>
+    /// <summary>A salvo: its first rocket leaves at once, the others one after another.</summary>
     private IEnumerator<Wait> FireIEnum()
     {
-        for (var i = 1; i < RocketNum; i++)
+        if (barrel.Value <= 0)
+            yield break;
+        for (var i = 0; i < RocketNum; i++)
         {
+            fired = Launch();
             yield return Wait.Seconds(SalvoInterval);
-            Launch();
         }
     }
 
@@ -190,7 +240,7 @@ public class Car2DWeaponModuleBase : Car2DModuleBase
 
     private IEnumerator<Wait> LabelIEnum()
     {
-        while (Body.Exists())
+        while (Inited && Body.Exists())
         {
             if (Enabled)
                 PerRun<Crosshairs>().Listeners?.Invoke(TargetOnScreen());
@@ -201,7 +251,7 @@ public class Car2DWeaponModuleBase : Car2DModuleBase
     private Vector2 TargetOnScreen() =>
         barrel.Value > 0 && Target is { } target && Camera.Main is { } camera ? camera.WorldToScreen(target.Position) : Vector2.Zero;
 
-    private IEnumerator<Wait> AI(SceneObject MainCar, float Radius)
+    private IEnumerator<Wait> AI()
     {
         while (Body.Exists())
         {
@@ -221,6 +271,6 @@ public class Car2DWeaponModuleBase : Car2DModuleBase
 
     private sealed class Crosshairs
     {
-        public Action<Vector2>? Listeners { get; set; }
+        public TargetDelegate? Listeners { get; set; }
     }
 }
