@@ -21,6 +21,9 @@ public abstract partial class FollowSystem : Component
 
         public bool Enabled { get; set; }
 
+        /// <summary>The camera's x as the offset tool set it last.</summary>
+        public float targetX { get; protected set; }
+
         /// <summary>The car's whole speed, in any direction.</summary>
         public float SpeedX => player?.Find<Body>()?.Velocity.Length() ?? 0;
 
