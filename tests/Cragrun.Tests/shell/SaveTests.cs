@@ -342,7 +342,9 @@ public sealed class SaveTests
     public void AnyKindOfSaveWritesEveryRecordAndAFreshOneHoldsItsDefaults()
     {
         using var game = Play.Empty();
+#pragma warning disable CS0618 // the kept road that writes everything whichever record it names
         Saves.Current.Save(ProgressManager.SaveType.Review);
+#pragma warning restore CS0618
 
         Assert.Equal(Keys.Order(), game.Options.Disk.Contents.Texts.Keys.Order());
         var tutorial = XElement.Parse(Store.GetText("ProgressManager+Tutorial+p_tutorial"));

@@ -17,17 +17,29 @@ public abstract class ProgressBase<T> where T : ProgressBase<T>, new()
             .OrderBy(field => field.MetadataToken),
     ];
 
-    private bool loaded;
-
-    /// <summary>The running game's save, loaded on first use.</summary>
+    /// <summary>
+    /// The running game's save, loaded on first use. It is kept before its fields are loaded, so that a read made while loading
+    /// finds the same object instead of making a second one.
+    /// </summary>
     public static T instance
     {
         get
         {
-            var save = PerRun<T>();
-            if (!save.loaded) save.LoadAllFields();
+            if (p_instance is { } save)
+                return save;
+
+            save = new T();
+            p_instance = save;
+            save.LoadAllFields(save);
             return save;
         }
+    }
+
+    /// <summary>The single save of this run; a run owns what would outlive it, so a second game in the process starts afresh.</summary>
+    private static T? p_instance
+    {
+        get => PerRun<Slot>().value;
+        set => PerRun<Slot>().value = value;
     }
 
     /// <summary>Writes the field of that name to the store, without flushing it.</summary>
@@ -37,7 +49,7 @@ public abstract class ProgressBase<T> where T : ProgressBase<T>, new()
     }
 
     /// <summary>Gives every field its defaults. Arrays keep their length.</summary>
-    protected void ClearAllFields()
+    public void ClearAllFields()
     {
         foreach (var field in Fields) CreateDefaultField(field, PresentLength);
     }
@@ -53,28 +65,36 @@ public abstract class ProgressBase<T> where T : ProgressBase<T>, new()
     // Stored keys name a type without its namespace, such as "ProgressManager+Game+p_game".
     private static string KeyOf(FieldInfo field) => $"{typeof(T).Name}+{field.FieldType.Name}+{field.Name}";
 
-    private void SaveField(FieldInfo field) => Store.SetText(KeyOf(field), XML.Serialize(field.GetValue(this), field.FieldType));
+    /// <summary>Writes one field's XML text under its key, without flushing the store.</summary>
+    public void SaveField(FieldInfo field) => Store.SetText(KeyOf(field), XML.Serialize(field.GetValue(p_instance), field.FieldType));
 
-    private void LoadAllFields()
+    /// <summary>Loads every saved field of the save, in declared order: arrays with <see cref="LoadArrayField"/>, the rest with <see cref="LoadField"/>.</summary>
+    public void LoadAllFields(T _instance)
     {
-        loaded = true;
         foreach (var field in Fields)
         {
-            if (field.FieldType.IsArray) LoadArrayField(field);
-            else LoadField(field);
+            if (field.FieldType.IsArray) _instance.LoadArrayField(field);
+            else _instance.LoadField(field);
         }
 
-        Repair();
+        _instance.Repair();
     }
 
-    private void LoadField(FieldInfo field)
+    /// <summary>Loads one record from its key; an absent key gives the record its defaults.</summary>
+    public void LoadField(FieldInfo field)
     {
         if (Read(field) is { } record) field.SetValue(this, record);
+        else if (!Store.Has(KeyOf(field))) CreateDefaultField(field, PresentLength);
     }
 
-    private void LoadArrayField(FieldInfo field)
+    /// <summary>Loads an array from its key. It never falls short of its present length: stored entries are laid over default ones.</summary>
+    public void LoadArrayField(FieldInfo field)
     {
-        if (Read(field) is not object?[] stored) return;
+        if (Read(field) is not object?[] stored)
+        {
+            if (!Store.Has(KeyOf(field))) CreateDefaultField(field, PresentLength);
+            return;
+        }
 
         var present = (object[])field.GetValue(this)!;
         var entries = (object[])CreateDefaultField(field, Math.Max(stored.Length, present.Length));
@@ -140,13 +160,19 @@ public abstract class ProgressBase<T> where T : ProgressBase<T>, new()
         Store.SetText(kept, text);
     }
 
-    private object CreateDefaultField(FieldInfo field, int arrayLength)
+    /// <summary>Puts a fresh default value into one field; an array length of -1 keeps the length the array has.</summary>
+    public object CreateDefaultField(FieldInfo field, int arrayLength)
     {
         var value = field.GetValue(this) is Array present
             ? CreateDefaultArray(field.FieldType, arrayLength == PresentLength ? present.Length : arrayLength)
             : Activator.CreateInstance(field.FieldType)!;
         field.SetValue(this, value);
         return value;
+    }
+
+    private sealed class Slot
+    {
+        public T? value;
     }
 
     private static Array CreateDefaultArray(Type arrayType, int length)

@@ -99,6 +99,7 @@ public sealed partial class ProgressManager : ProgressBase<ProgressManager>
     }
 
     /// <summary>Writes the whole save, whichever record is named.</summary>
+    [Obsolete("Every save writes all records; call SaveAll.")]
     public void Save(SaveType type = SaveType.Game) => SaveAll();
 
     public CarUpgrades GetCar(int i) => p_cars[i];
