@@ -1,3 +1,4 @@
+#pragma warning disable CS0618 // the weekly and monthly challenge fields, out of date but still stored
 namespace Cragrun.Tests;
 
 /// <summary>A race from the grid to its end.</summary>

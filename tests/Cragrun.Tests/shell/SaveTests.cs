@@ -1,3 +1,4 @@
+#pragma warning disable CS0618 // out-of-date members of the save, still stored and still called
 using System.Globalization;
 using System.Text.Json.Nodes;
 using System.Xml.Linq;
@@ -342,14 +343,21 @@ public sealed class SaveTests
     public void AnyKindOfSaveWritesEveryRecordAndAFreshOneHoldsItsDefaults()
     {
         using var game = Play.Empty();
-#pragma warning disable CS0618 // the kept road that writes everything whichever record it names
         Saves.Current.Save(ProgressManager.SaveType.Review);
-#pragma warning restore CS0618
 
         Assert.Equal(Keys.Order(), game.Options.Disk.Contents.Texts.Keys.Order());
         var tutorial = XElement.Parse(Store.GetText("ProgressManager+Tutorial+p_tutorial"));
         Assert.Equal(("Tutorial", "p_tutorRace=0 p_tutorShop=0"), (tutorial.Name.LocalName, string.Join(' ', tutorial.Elements().Select(field => $"{field.Name}={field.Value}"))));
         Assert.Equal(["purchases"], XElement.Parse(Store.GetText("ProgressManager+Purchases+p_purchases")).Elements().Select(field => field.Name.LocalName));
+
+        // The out-of-date challenge fields are still stored, and read back.
+        Saves.Current.settings.TimerMonth = "01/12/2026 00:00:00";
+        Saves.Current.settings.monthChal.killEnemy = 3;
+        ProgressManager.SaveAll();
+        var settings = XElement.Parse(Store.GetText("ProgressManager+Settings+p_settings"));
+        Assert.All(new[] { "StartWeek", "StartMonth", "weekChal", "monthChal", "TimerMonth" }, name => Assert.NotNull(settings.Element(name)));
+        var read = XML.Deserialize<ProgressManager.Settings>(settings.ToString());
+        Assert.Equal(("01/12/2026 00:00:00", 3), (read.TimerMonth, read.monthChal.killEnemy));
 
         Saves.Current.Reset();
         Assert.Single(game.Logged, entry => entry.Message == "All your progress lost!");

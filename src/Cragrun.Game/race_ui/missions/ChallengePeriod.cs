@@ -1,3 +1,4 @@
+#pragma warning disable CS0618 // the weekly and monthly challenge fields, out of date but still stored
 namespace Cragrun.Game;
 
 /// <summary>The day, week or month for which challenges are drawn. Its start is kept in the save.</summary>

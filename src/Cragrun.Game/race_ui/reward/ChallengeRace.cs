@@ -1,3 +1,4 @@
+#pragma warning disable CS0618 // the weekly and monthly challenge fields, out of date but still stored
 using Mission = Cragrun.Game.SerializableClasses.LevelData.Mission;
 
 namespace Cragrun.Game;

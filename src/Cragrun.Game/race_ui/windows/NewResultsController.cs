@@ -1,3 +1,4 @@
+#pragma warning disable CS0618 // the weekly and monthly challenge fields, out of date but still stored
 namespace Cragrun.Game;
 
 /// <summary>The last window of every race. <see cref="CanvasWindows"/> wires its ways out.</summary>

@@ -16,6 +16,9 @@ public sealed partial class ProgressManager : ProgressBase<ProgressManager>
     [Saved] private Facebook p_facebook = new();
     [Saved] private Tutorial p_tutorial = new();
 
+    /// <summary>Says why a member is marked out of date: saves of older versions hold it, and the game still reads and writes it.</summary>
+    public const string KeptForOlderSaves = "Kept as older versions stored it; still read and written.";
+
     public enum SaveType { Game, CarUpgrades, Levels, Settings, Review, Tutorial }
 
     public Game game

@@ -1,3 +1,4 @@
+#pragma warning disable CS0618 // the weekly and monthly challenge fields, out of date but still stored
 namespace Cragrun.Game;
 
 /// <summary>A row of the challenges screen, whose one button starts the race or takes the reward.</summary>

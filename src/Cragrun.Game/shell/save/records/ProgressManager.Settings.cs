@@ -1,3 +1,4 @@
+#pragma warning disable CS0618 // the weekly and monthly challenge fields, out of date but still stored
 namespace Cragrun.Game;
 
 public sealed partial class ProgressManager
@@ -62,18 +63,18 @@ public sealed partial class ProgressManager
         public bool chalengesStart;
 
         public bool StartDailt;
-        public bool StartWeek;
-        public bool StartMonth;
+        [Obsolete(ProgressManager.KeptForOlderSaves)] public bool StartWeek;
+        [Obsolete(ProgressManager.KeptForOlderSaves)] public bool StartMonth;
 
         /// <summary>The index of the daily challenge being raced.</summary>
         public int forDailyStart;
 
         public ForChalenges[] dailyChal = FreshDailyChallenges();
-        public ForChalenges weekChal = new();
-        public ForChalenges monthChal = new();
+        [Obsolete(ProgressManager.KeptForOlderSaves)] public ForChalenges weekChal = new();
+        [Obsolete(ProgressManager.KeptForOlderSaves)] public ForChalenges monthChal = new();
         public string? TimerDaily;
         public string? TimerWeek;
-        public string? TimerMonth;
+        [Obsolete(ProgressManager.KeptForOlderSaves)] public string? TimerMonth;
         public int CrystalCountHave;
         public bool StartMissionsCoin;
         public bool StartMissionsKils;
