@@ -188,7 +188,12 @@ public sealed class SceneFlowTests
     {
         using var game = Play.Scene(SkinScenes.Gallery, () => Saves.Reach(2, 4));
         instance.LoadLevel(SceneNames.Map, showPreloader: true, isLevel: false);
-        game.Wait(0.5);
+        game.WaitForScene(SceneNames.Loading);
+        var title = Stage.FindNamed("Title")!;
+        game.Wait(0.1);
+        Assert.InRange(title.Scale.X, 0, 0.5f);
+        game.Wait(0.4);
+        Assert.Equal(1, title.Scale.X, 0.01f);
         Assert.True(game.Shows(Locations.Title(2)));
         Assert.DoesNotContain(game.ShownLabels, label => label.Text.StartsWith("LEVEL"));
 

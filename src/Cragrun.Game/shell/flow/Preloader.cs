@@ -5,6 +5,9 @@ namespace Cragrun.Game;
 /// <summary>The loading scene: the active location's title and picture, the level's number and three dots.</summary>
 public sealed class Preloader : Component
 {
+    /// <summary>The title's entrance, which <see cref="PackLabelAnim"/> plays before the dots appear.</summary>
+    public const string PackLabelClip = "PackLabel";
+
     private const float DotSeconds = 0.3f;
 
     private static readonly string[] ScenesWithoutLevel =
@@ -36,6 +39,9 @@ public sealed class Preloader : Component
 
     public required SceneObject[] dots;
 
+    /// <summary>Brings the title in; a scene may have none.</summary>
+    public Animator? PackLabelAnim;
+
     public void SetPreloader(int pack)
     {
         if (pack is < 1 or > Locations.Count) Log.Error("No such pack");
@@ -59,6 +65,7 @@ public sealed class Preloader : Component
 
     private IEnumerator<Wait> ShowDots()
     {
+        PackLabelAnim?.Play(PackLabelClip);
         foreach (var dot in dots)
         {
             dot.Active = true;
