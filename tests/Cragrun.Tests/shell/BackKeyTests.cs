@@ -32,4 +32,24 @@ public sealed class BackKeyTests
 
         Assert.Equal(asks, game.Press(Key.Escape).Wait(0.5).Shows("QUIT?"));
     }
+
+    [Fact]
+    public void AMapLoadedAgainOffersToQuitOverItsOwnHubAndAShownWheelSwallowsTheKey()
+    {
+        using var game = Play.Map();
+        game.Uncover(() => game.Hub.IsFree);
+        game.Press(Key.Escape).Wait(0.5);
+        Assert.True(game.Shows("QUIT?"));
+
+        GameManager.instance.LoadLevel(SceneNames.Map, showPreloader: false, isLevel: false);
+        game.WaitForScene(SceneNames.Map).Uncover(() => game.Hub.IsFree);
+        game.Press(Key.Escape).Wait(0.5);
+        Assert.True(game.Shows("QUIT?"));
+
+        Assert.False(EscQuitGame.CheckForture());
+        var wheel = Templates.Spawn<Fortune>(Fortune.Template, game.Hub.Owner);
+        Assert.True(EscQuitGame.CheckForture());
+        wheel.Owner.Active = false;
+        Assert.False(EscQuitGame.CheckForture());
+    }
 }

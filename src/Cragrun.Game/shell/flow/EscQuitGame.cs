@@ -5,11 +5,14 @@ public sealed class EscQuitGame : Component
 {
     private NewQuitController? _newQuitController;
 
+    /// <summary>The map's hub, found on first use and kept while its scene lasts.</summary>
+    private MapUIView? _mapUI;
+
     /// <summary>True while <see cref="escapeTrueForSeconds"/> counts down.</summary>
     public bool isEscape { get; private set; }
 
     /// <summary>Each of these checks says whether the press is used up. A wheel swallows it, and stays.</summary>
-    public static bool CheckForture() => Fortune.p_instance is not null;
+    public static bool CheckForture() => Fortune.p_instance is { Owner.Active: true };
 
     public static bool CheckShopWindow()
     {
@@ -53,7 +56,7 @@ public sealed class EscQuitGame : Component
         if (ProgressManager.instance.tutorial.p_tutorShop == 0) return;
 
         if (!_newQuitController.Exists())
-            _newQuitController = Templates.Spawn<NewQuitController>(NewQuitController.Template, MapUIView.Current?._objParrentOverlay);
+            _newQuitController = Templates.Spawn<NewQuitController>(NewQuitController.Template, MapUI?._objParrentOverlay);
         _newQuitController!.Show();
     }
 
@@ -62,6 +65,8 @@ public sealed class EscQuitGame : Component
     {
         if (!GameManager.instance.IsLoading && Input.TakePress(Key.Escape)) Route(GameManager.instance.currentState);
     }
+
+    private MapUIView? MapUI => _mapUI.Exists() ? _mapUI : _mapUI = MapUIView.Current;
 
     private static bool CheckWindows() => CheckForture() || CheckShopWindow();
 
@@ -88,7 +93,7 @@ public sealed class EscQuitGame : Component
         switch (state)
         {
             case GameManager.gameState.Menu when !MapPane.OpenWindow:
-            case GameManager.gameState.Levels when MapUIView.Current is { IsFree: true }:
+            case GameManager.gameState.Levels when MapUI is { IsFree: true }:
             case GameManager.gameState.Levels when Stage.Find<GalleryCanvasViewWindows>() is not null && !CheckWindows():
                 Escape();
                 break;
