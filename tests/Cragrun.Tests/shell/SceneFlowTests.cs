@@ -47,6 +47,20 @@ public sealed class SceneFlowTests
     }
 
     [Fact]
+    public void TheSplashsOwnWayToTheTitleWaitsUntilItIsLetGo()
+    {
+        using var game = Play.Scene(SceneNames.Splash);
+        var splash = Stage.Find<SplashManager>()!;
+        Assert.NotNull(splash.LogoBrantwickgames);
+        splash.Begin(splash.LoadMainMenu());
+        game.Frames(3);
+        Assert.Equal(SceneNames.Splash, Stage.SceneName);
+
+        splash.IsLoadRes = true;
+        game.WaitForScene(SceneNames.Title, seconds: 0.1);
+    }
+
+    [Fact]
     public void TheTitleLeadsAReturningPlayerToTheMap()
     {
         using var game = Play.Scene(SceneNames.Title, Saves.PastTutorials);

@@ -6,6 +6,13 @@ public sealed class PostProcessLoader : Component
     internal static IReadOnlyList<Action> Steps { get; } =
         [PrepareSettings, StartShell, StartServices, CheckActiveLocation, CreateLocationRecords, OpenLastBonusLevels];
 
+    /// <summary>Whether the game services are yet to be reached for the first time in this run.</summary>
+    public static bool isGCConectionFirst
+    {
+        get => PerRun<Connection>().isFirst;
+        set => PerRun<Connection>().isFirst = value;
+    }
+
     protected override void OnStart() => Begin(RunSteps());
 
     private static IEnumerator<Wait> RunSteps()
@@ -72,5 +79,10 @@ public sealed class PostProcessLoader : Component
             var pack = ProgressManager.instance.levels.Pack(slot);
             pack.Level(Locations.LevelCount).isOpen = pack.Level(Locations.LevelCount - 1).isOpen;
         }
+    }
+
+    private sealed class Connection
+    {
+        public bool isFirst = true;
     }
 }

@@ -3,8 +3,14 @@ namespace Cragrun.Game;
 /// <summary>Fades the splash from white to black and shows the studio's logo. The scene's animation sets the pace.</summary>
 public sealed class SplashManager : Component
 {
+    /// <summary>The publisher's logo, which the scene's animation brings in and out.</summary>
+    public SceneObject? LogoBrantwickgames;
+
     public required SceneObject LogoVellorin;
     public required Camera SplashCamera;
+
+    /// <summary>Lets <see cref="LoadMainMenu"/> go on to the title.</summary>
+    public bool IsLoadRes;
 
     /// <summary>The fade runs while this is set.</summary>
     public bool _isActive;
@@ -21,6 +27,17 @@ public sealed class SplashManager : Component
     public void LoadMenu()
     {
         QelSDK.instance.LoadStart = true;
+        Stage.Load(SceneNames.Title);
+    }
+
+    /// <summary>
+    /// Goes on to the title on the first frame that finds <see cref="IsLoadRes"/> set. The title is built when it loads, so there
+    /// is nothing to load ahead of it.
+    /// </summary>
+    public IEnumerator<Wait> LoadMainMenu()
+    {
+        while (!IsLoadRes)
+            yield return Wait.Frame;
         Stage.Load(SceneNames.Title);
     }
 
