@@ -24,6 +24,9 @@ internal static class ResultsWindow
         var footer = window.Footer();
         var (forFuel, forVideo) = RaceWindows.RestartButtons(footer, words);
         var (video, videoBonus) = VideoButton(footer);
+        var collected = TallyRow(tally.Group("Collected").At(0, 100), "coins", words.Collected, out var collectedTitle);
+        var killed = TallyRow(tally.Group("Killed").At(0, 28), "skull", words.Kills, out var killedTitle);
+        var total = Total(tally.Card(386, 116, gold: true).At(0, -80), words.Total, out var totalTitle);
         return root.Add(new NewResultsController
         {
             Localizator = words,
@@ -38,13 +41,17 @@ internal static class ResultsWindow
             coin = reward.Icon("coins", 140).Owner,
             fuel = reward.Icon("fuel", 140).Owner,
             spin = reward.Icon("spin", 140).Owner,
-            CollectedCount = TallyRow(tally.Group("Collected").At(0, 100), "coins", words.Collected),
-            KilledCound = TallyRow(tally.Group("Killed").At(0, 28), "skull", words.Kills),
-            totalCount = Total(tally.Card(386, 116, gold: true).At(0, -80), words.Total),
+            Collected = collectedTitle,
+            Killed = killedTitle,
+            Total = totalTitle,
+            CollectedCount = collected,
+            KilledCound = killed,
+            totalCount = total,
             ResultRestart = forFuel,
             ResultRestartADS = forVideo,
             ResultVideoAd = video,
-            ResultVideoTextReward = videoBonus,
+            VideoAdBack = video.Owner,
+            ResultVideoTextReward = [videoBonus],
             ResultResume = footer.Button(words.Next, icon: "play", width: 260).AsMain(),
             ResultResumeChallengs = footer.Button(words.Next, icon: "play", width: 260).AsMain(),
         });
@@ -111,16 +118,20 @@ internal static class ResultsWindow
         return reward.With(new Companion(waiting, isAlike: false));
     }
 
-    public static Label TallyRow(SceneObject row, string icon, string title)
+    public static Label TallyRow(SceneObject row, string icon, string title) => TallyRow(row, icon, title, out _);
+
+    public static Label TallyRow(SceneObject row, string icon, string title, out Label caption)
     {
         row.Icon(icon).At(-158, 0);
-        row.Caption(title, 26, 180, 64).Aligned(TextAlign.Left).At(-28, 0);
+        caption = row.Caption(title, 26, 180, 64).Aligned(TextAlign.Left).At(-28, 0);
         return row.Value("0", 34, 112, paint: Ink.Gold).Aligned(TextAlign.Right).At(124, 0).Bouncing();
     }
 
-    public static Label Total(SceneObject card, string title)
+    public static Label Total(SceneObject card, string title) => Total(card, title, out _);
+
+    public static Label Total(SceneObject card, string title, out Label caption)
     {
-        card.Caption(title, 30, 116).Aligned(TextAlign.Left).At(-112, 2);
+        caption = card.Caption(title, 30, 116).Aligned(TextAlign.Left).At(-112, 2);
         var spray = card.Icon("coin", 66).At(140, 2).Owner.Particles(TotalSpray);
         // The figure jumps from its right edge, so that it swells away from the coin and the coins that hop on it.
         var total = card.Value("0", 52, 146, paint: Ink.Gold).Aligned(TextAlign.Right).At(98, 2).Bouncing();

@@ -66,7 +66,7 @@ public sealed class RewardTests
         using var game = WinWithFourKills(new PlayOptions()).WaitForResults();
         var results = CanvasWindows.instance._newResultsController;
         var bonus = 372 * PriceConfig.instance.timers.resultBonusPercents / 100;
-        Assert.Equal($"+{bonus}", results.ResultVideoTextReward.Text);
+        Assert.Equal($"+{bonus}", results.ResultVideoTextReward[0].Text);
         game.Channel.Conduct = ChannelConduct.AnsweringTwice;
         CultureInfo.CurrentCulture = new CultureInfo("") { DateTimeFormat = { TimeSeparator = "." } };
 

@@ -3,31 +3,45 @@ namespace Cragrun.Game;
 /// <summary>Connects the controls of every layout to the player's car, and disables those whose reservoir is empty.</summary>
 public sealed class ControllsMessenger : Component
 {
+    /// <summary>Of the turbo and the rocket buttons, this many are wired and followed.</summary>
+    private const int Wired = 4;
+
     public required IGUIControllsButton[] buttonsTurbo;
     public required IGUIControllsButton[] buttonsRocket;
     public required IGUIControllsButton[] rotateLeft;
     public required IGUIControllsButton[] rotateRight;
 
+    public int n;
+    public Vector3 rot = new(0.5f, 0.5f, 0);
+
     /// <summary>The current press has fired its rocket.</summary>
     private bool isPresed;
 
-    private static Car2DController? Car => RaceManager.instance?.carController;
+    private Car2DController? _car;
 
-    public static void Rot(ControlKind side)
+    /// <summary>The race's player car, taken once and kept for the scene.</summary>
+    public Car2DController? Car => _car ??= RaceManager.instance?.carController;
+
+    /// <summary>Turns the car by the button's name: "Left" one way, "Right" the other, and any other name not at all.</summary>
+    public void Rot(SceneObject go)
     {
-        if (Car is { Enabled: true } car)
-            car.rotationUse = side == ControlKind.Left ? -1 : 1;
+        if (Car is not { Enabled: true } car)
+            return;
+        if (go.Name == nameof(ControlKind.Left))
+            car.rotationUse = -1;
+        else if (go.Name == nameof(ControlKind.Right))
+            car.rotationUse = 1;
     }
 
-    public static void StopRot()
+    public void StopRot()
     {
         if (Car is { SuspensionModule.Enabled: true } car)
             car.rotationUse = 0;
     }
 
-    public static void TurboOn() => UseTurbo(true);
+    public void TurboOn() => UseTurbo(true);
 
-    public static void TurboOff() => UseTurbo(false);
+    public void TurboOff() => UseTurbo(false);
 
     public void RocketOn()
     {
@@ -37,12 +51,14 @@ public sealed class ControllsMessenger : Component
         isPresed = true;
     }
 
+    public void AddEvent(IGUIControllsButton b) => (b.on, b.off) = (() => Rot(b.Owner), StopRot);
+
     protected override void OnStart()
     {
-        foreach (var button in buttonsTurbo)
-            (button.on, button.off) = (TurboOn, TurboOff);
-        foreach (var button in buttonsRocket)
-            button.on = RocketOn;
+        for (var i = 0; i < WiredOf(buttonsTurbo); i++)
+            (buttonsTurbo[i].on, buttonsTurbo[i].off) = (TurboOn, TurboOff);
+        for (var i = 0; i < WiredOf(buttonsRocket); i++)
+            buttonsRocket[i].on = RocketOn;
         foreach (var button in rotateLeft.Concat(rotateRight))
             AddEvent(button);
     }
@@ -55,41 +71,56 @@ public sealed class ControllsMessenger : Component
         FollowRockets(car.WeaponModule.barrel.Value >= 1);
     }
 
-    private static void AddEvent(IGUIControllsButton b) => (b.on, b.off) = (() => Rot(b.Kind), StopRot);
-
-    private static void UseTurbo(bool use)
+    private void UseTurbo(bool use)
     {
         if (Car is { TurboModule.Enabled: true } car)
             car.turboUse = use;
     }
 
+    private static int WiredOf(IGUIControllsButton[] buttons) => Math.Min(Wired, buttons.Length);
+
+    /// <summary>An empty turbo disables every button but one still held; a refill brings one back a frame, at once pressed under a resting finger.</summary>
     private void FollowTurbo(bool hasTurbo)
     {
-        foreach (var button in buttonsTurbo)
+        for (var i = 0; i < WiredOf(buttonsTurbo); i++)
         {
-            if (!hasTurbo && !button.isPressed)
+            var button = buttonsTurbo[i];
+            if (!hasTurbo)
             {
-                button.DisableBtn();
+                if (button.state != IGUIControllsButton.State.Pressed)
+                    button.DisableBtn();
             }
-            else if (hasTurbo && !button._enabled)
+            else if (!button._enabled)
             {
                 button.EnableBtn();
                 if (button._isPressed)
                     button.onPress();
+                return;
             }
         }
     }
 
+    /// <summary>Rocket buttons follow their reservoir one a frame, and a press fires once.</summary>
     private void FollowRockets(bool hasRockets)
     {
-        foreach (var button in buttonsRocket)
+        var isAnyPressed = false;
+        var isChanged = false;
+        for (var i = 0; i < WiredOf(buttonsRocket); i++)
         {
-            if (!hasRockets)
-                button.DisableBtn();
-            else if (!button._enabled)
-                button.EnableBtn();
+            var button = buttonsRocket[i];
+            if (!isChanged && button._enabled != hasRockets)
+            {
+                if (hasRockets)
+                    button.EnableBtn();
+                else
+                    button.DisableBtn();
+                isChanged = true;
+            }
+
+            isAnyPressed |= button.state == IGUIControllsButton.State.Pressed;
         }
 
-        isPresed &= Array.Exists(buttonsRocket, static button => button.isPressed);
+        if (!isAnyPressed)
+            isPresed = false;
     }
 }

@@ -3,7 +3,6 @@ namespace Cragrun.Game;
 /// <summary>A control that acts for as long as it is held. The car reads the keys itself, so its key only lights it.</summary>
 public sealed class IGUIControllsButton : Component
 {
-    private const float PressedScale = 0.9f;
     private const float HoverScale = 1.05f;
     private const float DisabledAlpha = 0.55f;
 
@@ -16,6 +15,11 @@ public sealed class IGUIControllsButton : Component
     public required Sprite Disabled;
 
     public enum State { Released, Pressed, Disabled }
+
+    /// <summary>The scale while not pressed: the plate's own, once the button has started.</summary>
+    public float defaultScale = 1.2f;
+
+    public float PressedScale = 0.9f;
 
     public Action? on { get; set; }
 
@@ -69,11 +73,13 @@ public sealed class IGUIControllsButton : Component
         Button.Released += onRelease;
     }
 
+    protected override void OnStart() => defaultScale = Image.Owner.Scale.X;
+
     protected override void OnAfterFrame()
     {
         var isLit = _enabled && IsHeld;
         Image.Sprite = !_enabled ? Disabled : isLit ? Pressed : Released;
-        Image.Owner.Scaled(isLit ? PressedScale : Button.IsHovered ? HoverScale : 1);
+        Image.Owner.Scaled(isLit ? PressedScale : Button.IsHovered ? defaultScale * HoverScale : defaultScale);
         Fade.Alpha = _enabled ? 1 : DisabledAlpha;
     }
 }

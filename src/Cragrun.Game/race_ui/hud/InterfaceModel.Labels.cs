@@ -28,10 +28,35 @@ public sealed partial class InterfaceModel
         view.positionLable.Color = raceManager.position == 1 ? Met : Color.White;
     }
 
+    /// <summary>Shows how far the mission has come. A count turns green at its target and stays so; a clock turns red once it has run out.</summary>
     public void SetMissionProgressBar()
     {
-        if (!ChallengeRace.IsOn)
-            (view.MissionProgressLabel.Text, view.MissionProgressLabel.Color) = MissionProgress();
+        if (ChallengeRace.IsOn)
+            return;
+        var label = view.MissionProgressLabel;
+        var level = raceManager.levelData;
+        if (level.mission == Mission.Time)
+        {
+            var left = raceManager.TimeLeft;
+            label.Text = FormatedTimeString(left > 0 ? (int)left : 0);
+            if (left <= 0)
+                label.Color = Missed;
+        }
+        else if (level.mission == Mission.Place)
+        {
+            label.Text = $"{raceManager.position}/{(int)level.target}";
+            label.Color = level.target >= raceManager.position ? Met : Color.White;
+        }
+        else if (raceManager.MissionCount is { } count)
+        {
+            label.Text = $"{count}/{(int)level.target}";
+            if (level.target <= count)
+                label.Color = Met;
+        }
+        else
+        {
+            label.Text = "";
+        }
     }
 
     protected override void OnFrame()
@@ -47,14 +72,6 @@ public sealed partial class InterfaceModel
         SetMissionProgressBar();
         if (raceManager.levelData.mission == Mission.Time)
             Begin(timeCheck());
-    }
-
-    private (string Text, Color Color) MissionProgress()
-    {
-        if (raceManager.levelData.mission == Mission.Time)
-            return (FormatedTimeString(Math.Max(0, (int)raceManager.TimeLeft)), raceManager.TimeLeft > 0 ? Color.White : Missed);
-        var text = raceManager.MissionCount is { } count ? $"{count}/{(int)raceManager.levelData.target}" : "";
-        return (text, raceManager.IsMissionMet ? Met : Color.White);
     }
 
     /// <summary>Refreshes a time mission's label as each second passes, in step with the count of the last ones.</summary>

@@ -12,8 +12,6 @@ public sealed partial class InterfaceModel
     /// <summary>A way out has been accepted, and its scene is about to load.</summary>
     public bool IsLeaving { get; private set; }
 
-    private static MapUIView TopBar => CanvasWindows.instance._mapUI;
-
     /// <summary>Leaves for the map.</summary>
     public void OnButtonLevelsClick()
     {
@@ -27,11 +25,14 @@ public sealed partial class InterfaceModel
         if (IsLeaving)
             return;
         if (RestartsByVideo)
+        {
+            Log.Info("SDKVideo：restart_nemesis");
             RewardedVideo.Watch("Restart_Nemesis", () => RestartAfterVideo(accepted));
+        }
         else if (GameEnergyLogic.instance.isEnoughForRace)
             RestartForFuel(accepted);
         else
-            TopBar.PremiumShow(isFuel: true);
+            mapUI.PremiumShow(isFuel: true);
     }
 
     private static void Reload() => GameManager.instance.LoadLevel(Stage.SceneName, showPreloader: true, isLevel: true);
@@ -71,8 +72,8 @@ public sealed partial class InterfaceModel
             return;
         GameEnergyLogic.instance.GetFuelForRace();
         if (!Progress.game.isInfinite)
-            TopBar._animMinusFuel.SetTrigger(MapUIView.is_SHOW);
-        TopBar.RefreshFuel();
+            mapUI._animMinusFuel.SetTrigger(MapUIView.is_SHOW);
+        mapUI.RefreshFuel();
         AfterReal(SecondsToRestart, Reload);
     }
 

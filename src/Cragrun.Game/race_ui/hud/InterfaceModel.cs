@@ -14,7 +14,14 @@ public sealed partial class InterfaceModel : Component
 
     public static InterfaceModel? instance => Stage.Single<InterfaceModel>();
 
-    public RaceManager raceManager => field ??= RaceManager.instance ?? throw new ContentException("The race HUD needs a race.");
+    private RaceManager? _raceManager;
+    private ShopWindowModel? _shopWindowModel;
+    private MapUIView? _mapUI;
+
+    public RaceManager raceManager => _raceManager ??= RaceManager.instance ?? throw new ContentException("The race HUD needs a race.");
+
+    /// <summary>The coins and the fuel over the race's windows.</summary>
+    public MapUIView mapUI => _mapUI ??= CanvasWindows.instance._mapUI;
 
     /// <summary>The video that was started last and has not paid yet.</summary>
     public VideoAdType pVideoAd { get; set; }
@@ -34,18 +41,28 @@ public sealed partial class InterfaceModel : Component
 
     public static void SaveProgress(ProgressManager.Game game) => Progress.game = game;
 
-    /// <summary>Opens the coins-and-fuel window over the race, on its fuel.</summary>
-    public static void InitShopCanvasWindowsAndRun() => ShopWindowModel.Open(isCoins: false, SaveProgress);
-
     public static void ShowAd(Action? callNext) => callNext?.Invoke();
 
-    public static void ShowToDoList()
+    public static void MoreGames() { }
+
+    /// <summary>Opens the briefing with the level's cup and star as the save holds them, and its goal.</summary>
+    public void ShowToDoList()
     {
         GameManager.instance.OnStateChange(gameState.ToDoList);
-        InterfaceView.InitToDoList();
+        var stored = Progress.levels.Pack().Level();
+        var level = raceManager.levelData;
+        InterfaceView.InitToDoList(stored.isFirstPlace, stored.isMissionWin, $"{level.mission}", (int)level.target);
     }
 
-    public void ShowResultView() => view.ShowResultView(Result);
+    public void ShowResultView() =>
+        view.ShowResultView(T_first, T_missionWin, T_firstPlaceCoins, T_missionCoins, T_collCoins, T_enemiesCoins, T_death);
+
+    /// <summary>Opens the coins-and-fuel window over the race, on its fuel.</summary>
+    public void InitShopCanvasWindowsAndRun() => ShopWindowLoader.instance.WhenLoaded(window =>
+    {
+        _shopWindowModel = window;
+        window.ShowMainPanel(isCoins: false, Progress.game, SaveProgress);
+    });
 
     /// <summary>Starts the countdown, once.</summary>
     public void OnButtonStartClick()

@@ -33,11 +33,20 @@ public sealed partial class InterfaceView
         message.Release();
     }
 
+    /// <summary>Shows the picture of a flip or a kill for a while. It is only put away, and goes with the race.</summary>
     private void ShowPicture(AnimStyle style)
     {
-        var isFlip = style == AnimStyle.BonusMessageAnim;
-        var picture = (isFlip ? MessagesFlip : MessagesKill).Spawn(massagesParent).At(PicturePlace);
-        After(isFlip ? FlipPictureSeconds : KillPictureSeconds, picture.Destroy);
+        var (template, seconds) = style switch
+        {
+            AnimStyle.BonusMessageAnim => (MessagesFlip, FlipPictureSeconds),
+            AnimStyle.BonusMessageAnim2 => (MessagesKill, KillPictureSeconds),
+            _ => (null, 0),
+        };
+        if (template is null)
+            return;
+        var picture = template.Spawn(massagesParent).At(PicturePlace);
+        picture.Active = true;
+        After(seconds, () => picture.Active = false);
     }
 
     private IEnumerator<Wait> waitLabel2(LabelPool.LabelObject message, string text, AnimStyle style)

@@ -7,7 +7,9 @@ public sealed partial class InterfaceView : Component
 {
     public const string CountClip = "Count";
 
-    private const float NumberSeconds = 0.85f;
+    private const int CountFrom = 3;
+    private const float NumberSeconds = 0.8f;
+    private const float BetweenNumbersSeconds = 0.05f;
     private const float GoSeconds = 1.2f;
     private const float RacingZoom = 14;
     private const int LastSeconds = 10;
@@ -36,11 +38,24 @@ public sealed partial class InterfaceView : Component
     /// <summary>Holds the place labels that follow the cars.</summary>
     public required SceneObject FORNUMBER;
 
+    /// <summary>The style that the scene gives its messages; the race names its own with each.</summary>
+    public AnimStyle animStyle;
+
+    private InterfaceModel? _model;
     private int? shownSeconds;
 
-    public InterfaceModel model => field ??= Owner.Get<InterfaceModel>();
+    public InterfaceModel model => _model ??= InterfaceModel.instance ?? Owner.Get<InterfaceModel>();
 
-    public static void InitToDoList() => CanvasWindows.instance.ShowToDo();
+    public SceneObject LeftHandControlls => Controls.LeftHandControlls;
+
+    public SceneObject RightHandControlls => Controls.RightHandControlls;
+
+    public SceneObject ExtraControlls => Controls.ExtraControlls;
+
+    public SceneObject TiltControlls => Controls.TiltControlls;
+
+    public static void InitToDoList(bool isCup, bool isStar, string mission, int target) =>
+        CanvasWindows.instance.ShowToDo(isCup, isStar, mission, target);
 
     public static void HideToDoList() => CanvasWindows.instance.HideWindows();
 
@@ -79,7 +94,17 @@ public sealed partial class InterfaceView : Component
 
     public void OnBtnRightClick() => model.OnClickButtonCommonRight();
 
-    public SceneObject? GetChildFromInrerface(string name) => find_child(Owner).Find(child => child.Name == name);
+    public SceneObject? GetChildFromInrerface(string name)
+    {
+        foreach (var child in find_child(Owner))
+        {
+            Log.Info($"******* {child.Name}__{name}");
+            if (child.Name == name)
+                return child;
+        }
+
+        return null;
+    }
 
     public void ShowInterfaceBtns() => InterfacePanel.Active = true;
 
@@ -100,25 +125,31 @@ public sealed partial class InterfaceView : Component
         CanvasWindows.instance.HideWindows();
     }
 
-    public void ShowResultView(RaceResult result)
+    public void ShowResultView(
+        bool _first, bool _missionWin, int _firstPlaceCoins, int _missionCoins, int _collCoins, int _enemiesCoins, bool death)
     {
         HideRaceInterface();
-        CanvasWindows.instance.ShowResutl(result);
+        CanvasWindows.instance.ShowResutl(_first, _missionWin, _firstPlaceCoins, _missionCoins, _collCoins, _enemiesCoins, death);
     }
 
     /// <summary>Three, two, one, go; the race begins when this ends.</summary>
     public IEnumerator<Wait> StartCounting()
     {
         StartCountPanel.Owner.Active = true;
-        foreach (var number in CountSprite)
+        for (var count = CountFrom; count > 0; count--)
         {
-            Flash(number, "game_start");
+            HideNumbers();
+            CountSprite[CountFrom - count].Active = true;
+            StartCountPanel.Play(CountClip);
+            Audio.Play("game_start");
             yield return Wait.Seconds(NumberSeconds);
-            number.Active = false;
+            yield return Wait.Seconds(BetweenNumbersSeconds);
         }
 
+        GoSprite.Owner.Active = true;
         QelSDK.instance.GameStart = true;
-        Flash(GoSprite.Owner, "game_start2");
+        HideNumbers();
+        Audio.Play("game_start2");
         yield return Wait.Seconds(GoSeconds);
         GoSprite.Owner.Active = StartCountPanel.Owner.Active = false;
         GameManager.instance.OnStateChange(GameManager.gameState.Race);
@@ -149,11 +180,10 @@ public sealed partial class InterfaceView : Component
             ShowEverything(true);
     }
 
-    private void Flash(SceneObject signal, string sound)
+    private void HideNumbers()
     {
-        signal.Active = true;
-        StartCountPanel.Play(CountClip);
-        Audio.Play(sound);
+        foreach (var number in CountSprite)
+            number.Active = false;
     }
 
     private void ShowTimeLeft(RaceManager race)

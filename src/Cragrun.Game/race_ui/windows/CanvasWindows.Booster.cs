@@ -17,10 +17,8 @@ public sealed partial class CanvasWindows
 
     private bool isOfferOpen;
 
-    public void ShowToDo() => Begin(ShowToDoAfter());
-
     /// <summary>Opens the briefing; the goals it is given are read from the level instead.</summary>
-    public void ShowToDo(bool isCup, bool isStar, SerializableClasses.LevelData.Mission mission, int target) => ShowToDo();
+    public void ShowToDo(bool isCup, bool isStar, string mission, int target) => Begin(ShowToDoAfter());
 
     /// <summary>Strips the briefing's card to its last picture, or in a challenge to none.</summary>
     public void ShowResultBack()

@@ -71,10 +71,12 @@ public sealed partial class CanvasWindows : Component
         _newPauseController.ShowPause();
     }
 
-    public void ShowResutl(RaceResult result)
+    public void ShowResutl(
+        bool _first, bool _missionWin, int _firstPlaceCoins, int _missionCoins, int _collCoins, int _enemiesCoins, bool death)
     {
         ShowTopBar();
-        _newResultsController.ShowResutl(result);
+        _newResultsController.ShowResutl(
+            _first, _missionWin, _firstPlaceCoins, _missionCoins, _collCoins, _enemiesCoins, death, CurrentLocation, CurrentRaceTipe);
     }
 
     public void AddCoinsForVideo(int countToAdd)
