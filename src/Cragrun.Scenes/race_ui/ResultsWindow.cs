@@ -50,7 +50,7 @@ internal static class ResultsWindow
             ResultRestart = forFuel,
             ResultRestartADS = forVideo,
             ResultVideoAd = video,
-            VideoAdBack = video.Owner,
+            VideoAdBack = video.Face(),
             ResultVideoTextReward = [videoBonus],
             ResultResume = footer.Button(words.Next, icon: "play", width: 260).AsMain(),
             ResultResumeChallengs = footer.Button(words.Next, icon: "play", width: 260).AsMain(),

@@ -165,6 +165,7 @@ public sealed class RaceWindowTests
         Assert.True(game.Click("RESTART").Wait(0.5).Shows(RewardedVideo.NotReadyTip.Localize()));
         Assert.Empty(game.Reported("Level_start"));
         Assert.Equal("""{"action":"ClickBtn","scene":"Restart_Nemesis"}""", Assert.Single(game.Reported("SDKVideo")));
+        Assert.Single(game.Logged, entry => entry.Message == "SDKVideo：restart_nemesis");
 
         game.Channel.IsVideoReady = true;
         game.Click("RESTART").WaitForScene(SceneNames.Loading);
