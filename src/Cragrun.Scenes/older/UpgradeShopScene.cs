@@ -27,7 +27,7 @@ internal static class UpgradeShopScene
         var tutorial = new SceneObject("Tutorial").AsCanvas(CanvasOrder.Windows).Inactive();
         var veil = tutorial.Veil().Owner;
         UIShopView view = null!;
-        var heading = OlderBar.Build(canvas, UIShopModel.Back, () => view.ShowCoinsPanel(true), () => view.ShowCoinsPanel(false));
+        var heading = OlderBar.Build(canvas, UIShopModel.Back, () => view.OnShowCoinsPanelClick(true), () => view.OnShowCoinsPanelClick(false));
         view = canvas.Add(new UIShopView
         {
             InputShield = new SceneObject("InputShield").AsCanvas(CanvasOrder.System).With(new PointerTarget()).Inactive(),

@@ -62,6 +62,12 @@ public sealed class UpgradeShopTests
         Saves.Drive(Cars.Alien);
         game.Load(SceneNames.UpgradeShop).Frame();
         Assert.All(Shop.Decals, decal => Assert.Equal((Shop.NotAvalible, false), (decal._ico.Color, decal._btnBuy.IsReachable)));
+
+        // Each purchase is on the disk at once.
+        var disk = new MemoryStoreFile();
+        disk.Write(game.Options.Disk.Contents);
+        using var restarted = Play.Scene(SceneNames.Map, options: new PlayOptions { Disk = disk });
+        Assert.Equal((50_000 - bill, 1, 1), (Wallet.Coins, Saves.Current.cars[Cars.Starter].activeWheel, Saves.Current.cars[Cars.Starter].activeDecal));
     }
 
     [Fact]

@@ -13,6 +13,8 @@ public sealed class Workshop(int car)
 
     public SerializableClasses.ShopData PriceData { get; } = Config.CarPrices(car);
 
+    public string Name => PriceData.CarName ?? "";
+
     public ProgressManager.CarUpgrades CarUpgrades => ProgressManager.instance.cars[car];
 
     /// <summary>The levels that the player has bought for all their cars, without those that a car comes with.</summary>

@@ -8,7 +8,24 @@ public abstract class UIShopModel : Component
     /// <summary>A sheet over the whole screen that takes every click once a race is paid for.</summary>
     public required SceneObject InputShield;
 
+    private static readonly string[] CarNames = ["monstro", "predator", "alien", "dragon", "defender"];
+
+    /// <summary>The stars counted when the screen started.</summary>
+    protected int _totalStars;
+
+    public static int TotalCoins
+    {
+        get => Save.game.currency;
+        set => Save.game.currency = value;
+    }
+
     public static int CurrentCar => Save.game.activeCar;
+
+    /// <summary>The stars won in the first four locations.</summary>
+    public static int TotalStars =>
+        Enumerable.Range(Locations.Egypt, 4).SelectMany(LevelTotals.LevelsOf).Count(level => level.isMissionWin);
+
+    public static string ActiveCarName => CarNames.ElementAtOrDefault(CurrentCar) ?? "";
 
     /// <summary>The active car's upgrades and prices.</summary>
     public Workshop CarInfo { get; private set; } = null!;
@@ -24,6 +41,22 @@ public abstract class UIShopModel : Component
     }
 
     public static void OnLevels() => GameManager.instance.LoadMap();
+
+    public bool CanEngineUpgrade() => CarInfo.CanUpgrade(UpgradeRow.Engine);
+
+    public bool CanNitroUpgrade() => CarInfo.CanUpgrade(UpgradeRow.Nitro);
+
+    public bool CanHealthUpgrade() => CarInfo.CanUpgrade(UpgradeRow.Armor);
+
+    public bool CanWheelsUpgrade() => CarInfo.CanUpgrade(UpgradeRow.Wheels);
+
+    public bool CanRocketsUpgrade() => CarInfo.CanUpgrade(UpgradeRow.Rockets);
+
+    public bool CanAbsorbUpgrade() => CarInfo.CanUpgrade(UpgradeRow.Absorbers);
+
+    public bool CanRamUpgrade(int num) => CarInfo.CanAffordRam(num);
+
+    public bool CanDecalUpgrade(int num) => CarInfo.CanBuyDecal(num);
 
     public bool EngineUpgrade() => Answer(CarInfo.Upgrade(UpgradeRow.Engine));
 
@@ -41,7 +74,25 @@ public abstract class UIShopModel : Component
 
     public bool DecalUpgrade(int num) => Answer(CarInfo.WearDecal(num).Worn(), "shop_painting");
 
-    public void ShowCoinsPanel(bool isCoins) => ShopWindowModel.Open(isCoins, _ => RefreshStats());
+    public virtual void ShowCoinsPanel(bool isCoins)
+    {
+    }
+
+    public virtual void ShowEarnStarsWindow(int stars)
+    {
+    }
+
+    public void ShowBuyCanvasWindow(bool isCoins) => ShowCoinsPanel(isCoins);
+
+    public void OnShowCoinsPanelClick(bool isCoins) => ShowCoinsPanel(isCoins);
+
+    public static void SendFirstUpgrade() => Workshop.SendFirstUpgrade();
+
+    public static void CheckUpgradesAchievements() => NewGarageController.CheckUpgradesAchievements(Workshop.LevelsBoughtBeforeRhino);
+
+    public void OnBtnMoreGamesClick()
+    {
+    }
 
     public void OnPlayBtnClick()
     {
@@ -51,20 +102,29 @@ public abstract class UIShopModel : Component
     public virtual void RefreshStats()
     {
         ProgressManager.SaveAll();
-        NewGarageController.CheckUpgradesAchievements(Workshop.LevelsBoughtBeforeRhino);
+        CheckUpgradesAchievements();
     }
 
-    protected abstract void InitView();
+    protected virtual void InitView()
+    {
+    }
 
     protected override void OnStart()
     {
-        CarInfo = new Workshop(CurrentCar);
+        AutoInit();
         InitView();
         GameManager.instance.OnStateChange(GameManager.gameState.Shop);
     }
 
-    private static void StartRace()
+    private void AutoInit()
     {
+        CarInfo = new Workshop(CurrentCar);
+        _totalStars = TotalStars;
+    }
+
+    private static IEnumerator<Wait> StartRace()
+    {
+        yield return Wait.RealSeconds(RaceDelay);
         Audio.Play("car_gas");
         Save.settings.FixMoreScene = false;
         if (GameManager.instance.previousState == GameManager.gameState.Menu)
@@ -83,7 +143,7 @@ public abstract class UIShopModel : Component
 
         InputShield.Active = true;
         RefreshStats();
-        AfterReal(RaceDelay, StartRace);
+        Begin(StartRace());
     }
 
     /// <returns>Whether the car now has the goods.</returns>

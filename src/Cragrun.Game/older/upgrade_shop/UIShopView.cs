@@ -68,16 +68,18 @@ public sealed class UIShopView : UIShopModel
         return true;
     }
 
+    public override void ShowCoinsPanel(bool isCoins) => ShopWindowModel.Open(isCoins, _ => RefreshStats());
+
     public override void RefreshStats()
     {
         CarName.Key = Cars.Title(CurrentCar);
-        ShowRow(Engine, UpgradeRow.Engine, EngineUpgrade);
-        ShowRow(Nitro, UpgradeRow.Nitro, NitroUpgrade);
-        ShowRow(Armor, UpgradeRow.Armor, HealthUpgrade);
-        ShowRow(TutorialArmor, UpgradeRow.Armor, HealthUpgrade);
-        ShowRow(Wheels, UpgradeRow.Wheels, WheelsUpgrade);
-        ShowRow(Rockets, UpgradeRow.Rockets, RocketsUpgrade);
-        ShowRow(Absorb, UpgradeRow.Absorbers, AbsorbUpgrade);
+        ShowRow(Engine, UpgradeRow.Engine, CanEngineUpgrade(), EngineUpgrade);
+        ShowRow(Nitro, UpgradeRow.Nitro, CanNitroUpgrade(), NitroUpgrade);
+        ShowRow(Armor, UpgradeRow.Armor, CanHealthUpgrade(), HealthUpgrade);
+        ShowRow(TutorialArmor, UpgradeRow.Armor, CanHealthUpgrade(), HealthUpgrade);
+        ShowRow(Wheels, UpgradeRow.Wheels, CanWheelsUpgrade(), WheelsUpgrade);
+        ShowRow(Rockets, UpgradeRow.Rockets, CanRocketsUpgrade(), RocketsUpgrade);
+        ShowRow(Absorb, UpgradeRow.Absorbers, CanAbsorbUpgrade(), AbsorbUpgrade);
         foreach (var (kit, item) in Rams.Index()) ShowKit(item, kit);
         foreach (var (decal, item) in Decals.Index()) ShowDecal(item, decal);
         RefreshCar();
@@ -102,13 +104,13 @@ public sealed class UIShopView : UIShopModel
         Levels.Bind(OnLevels);
     }
 
-    private void ShowRow(GarageItemUpgrade item, UpgradeRow row, Func<bool> buy) =>
-        item.Show(CarInfo, row, CarInfo.CanUpgrade(row), () => buy());
+    private void ShowRow(GarageItemUpgrade item, UpgradeRow row, bool canUpgrade, Func<bool> buy) =>
+        item.Show(CarInfo, row, canUpgrade, () => buy());
 
     private void ShowKit(GarageItemTuningOrDecals item, int kit)
     {
-        item.ShowKit(CarInfo, kit, CarInfo.CanAffordRam(kit), () => RamUpgrade(kit));
-        item._ico.Color = Tint(isWorn: CarInfo.HasRam(kit), canBeHad: CarInfo.CanAffordRam(kit));
+        item.ShowKit(CarInfo, kit, CanRamUpgrade(kit), () => RamUpgrade(kit));
+        item._ico.Color = Tint(isWorn: CarInfo.HasRam(kit), canBeHad: CanRamUpgrade(kit));
     }
 
     private void ShowDecal(GarageItemTuningOrDecals item, int decal)
@@ -123,8 +125,8 @@ public sealed class UIShopView : UIShopModel
 
         var isOwned = CarInfo.HasDecal(decal);
         var isWorn = isOwned && CarInfo.CarUpgrades.activeDecal == decal;
-        item.ShowDecal(CarInfo, decal, CarInfo.CanBuyDecal(decal), () => DecalUpgrade(decal));
-        item._ico.Color = Tint(isWorn, canBeHad: isOwned || CarInfo.CanBuyDecal(decal));
+        item.ShowDecal(CarInfo, decal, CanDecalUpgrade(decal), () => DecalUpgrade(decal));
+        item._ico.Color = Tint(isWorn, canBeHad: isOwned || CanDecalUpgrade(decal));
     }
 
     private Color Tint(bool isWorn, bool canBeHad) => isWorn ? Active : canBeHad ? Avalible : Color.White;
