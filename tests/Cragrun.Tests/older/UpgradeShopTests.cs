@@ -56,6 +56,8 @@ public sealed class UpgradeShopTests
         var bill = shop.NextPrice(UpgradeRow.Wheels) + shop.RamPrice(0) + shop.DecalPrice(1);
 
         game.Click(Shop.Wheels._btnBuy).Click(Shop.Rams[0]._btnBuy).Click(Shop.Decals[1]._btnBuy).Frame();
+        var disk = new MemoryStoreFile();
+        disk.Write(game.Options.Disk.Contents);
         Assert.Equal((1, true, 1), (shop.CarUpgrades.activeWheel, shop.HasRam(0), shop.CarUpgrades.activeDecal));
         Assert.True(game.Shows($"{50_000 - bill}") && Audio.IsSoundPlaying("shop_painting"));
 
@@ -63,9 +65,7 @@ public sealed class UpgradeShopTests
         game.Load(SceneNames.UpgradeShop).Frame();
         Assert.All(Shop.Decals, decal => Assert.Equal((Shop.NotAvalible, false), (decal._ico.Color, decal._btnBuy.IsReachable)));
 
-        // Each purchase is on the disk at once.
-        var disk = new MemoryStoreFile();
-        disk.Write(game.Options.Disk.Contents);
+        // Each purchase was on the disk at once.
         using var restarted = Play.Scene(SceneNames.Map, options: new PlayOptions { Disk = disk });
         Assert.Equal((50_000 - bill, 1, 1), (Wallet.Coins, Saves.Current.cars[Cars.Starter].activeWheel, Saves.Current.cars[Cars.Starter].activeDecal));
     }
@@ -93,10 +93,24 @@ public sealed class UpgradeShopTests
             Saves.Fuel(0);
         });
 
+        Assert.Equal((!races, races), (Shop.Race.Owner.Active, Shop.RACEAD.Owner.Active));
         game.Click("RACE");
 
         if (races) game.WaitForScene(SceneNames.ActiveRace());
         else game.WaitUntil(() => Stage.Find<ShopWindowView>() is { isCoins: false });
+    }
+
+    [Theory]
+    [InlineData(true, true, SceneNames.Map)]
+    [InlineData(true, false, SceneNames.CarSelect)]
+    [InlineData(false, true, SceneNames.CarSelect)]
+    public void Back_leads_to_the_map_only_from_a_chosen_tournament_level(bool isTurnire, bool isChosen, string scene)
+    {
+        using var game = Arrive(() => (Saves.Current.levels.isTurnire, Saves.Current.game.activeLevelSelected) = (isTurnire, isChosen));
+
+        UIShopModel.Back();
+
+        game.WaitForScene(scene);
     }
 
     private static Play Arrive(Action prepare) => Play.Scene(SceneNames.UpgradeShop, () =>
