@@ -62,9 +62,11 @@ internal static class ServicePanes
 
     private static void BuildToast(SceneObject root)
     {
+        // The toast component is added by whoever shows it, and finds these parts by name.
         root.AsCanvas(CanvasOrder.Tips).Sheet("Blocker").Add<PointerTarget>();
-        var toast = root.Group("Toast").Anchored(Anchor.Top, 0, -TipDrop);
-        root.Add(new PelloraSdkToast { CanvasGroup = root.Add<FadeGroup>(), RectToast = toast, TxtContent = Bubble(toast, "warning") });
+        root.Add(new FadeGroup { Alpha = 0, BlocksPointer = false });
+        var text = Bubble(root.Group("Toast").Anchored(Anchor.Top, 0, -TipDrop), "warning");
+        (text.Owner.Name, text.Owner.Parent!.Name) = ("TxtContent", "Img");
     }
 
     // Wide and low, so that a message takes one line and the tip fits over the top bar, clear of the titles under it.

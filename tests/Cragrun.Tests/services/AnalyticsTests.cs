@@ -13,6 +13,9 @@ public sealed class AnalyticsTests
         Assert.Equal(
             """{"eventName":"Gold_get","data":{"Reason":"<a+b> & 'c' \"d\" \\ \u91D1\uD83D\uDE97"}}""",
             creator.CreateReportJson("Gold_get", ["Reason", "<a+b> & 'c' \"d\" \\ 金🚗"]));
+        Assert.Equal(
+            """{"eventName":"Tip","data":{"Text":"a\u0009b\u000A\u007F\u0001"}}""",
+            creator.CreateReportJson("Tip", ["Text", "a\tb\n\u007F\u0001"]));
     }
 
     [Fact]

@@ -218,12 +218,125 @@ public sealed class ChannelTests : IDisposable
         offline.Pay(6, CoinPack, "Coins", "");
 
         Assert.Equal((true, false, ChannelName.Unknown), (watched, offline.CanGift(), offline.GetChannelName()));
+        Assert.Equal((true, false), (offline.HasVideo(), offline.HasInters()));
         Assert.Empty(commands);
+    }
+
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("0", false)]
+    [InlineData("true", false)]
+    [InlineData("", false)]
+    public void OnlyAVideoAnswerOfOneCountsAsWatched(string answer, bool watched)
+    {
+        game.Channel.Conduct = ChannelConduct.Silent;
+        var heard = new List<bool>();
+        Sdk.ShowVideo("Revive", () => heard.Add(true), () => heard.Add(false));
+
+        Answer(FromAndroid.onResult, answer);
+
+        Assert.Equal([watched], heard);
+    }
+
+    [Fact]
+    public void APaymentRefusedOrAGiftFailedReachesItsHandlerAsTheChannelSaidIt()
+    {
+        game.Channel.Conduct = ChannelConduct.Silent;
+        var handlers = new Handlers();
+        var channel = new QelSdkInstance(isEnable: true);
+        channel.InitializeSdk(_ => { }, handlers, handlers);
+        channel.Gift("CODE");
+
+        Answer(FromAndroid.PayResult, $$"""{"payResult":"1","productId":"{{CoinPack}}","orderId":"7"}""");
+        Answer(FromAndroid.PayResult, $$"""{"payResult":"2","productId":"{{CoinPack}}","orderId":"8"}""");
+        Answer(FromAndroid.onRedeemResult, """{"propNumber":3,"propType":"Megapack","msg":"fail"}""");
+
+        Assert.Equal([$"pay False {CoinPack} ''", "gift False 3 Megapack"], handlers.Heard);
+        Assert.DoesNotContain(commands, command => command.Code == SendAndroid.payOK);
+    }
+
+    [Theory]
+    [InlineData(1182, false)]
+    [InlineData(2037, false)]
+    [InlineData(1000, true)]
+    [InlineData(0, true)]
+    [InlineData(4242, true)]
+    public void TheCounselIsLeftOutOnlyOnTheTwoOverseasSubChannels(int channel, bool hasCounsel)
+    {
+        NativeActivity.Current = new SubChannel(channel);
+
+        Assert.Equal((hasCounsel, $"{channel}"), (Sdk.HasGameCounsel(), Sdk.GetChannelName().ToString("D")));
+    }
+
+    [Fact]
+    public void TheChannelIsMadeByItsClassNameAndAWrongNameSaysWhatIsMissing()
+    {
+        Assert.IsType<QelSdkInstance>(SdkClasses.CreateSdkInstance<IQelSdk>(PelloraSdk.QEL_SDK_CLASS_NAME, isEnable: true));
+        var wrong = Assert.Throws<InvalidCastException>(() => SdkClasses.CreateInstance<IQelSdk>(PelloraSdk.PAY_RESULT_CLASS_NAME));
+        Assert.Equal("Pellora.PelloraSdkPayResult 不可转为 IQelSdk,请检查是否引入Pellora.PelloraSdkPayResult", wrong.Message);
+        Assert.Throws<TypeLoadException>(() => SdkClasses.CreateInstance<IQelSdk>(PelloraSdk.GOOGLE_SDK_CLASS_NAME));
+
+        var first = Sdk;
+        PelloraSdk.SetInstanceNull();
+        Assert.False(PelloraSdk.HasInstance);
+        Assert.NotSame(first, Sdk);
+        Assert.True(PelloraSdk.HasInstance);
+    }
+
+    [Fact]
+    public void AToastGrowsInStaysFadesOutAndHidesOnScaledTime()
+    {
+        Clock.Scale = 1;
+        var toast = Sdk.GetToast()!;
+        Assert.Equal(-1, new SceneObject("Off").Add(new PelloraSdk(isEnable: false)).ShowToast("A", false, 1));
+
+        Assert.Equal(1, Sdk.ShowToast("A", blocksRaycasts: true, duration: 1));
+        game.Frames(6);
+        Assert.Equal((0.667f, 0.667f, true), Look());
+
+        Assert.Equal(2, Sdk.ShowToast("B", blocksRaycasts: false, duration: 1));
+        game.Frames(3);
+        Assert.Equal((0.333f, 0.333f, false), Look());
+        Clock.Scale = 0;
+        game.Frames(30);
+        Assert.Equal((0.333f, 0.333f), (Look().Alpha, Look().Scale));
+
+        // Frames of 1/60 s: at 0.167 s it is whole, at 1.4 s half faded, at 1.633 s nearly gone and after 1.65 s hidden.
+        Clock.Scale = 1;
+        game.Frames(7);
+        Assert.Equal((1f, 1f), (Look().Alpha, Look().Scale));
+        game.Frames(74);
+        Assert.Equal((0.5f, 1f), (Look().Alpha, Look().Scale));
+        game.Frames(14);
+        Assert.True(toast.IsShow);
+        game.Frames(2);
+        Assert.Equal((0f, false, false), (Look().Alpha, Look().Blocks, toast.IsShow));
+
+        (float Alpha, float Scale, bool Blocks) Look() =>
+            (MathF.Round(toast.CanvasGroup.Alpha, 3), MathF.Round(toast.RectToast.Scale.X, 3), toast.CanvasGroup.BlocksPointer);
     }
 
     private void Answer(FromAndroid type, string msg)
     {
         U8SDKCallback.InitCallback().Dowork(type, msg);
         game.Frame();
+    }
+
+    private sealed class Handlers : IOnPayResult, IOnGiftResult
+    {
+        public List<string> Heard { get; } = [];
+
+        public bool OnPayResult(bool success, string productId, string orderId)
+        {
+            Heard.Add($"pay {success} {productId} '{orderId}'");
+            return success;
+        }
+
+        public void OnGiftResult(bool success, int count, string productName) => Heard.Add($"gift {success} {count} {productName}");
+    }
+
+    private sealed class SubChannel(int channel) : INativeActivity
+    {
+        public object? Call(string method, ReadOnlySpan<object> arguments) => method == NativeActivity.ChannelValue ? channel : null;
     }
 }

@@ -11,6 +11,10 @@ public sealed class ReportDataCreator
 {
     private const char LastPrintable = '~';
 
+    // The short escapes that the writer uses, and the characters that they stand for.
+    private const string ShortEscapes = "bfnrt";
+    private const string Escaped = "\b\f\n\r\t";
+
     // Printable ASCII stays as it is, and only what JSON itself demands is escaped; the rest is escaped afterwards.
     private static readonly JsonSerializerOptions Plain = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -50,16 +54,33 @@ public sealed class ReportDataCreator
         for (var i = 0; i + 1 < values.Count; i += 2) Data[TextOf(values[i])] = NodeOf(values[i + 1]);
     }
 
+    // Every character outside printable ASCII, control characters too, is written as a \u escape of four hex digits.
     private static string Written(JsonNode node)
     {
         var json = node.ToJsonString(Plain);
-        if (!json.AsSpan().ContainsAnyExceptInRange('\0', LastPrintable)) return json;
+        if (!json.AsSpan().ContainsAnyExceptInRange(' ', LastPrintable) && !json.Contains('\\', StringComparison.Ordinal)) return json;
 
         var escaped = new StringBuilder(json.Length + 16);
-        foreach (var c in json)
+        for (var i = 0; i < json.Length; i++)
         {
-            if (c > LastPrintable) escaped.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:X4}");
-            else escaped.Append(c);
+            var c = json[i];
+            if (c == '\\' && ShortEscapes.IndexOf(json[i + 1]) is var known and >= 0)
+            {
+                escaped.Append(CultureInfo.InvariantCulture, $"\\u{(int)Escaped[known]:X4}");
+                i++;
+            }
+            else if (c == '\\')
+            {
+                escaped.Append(c).Append(json[++i]);
+            }
+            else if (c is < ' ' or > LastPrintable)
+            {
+                escaped.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:X4}");
+            }
+            else
+            {
+                escaped.Append(c);
+            }
         }
 
         return escaped.ToString();

@@ -1,8 +1,10 @@
 namespace Cragrun.Game.Pellora;
 
 /// <summary>Forwards analytics events to the channel.</summary>
-public sealed class ShuShu(IShuShuDotEventCaller? Caller)
+public sealed class ShuShu(IShuShuDotEventCaller? caller)
 {
+    public IShuShuDotEventCaller? Caller { get; } = caller;
+
     public void DotEvent(string eventName, IReadOnlyList<object?>? values) => Caller?.ShuShuDotEvent(eventName, values);
 
     /// <summary>An event of one field. An empty text counts as 1.</summary>

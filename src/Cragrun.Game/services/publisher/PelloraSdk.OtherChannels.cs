@@ -6,7 +6,21 @@ namespace Cragrun.Game.Pellora;
 // The operations that other channels need. Most have a fixed answer on this one.
 public sealed partial class PelloraSdk
 {
+    public const string GOOGLE_SDK_CLASS_NAME = "Pellora.GoogleSdkInstance";
+    public const string BYTE_DANCE_SDK_CLASS_NAME = "Pellora.ByteDanceSdkInstance";
+    public const string WE_CHAT_SDK_CLASS_NAME = "Pellora.WXSdkInstance";
+    public const string OPPO_MINI_SDK_CLASS_NAME = "Pellora.OppoMiniSdkInstance";
+
     public event Action<bool>? OnIOSPauseGameEvent;
+
+    private Action? recordComplete;
+
+    /// <summary>A screen recording has ended. Only channels that record raise it.</summary>
+    public event Action? OnRecordCompleteEvent
+    {
+        add => recordComplete += value;
+        remove => recordComplete -= value;
+    }
 
     public bool LOG_MODE { get; set; } = true;
 
@@ -48,6 +62,18 @@ public sealed partial class PelloraSdk
 
     public void ClearRecord() { }
 
+    public void OpenReview() { }
+
+    public void ShowCustomAd(int type, float x, float y) { }
+
+    public void HideCustomAd(int type) { }
+
+    public void Build() { }
+
+    public void BuildIOSSdkInstance() { }
+
+    public void BuildWebglSdkInstance() { }
+
     public bool IsSupportShortcut() => false;
 
     public void CreateShortcut(Action? success, Action? fail)
@@ -61,12 +87,12 @@ public sealed partial class PelloraSdk
 
     public NetworkType GetNetworkType() => NetworkInterface.GetIsNetworkAvailable() ? NetworkType.UnKnown : NetworkType.NO;
 
-    public void RequestProductInfo(Action<bool, IReadOnlyList<ProductInfo>>? complete)
+    public void RequestProductInfo(RequestProductInfoResult? complete)
     {
         if (IsEnable) complete?.Invoke(true, []);
     }
 
-    public void RequestSubscribeStates(Action<bool, IReadOnlyList<SubscribeState>>? complete, bool requestNew)
+    public void RequestSubscribeStates(RequestSubscribeStatesResult? complete, bool requestNew)
     {
         if (IsEnable) complete?.Invoke(true, []);
     }
@@ -89,7 +115,7 @@ public sealed partial class PelloraSdk
             complete(config ?? []);
         }));
 
-    public void WaitTo(float time, Action callback) => After(time, callback);
+    public void WaitTo(float time, Action? callback) => After(time, () => callback?.Invoke());
 
     public void Log(string content)
     {

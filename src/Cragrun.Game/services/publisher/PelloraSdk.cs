@@ -4,21 +4,57 @@ namespace Cragrun.Game.Pellora;
 /// <param name="isEnable">When false no channel is built, and each operation gives a fixed answer.</param>
 public sealed partial class PelloraSdk(bool isEnable) : Component
 {
+    public const string QEL_SDK_CLASS_NAME = "Pellora.QelSdkInstance";
+    public const string PAY_RESULT_CLASS_NAME = "Pellora.PelloraSdkPayResult";
+    public const string GIFT_RESULT_CLASS_NAME = "Pellora.PelloraSdkGiftResult";
+
+    // A second null test inside the lock keeps a facade from being made twice.
+    private static readonly Lock _lock = new();
+
     private IQelSdk? _qelSdk;
     private ShuShu? _shuShu;
     private PelloraSdkToast? _toast;
-    private (Action? Success, Action? Fail)? pendingVideo;
+    private Action? _videoSuccess;
+    private Action? _videoFail;
+    private bool isVideoPending;
     private Action? _intersClose;
 
     public PelloraSdk() : this(AppConfig.SDK_ON) { }
 
     public event Action? OnVideoRewardSuccessEvent;
 
-    public static PelloraSdk Instance => Stage.Service<PelloraSdk>("PelloraSdk");
+    /// <summary>Made on first use, on an object of its own that outlives every scene.</summary>
+    public static PelloraSdk Instance
+    {
+        get
+        {
+            if (_instance is { } facade) return facade;
 
-    public static bool HasInstance => Stage.Single<PelloraSdk>() is not null;
+            lock (_lock)
+            {
+                if (_instance is null)
+                {
+                    _instance = new SceneObject("PelloraSdk").Add(new PelloraSdk());
+                    _instance.Init();
+                }
+
+                return _instance;
+            }
+        }
+    }
+
+    public static bool HasInstance => _instance is not null;
 
     public bool IsEnable => isEnable;
+
+    private static PelloraSdk? _instance
+    {
+        get => PerRun<Slot>().Facade.OrNull();
+        set => PerRun<Slot>().Facade = value;
+    }
+
+    /// <summary>Forgets the facade, so that the next use makes a new one.</summary>
+    public static void SetInstanceNull() => _instance = null;
 
     public AppChannel Channel => AppConfig.CHANNEL;
 
@@ -28,7 +64,7 @@ public sealed partial class PelloraSdk(bool isEnable) : Component
     public void ShowVideo(string sceneName, Action? success, Action? fail = null)
     {
         OnRewardVideoCallBack(success: false);
-        pendingVideo = (success, fail);
+        (_videoSuccess, _videoFail, isVideoPending) = (success, fail, true);
         if (_qelSdk is null) OnRewardVideoCallBack(success: true);
         else _qelSdk.ShowVideo();
     }
@@ -89,35 +125,48 @@ public sealed partial class PelloraSdk(bool isEnable) : Component
         _shuShu?.DotEvent(eventName, keyValues);
     }
 
-    public PelloraSdkToast GetToast() => _toast ??= PelloraSdkToast.CreateInstance();
+    public PelloraSdkToast? GetToast() => _toast;
 
-    /// <returns>The toast's id.</returns>
-    public int ShowToast(string text, bool blocksRaycasts, float duration) => GetToast().ShowToast(text, blocksRaycasts, duration);
+    /// <returns>The toast's id, or -1 when there is no toast.</returns>
+    public int ShowToast(string text, bool blocksRaycasts, float duration) => _toast?.ShowToast(text, blocksRaycasts, duration) ?? -1;
 
-    protected override void OnCreate()
+    private void Init()
     {
+        Owner.SurvivesSceneChange = true;
+        _toast = PelloraSdkToast.CreateInstance();
+        _toast.Initialize();
+        _toast.Owner.SurvivesSceneChange = true;
         if (isEnable) BuildAndroidSdkInstance();
     }
 
+    // The desktop builds the channel as Android does: its native side is the offline channel.
     private void BuildAndroidSdkInstance()
     {
-        _qelSdk = new QelSdkInstance(isEnable);
-        _qelSdk.InitializeSdk(OnRewardVideoCallBack, new PelloraSdkPayResult(), new PelloraSdkGiftResult());
+        var channel = SdkClasses.CreateSdkInstance<IQelSdk>(QEL_SDK_CLASS_NAME, isEnable);
+        var payResult = SdkClasses.CreateInstance<IOnPayResult>(PAY_RESULT_CLASS_NAME);
+        var giftResult = SdkClasses.CreateInstance<IOnGiftResult>(GIFT_RESULT_CLASS_NAME);
+        _qelSdk = channel;
+        _qelSdk.InitializeSdk(OnRewardVideoCallBack, payResult, giftResult);
         _shuShu = new ShuShu(_qelSdk);
     }
 
     private void OnRewardVideoCallBack(bool success)
     {
-        if (pendingVideo is not { } request) return;
+        if (!isVideoPending) return;
 
-        pendingVideo = null;
-        if (success) InvokeVideoSuccess(request.Success);
-        else request.Fail?.Invoke();
+        isVideoPending = false;
+        if (success) InvokeVideoSuccess();
+        else _videoFail?.Invoke();
     }
 
-    private void InvokeVideoSuccess(Action? success)
+    private void InvokeVideoSuccess()
     {
-        success?.Invoke();
+        _videoSuccess?.Invoke();
         OnVideoRewardSuccessEvent?.Invoke();
+    }
+
+    private sealed class Slot
+    {
+        public PelloraSdk? Facade;
     }
 }

@@ -8,9 +8,9 @@ public sealed class PelloraSdkToast : Component
     private const float FADE_TIME = 0.15f;
     private const float FADE_HIDE_TIME = 0.5f;
 
-    public required FadeGroup CanvasGroup;
-    public required SceneObject RectToast;
-    public required Label TxtContent;
+    public FadeGroup CanvasGroup = null!;
+    public SceneObject RectToast = null!;
+    public Label TxtContent = null!;
 
     private float PlayingTime;
     private float Duration;
@@ -18,7 +18,16 @@ public sealed class PelloraSdkToast : Component
 
     public bool IsShow { get; private set; }
 
-    public static PelloraSdkToast CreateInstance() => Templates.Spawn<PelloraSdkToast>(Template);
+    /// <summary>The overlay, hidden, with this component added to it.</summary>
+    public static PelloraSdkToast CreateInstance() => Templates.Spawn(Template).Add<PelloraSdkToast>();
+
+    /// <summary>Finds the overlay's parts by their names.</summary>
+    public void Initialize()
+    {
+        CanvasGroup = Owner.Get<FadeGroup>();
+        RectToast = Owner.FindChild("Toast")!;
+        TxtContent = RectToast.FindChild("Img")!.FindChild("TxtContent")!.Get<Label>();
+    }
 
     /// <returns>An id that no earlier toast had.</returns>
     public int ShowToast(string content, bool blocksRaycasts, float duration)
@@ -30,21 +39,27 @@ public sealed class PelloraSdkToast : Component
 
     public void Hide() => (CanvasGroup.Alpha, CanvasGroup.BlocksPointer, IsShow) = (0, false, false);
 
-    protected override void OnCreate()
-    {
-        Owner.SurvivesSceneChange = true;
-        Hide();
-    }
-
     protected override void OnFrame()
     {
         if (!IsShow) return;
 
         PlayingTime += Clock.Delta;
-        var grown = Maths.Clamp01(PlayingTime / FADE_TIME);
-        var faded = (PlayingTime - FADE_TIME - Duration) / FADE_HIDE_TIME;
-        RectToast.Scale = new Vector2(grown);
-        CanvasGroup.Alpha = grown * (1 - Maths.Clamp01(faded));
-        if (faded > 1) Hide();
+        var t = PlayingTime;
+        if (t >= 0 && t < FADE_TIME)
+        {
+            RectToast.Scale = new Vector2(Maths.Clamp01(t / FADE_TIME));
+            CanvasGroup.Alpha = Maths.Clamp01(t / FADE_TIME);
+        }
+        else if (t > FADE_TIME && t < Duration + FADE_TIME)
+        {
+            RectToast.Scale = Vector2.One;
+            CanvasGroup.Alpha = 1;
+        }
+        else
+        {
+            CanvasGroup.Alpha = Maths.Clamp01(1 - ((t - (Duration + FADE_TIME)) / FADE_HIDE_TIME));
+        }
+
+        if (PlayingTime > Duration + FADE_TIME + FADE_HIDE_TIME) Hide();
     }
 }

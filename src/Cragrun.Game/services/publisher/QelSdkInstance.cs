@@ -1,7 +1,7 @@
 namespace Cragrun.Game.Pellora;
 
 /// <summary>The channel behind the facade: it turns each request into native commands, and their answers into results.</summary>
-public sealed class QelSdkInstance(bool isEnable) : AndroidSdk(isEnable), IQelSdk
+public sealed class QelSdkInstance : AndroidSdk, IQelSdk
 {
     private const int Paid = 0;
     private const int NotPaid = 1;
@@ -9,13 +9,19 @@ public sealed class QelSdkInstance(bool isEnable) : AndroidSdk(isEnable), IQelSd
     private const string Redeemed = "success";
 
     private readonly HashSet<string> deliveredOrders = [];
-    private readonly ReportDataCreator reports = new();
+    private readonly ReportDataCreator _reportDataCreator;
     private Action<bool>? _videoCallBackHandle;
-    private IOnPayResult? payHandler;
-    private IOnGiftResult? giftHandler;
+    private Func<bool, string, string, bool>? _payCallBackHandle;
+    private Action<bool, int, string>? _giftCallBackHandle;
     private Action? _loginSuccess;
     private Action? _loginFail;
     private int unansweredGifts;
+
+    public QelSdkInstance(bool isEnable) : base(isEnable)
+    {
+        _reportDataCreator = new ReportDataCreator();
+        DebugLog($"QelSdkInstance made, enabled: {isEnable}");
+    }
 
     private static SDKManager Manager => SDKManager.Instance;
 
@@ -23,7 +29,8 @@ public sealed class QelSdkInstance(bool isEnable) : AndroidSdk(isEnable), IQelSd
 
     public void InitializeSdk(Action<bool> videoCallback, IOnPayResult? payResult, IOnGiftResult? giftResult)
     {
-        (_videoCallBackHandle, payHandler, giftHandler) = (videoCallback, payResult, giftResult);
+        (_videoCallBackHandle, _payCallBackHandle, _giftCallBackHandle) = (videoCallback, payResult is null ? null : payResult.OnPayResult,
+            giftResult is null ? null : giftResult.OnGiftResult);
         Bridge.OnLoginSuccess = OnLoginSuccess;
         Bridge.OnLoginFail = OnLoginFail;
         Bridge.OnInitSDKSuccessful = () => LogInBothLanguages(Log.Info, "初始化成功，登录游戏", "SDK Initialization succeeded. Login to the game");
@@ -85,14 +92,23 @@ public sealed class QelSdkInstance(bool isEnable) : AndroidSdk(isEnable), IQelSd
 
     public void SetUserProperty(IReadOnlyList<object?>? data)
     {
-        if (data is { Count: > 0 } && int.IsEvenInteger(data.Count)) Manager.setUserProperty(reports.CreateDataReportJson(data));
+        if (data is not { Count: > 0 } || !int.IsEvenInteger(data.Count)) return;
+
+        try
+        {
+            Manager.setUserProperty(_reportDataCreator.CreateDataReportJson(data));
+        }
+        catch (ArgumentNullException)
+        {
+            Log.Error("A player property lacks a key or a value, and none is sent.");
+        }
     }
 
     public void ShuShuDotEvent(string eventName, string? data, object? value) =>
-        Report(eventName, () => reports.CreateReportJson(eventName, data, value));
+        Report(eventName, () => _reportDataCreator.CreateReportJson(eventName, data, value));
 
     public void ShuShuDotEvent(string eventName, IReadOnlyList<object?>? values) =>
-        Report(eventName, () => reports.CreateReportJson(eventName, values));
+        Report(eventName, () => _reportDataCreator.CreateReportJson(eventName, values));
 
     private static void LogInBothLanguages(Action<string> write, string chinese, string english)
     {
@@ -131,20 +147,21 @@ public sealed class QelSdkInstance(bool isEnable) : AndroidSdk(isEnable), IQelSd
         OnLoginResult(false);
     }
 
-    private void OnLoginResult(bool result) => (result ? _loginSuccess : _loginFail)?.Invoke();
+    /// <summary>Runs the latest login's callback for its result.</summary>
+    public void OnLoginResult(bool result) => (result ? _loginSuccess : _loginFail)?.Invoke();
 
     private void OnVideoCallBak(string result) => _videoCallBackHandle?.Invoke(result == Watched);
 
     private void OnPayCallback(int code, string productId, string orderId)
     {
-        if (code == NotPaid) payHandler?.OnPayResult(false, productId, "");
+        if (code == NotPaid) _payCallBackHandle?.Invoke(false, productId, "");
         else if (code == Paid && Deliver(productId, orderId)) Manager.SetPropDeliveredComplete(orderId);
     }
 
     // The publisher repeats an order until it is confirmed, so it is granted once, and confirmed only when its goods are on disk.
     private bool Deliver(string productId, string orderId)
     {
-        if (!deliveredOrders.Contains(orderId) && payHandler?.OnPayResult(true, productId, orderId) != true) return false;
+        if (!deliveredOrders.Contains(orderId) && _payCallBackHandle?.Invoke(true, productId, orderId) != true) return false;
 
         deliveredOrders.Add(orderId);
         ProgressManager.SaveAll();
@@ -156,6 +173,6 @@ public sealed class QelSdkInstance(bool isEnable) : AndroidSdk(isEnable), IQelSd
         if (unansweredGifts == 0) return;
 
         unansweredGifts--;
-        giftHandler?.OnGiftResult(msg == Redeemed, propNumber, propType);
+        _giftCallBackHandle?.Invoke(msg == Redeemed, propNumber, propType);
     }
 }

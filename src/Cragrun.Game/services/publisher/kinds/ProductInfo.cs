@@ -5,3 +5,9 @@ public sealed record ProductInfo(string id, string name, string desc, string pri
 {
     public ProductInfoType GetProductInfoType => (ProductInfoType)type;
 }
+
+/// <summary>The products of a channel's store.</summary>
+public sealed record ProductInfoArray(List<ProductInfo> Products);
+
+/// <summary>The answer to a request for the store's products.</summary>
+public delegate void RequestProductInfoResult(bool success, IReadOnlyList<ProductInfo> infos);

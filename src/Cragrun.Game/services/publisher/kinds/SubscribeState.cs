@@ -5,3 +5,6 @@ public sealed record SubscribeState(string productId, long expireTime, bool expi
 {
     public DateTime GetExpireDateTime() => Clock.ToLocal(DateTime.UnixEpoch.AddMilliseconds(expireTime));
 }
+
+/// <summary>The answer to a request for the player's subscriptions.</summary>
+public delegate void RequestSubscribeStatesResult(bool success, IReadOnlyList<SubscribeState> states);
