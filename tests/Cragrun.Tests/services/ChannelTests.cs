@@ -246,12 +246,14 @@ public sealed class ChannelTests : IDisposable
         var channel = new QelSdkInstance(isEnable: true);
         channel.InitializeSdk(_ => { }, handlers, handlers);
         channel.Gift("CODE");
+        channel.Gift("CODE");
 
         Answer(FromAndroid.PayResult, $$"""{"payResult":"1","productId":"{{CoinPack}}","orderId":"7"}""");
         Answer(FromAndroid.PayResult, $$"""{"payResult":"2","productId":"{{CoinPack}}","orderId":"8"}""");
         Answer(FromAndroid.onRedeemResult, """{"propNumber":3,"propType":"Megapack","msg":"fail"}""");
+        Answer(FromAndroid.onRedeemResult, """{"propNumber":1,"propType":"NewPack","msg":"Success"}""");
 
-        Assert.Equal([$"pay False {CoinPack} ''", "gift False 3 Megapack"], handlers.Heard);
+        Assert.Equal([$"pay False {CoinPack} ''", "gift False 3 Megapack", "gift False 1 NewPack"], handlers.Heard);
         Assert.DoesNotContain(commands, command => command.Code == SendAndroid.payOK);
     }
 
