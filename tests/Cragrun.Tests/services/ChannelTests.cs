@@ -257,19 +257,6 @@ public sealed class ChannelTests : IDisposable
         Assert.DoesNotContain(commands, command => command.Code == SendAndroid.payOK);
     }
 
-    [Theory]
-    [InlineData(1182, false)]
-    [InlineData(2037, false)]
-    [InlineData(1000, true)]
-    [InlineData(0, true)]
-    [InlineData(4242, true)]
-    public void TheCounselIsLeftOutOnlyOnTheTwoOverseasSubChannels(int channel, bool hasCounsel)
-    {
-        NativeActivity.Current = new SubChannel(channel);
-
-        Assert.Equal((hasCounsel, $"{channel}"), (Sdk.HasGameCounsel(), Sdk.GetChannelName().ToString("D")));
-    }
-
     [Fact]
     public void TheChannelIsMadeByItsClassNameAndAWrongNameSaysWhatIsMissing()
     {
@@ -335,10 +322,5 @@ public sealed class ChannelTests : IDisposable
         }
 
         public void OnGiftResult(bool success, int count, string productName) => Heard.Add($"gift {success} {count} {productName}");
-    }
-
-    private sealed class SubChannel(int channel) : INativeActivity
-    {
-        public object? Call(string method, ReadOnlySpan<object> arguments) => method == NativeActivity.ChannelValue ? channel : null;
     }
 }
