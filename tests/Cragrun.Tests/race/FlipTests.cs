@@ -24,9 +24,20 @@ public sealed class FlipTests : IDisposable
     {
         Turn(+1, 300);
         Assert.Equal([-1], reported);
-        Turn(+1, 300);
-        Turn(-1, 300);
+        // Each of the next two turns carries the angle across 0/360 once, and that step counts for nothing.
+        Turn(+1, 310);
+        Turn(-1, 310);
         Assert.Equal([-1, -2, 1], reported);
+    }
+
+    [Fact]
+    public void TheStepThatCarriesTheAngleAcrossZeroAddsNothing()
+    {
+        Turn(-1, 300);
+        Assert.Equal((0, 290f), (reported.Count, observer.rotAccum));
+
+        Turn(-1, 10);
+        Assert.Equal([1], reported);
     }
 
     [Theory]

@@ -30,6 +30,8 @@ public sealed class CarObserver : Component
 
     protected override void OnStart()
     {
+        foreach (var part in Owner.AllBelow<CarComponentDamage>())
+            part.CollisEvent += Contact;
         foreach (var wheel in Owner.AllBelow<WheelComponent>())
             wheel.WheelCollisEvent += Contact;
     }
@@ -56,19 +58,25 @@ public sealed class CarObserver : Component
     /// <summary>Adds up the turn of every physics step.</summary>
     private IEnumerator<Wait> FlipCheck()
     {
-        var prev = Owner.Rotation;
+        var prev = Angle;
         yield return Wait.PhysicsStep;
         while (true)
         {
-            rotAccum -= Maths.DeltaAngle(prev, Owner.Rotation);
+            // A step that carries the angle across 0/360 adds nothing, so a whole turn counts a little short of 360.
+            var diff = Angle - prev;
+            if (Math.Abs(diff) < 180)
+                rotAccum -= diff;
             if (Math.Abs(rotAccum) >= FlipDegrees)
                 CountFlip(rotAccum >= 0 ? 1 : -1);
             if (!CheckFlip)
                 yield break;
-            prev = Owner.Rotation;
+            prev = Angle;
             yield return Wait.PhysicsStep;
         }
     }
+
+    /// <summary>The car's angle from 0 up to 360.</summary>
+    private float Angle => Maths.Repeat(Owner.Rotation, 360);
 
     private void CountFlip(int direction)
     {
