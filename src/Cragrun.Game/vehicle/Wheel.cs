@@ -47,6 +47,31 @@ public sealed class Wheel
         render.ChangeDefoultSprite(WheelSprite, WheelSpeedType);
     }
 
+    /// <summary>How hard the wheel last spun against its travel, from 0 to 1: the strength its dust would have.</summary>
+    public float Power { get; private set; }
+
+    /// <summary>The direction its dust would last have taken: the car's tilt, plus 100 for a backward spin and 1 for a forward one.</summary>
+    public float Angle { get; private set; }
+
+    /// <summary>Works out the dust of a wheel that spins faster than it travels. Nothing shows it yet.</summary>
+    public void WheelParticleCalculate(bool raceStarted, float carRotation)
+    {
+        var travel = _wheel.Velocity.Length();
+        if (!raceStarted || travel == 0)
+            return;
+        Power = Maths.Clamp01(AngularVel / travel / 100);
+        if (Power < 0.6f)
+            return;
+        // The tilt as the z part of the car's rotation quaternion.
+        Angle = MathF.Sin(float.DegreesToRadians(carRotation) / 2) + (_wheel.AngularVelocity < 0 ? 100 : 1);
+        ParticleEffect(Point, Angle, Power);
+    }
+
+    /// <summary>Where the wheel dust would be drawn; the game draws none.</summary>
+    private static void ParticleEffect(Vector2 pos, float _angle, float _power)
+    {
+    }
+
     private void SetPoint(Contact coll, bool wheel)
     {
         var isGround = coll.Other.Owner.Layer == Layers.Ground;

@@ -47,6 +47,24 @@ public sealed class OpponentTests
         Assert.All(bodies, body => Assert.InRange(body.Velocity.X, 0, 70.01f));
     }
 
+    [Fact]
+    public void AnOpponentsSpinningWheelWorksOutItsDustOnlyOnceTheRaceHasStarted()
+    {
+        using (var ground = new ProvingGround())
+        {
+            var unraced = Templates.Get("Car_Enemy_1_1").SpawnAt(new Vector2(-10, 3)).Get<Car2DAIController>();
+            unraced.Init(ground.Car.Owner);
+            unraced.Enabled = true;
+            ground.Game.Wait(1);
+            Assert.True(unraced.Owner.Position.X > -5);
+            Assert.All(unraced.Wheels, wheel => Assert.Equal(0, wheel.Power));
+        }
+
+        using var game = Play.Race(Locations.Egypt, 2).Wait(0.5);
+        var wheels = game.Manager.Opponents.SelectMany(opponent => opponent.Wheels).ToList();
+        Assert.Contains(wheels, wheel => wheel.Power >= 0.6f && wheel.Angle is (> 0 and < 2) or (> 99 and < 102));
+    }
+
     [Theory]
     [InlineData(-1000, 5)]
     [InlineData(1000, 1)]
@@ -81,21 +99,25 @@ public sealed class OpponentTests
     }
 
     [Fact]
-    public void AnOpponentWithNoGroundBelowItStaysHiddenUntilThereIsGround()
+    public void AnOpponentComesDownOnWhateverStandsBelowItAndStaysHiddenWhileNothingDoes()
     {
         using var game = Play.Race(Locations.Egypt, 2);
         var opponent = game.Manager.Opponents[0].Owner;
         Advance(game, 150);
         var ground = Stage.FindNamed(Tags.Ground)!;
         ground.Active = false;
-        opponent.At(game.Manager.car.Position.X, AIMove.ParkingHeight);
+        var x = game.Manager.car.Position.X + 12;
+        opponent.At(x, AIMove.ParkingHeight);
         game.Frames(5);
         Assert.False(opponent.Active);
 
-        ground.Active = true;
+        var shelf = new SceneObject("Shelf").At(x, 20).With(new BoxCollider { Size = new(12, 1) });
         game.Frame();
         Assert.True(opponent.Active);
-        Assert.True(opponent.Up.Y > 0.9f && opponent.Position.Y < 20, $"The opponent is at {opponent.Position}, up {opponent.Up}");
+        Assert.True(opponent.Up.Y > 0.9f, $"The opponent is turned up {opponent.Up}");
+        Assert.InRange(opponent.Position.Y, 20.5f + 3.7f, 20.5f + 3.8f);
+        shelf.Destroy();
+        ground.Active = true;
     }
 
     [Fact]

@@ -77,8 +77,9 @@ public sealed class AIMove(RaceManager raceMgr) : Component
 
     private static void SetCarPhysics(AiVisibility player, bool enable) => player.body.IsKinematic = !enable;
 
+    /// <summary>The first solid thing below a wheel, on any layer: the ground, or a prop or car standing on it.</summary>
     private static Vector2? GroundBelow(SceneObject wheel) =>
-        Physics.Raycast(wheel.Position - new Vector2(0, GroundProbeDepth), -Vector2.UnitY, layers: Layers.Ground)?.Point;
+        Physics.Raycast(wheel.Position - new Vector2(0, GroundProbeDepth), -Vector2.UnitY)?.Point;
 
     private IEnumerator<Wait> waitForCar()
     {

@@ -110,8 +110,13 @@ public sealed class Car2DAIController : Car2DBase, IDamageable
         if (!CarMain.Exists())
             return;
         EngineModule.MaxSpeed = Owner.Position.X < CarMain.Position.X ? basicSpeed * CatchUpFactor : basicSpeed;
+        var raceStarted = RaceManager.instance?.isStarted == true;
         foreach (var wheel in Wheels)
+        {
             wheel.Update(EngineModule, SkinerModule.Render);
+            if (wheel.IsGrounded)
+                wheel.WheelParticleCalculate(raceStarted, Owner.Rotation);
+        }
     }
 
     private void ChangeLabelValue() => HealthLine()?.Scale = new Vector2(HealthModule.Value / HealthModule.MaxValue, 1);
