@@ -16,6 +16,12 @@ public sealed class QelSDK : Component
     private const long LocalTimeFlag = long.MinValue;
     private const long TicksMask = (1L << 62) - 1;
 
+    /// <summary>The clip that <see cref="Anim"/> plays once the player is logged in.</summary>
+    public const string AnimClip = "Login";
+
+    /// <summary>What plays its <see cref="AnimClip"/> after a login; a scene may set it, and none does.</summary>
+    public Animator? Anim;
+
     /// <summary>Set by a shop before a payment; runs once when the goods have been granted.</summary>
     public Action? PayCallBack;
 
@@ -46,7 +52,7 @@ public sealed class QelSDK : Component
 
     public static QelSDK instance => Stage.Service<QelSDK>("QelSDK");
 
-    public void Login() => PelloraSdk.Instance.Login(() => Log.Info("登录成功!"), RetryLogin);
+    public void Login() => PelloraSdk.Instance.Login(LoggedIn, RetryLogin);
 
     /// <summary>Clears the race counters, and reports a race that was started from the level flow.</summary>
     public void BeginRace()
@@ -126,6 +132,12 @@ public sealed class QelSDK : Component
         && (stored & TicksMask) <= DateTime.MaxValue.Ticks
             ? new DateTime(stored & TicksMask, DateTimeKind.Utc)
             : null;
+
+    private void LoggedIn()
+    {
+        Log.Info("登录成功!");
+        Anim?.Play(AnimClip);
+    }
 
     private void RetryLogin()
     {

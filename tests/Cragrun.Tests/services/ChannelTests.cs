@@ -210,6 +210,40 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
+    public void AnInterstitialIsAskedForEachTimeAndPlaysOnlyWhenReadyAfterItsDelayInGameTime()
+    {
+        QelSDK.instance.ShowInters("Pause");
+        Assert.Equal(["""{"action":"Get","scene":"Pause"}"""], game.Reported("SDKInter"));
+
+        game.Channel.IsInterstitialReady = true;
+        Clock.Scale = 0;
+        QelSDK.instance.InvokeInters("Spin", 0.5f);
+        QelSDK.instance.InvokeInters("Spin", 0.5f);
+        Assert.Single(game.Wait(2).Reported("SDKInter"));
+        Clock.Scale = 1;
+        game.Wait(0.6);
+
+        string[] spin = ["""{"action":"Get","scene":"Spin"}""", """{"action":"Play","scene":"Spin"}"""];
+        Assert.Equal(["""{"action":"Get","scene":"Pause"}""", .. spin, .. spin], game.Reported("SDKInter"));
+        Assert.Equal([(SendAndroid.ShowInterVideo, ""), (SendAndroid.ShowInterVideo, "")], commands);
+    }
+
+    [Fact]
+    public void TheDeviceLookupFindsOnlyAFileThatThePublisherHas()
+    {
+        using var server = new LoopbackServer();
+        Links.instance.DeviceFolder = server.Address;
+        server.Answer($"{Uri.EscapeDataString(Environment.MachineName)}.txt", LoopbackServer.Whole("known"));
+        QelSDK.instance.GetIdName();
+        game.WaitForOutside(() => QelSDK.instance.Find);
+
+        Links.instance.DeviceFolder = server.Address + "elsewhere/";
+        QelSDK.instance.GetIdName();
+        game.WaitForOutside(() => !QelSDK.instance.Find);
+        Assert.False(QelSDK.instance.Find);
+    }
+
+    [Fact]
     public void SwitchedOffTheFacadeAnswersByItself()
     {
         var (offline, watched) = (new SceneObject("Off").Add(new PelloraSdk(isEnable: false)), false);
