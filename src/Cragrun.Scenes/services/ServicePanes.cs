@@ -31,9 +31,10 @@ internal static class ServicePanes
         share.Body.Icon("video", 120).At(0, 40);
         var record = root.Picture("icon_video", 72, 72).Anchored(Anchor.Left, 52).Inactive();
         var tip = root.Group("Tip").Anchored(Anchor.Top).Inactive();
+        var text = Bubble(tip, "info");
+        (text.Owner.Parent!.Name, text.Owner.Name) = (DouYin.TipBg, DouYin.TipText);
         var tips = root.Add(new DouYin
         {
-            TipText = Bubble(tip, "info"),
             Tip = tip.Animator().State(new Clip(DouYin.TipClip, TipSeconds)
                 .During(0, 0.3f).Move(tip, new Vector2(0, 60), new Vector2(0, -TipDrop), Ease.Overshoot)
                 .During(TipSeconds - 0.3f, TipSeconds).Fade(tip, 1, 0)),

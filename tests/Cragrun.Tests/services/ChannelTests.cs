@@ -159,7 +159,10 @@ public sealed class ChannelTests : IDisposable
 
         Sdk.Pay(6, CoinPack, "Coins", "");
         Assert.True(game.Wait(0.5).Shows("登录失败,3秒后重试！".Localize()));
-        game.Wait(3).Channel.Conduct = ChannelConduct.Obliging;
+        game.Wait(2.45);
+        Assert.Single(commands);
+        game.Wait(0.55).Channel.Conduct = ChannelConduct.Obliging;
+        Assert.Equal(2, commands.Count);
         game.Wait(10);
 
         Assert.Equal([SendAndroid.Login, SendAndroid.Login, SendAndroid.Login], commands.Select(command => command.Code));

@@ -5,6 +5,8 @@ public abstract class GlobalObject<T> : IGlobalObject where T : GlobalObject<T>,
 {
     public static T Instance => PerRun<Slot>().Instance ?? Create();
 
+    public virtual void Active() { }
+
     public virtual void Release() => PerRun<Slot>().Instance = null;
 
     protected virtual void Init() { }

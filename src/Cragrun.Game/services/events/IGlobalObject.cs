@@ -1,7 +1,9 @@
 namespace Cragrun.Game;
 
-/// <summary>Something that <see cref="GlobalObjectManager"/> can let go of.</summary>
+/// <summary>Something that <see cref="GlobalObjectManager"/> keeps, and can let go of.</summary>
 public interface IGlobalObject
 {
+    void Active();
+
     void Release();
 }

@@ -5,11 +5,13 @@ public sealed class DouYin : Component
 {
     public const string Template = "DouYin";
     public const string TipClip = "Tip";
+    public const string TipBg = "TipBg";
+    public const string TipText = "TipText";
 
     private const float ShortestRecording = 3;
 
+    /// <summary>The tip, whose text lies at <see cref="TipBg"/>/<see cref="TipText"/> below it.</summary>
     public required Animator Tip;
-    public required Label TipText;
     public required Image DouYinBtn;
     public required SceneObject ShareUI;
 
@@ -25,7 +27,7 @@ public sealed class DouYin : Component
     /// <summary>Shows a text for a moment, in place of the tip before it.</summary>
     public void ShowTip(string str)
     {
-        TipText.Key = str;
+        Tip.Owner.FindChild(TipBg)!.FindChild(TipText)!.Get<Label>().Key = str;
         Tip.Owner.Active = true;
         Tip.Play(TipClip, () => Tip.Owner.Active = false);
     }
@@ -40,6 +42,7 @@ public sealed class DouYin : Component
         if (Record)
         {
             Sdk.ClearRecord();
+            Sdk.CanRecord();
             Sdk.StartRecord();
         }
         else if (Sdk.GetRecordDuration() > ShortestRecording)
