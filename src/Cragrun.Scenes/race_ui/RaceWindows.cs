@@ -25,7 +25,14 @@ internal static class RaceWindows
             _newPauseController = Pause(root.Sheet("Pause"), words),
             _newResultsController = ResultsWindow.Build(root.Sheet("Results"), words),
             TopBarHolder = root.Sheet("TopBar").FadingInAndOut(),
+            DefaultWindow = root.Group("DefaultWindow").Inactive(),
+            ToDoWindow = root.Group("ToDoWindow").Inactive(),
+            WindowsAnimator = briefing.Animator,
+            Localizator = words,
+            Caption = briefing.Title,
         });
+        (canvas.CupText, canvas.StarText) = (canvas.Briefing.CUPText, canvas.Briefing.STARText);
+        (canvas.Cup, canvas.Star) = (canvas.Briefing.Ticks.Cup.GetOrAdd<FadeGroup>(), canvas.Briefing.Ticks.Star.GetOrAdd<FadeGroup>());
         briefing.CloseButton(canvas.HideBoosterVideoAd);
         BoosterOffer(briefing.Body.Card(260, 320, gold: true).At(392, 38), canvas);
     }

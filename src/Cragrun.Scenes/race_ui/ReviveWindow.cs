@@ -16,14 +16,17 @@ internal static class ReviveWindow
         emblem.Icon("heart", 116).At(0, -4).Owner.Pulsing(period: 0.6f);
 
         var clock = window.Body.Picture("panel_pill", 210, 52).At(0, -74).Owner;
-        var revive = root.Add(new ReviveControllerForUI
+        var close = window.CloseButton();
+        close.Owner.Add<PushBtn>();
+        var video = window.Footer().Button("REVIVE", null, Tone.Purple, "video", width: 320, height: 80).AsMain();
+        video.Owner.Add<PushBtn>();
+        return root.Add(new ReviveControllerForUI
         {
             Window = window.Root,
+            _close = close,
+            _video = video,
             Fill = ring,
             Text_timer = clock.Value("", 32, 164, paint: Ink.Gold).Aligned(TextAlign.Left).At(4, 0),
         });
-        window.CloseButton(revive.Close).Owner.Add<PushBtn>();
-        window.Footer().Button("REVIVE", revive.Click, Tone.Purple, "video", width: 320, height: 80).AsMain().Owner.Add<PushBtn>();
-        return revive;
     }
 }

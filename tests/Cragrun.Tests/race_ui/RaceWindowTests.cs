@@ -214,6 +214,25 @@ public sealed class RaceWindowTests
         Assert.Equal(gameState.Finish, game.State);
         Assert.True(game.WaitForResults().Wait(0.5).Shows("DEFEAT"));
         Assert.Equal(1, Saves.Current.game.completeGame);
+        Assert.Equal(button == "REVIVE" ? 1 : 0, game.Logged.Count(entry => entry.Message == "SDKVideo：revive"));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(6, 6)]
+    [InlineData(9, 6)]
+    public void TheBriefingShowsThePictureOfItsLocationAndClosesTheOlderWindows(int location, int shown)
+    {
+        using var game = Play.Grid(1, 2);
+        var canvas = CanvasWindows.instance;
+        canvas.Init(location, SerializableClasses.LevelData.Mission.Coins);
+        canvas.SetLocationImage();
+        Assert.Equal(shown, canvas.CurrentLocation);
+        Assert.Equal(shown == 0 ? [] : [shown - 1], canvas.LocationsImages.Index().Where(image => image.Item.Active).Select(image => image.Index));
+
+        canvas.DefaultWindow.Active = canvas.ToDoWindow.Active = true;
+        canvas.HideWindows();
+        Assert.False(canvas.DefaultWindow.Active || canvas.ToDoWindow.Active);
     }
 
     private static int Sounding(string name) =>

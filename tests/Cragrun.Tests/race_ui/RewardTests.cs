@@ -79,6 +79,7 @@ public sealed class RewardTests
         Assert.Contains(game.Logged, entry => entry.Message == "SDKVideo：double_coin_finish");
         Assert.Equal(372, game.Hud.T_total);
         Assert.Matches(@"^\d{4}\.\d\d\.\d\d \d\d:\d\d:\d\d$", Store.GetText(CanvasWindows.LastVideoKey));
+        Assert.InRange((Clock.Now - StoredTime.LocalDayFirst.Load(CanvasWindows.LastVideoKey)!.Value).TotalSeconds, 0, 10);
 
         game.Press(Key.Enter).WaitForScene(SceneNames.Map);
         Assert.Equal(4, Saves.Current.levels.active_level);

@@ -24,7 +24,8 @@ public sealed partial class CanvasWindows
     public void ShowResultBack()
     {
         Briefing.SetMissionImage(null);
-        Briefing.SetLocationImage(ChallengeRace.IsOn ? null : Briefing.LocationsImages.Length);
+        CurrentLocation = Math.Clamp(CurrentLocation, 0, LocationsImages.Length);
+        Briefing.SetLocationImage(ChallengeRace.IsOn ? null : LocationsImages.Length);
     }
 
     public void ShowBoosterVideo()
@@ -77,6 +78,8 @@ public sealed partial class CanvasWindows
         if (!Model.IsBriefing)
             yield break;
 
+        HideWindows();
+
         if (Progress.levels.IsFirstLevel())
         {
             Model.OnButtonStartClick();
@@ -84,6 +87,8 @@ public sealed partial class CanvasWindows
         }
 
         Briefing.Show();
+        SetLocationImage();
+        SetMissionImage();
         isOfferOpen = watchAdBoosterAnimator.Owner.Active = true;
         watchAdBoosterAnimator.Play(BoosterClip);
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cragrun.Game;
 
 /// <summary>The windows inside a race. This file opens the pause and the results, and wires their buttons.</summary>
@@ -13,6 +15,20 @@ public sealed partial class CanvasWindows : Component
 
     /// <summary>Holds the coins and the fuel, over the windows.</summary>
     public required SceneObject TopBarHolder;
+
+    /// <summary>Windows of the older canvas, which stay in the template and close with the others.</summary>
+    public required SceneObject DefaultWindow, ToDoWindow;
+
+    // Parts of the older canvas that nothing plays or writes any more.
+    public Animator? WindowsAnimator;
+    public interfacesLocalizator? Localizator;
+    public Label? Caption;
+    public FadeGroup? Cup, Star;
+    public Animator? CupAnim, CupTextAnim, StarAnim, StarTextAnim;
+    public Label? CupText, StarText;
+
+    /// <summary>How the time of the last double-coins video is written: day before month.</summary>
+    public string dateTimeFormat = "yyyy.dd.MM HH:mm:ss";
 
     public static CanvasWindows instance => Stage.Single<CanvasWindows>() ?? Templates.Spawn<CanvasWindows>(TemplateName);
 
@@ -49,8 +65,25 @@ public sealed partial class CanvasWindows : Component
         _newResultsController.ResultRestartADS.Clicked += RestartFromResults;
     }
 
+    public RaceMissionImages MissionImages => Briefing.MissionImages;
+
+    public RaceMissionImages MissionImagesNEW => Briefing.MissionImagesNEW;
+
+    public SceneObject[] LocationsImages => Briefing.LocationsImages;
+
+    /// <summary>Shows the picture of the race's location, none for a location outside the pictures.</summary>
+    public void SetLocationImage()
+    {
+        CurrentLocation = Math.Clamp(CurrentLocation, 0, LocationsImages.Length);
+        Briefing.SetLocationImage(CurrentLocation);
+    }
+
+    /// <summary>Shows the icon of the race's mission, or in a challenge that of its goal.</summary>
+    public void SetMissionImage() => Briefing.SetMissionImage(ChallengeRace.IsOn ? ChallengeRace.Goal : CurrentRaceTipe, CurrentLocation);
+
     public void HideWindows()
     {
+        DefaultWindow.Active = ToDoWindow.Active = false;
         HidePauseAndResults();
         HideBoosterVideoAd();
     }
@@ -81,7 +114,7 @@ public sealed partial class CanvasWindows : Component
 
     public void AddCoinsForVideo(int countToAdd)
     {
-        StoredTime.LocalDayFirst.Save(LastVideoKey, Clock.Now);
+        Store.SetText(LastVideoKey, Clock.Now.ToString(dateTimeFormat, CultureInfo.InvariantCulture));
         Audio.Play("fortune_win");
         Begin(_newResultsController.ICoinsAddVideo(countToAdd));
         _newResultsController.WithdrawVideoOffer();

@@ -4,6 +4,11 @@ namespace Cragrun.Game;
 public sealed class ReviveControllerForUI : Component
 {
     public required SceneObject Window;
+
+    /// <summary>Declines; a window may do without it.</summary>
+    public Button? _close;
+
+    public required Button _video;
     public required Label Text_timer;
     public required Image Fill;
     public float TimeToDie = 5;
@@ -39,6 +44,7 @@ public sealed class ReviveControllerForUI : Component
 
         UseUpOffer();
         Race.isStartedRevive = true;
+        Log.Info("SDKVideo：revive");
         if (!RewardedVideo.Watch("Revive", Revive, Race.OnDie))
             Race.OnDie();
     }
@@ -48,6 +54,18 @@ public sealed class ReviveControllerForUI : Component
     {
         if (IsOpen)
             UseUpOffer();
+    }
+
+    protected override void OnEnable()
+    {
+        _close?.Clicked += Close;
+        _video.Clicked += Click;
+    }
+
+    protected override void OnDisable()
+    {
+        _close?.Clicked -= Close;
+        _video.Clicked -= Click;
     }
 
     private void UseUpOffer()
@@ -69,7 +87,7 @@ public sealed class ReviveControllerForUI : Component
         {
             time = Math.Max(0, time - Clock.Delta);
             Fill.FillAmount = time / TimeToDie;
-            Text_timer.Text = $"00:{(int)time:00}:{(int)(time % 1 * 100):00}";
+            Text_timer.Text = $"00:0{(int)time}:{(int)(time % 1 * 100):00}";
             yield return Wait.Frame;
         }
 
