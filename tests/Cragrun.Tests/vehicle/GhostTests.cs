@@ -42,6 +42,53 @@ public sealed class GhostTests
     }
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void ARunIsWrittenOverEveryRecordOfItsLevelAndOnlyTheStarterCarsToldItsLook(int car, bool isTold)
+    {
+        using var game = Play.Empty();
+        (ProgressManager.instance.levels.active_pack, ProgressManager.instance.levels.active_level) = (2, 7);
+        Store.SetText("2_7_1", "car 1's run");
+        Store.SetText("2_8_1", "another level's run");
+        var body = new SceneObject("Car").At(12.5f, -3.25f).Turned(359.7f);
+        var recorder = new Car2DGhostModuleBase();
+        recorder.Init([], body, GhostRecord.Key(car), 1, 2, 3, 4, 5, [-1, 1, -1, 1], PaintType: -1, color: -1);
+        recorder.StartRecording();
+        Assert.Equal("12.50 -3.25 360|", recorder.tempShadow);
+        game.Wait(0.5);
+        recorder.SaveRecord();
+        Assert.Equal(Header + string.Concat(Enumerable.Repeat("12.50 -3.25 360|", 31)), Store.GetText($"2_7_{car}"));
+        Assert.Equal((car == 1, true), (Store.Has("2_7_1"), Store.Has("2_8_1")));
+
+        var ghost = new Car2DGhostModuleBase();
+        var told = new List<int>();
+        ghost.GhostSkinEvent += (bodyType, wheels, turbo, engine, absorbers, tuning, paint, color) =>
+            told.AddRange([bodyType, wheels, turbo, engine, absorbers, .. tuning, paint, color]);
+        ghost.Init([], new SceneObject("Ghost"), GhostRecord.Key(9), 0, 0, 0, 0, 0, null, -1, -1);
+        ghost.StartPlay();
+        Assert.Equal(isTold ? [3, 4, 2, 1, 5, -1, 1, -1, 1, -1, -1] : [], told);
+    }
+
+    [Fact]
+    public void PlaybackHoldsNineFramesShortOfTheEndAndStandsStillInAPause()
+    {
+        using var game = Play.Empty();
+        Store.SetText("1_1_0", Header + string.Concat(Enumerable.Range(0, 20).Select(x => $"{x}.00 0.00 0|")));
+        var body = new SceneObject("Ghost");
+        var ghost = new Car2DGhostModuleBase();
+        ghost.Init([], body, "1_1_0", 0, 0, 0, 0, 0, null, -1, -1);
+        ghost.StartPlay();
+        Assert.Equal(1, body.Position.X);
+
+        Clock.Scale = 0;
+        game.Wait(0.5);
+        Assert.Equal(1, body.Position.X);
+        Clock.Scale = 1;
+        game.Wait(1);
+        Assert.Equal(11, body.Position.X);
+    }
+
+    [Theory]
     [InlineData("", "", 0)]
     [InlineData(Header, "1 2 3|", 3)]
     [InlineData(Header, "1 2|", 50)]

@@ -6,7 +6,7 @@ public class NEWCar2DGhostModuleBase : NEWCar2DModuleBase, IGhostModule
     private readonly Car2DGhostModuleBase recorder = new() { Pace = Wait.PhysicsStep };
 
     /// <inheritdoc cref="Car2DGhostModuleBase.GhostSkinEvent"/>
-    public event Action<GhostLook>? GhostSkinEvent
+    public event Car2DGhostModuleBase.GhostSkin? GhostSkinEvent
     {
         add => recorder.GhostSkinEvent += value;
         remove => recorder.GhostSkinEvent -= value;

@@ -3,20 +3,30 @@ namespace Cragrun.Game;
 /// <summary>Records the player's car frame by frame; on the ghost car, plays such a record back.</summary>
 public class Car2DGhostModuleBase : Car2DModuleBase, IGhostModule
 {
-    /// <summary>How far a ghost's wheels turn in each frame.</summary>
-    private const float rotZ = -10;
+    /// <summary>Playback holds this many lines before the end of a record: its last nine frames and the empty line after them.</summary>
+    private const int HeldLines = 10;
 
-    /// <summary>Room for a long race, so that recording allocates nothing on the way.</summary>
+    /// <summary>Room for a long race, so that recording seldom grows its list.</summary>
     private const int ExpectedFrames = 180 * FrameClock.FramesPerSecond;
 
-    private readonly List<GhostFrame> shadowList = [];
+    private readonly char _separator = GhostRecord.FieldSeparator;
+    private readonly char _separatorS = GhostRecord.FrameSeparator;
+    private readonly List<string> shadowList = [];
     private List<SceneObject> Wheels = [];
     private SceneObject Body = null!;
-    private GhostLook look = null!;
     private string _recordName = "";
+    private string _alllineReaded = "";
+    private string[] _lineReaded = [];
+    private string[] _arraySplited = [];
+    private GhostRecord? played;
+    private int i;
+
+    /// <summary>Told the upgrades of a record of the starter car, as its playback begins.</summary>
+    public delegate void GhostSkin(
+        int BodyType, int WheelsType, int TurboType, int EngineType, int AbsorsType, int[] TuningType, int PaintType, int color);
 
     /// <summary>Raised when playback of a record of the starter car begins.</summary>
-    public event Action<GhostLook>? GhostSkinEvent;
+    public event GhostSkin? GhostSkinEvent;
 
     /// <summary>Records rather than plays.</summary>
     public bool isWrite { get; private set; } = true;
@@ -24,12 +34,21 @@ public class Car2DGhostModuleBase : Car2DModuleBase, IGhostModule
     /// <summary>What is waited for between two frames of a record.</summary>
     public Wait Pace { get; init; } = Wait.EndOfFrame;
 
+    /// <summary>How far a ghost's wheels turn from one line to the next, in degrees.</summary>
+    public float rotZ { get; set; } = -10;
+
+    /// <summary>The header of the record, with the upgrades of the car.</summary>
+    public string tempShadowCar { get; private set; } = "";
+
+    /// <summary>The frame recorded last.</summary>
+    public string tempShadow { get; private set; } = "";
+
     public virtual void Init(
         List<SceneObject> _wheels, SceneObject _body, string _ghostRecName,
         int engine, int turbo, int body, int wheels, int AbsorsType, int[]? TuningType, int PaintType, int color)
     {
         (Wheels, Body, _recordName, Inited) = (_wheels, _body, _ghostRecName, true);
-        look = new GhostLook(engine, turbo, body, wheels, AbsorsType, [.. TuningType ?? []], PaintType, color);
+        tempShadowCar = new GhostLook(engine, turbo, body, wheels, AbsorsType, [.. TuningType ?? []], PaintType, color).ToString();
     }
 
     public void StartRecording()
@@ -49,16 +68,21 @@ public class Car2DGhostModuleBase : Car2DModuleBase, IGhostModule
         if (!Inited || GhostRecord.KeysOfLevel(_recordName).FirstOrDefault(Store.Has) is not { } key)
             return;
         (_recordName, isWrite) = (key, false);
-        if (GhostRecord.Load(key) is not { } record)
+        _alllineReaded = Store.GetText(key);
+        _lineReaded = _alllineReaded.Split(_separatorS);
+        _arraySplited = _lineReaded[0].Split(_separator);
+
+        // The whole record is read before the ghost moves, so that a damaged one is never half shown.
+        if (GhostRecord.Read(_lineReaded) is not { } record)
         {
             Body.Active = false;
             return;
         }
 
-        if (key.EndsWith('0'))
-            GhostSkinEvent?.Invoke(record.Look);
-        var shown = 0;
-        StartCourotine(UpdateModule(() => Show(record, shown = Math.Min(shown + 1, record.LastPlayedFrame))));
+        if (key.EndsWith('0') && GhostSkinEvent is not null && GhostLook.Parse(_arraySplited) is { } look)
+            GhostSkinEvent.Invoke(look.Body, look.Wheels, look.Turbo, look.Engine, look.Absorbers, look.Tuning, look.Decal, look.Color);
+        (played, i) = (record, 1);
+        StartCourotine(UpdateModule(Show));
     }
 
     public void Pause() => Enabled = false;
@@ -71,7 +95,7 @@ public class Car2DGhostModuleBase : Car2DModuleBase, IGhostModule
     public virtual void SaveRecord()
     {
         if (shadowList.Count > 0)
-            new GhostRecord(look, shadowList).Save(_recordName);
+            GhostRecord.Write(_recordName, $"{tempShadowCar}{_separator}{string.Concat(shadowList)}");
     }
 
     private IEnumerator<Wait> SaveWhileTime(float t)
@@ -82,7 +106,7 @@ public class Car2DGhostModuleBase : Car2DModuleBase, IGhostModule
 
     private IEnumerator<Wait> UpdateModule(Action step)
     {
-        while (Body.Exists())
+        while (Inited && Body.Exists())
         {
             if (Enabled && Clock.Scale > 0)
                 step();
@@ -92,12 +116,19 @@ public class Car2DGhostModuleBase : Car2DModuleBase, IGhostModule
             SaveRecord();
     }
 
-    private void Record() => shadowList.Add(new GhostFrame(Body.Position, Body.Rotation));
-
-    private void Show(GhostRecord record, int index)
+    private void Record()
     {
-        (Body.Position, Body.Rotation) = record.Frames[index];
+        tempShadow = new GhostFrame(Body.Position, Body.Rotation).ToLine();
+        shadowList.Add(tempShadow);
+    }
+
+    /// <summary>Puts the car where line <see cref="i"/> of the record has it, and moves on to the next line.</summary>
+    private void Show()
+    {
+        (Body.Position, Body.Rotation) = played!.Frames[i];
         foreach (var wheel in Wheels)
-            wheel.Rotation = rotZ * index;
+            wheel.Rotation = rotZ * i;
+        if (i < _lineReaded.Length - HeldLines)
+            i++;
     }
 }
