@@ -22,6 +22,15 @@ internal static class ServicePanes
         catalog.Template(CloudGameSave.Template, BuildCloud);
         catalog.Template(RateUsDoubleWindow.Template, BuildRating);
         catalog.Template(SubscribeController.Template, FollowUsPane.Build);
+        catalog.Scene(AdvertWrapper.LoaderScene, BuildLoader);
+    }
+
+    // A veil over everything while an advert is on its way.
+    private static void BuildLoader()
+    {
+        var veil = new SceneObject("LoaderCanvas").AsCanvas(CanvasOrder.System).Sheet("Veil");
+        veil.Add<PointerTarget>();
+        veil.Icon("video", 124);
     }
 
     private static void BuildTips(SceneObject root)
@@ -97,7 +106,7 @@ internal static class ServicePanes
     private static void BuildNoVideo(SceneObject root)
     {
         var window = new SkinWindow(root.AsCanvas(CanvasOrder.Popups), "NO VIDEO", 600, 420);
-        var pane = root.Add(new NoVideoAvailable { anim = window.Animator });
+        var pane = root.Add(new NoVideoAvailable { anim = window.Animator, content = window.Body.Inactive() });
         window.Body.Icon("video", 124).At(0, 84).Owner.Icon("warning", 64).At(58, -32);
         window.Body.Paragraph("No video is available right now. Please try again later.", 500, 76).At(0, -34);
         window.CloseButton(pane.Close).Owner.Add<PushBtn>();

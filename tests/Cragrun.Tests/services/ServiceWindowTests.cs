@@ -18,6 +18,45 @@ public sealed class ServiceWindowTests
     }
 
     [Fact]
+    public void TheNoVideoPaneOpensOverTheMapsPanesAndShowsItsWordsAFrameLater()
+    {
+        using var game = Play.Scene(SceneNames.Map, Saves.PastTutorials).Wait(0.5);
+
+        NoVideoAvailable.Show();
+        var pane = NoVideoAvailable.window!;
+        Assert.Same(MapUIView.Current!._objParrentOverlay, pane.Owner.Parent);
+        Assert.False(game.Frames(1).Run.Stage.Find<NoVideoAvailable>()!.content.Active);
+        Assert.True(game.Frames(1).Run.Stage.Find<NoVideoAvailable>()!.content.Active);
+        Assert.Same(pane.anim, NoVideoAvailable.anims);
+
+        pane.Close();
+        game.Wait(0.5);
+        Assert.Null(NoVideoAvailable.window);
+    }
+
+    [Fact]
+    public void TheOlderAdvertLayerBringsItsLoaderAndReadsItsIdsFromTheDataFolder()
+    {
+        using var game = Play.Scene(SceneNames.Loading).Wait(0.5);
+        Play.WriteDataFile("settings/AdsSettings.xml", "<AdsSettings><VungleIdAndroid>abc</VungleIdAndroid></AdsSettings>");
+        Assert.Equal(("abc", ""), (AdsSettings.Instance.VungleIdAndroid, AdsSettings.Instance.VungleIdIOS));
+        var wrapper = AdvertWrapper.instance;
+
+        wrapper.Begin(wrapper.StartLoader());
+        game.Frames(3);
+        Assert.NotNull(Stage.FindNamed("LoaderCanvas"));
+        wrapper.HideLoader();
+        Assert.Null(Stage.FindNamed("LoaderCanvas"));
+
+        var called = 0;
+        wrapper.Begin(wrapper.StartLoader(() => called++, 5));
+        Assert.Equal(0, called);
+        Assert.NotNull(Stage.FindNamed("LoaderCanvas"));
+        game.Frames(2);
+        Assert.Equal(1, called);
+    }
+
+    [Fact]
     public void AnOlderVideoResumesTheMusicBeforeItCountsAsWatched()
     {
         using var game = Play.Scene(SceneNames.Title).Wait(0.5);

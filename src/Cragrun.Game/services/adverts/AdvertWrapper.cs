@@ -3,10 +3,15 @@ namespace Cragrun.Game;
 /// <summary>The older advert layer. It has no network behind it, so every advert counts as watched at once.</summary>
 public sealed class AdvertWrapper : Component
 {
+    /// <summary>The scene that brings the loading overlay.</summary>
+    public const string LoaderScene = "Loader";
+
+    private const string LoaderName = "LoaderCanvas";
     private const float ResponseSeconds = 10;
     private const float ResultDelay = 0.5f;
 
     private Action? pOnNoVideoAction;
+    private SceneObject? loader;
 
     /// <summary>Nothing sets these: there is no network to ask.</summary>
     public static bool CanPlayVideo => false;
@@ -21,7 +26,7 @@ public sealed class AdvertWrapper : Component
 
     public static AdvertWrapper instance => Stage.Service<AdvertWrapper>("AdvertWrapper");
 
-    private SceneObject? Loader => field = field.OrNull() ?? Stage.FindNamed("LoaderCanvas");
+    private SceneObject? Loader => loader = loader.OrNull() ?? Stage.FindNamed(LoaderName);
 
     /// <summary>There is no advert network to connect to.</summary>
     public void Init() { }
@@ -52,13 +57,27 @@ public sealed class AdvertWrapper : Component
         onVideoSucess(b);
     }
 
-    /// <summary>Shows the scene's loading overlay, and makes the call once it has been drawn.</summary>
-    public IEnumerator<Wait> StartLoader(Action call)
+    /// <summary>Shows the loading overlay, and makes the call a frame later, once it has been drawn.</summary>
+    /// <param name="timeout">Not used: the wait for an answer keeps its own time.</param>
+    public IEnumerator<Wait> StartLoader(Action? call, float timeout)
     {
+        if (loader.OrNull() is null)
+        {
+            yield return Wait.Frame;
+            loader = Stage.FindNamed(LoaderName);
+        }
+
+        loader?.Active = true;
         yield return Wait.Frame;
-        Loader?.Active = true;
+        call?.Invoke();
+    }
+
+    /// <summary>Brings the loading overlay's scene, and finds the overlay once it has come.</summary>
+    public IEnumerator<Wait> StartLoader()
+    {
+        Stage.LoadAdditive(LoaderScene);
         yield return Wait.Frame;
-        call();
+        loader = Stage.FindNamed(LoaderName);
     }
 
     /// <summary>Gives up on a video that has not answered in time.</summary>
@@ -67,6 +86,7 @@ public sealed class AdvertWrapper : Component
         yield return Wait.RealSeconds(ResponseSeconds);
         HideLoader();
         requestIsInProgress = AdvertRevive = false;
-        BrantwickVideoIsNotAvailable(pOnNoVideoAction);
+        pOnNoVideoAction?.Invoke();
+        Clock.Scale = 1;
     }
 }
