@@ -55,6 +55,54 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void TheWindowReachesBeyondTheViewAndLetsGoOnTheLeftOnlyOfWhatLiesStrictlyBeyondItsEdge()
+    {
+        using var game = Play.Empty();
+        new SceneObject("Camera").Add(new Camera { HalfHeight = 5 });
+        game.Frame();
+        var follow = new SceneObject("Follow");
+        var window = ObjectsActivator.Create(follow, 3);
+        Assert.Equal(5 * 16f / 9 * 4, window.distance, tolerance: 0.01f);
+        var (edge, inside, ahead) = (Marker(0), Marker(10), Marker(3 * window.distance));
+
+        // The window's left edge lies exactly on the first marker.
+        follow.At(window.distance, 0);
+        window.SetObjects<ObjectGroup>();
+        window.StartActivation();
+        Assert.Equal((false, true, false), (edge.Active, inside.Active, ahead.Active));
+
+        // Taken from its stack in one frame, switched on in the next.
+        follow.At(window.distance - 1, 0);
+        game.Frame();
+        Assert.False(edge.Active);
+        game.Frame();
+        Assert.True(edge.Active);
+
+        follow.At(window.distance, 0);
+        game.Frames(2);
+        Assert.True(edge.Active);
+        follow.At(window.distance + 0.01f, 0);
+        game.Frame();
+        Assert.Equal((false, true, false), (edge.Active, inside.Active, ahead.Active));
+
+        static SceneObject Marker(float x) => new SceneObject("Marker").At(x, 0).With(new ObjectGroup());
+    }
+
+    [Fact]
+    public void APropLosesWholePointsAndWithNoWindowStaysStandingWhenBroken()
+    {
+        using var game = Play.Empty();
+        var prop = new SceneObject("Crate").Add(new ObjectActor());
+        game.Frame();
+
+        prop.OnHit(15.5f, isMain: false);
+        Assert.Equal(985, prop.Health);
+        prop.OnHit(990, isMain: false);
+
+        Assert.Equal((0, true), (prop.Health, prop.Owner.Active));
+    }
+
+    [Fact]
     public void APickupPaysOnceAndOnlyPropsThatThePlayerTouchedCountAsCrashed()
     {
         using var game = Play.Race(Locations.Egypt, 4);

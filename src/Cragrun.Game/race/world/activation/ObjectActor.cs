@@ -82,10 +82,11 @@ public sealed class ObjectActor : Component
             race.OnMissionProgressUpdateInvoke();
         }
 
-        ObjectDestroy();
+        ObjectDestroy(isMain);
     }
 
-    public void ObjectDestroy()
+    /// <summary>Breaks the prop. Without an activation window it stays where it is, and can be broken again.</summary>
+    public void ObjectDestroy(bool isMain)
     {
         for (var i = 0; i < amountScraps && scrap != Pool.Scraps.none; i++)
         {
@@ -96,7 +97,12 @@ public sealed class ObjectActor : Component
         if (explosion != Pool.Explosion.none)
             Pool.Animate(explosion, Owner);
 
-        ObjectsActivator.Retire(Owner);
+        if (ObjectsActivator.activator is { } window)
+        {
+            Owner.Active = false;
+            window.DestroyedObject(Owner);
+        }
+
         SetSoudnExp(CrashSound);
     }
 

@@ -6,6 +6,7 @@ namespace Cragrun.Game;
 /// </summary>
 public sealed class ObjectsActivator : Component
 {
+    private readonly PositionComparer positionComparer = new();
     private readonly Stack<TObject> leftStack = new();
     private readonly Stack<TObject> rightStack = new();
     private readonly List<TObject> activeTrans = [];
@@ -15,10 +16,14 @@ public sealed class ObjectsActivator : Component
     private readonly SceneObject followTransform;
     private readonly float distanceToActivate;
 
+    /// <summary>Set once the objects have been laid out; until then the window does nothing.</summary>
+    private bool _isStart;
+
     private ObjectsActivator(Camera camera, SceneObject follow, float reach) =>
         (mainCamera, followTransform, distanceToActivate) = (camera, follow, reach);
 
-    public static ObjectsActivator? activator => Camera.Main?.Owner.Find<ObjectsActivator>();
+    /// <summary>The window made last, while it lasts.</summary>
+    public static ObjectsActivator? activator => PerRun<Slot>()._activator.OrNull();
 
     /// <summary>How far the window reaches to each side.</summary>
     public float distance => mainCamera.HalfWidth * (distanceToActivate + 1);
@@ -29,7 +34,7 @@ public sealed class ObjectsActivator : Component
     public static ObjectsActivator Create(SceneObject followTransform, float distance)
     {
         var camera = Camera.Main ?? throw new InvalidOperationException("The activation window needs a camera.");
-        return camera.Owner.Add(new ObjectsActivator(camera, followTransform, distance));
+        return PerRun<Slot>()._activator = camera.Owner.Add(new ObjectsActivator(camera, followTransform, distance));
     }
 
     /// <summary>Switches an object off for good, so that the window does not bring it back.</summary>
@@ -54,8 +59,12 @@ public sealed class ObjectsActivator : Component
 
     public void StartActivation()
     {
-        foreach (var entry in allTransforms.OrderBy(entry => entry.leftX).Reverse())
-            rightStack.Push(entry);
+        allTransforms.Sort(positionComparer);
+        for (var i = allTransforms.Count - 1; i >= 0; i--)
+        {
+            allTransforms[i].transform.Active = false;
+            rightStack.Push(allTransforms[i]);
+        }
 
         var (left, right) = Window;
         while (rightStack.TryPeek(out var next) && next.rightX <= left)
@@ -63,6 +72,7 @@ public sealed class ObjectsActivator : Component
 
         Admit(left: float.PositiveInfinity, right);
         activeTrans.ForEach(entry => entry.transform.Active = true);
+        _isStart = true;
     }
 
     /// <summary>Takes charge of all that a track is made of, and starts.</summary>
@@ -81,7 +91,11 @@ public sealed class ObjectsActivator : Component
     /// <summary>Makes the window forget an object at its next update.</summary>
     public void DestroyedObject(SceneObject obj) => objectsToDestroy.Add(obj);
 
-    protected override void OnFrame() => UpdateObjects();
+    protected override void OnFrame()
+    {
+        if (_isStart)
+            UpdateObjects();
+    }
 
     private void Register(IEnumerable<SceneObject> found)
     {
@@ -92,7 +106,7 @@ public sealed class ObjectsActivator : Component
         }
     }
 
-    private void UpdateObjects()
+    public void UpdateObjects()
     {
         var (left, right) = Window;
         var kept = 0;
@@ -125,10 +139,8 @@ public sealed class ObjectsActivator : Component
     }
 
     /// <summary>An object and its width, measured once and carried along when it moves.</summary>
-    private sealed class TObject
+    public sealed class TObject
     {
-        private readonly float ds;
-        private readonly float size;
 
         public TObject(SceneObject measured)
         {
@@ -143,8 +155,28 @@ public sealed class ObjectsActivator : Component
 
         public SceneObject transform { get; }
 
+        /// <summary>How far the object's origin lies right of the middle of its box.</summary>
+        public float ds { get; }
+
+        /// <summary>Half the width of its box.</summary>
+        public float size { get; }
+
+        /// <summary>A place in a linked list, should the entries ever be chained; the window keeps them on its stacks.</summary>
+        public LinkedListNode<TObject>? node { get; set; }
+
         public float leftX => transform.Position.X - ds - size;
 
         public float rightX => transform.Position.X - ds + size;
+    }
+
+    /// <summary>Orders entries by their left ends.</summary>
+    public sealed class PositionComparer : IComparer<TObject>
+    {
+        public int Compare(TObject? x, TObject? y) => (x?.leftX ?? float.NegativeInfinity).CompareTo(y?.leftX ?? float.NegativeInfinity);
+    }
+
+    private sealed class Slot
+    {
+        public ObjectsActivator? _activator;
     }
 }

@@ -10,7 +10,7 @@ public sealed class ResetCollider : Component
 
         Log.Info("ground!");
         if (Owner.Find<ObjectActor>() is { } breakable)
-            breakable.ObjectDestroy();
+            breakable.ObjectDestroy(isMain: false);
         else
             ObjectsActivator.Retire(Owner);
     }
