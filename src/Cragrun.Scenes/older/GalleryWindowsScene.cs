@@ -53,13 +53,13 @@ internal static class GalleryWindowsScene
         var window = canvas.HiddenWindow("GOALS", 1200, 560, view.CloseToDoList);
         view.ToDoAnimator = window.Animator.State(window.Opening(GalleryCanvasViewWindows.ToDoClip));
         var level = window.Body.Well(786, 350).At(-178, 48).Group("Level").Scaled(0.97f);
-        view.Card = RaceWindows.Card(level, canvas.Add<interfacesLocalizator>());
+        view.Card = RaceWindows.Card(level, canvas.Add<interfacesLocalizator>(), isBriefing: true);
         (view.CupAnim, view.StarAnim) = (Goal(view.Card.CUPText), Goal(view.Card.STARText));
         // A won goal's row fades, and its tick stays lit over it, so that the row reads as done.
         view.Card.Ticks.Cup.AttachTo(level, keepWorldPose: true);
         view.Card.Ticks.Star.AttachTo(level, keepWorldPose: true);
 
-        var stage = window.Body.BareButton("Car", GalleryCanvasViewWindows.ToDoCarShop, 340, 350).At(398, 48).Face().Well(340, 350);
+        var stage = window.Body.BareButton("Car", () => GalleryCanvasViewWindows.ToDoCarShop(toGarage: false), 340, 350).At(398, 48).Face().Well(340, 350);
         stage.Picture("glow", 320, 300).Tinted(Ink.Sky.WithAlpha(0.35f));
         view.todoSpawnPoint = new Showroom().Stand(stage.Group("Spot").At(0, -80), pixelsPerUnit: 2.15f);
         view.todoCarName = stage.Caption("", 34, 300, paint: Ink.Gold).At(0, 128);
@@ -76,7 +76,7 @@ internal static class GalleryWindowsScene
 
         Button CarsButton(string caption, string icon)
         {
-            var button = window.Body.Button(caption, GalleryCanvasViewWindows.ToDoCarShop, Tone.Orange, icon, 300, 80).At(398, -196);
+            var button = window.Body.Button(caption, () => GalleryCanvasViewWindows.ToDoCarShop(toGarage: caption == "GARAGE"), Tone.Orange, icon, 300, 80).At(398, -196);
             button.Owner.Pulsing(1.05f);
             return button;
         }

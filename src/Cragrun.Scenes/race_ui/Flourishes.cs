@@ -88,12 +88,14 @@ internal static class Flourishes
     }
 
     /// <summary>
-    /// All the mission icons on one spot, hidden. The tournament's stand on a burst and have one boss; the others have a boss for
-    /// each location, at its number.
+    /// All the mission icons on one spot, hidden. The tournament's stand on a burst and have five bosses; the others have a boss
+    /// for each location, from the first place up to the last location's number.
     /// </summary>
+    private const int TournamentBosses = 5;
+
     public static RaceMissionImages MissionIcons(this SceneObject parent, float size, bool onBurst = false)
     {
-        SceneObject[] bosses = [.. Enumerable.Range(0, onBurst ? 1 : Locations.Count + 1).Select(_ => Icon("boss"))];
+        SceneObject[] bosses = [.. Enumerable.Range(0, onBurst ? TournamentBosses : Locations.Count + 1).Select(_ => Icon("boss"))];
         return new RaceMissionImages(
             Icon("coins"), Icon("flip"), Icon("skull"), Icon("place"), Icon("clock"),
             bosses, Icon("ram"), Icon("obstacle"), Icon("cup"));

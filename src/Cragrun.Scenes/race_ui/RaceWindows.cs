@@ -85,8 +85,11 @@ internal static class RaceWindows
         });
     }
 
+    private const int TournamentBossOfBriefing = 4;
+
     /// <summary>A postcard of the location beside the goals, 760 by 310.</summary>
-    public static LevelCard Card(SceneObject card, interfacesLocalizator words)
+    /// <param name="isBriefing">The map's briefings count the boss icons from the first location, the tournament's last of five.</param>
+    public static LevelCard Card(SceneObject card, interfacesLocalizator words, bool isBriefing = false)
     {
         var postcard = card.Group("Postcard").At(-196, -26).Turned(2);
         var pictures = Enumerable.Range(1, Locations.Count)
@@ -99,6 +102,8 @@ internal static class RaceWindows
         return new LevelCard
         {
             _localizator = words,
+            FirstBossLocation = isBriefing ? Locations.Egypt : 0,
+            TournamentBoss = isBriefing ? TournamentBossOfBriefing : 0,
             LocationsImages = pictures,
             LocationText = card.Value("", 34, 740, paint: Ink.Gold).At(0, 128),
             Stamp = stamp.Parent!,

@@ -56,6 +56,22 @@ public sealed class BriefingTests
         Assert.Equal(text, game.Briefing.Card._localizator.MissionText(new() { mission = mission, target = target }));
     }
 
+    [Theory]
+    [InlineData(Locations.Pompei, false, 1)]
+    [InlineData(Locations.Necropolis, false, 5)]
+    [InlineData(Locations.Nemesis, true, 4)]
+    public void ABossIsShownByTheEntryBeforeItsLocationOrTheTournamentsFifth(int location, bool isTournament, int boss)
+    {
+        using var game = Play.Map();
+        game.Run.Enter();
+        game.Briefing.SetMissionImage(location, Mission.KillBoss);
+
+        var card = game.Briefing.Card;
+        var (shown, other) = isTournament ? (card.MissionImagesNEW, card.MissionImages) : (card.MissionImages, card.MissionImagesNEW);
+        Assert.Equal([.. shown.Boss.Select((_, index) => index == boss)], shown.Boss.Select(icon => icon.Active));
+        Assert.All(other.Boss, icon => Assert.False(icon.Active));
+    }
+
     [Fact]
     public void TooLittleFuelOpensTheShopInstead()
     {

@@ -15,6 +15,8 @@ public sealed class GalleryWindowsTests
         game.Click("Level 1_1").Wait(1);
         var car = Windows.todoCar;
         Assert.Equal((0.5f, false), (Windows.CupAnim.Owner.Get<FadeGroup>().Alpha, Windows.CupAnim.IsEnabled));
+        Windows.SetMissionImage(Locations.Egypt, SerializableClasses.LevelData.Mission.KillBoss);
+        Assert.Equal([true, false], Windows.Card.MissionImages.Boss.Take(2).Select(icon => icon.Active));
 
         game.Press(Key.Escape).Wait(1);
         Assert.False(car.Exists() || game.Shows("QUIT?"));
@@ -45,7 +47,9 @@ public sealed class GalleryWindowsTests
         using var game = Arrive();
         Saves.Fuel(0);
 
-        game.Click("TOURNAMENT").Click(Windows.TurnireLVLButtons[2]).WaitForScene(SceneNames.ActiveRace());
+        game.Click("TOURNAMENT");
+        Assert.Equal("2", Windows.TurnireLVLButtons[2].Owner.Name);
+        game.Click(Windows.TurnireLVLButtons[2]).WaitForScene(SceneNames.ActiveRace());
 
         var save = Saves.Current;
         Assert.Equal((Locations.Nemesis, 3, Cars.Defender), (save.levels.active_pack, save.levels.active_level, save.game.activeCar));

@@ -45,7 +45,8 @@ public sealed partial class GalleryCanvasViewWindows
 
     public Car2DController? todoCar { get; private set; }
 
-    public static void ToDoCarShop()
+    /// <summary>Leads to the cars for the chosen level; the flag is not read, since the car selection opens the garage itself.</summary>
+    public static void ToDoCarShop(bool toGarage)
     {
         Save.game.activeLevelSelected = true;
         GameManager.instance.LoadLevel(SceneNames.CarSelect, showPreloader: true, isLevel: false);
@@ -55,9 +56,13 @@ public sealed partial class GalleryCanvasViewWindows
     {
         leveData = lData;
         Save.settings.chalengesStart = false;
-        Card.Show();
-        ShowGoal(CupAnim, isWon: Save.levels.Pack().Level().isFirstPlace);
-        ShowGoal(StarAnim, isWon: Save.levels.Pack().Level().isMissionWin);
+        var level = Save.levels.Pack().Level();
+        Card.ChalengsPause.Active = false;
+        Card.ShowToDoForPause(lData);
+        SetLocationImage(Save.levels.active_pack);
+        SetMissionImage(Save.levels.active_pack, lData.mission);
+        SetToDoTexts(level.isFirstPlace, level.isMissionWin, lData.mission, (int)lData.target);
+        SetToDoActiveCar(Save.game.activeCar);
         SpawnCar(Save.game.activeCar);
         ShowAdvice();
         (btnToDoRace.Owner.Active, btnToDoRaceADS.Owner.Active) = (!RaceStart.CostsVideo, RaceStart.CostsVideo);
@@ -65,6 +70,26 @@ public sealed partial class GalleryCanvasViewWindows
         Audio.PlayAsync("screen_on");
         ToDoAnimator.Owner.Active = true;
         ToDoAnimator.Play(ToDoClip);
+    }
+
+    public void SetLocationImage(int CurrentLocation) => Card.SetLocationImage(Math.Clamp(CurrentLocation, 0, Card.LocationsImages.Length));
+
+    public void SetMissionImage(int CurrentLocation, SerializableClasses.LevelData.Mission CurrentRaceTipe) =>
+        Card.SetMissionImage(CurrentRaceTipe, CurrentLocation);
+
+    /// <summary>Writes the goals and dims the cup or the star that is won already.</summary>
+    public void SetToDoTexts(bool isCup, bool isStar, SerializableClasses.LevelData.Mission CurrentRaceTipe, int target)
+    {
+        Card.SetToDoTexts(leveData!, CurrentRaceTipe, target);
+        ShowGoal(CupAnim, isWon: isCup);
+        ShowGoal(StarAnim, isWon: isStar);
+    }
+
+    /// <summary>Takes the car of an earlier briefing off the stand.</summary>
+    public void SetToDoActiveCar(int activeCar)
+    {
+        todoCar?.Owner.Destroy();
+        todoCar = null;
     }
 
     public void ToDoLoadLevel()
@@ -100,7 +125,6 @@ public sealed partial class GalleryCanvasViewWindows
 
     private void SpawnCar(int carNum)
     {
-        todoCar?.Owner.Destroy();
         todoCar = todoSpawnPoint.SpawnModel(carNum, carNum < toDoCarScales.Length ? toDoCarScales[carNum] : DefaultCarScale);
         CarPreview.Dress(todoCar, carNum);
         todoCarName?.Key = Cars.Title(carNum);

@@ -29,6 +29,9 @@ public sealed partial class GalleryCanvasViewWindows : Component, ILevelsWindows
     /// <summary>The buttons of the game's services, which a beginner is spared.</summary>
     public SceneObject globalBtn = null!;
 
+    /// <summary>The tournament's level buttons have been bound.</summary>
+    public bool TurnireInited;
+
     private ILevelsController? controller;
     private string? originText;
     private int? pCurrency;
@@ -47,6 +50,7 @@ public sealed partial class GalleryCanvasViewWindows : Component, ILevelsWindows
     /// <summary>Races a level of the tournament in the lent car, for neither fuel nor a video.</summary>
     public static void Loadlevel(int levelnum)
     {
+        Log.Info(levelnum.ToString(CultureInfo.InvariantCulture));
         CarDealer.SetLoan(isLent: true);
         Save.levels.SetActive(Locations.Nemesis, levelnum);
         GameManager.instance.LoadActiveRace();
@@ -59,6 +63,8 @@ public sealed partial class GalleryCanvasViewWindows : Component, ILevelsWindows
     }
 
     public static void btnShopClick() => LoadBuyCanvasWindow(isCoins: true);
+
+    public static void btnShopClick2(bool check) => LoadBuyCanvasWindow(check);
 
     public static void LoadBuyCanvasWindow(bool isCoins) => ShopWindowModel.Open(isCoins);
 
@@ -103,6 +109,9 @@ public sealed partial class GalleryCanvasViewWindows : Component, ILevelsWindows
     public void ShowTurnires()
     {
         TurniresPanel.Active = true;
+        if (TurnireInited) return;
+
+        TurnireInited = true;
         AttachTurnireBtns();
     }
 
@@ -132,8 +141,9 @@ public sealed partial class GalleryCanvasViewWindows : Component, ILevelsWindows
     {
         foreach (var (index, button) in TurnireLVLButtons.Index())
         {
+            button.Owner.Name = index.ToString(CultureInfo.InvariantCulture);
             Caption(button).Text = (index + 1).ToString(CultureInfo.InvariantCulture);
-            button.Bind(() => Loadlevel(index + 1));
+            button.Bind(() => Loadlevel(int.Parse(button.Owner.Name, CultureInfo.InvariantCulture) + 1));
         }
     }
 }

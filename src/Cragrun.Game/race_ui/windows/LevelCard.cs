@@ -40,6 +40,15 @@ public sealed class LevelCard
 
     private static ProgressManager.Levels Levels => ProgressManager.instance.levels;
 
+    /// <summary>
+    /// The location whose boss icon comes first in the regular set: the race's windows keep an icon at each location's number,
+    /// the briefings count from the first location.
+    /// </summary>
+    public int FirstBossLocation { get; init; }
+
+    /// <summary>Which boss icon of the tournament's set stands for its boss.</summary>
+    public int TournamentBoss { get; init; }
+
     public void Show()
     {
         SetLocationImage(Levels.active_pack);
@@ -65,8 +74,8 @@ public sealed class LevelCard
         var pack = location ?? Levels.active_pack;
         Stamp.Active = mission is not null;
         var isTournament = pack == Locations.Nemesis && !ChallengeRace.IsOn;
-        MissionImages.Show(isTournament ? null : mission, boss: pack);
-        MissionImagesNEW.Show(isTournament ? mission : null, boss: 0);
+        MissionImages.Show(isTournament ? null : mission, boss: pack - FirstBossLocation);
+        MissionImagesNEW.Show(isTournament ? mission : null, boss: TournamentBoss);
     }
 
     public void ShowToDoForPause(SerializableClasses.LevelData lData)

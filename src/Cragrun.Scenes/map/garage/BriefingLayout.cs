@@ -23,7 +23,7 @@ internal static class BriefingLayout
         {
             _mapUI = hub,
             _animGlobal = frame.Animator,
-            Card = RaceWindows.Card(level.Group("Level").Scaled(0.97f), root.Add<interfacesLocalizator>()),
+            Card = RaceWindows.Card(level.Group("Level").Scaled(0.97f), root.Add<interfacesLocalizator>(), isBriefing: true),
             _txtNamecar = stage.Value("", 34, 230, paint: Ink.Gold).At(0, 134),
             _btnLeft = left,
             _btnRight = right,
