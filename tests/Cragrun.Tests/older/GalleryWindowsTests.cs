@@ -11,10 +11,12 @@ public sealed class GalleryWindowsTests
     {
         using var game = Arrive();
         Saves.Fuel(8);
+        Saves.Current.levels.Pack(Locations.Egypt).Level(1).isMissionWin = false;
 
         game.Click("Level 1_1").Wait(1);
         var car = Windows.todoCar;
         Assert.Equal((0.5f, false), (Windows.CupAnim.Owner.Get<FadeGroup>().Alpha, Windows.CupAnim.IsEnabled));
+        Assert.Equal((1f, true), (Windows.StarAnim.Owner.Get<FadeGroup>().Alpha, Windows.StarAnim.IsEnabled));
         Windows.SetMissionImage(Locations.Egypt, SerializableClasses.LevelData.Mission.KillBoss);
         Assert.Equal([true, false], Windows.Card.MissionImages.Boss.Take(2).Select(icon => icon.Active));
 
