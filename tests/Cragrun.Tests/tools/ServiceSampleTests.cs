@@ -27,6 +27,46 @@ public sealed class ServiceSampleTests
         Assert.Equal(0, game.Click("Reset").Run.Stage.Find<PayPanel>()!.CoinCount);
     }
 
+    [Fact]
+    public void ResultsThatTheDemoDoesNotCountAreStillLoggedAndConfirmed()
+    {
+        using var game = Play.Scene(ServiceSamples.ChannelDemo).Wait(1);
+        var sent = Overhear(game);
+        game.Click("Payments").Click("Redeem");
+        var (slots, from) = (U8SDKInterface.Instance, game.Logged.Count);
+
+        slots.OnPayResult!(0, "Coin9", "o-9");
+        slots.OnPayResult!(1, "Coin1", "o-1");
+        slots.OnPayResult!(2, "Coin1", "o-2");
+        slots.OnRedeemResult!(4, "Megapack", "success");
+        slots.OnRedeemResult!(4, "golds", "fail");
+
+        Assert.Equal([SendAndroid.payOK], sent);
+        Assert.Equal(0, Stage.Find<PayPanel>()!.CoinCount);
+        Assert.Equal(["支付成功", "Payment successful", "支付失败", "Payment failed", "道具下放成功", "道具下放失败"], Said(game, from));
+    }
+
+    [Fact]
+    public void TheOtherCommandsSendTheDemosFixedValuesAndLogTheirAnswers()
+    {
+        using var game = Play.Scene(ServiceSamples.ChannelDemo).Wait(1).Click("Other");
+        var sent = new List<string>();
+        game.Channel.CommandReceived += (code, payload) => sent.Add($"{code}:{payload}");
+        foreach (var button in new[] { "Resource address", "Write archive", "Clear archive", "Event", "Event with value", "Blocked words", "Channel value", "Cross-promotion" })
+            game.Click(button);
+        var (slots, from) = (U8SDKInterface.Instance, game.Logged.Count);
+
+        slots.OnResourceResult!("u");
+        slots.OnBlockedWordsResult!(true, false);
+
+        Assert.Equal(
+            ["queryGameData:1.0.1", "setGameArchive:1_存档的游戏数据/Game data to be archived", "ClearGameArchive:1", "UmCustomEvent:CustomEvent", "UmCustomEvent:Coin 100", "getBlockedWords:sb", "SelectmutualPush:0"],
+            sent);
+        Assert.Equal(
+            ["url地址：u", "URL address:：u", "查询是否成功：True      是否包括敏感词：False", "Query results：True      Include sensitive words：False"],
+            Said(game, from));
+    }
+
     [Theory]
     [InlineData("""{"gameArchive":"abc"}""", "archived dataabc")]
     [InlineData("", "holds no archive")]
@@ -62,6 +102,10 @@ public sealed class ServiceSampleTests
         using var game = Play.Scene("mockLogicShop").Click("getFuel").Wait(0.5);
         Assert.True(Stage.Find<ShopWindowView>()!.MainPanel.Active);
     }
+
+    // What the demo wrote since then, without the echo of the commands it sent.
+    private static List<string> Said(Play game, int from) =>
+        [.. game.Logged.Skip(from).Select(entry => entry.Message).Where(message => !message.StartsWith("> ", StringComparison.Ordinal))];
 
     private static List<SendAndroid> Overhear(Play game)
     {
