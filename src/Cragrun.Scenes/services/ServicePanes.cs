@@ -119,15 +119,11 @@ internal static class ServicePanes
         var copy = window.Body.Well(580, 140).At(0, 86);
         copy.Icon("cloud", 120).At(-190, 0);
         var figures = copy.Column(spacing: 14).At(80, 0);
-        var pane = root.Add(new CloudGameSave
-        {
-            goPanel1 = window.Root,
-            txtLevel = figures.Counter("flag", 280),
-            txtCoins = figures.Counter("coin", 280),
-        });
+        var (level, coins) = (figures.Counter("flag", 280), figures.Counter("coin", 280));
         window.Body.Paragraph("A saved game was found in the cloud. Replace your progress with it?", 560, 80).At(0, -46);
-        var footer = window.Footer();
-        footer.Answers(pane.OnConfirmYesClick, pane.OnNoClick).No.WithHotkey(Key.Escape);
+        var (yes, no) = window.Footer().Answers();
+        no.WithHotkey(Key.Escape).Owner.Add<PushBtn>();
+        root.Add(new CloudGameSave { goPanel1 = window.Root, txtLevel = level, txtCoins = coins, yes = yes, no = no });
     }
 
     private static void BuildRating(SceneObject root)

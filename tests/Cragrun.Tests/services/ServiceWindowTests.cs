@@ -160,6 +160,34 @@ public sealed class ServiceWindowTests
     }
 
     [Theory]
+    [InlineData(false, "YES")]
+    [InlineData(false, "NO")]
+    [InlineData(true, "NO")]
+    public void TheCloudPaneCountsAsAnsweredOnceShownAndReplacesNothingUnlessACopyIsTaken(bool offered, string answer)
+    {
+        using var game = Play.Scene(SkinScenes.Gallery).Frames(2);
+        var save = Saves.Current;
+        (save.game.currency, save.settings.OpenWindow) = (500, true);
+        if (offered)
+            GameCenterWrapper.OfferCloudCopy(GameCenterWrapper.CloudProgress.Of(save) with { game = new() { currency = 900 } }, 12, 900);
+        else
+            GameCenterWrapper.ShowCloudProgress();
+        // Shown from the cheats, the pane opens at once and waits for the map; offered, it opens on the map.
+        Assert.Equal((offered, "", false), (save.settings.OpenWindow, CloudGameSave.instance?.levelNum ?? "", save.game.gameCenterCheckedCloudSave));
+        GameManager.instance.OnStateChange(GameManager.gameState.Levels);
+        game.Wait(0.5);
+        var pane = CloudGameSave.instance!;
+        var shown = offered ? "12" : "0";
+        Assert.Equal((shown, shown, offered ? "900" : "0"), (pane.levelNum, pane.txtLevel.Text, pane.txtCoins.Text));
+        Assert.True(save.game.gameCenterCheckedCloudSave);
+
+        game.Click(answer).Wait(1);
+
+        Assert.Equal((500, true, SkinScenes.Gallery), (Wallet.Coins, Saves.Current.game.gameCenterCheckedCloudSave, Stage.SceneName));
+        Assert.Null(Stage.Find<CloudGameSave>());
+    }
+
+    [Theory]
     [InlineData("en-US")]
     [InlineData("ja-JP")]
     [InlineData("ru-RU")]
