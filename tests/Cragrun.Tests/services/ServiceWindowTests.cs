@@ -181,9 +181,11 @@ public sealed class ServiceWindowTests
         Assert.Equal((shown, shown, offered ? "900" : "0"), (pane.levelNum, pane.txtLevel.Text, pane.txtCoins.Text));
         Assert.True(save.game.gameCenterCheckedCloudSave);
 
+        save.settings.FixMoreScene = true;
         game.Click(answer).Wait(1);
 
         Assert.Equal((500, true, SkinScenes.Gallery), (Wallet.Coins, Saves.Current.game.gameCenterCheckedCloudSave, Stage.SceneName));
+        Assert.Equal(answer == "NO", save.settings.FixMoreScene);
         Assert.Null(Stage.Find<CloudGameSave>());
     }
 
