@@ -17,6 +17,7 @@ internal static class FollowUsPane
         {
             _gameObj = frame.Body.Parent!,
             _btnClose = frame.Body.RoundButton("close", tone: Tone.Red, size: 64).Anchored(Anchor.TopRight, -14, -14).WithHotkey(Key.Escape),
+            _btnShow = root.RoundButton("friends", size: 64).Anchored(Anchor.Left, 60),
             YouTube = Offer(cards, "YOUTUBE", "channel"),
             FaceBook = Offer(cards, "FACEBOOK", "friends"),
             Instagram = Offer(cards, "INSTAGRAM", "camera"),

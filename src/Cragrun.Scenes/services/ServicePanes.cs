@@ -139,6 +139,7 @@ internal static class ServicePanes
         footer.Button(RateUs.r_no, pane.RateNo, Tone.Blue, width: RatingAnswerWidth);
         footer.Button(RateUs.r_later, pane.RateLater, Tone.Blue, width: RatingAnswerWidth).WithHotkey(Key.Escape);
         pane.btnRate = footer.Button(RateUs.r_rate, pane.RateYes, width: RatingAnswerWidth);
+        pane.btnRate.Owner.Sheet("Art").Sheet("Trans").Add(new Image { SpriteName = "button_grey_up" });
         _ = new LabelSizes(footer.AllBelow<Label>());
         root.AllBelow<Button>().ForEach(button => button.Owner.Add<PushBtn>());
     }

@@ -93,8 +93,12 @@ public sealed class ServiceWindowTests
         game.Click("LATER");
 
         AskForRating();
+        var window = Stage.Find<RateUsDoubleWindow>()!;
+        var veil = window.btnRate.Owner.FindChild("Art")!.FindChild("Trans")!.Get<Image>();
+        Assert.Equal((0.5f, false), (veil.Color.A, window.btnRate.Interactable));
         game.Click("Star3");
-        Assert.Equal([true, true, true, false, false], Stage.Find<RateUsDoubleWindow>()!.stars.Select(star => star.IsOn));
+        Assert.Equal([true, true, true, false, false], window.stars.Select(star => star.IsOn));
+        Assert.Equal((0f, true), (veil.Color.A, window.btnRate.Interactable));
         game.Click("RATE");
 
         AskForRating();
@@ -115,6 +119,7 @@ public sealed class ServiceWindowTests
         using var game = Play.Scene(SceneNames.Map, Saves.PastTutorials);
         Links.instance.YouTube = "https://example.com/videos";
         var pane = Templates.Spawn<SubscribeController>(SubscribeController.Template, MapUIView.Current!._objParrentOverlay);
+        Assert.False(pane._btnShow.Owner.Active);
         pane.Show();
 
         game.Click("FOLLOW").Click("FOLLOW").Wait(2);

@@ -19,7 +19,14 @@ public sealed class RateUsDoubleWindow : Component
         CheckBtnRate();
     }
 
-    public void CheckBtnRate() => btnRate.Interactable = stars[0].IsOn;
+    /// <summary>The rate button takes a press once the first star is on; until then its veil is half over it.</summary>
+    public void CheckBtnRate()
+    {
+        var isChosen = stars[0].IsOn;
+        var veil = btnRate.Owner.FindChild("Art")!.FindChild("Trans")!.Get<Image>();
+        veil.Color = veil.Color with { A = isChosen ? 0 : 0.5f };
+        btnRate.Interactable = isChosen;
+    }
 
     public void RateYes()
     {
@@ -48,6 +55,14 @@ public sealed class RateUsDoubleWindow : Component
         foreach (var star in stars) star.rateWindow = this;
         btnRate.Owner.Active = RateUs.r_url != "";
         btnMail.Owner.Active = SendMail.HasAddress;
+        CheckBtnRate();
+    }
+
+    protected override void OnStart() => Begin(CheckBtnRateLater());
+
+    private IEnumerator<Wait> CheckBtnRateLater()
+    {
+        yield return Wait.Frame;
         CheckBtnRate();
     }
 

@@ -9,6 +9,9 @@ public sealed class SubscribeController : Component
 
     public required SceneObject _gameObj;
     public required Button _btnClose;
+
+    /// <summary>Opens the pane's content; hidden whenever the pane refreshes.</summary>
+    public required Button _btnShow;
     public required Offer YouTube;
     public required Offer FaceBook;
     public required Offer Instagram;
@@ -32,7 +35,9 @@ public sealed class SubscribeController : Component
     {
         _mapUI = MapUIView.Current!;
         _gameObj.Active = false;
+        refresh();
         _btnClose.Bind(PushBtn.OnClick + (Action)Hide);
+        _btnShow.Bind(Show);
         Attach(YouTube, "youtube", Links.instance.YouTube, () => ref Settings.SubsYouTube);
         Attach(FaceBook, "facebook", Links.instance.Facebook, () => ref Settings.SubsFaceBook);
         Attach(Instagram, "instagram", Links.instance.Instagram, () => ref Settings.SubsInstagram);
@@ -45,6 +50,8 @@ public sealed class SubscribeController : Component
         _gameObj.Active = false;
         Hide();
     }
+
+    private void refresh() => _btnShow.Owner.Active = false;
 
     private void Attach(Offer offer, string network, string address, FollowedFlag isFollowed)
     {
@@ -64,6 +71,7 @@ public sealed class SubscribeController : Component
             ProgressManager.SaveAll();
             _mapUI.SetCoinsIenumerator(offer.Prize);
             AfterReal(PrizeSeconds, () => Audio.PlayAsync("shop_coins_added"));
+            refresh();
         }
 
         AnalyticsManager.LogEvent("subscribed", "subscribed", network);
