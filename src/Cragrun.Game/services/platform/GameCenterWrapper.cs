@@ -3,7 +3,10 @@ namespace Cragrun.Game;
 /// <summary>A platform's game services: achievements, leaderboards and a cloud save. None is connected, so reports go nowhere.</summary>
 public static class GameCenterWrapper
 {
-    public static event Action OnAvailableSaveFound
+    /// <summary>Raised by a cloud service once it has found a copy of the save.</summary>
+    public delegate void DelAvailableSaveFound();
+
+    public static event DelAvailableSaveFound OnAvailableSaveFound
     {
         add => State.SaveFound += value;
         remove => State.SaveFound -= value;
@@ -15,29 +18,78 @@ public static class GameCenterWrapper
         TRAINE_MECHANIC, JUNIOR_MECHANIC, SENIOR_MECHANIC, CHAMPION, MAGNAT, ROAD_ROLLER, BULLDOZER, BERSERKER, SURVIVOR,
     }
 
-    public static IReadOnlyList<Achievement> achievements { get; } =
+    public static string LEADERBOARD_HIGHSCORE => Ids.LEADERBOARD_HIGHSCORE;
+
+    public static string LEADERBOARD_KILLS => Ids.LEADERBOARD_KILLS;
+
+    public static string ACH_ROCKETEER => Ids.ACH_ROCKETEER;
+
+    public static string ACH_HUNTER => Ids.ACH_HUNTER;
+
+    public static string ACH_STRONGMAN => Ids.ACH_STRONGMAN;
+
+    public static string ACH_VALIANT => Ids.ACH_VALIANT;
+
+    public static string ACH_UNSTOPPABLE => Ids.ACH_UNSTOPPABLE;
+
+    public static string ACH_DECUMAN => Ids.ACH_DECUMAN;
+
+    public static string ACH_JUGGERNAUT => Ids.ACH_JUGGERNAUT;
+
+    public static string ACH_FLIPPER => Ids.ACH_FLIPPER;
+
+    public static string ACH_ACE => Ids.ACH_ACE;
+
+    public static string ACH_TRAINE_MECHANIC => Ids.ACH_TRAINE_MECHANIC;
+
+    public static string ACH_JUNIOR_MECHANIC => Ids.ACH_JUNIOR_MECHANIC;
+
+    public static string ACH_SENIOR_MECHANIC => Ids.ACH_SENIOR_MECHANIC;
+
+    public static string ACH_CHAMPION => Ids.ACH_CHAMPION;
+
+    public static string ACH_MAGNAT => Ids.ACH_MAGNAT;
+
+    public static string ACH_ROAD_ROLLER => Ids.ACH_ROAD_ROLLER;
+
+    public static string ACH_BULLDOZER => Ids.ACH_BULLDOZER;
+
+    public static string ACH_BERSERKER => Ids.ACH_BERSERKER;
+
+    public static string ACH_SURVIVOR => Ids.ACH_SURVIVOR;
+
+    /// <summary>Each achievement with its platform id and the count that earns it, in the order of their kinds.</summary>
+    public static IReadOnlyList<Achievement> achievements => State.achievements ??=
     [
-        new(AchievementType.ROCKETEER, 100),
-        new(AchievementType.HUNTER, 1000),
-        new(AchievementType.STRONGMAN, 1),
-        new(AchievementType.VALIANT, 1),
-        new(AchievementType.UNSTOPPABLE, 1),
-        new(AchievementType.DECUMAN, 1),
-        new(AchievementType.JUGGERNAUT, 1),
-        new(AchievementType.FLIPPER, 5),
-        new(AchievementType.ACE, 50),
-        new(AchievementType.TRAINE_MECHANIC, 10),
-        new(AchievementType.JUNIOR_MECHANIC, 34),
-        new(AchievementType.SENIOR_MECHANIC, 72),
-        new(AchievementType.CHAMPION, 1),
-        new(AchievementType.MAGNAT, 10000),
-        new(AchievementType.ROAD_ROLLER, 10),
-        new(AchievementType.BULLDOZER, 100),
-        new(AchievementType.BERSERKER, 9),
-        new(AchievementType.SURVIVOR, 15),
+        new(AchievementType.ROCKETEER, ACH_ROCKETEER, 100),
+        new(AchievementType.HUNTER, ACH_HUNTER, 1000),
+        new(AchievementType.STRONGMAN, ACH_STRONGMAN, 1),
+        new(AchievementType.VALIANT, ACH_VALIANT, 1),
+        new(AchievementType.UNSTOPPABLE, ACH_UNSTOPPABLE, 1),
+        new(AchievementType.DECUMAN, ACH_DECUMAN, 1),
+        new(AchievementType.JUGGERNAUT, ACH_JUGGERNAUT, 1),
+        new(AchievementType.FLIPPER, ACH_FLIPPER, 5),
+        new(AchievementType.ACE, ACH_ACE, 50),
+        new(AchievementType.TRAINE_MECHANIC, ACH_TRAINE_MECHANIC, 10),
+        new(AchievementType.JUNIOR_MECHANIC, ACH_JUNIOR_MECHANIC, 34),
+        new(AchievementType.SENIOR_MECHANIC, ACH_SENIOR_MECHANIC, 72),
+        new(AchievementType.CHAMPION, ACH_CHAMPION, 1),
+        new(AchievementType.MAGNAT, ACH_MAGNAT, 10000),
+        new(AchievementType.ROAD_ROLLER, ACH_ROAD_ROLLER, 10),
+        new(AchievementType.BULLDOZER, ACH_BULLDOZER, 100),
+        new(AchievementType.BERSERKER, ACH_BERSERKER, 9),
+        new(AchievementType.SURVIVOR, ACH_SURVIVOR, 15),
     ];
 
-    public static bool isLoggedIn => false;
+    /// <summary>No platform signs the player in, so this stays false whatever is stored.</summary>
+    public static bool isLoggedIn
+    {
+        get => State._isLoggedIn;
+        set { }
+    }
+
+    // The ids that the game-services platform issues for the game. None has been issued: the build's configuration holds them.
+    private static GameCenterIds Ids => TuningAsset.Load<GameCenterIds>(nameof(GameCenterIds));
 
     private static Session State => PerRun<Session>();
 
@@ -100,7 +152,7 @@ public static class GameCenterWrapper
     }
 
     /// <summary>An achievement and the count that earns it.</summary>
-    public sealed record Achievement(AchievementType Type, int Value);
+    public sealed record Achievement(AchievementType Type, string Id, int Value);
 
     /// <summary>The records that a cloud copy of the save holds.</summary>
     public sealed record CloudProgress(
@@ -119,7 +171,9 @@ public static class GameCenterWrapper
     private sealed class Session
     {
         public bool isInited;
-        public Action? SaveFound;
+        public bool _isLoggedIn = false;
+        public IReadOnlyList<Achievement>? achievements;
+        public DelAvailableSaveFound? SaveFound = () => { };
         public Action<AchievementType, int>? Reported;
         public CloudProgress? loadedCloudProgress;
         public int loadedLevelNum;
