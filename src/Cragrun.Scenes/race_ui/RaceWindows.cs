@@ -77,6 +77,8 @@ internal static class RaceWindows
         {
             _objPauseWindow = window.Root,
             Anim = window.Animator,
+            Caption = window.Title,
+            BgRestart = forFuel.Face(),
             Card = Card(window.Body.Group("Level").At(0, 40), words),
             PauseLevels = levels,
             PauseRestert = forFuel,

@@ -28,6 +28,14 @@ public sealed class FirstRaceTests
 
             Assert.Equal((false, 1, GameManager.gameState.Race), (game.IsInLesson, Clock.Scale, game.State));
             Assert.Equal(key == Key.Space ? rockets - 1 : rockets, game.Frames(3).Car.WeaponModule.barrel.Value);
+
+            // Between the lessons too, the first race cannot be paused: not by the key, the button or the window's return.
+            if (!TutorialInterface.isTutorial)
+                continue;
+            game.Press(Key.Escape).Hud.OnButtonPauseClick();
+            game.Run.SetFocus(false);
+            game.Run.SetFocus(true);
+            Assert.Equal(GameManager.gameState.Race, game.Frame().State);
         }
 
         Assert.False(TutorialInterface.isTutorial);

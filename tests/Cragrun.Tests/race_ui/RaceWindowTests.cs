@@ -60,6 +60,39 @@ public sealed class RaceWindowTests
         Assert.Equal((false, false), (pause.PauseRestert.Owner.Active, pause.PauseRestertADS.Owner.Active));
         Assert.False(pause.Card.CUPText.Owner.Parent!.Active || pause.Card.STARText.Owner.Parent!.Active);
         Assert.Equal(1, pause.CurrentLocation);
+        Assert.Equal((Vector2.One / 2, "DAILY CHALLENGE", "PAUSE"), (pause.BgRestart.Scale, pause.LocationText.Key, pause.Caption.Key));
+        Assert.False(pause.MissionImages.Coins.Parent!.Active);
+    }
+
+    [Theory]
+    [InlineData(Locations.Nemesis, 3, "LEVEL 48 - NEMESIS", true)]
+    [InlineData(6, 10, "LEVEL E1 - NECROPOLIS", false)]
+    public void ThePauseNamesTheLevelAndItsLocationAndRestartsTheTournamentForAVideo(int location, int level, string caption, bool byVideo)
+    {
+        using var game = Play.Race(location, level).Press(Key.Escape).Wait(0.5);
+        var pause = CanvasWindows.instance._newPauseController;
+        Assert.Equal((caption, true), (pause.LocationText.Text, pause.LocationText.Owner.Active));
+        Assert.Equal((!byVideo, byVideo), (pause.PauseRestert.Owner.Active, pause.PauseRestertADS.Owner.Active));
+        Assert.Equal((Vector2.One, byVideo, !byVideo), (pause.BgRestart.Scale, Shows(pause.MissionImagesNEW), Shows(pause.MissionImages)));
+        Assert.True(pause.CUPText.Owner.Parent!.Active && pause.STARText.Owner.Parent!.Active && !pause.ChalengsPause.Active);
+    }
+
+    [Fact]
+    public void AWeeklyChallengeIsNamedByItsPeriodInThePause()
+    {
+        using var game = Play.Race(1, 3, prepare: () =>
+        {
+            var settings = Saves.Current.settings;
+#pragma warning disable CS0618 // the weekly challenge's flag, out of date but still stored
+            (settings.chalengesStart, settings.StartWeek, settings.StartMissionsCoin) = (true, true, true);
+            settings.weekChal = new() { MT = ChallengesItem.MissionType.Coins, collectedCoins = 30, kilkist = 200 };
+#pragma warning restore CS0618
+        });
+        game.Manager.coins = 5;
+        game.Press(Key.Escape).Wait(0.5);
+        var pause = CanvasWindows.instance._newPauseController;
+        Assert.Equal(("WEEKLY CHALLENGE", "35/200"), (pause.LocationText.Key, pause.chalngesssTEXTpause.Text));
+        Assert.Contains("200", pause.chalngesssTEXTpause2.Text, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -234,6 +267,9 @@ public sealed class RaceWindowTests
         canvas.HideWindows();
         Assert.False(canvas.DefaultWindow.Active || canvas.ToDoWindow.Active);
     }
+
+    private static bool Shows(RaceMissionImages icons) =>
+        new[] { icons.Coins, icons.Flips, icons.Kills, icons.Place, icons.Time, icons.Ram, icons.Obstacles }.Concat(icons.Boss).Any(icon => icon.Active);
 
     private static int Sounding(string name) =>
         AudioManager.instance.Owner.AllBelow<AudioSource>().Count(source => source.Clip.Name == name && source.IsPlaying);

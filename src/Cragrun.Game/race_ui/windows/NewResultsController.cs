@@ -93,12 +93,6 @@ public sealed partial class NewResultsController : Component
         ResultVideoAd.Owner.Active = false;
     }
 
-    private static void SetWord(Button button, string key)
-    {
-        if (button.Owner.AllBelow<Label>(includeInactive: true).Find(static label => label.Key is not null) is { } caption)
-            caption.Key = key;
-    }
-
     private void ChooseButtons()
     {
         var isChallenge = ChallengeRace.IsOn;
@@ -111,9 +105,9 @@ public sealed partial class NewResultsController : Component
     private void SetWords()
     {
         (Collected.Key, Killed.Key, Total.Key) = (Localizator.Collected, Localizator.Kills, Localizator.Total);
-        SetWord(ResultRestart, Localizator.Restart);
-        SetWord(ResultResumeChallengs, Localizator.Next);
-        SetWord(ResultResume, Localizator.Next);
+        ResultRestart.SetWord(Localizator.Restart);
+        ResultResumeChallengs.SetWord(Localizator.Next);
+        ResultResume.SetWord(Localizator.Next);
     }
 
     private void SetCaption(bool win)
