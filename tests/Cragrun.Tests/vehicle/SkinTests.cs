@@ -33,6 +33,7 @@ public sealed class SkinTests : IDisposable
     [Theory]
     [InlineData(Cars.Starter, 7, 3, 100, "monstro_decal_1.3.0")]
     [InlineData(Cars.Starter, 1, 5, 25, "monstro_decal_2.1.2")]
+    [InlineData(Cars.Starter, 0, 4, 100, "monstro_decal_1.0.0")]
     [InlineData(Cars.Predator, 1, 4, 40, "carPred_decal2_tear2-7_dmg1")]
     [InlineData(Cars.Predator, 0, 2, 60, "carPred_decal1_tear3_dmg0")]
     [InlineData(Cars.Defender, 2, 5, 30, "carDef_decal3_tear2_dmg1")]
@@ -48,6 +49,33 @@ public sealed class SkinTests : IDisposable
 
         Assert.True(skin.PaintsSkin.PaintsSprites!.IsLive);
         Assert.Equal(expected, skin.PaintsSkin.PaintsSprites.SpriteName);
+    }
+
+    [Fact]
+    public void TheBodyTakesItsArmourDamageAndColourOnlyWhereItHasThem()
+    {
+        var skin = Build(Cars.Starter);
+        var body = skin.BodySkin;
+        body.SetSprite(3);
+        body.CheckBodyDetail(0, 50);
+        Assert.EndsWith("_3.1", body.BodySprites.SpriteName);
+        body.SetSprite(5);
+        Assert.EndsWith("_5.0", body.BodySprites.SpriteName);
+        body.CheckBodyDetail(0, 25);
+        Assert.All(body.BodySprites.Owner.AllBelow<SpriteRenderer>(includeInactive: true), part => Assert.EndsWith("2", part.SpriteName));
+
+        var tint = body.BodySprites.Color;
+        body.SetBodyColor(-1);
+        body.SetBodyColor(8);
+        Assert.Equal(tint, body.BodySprites.Color);
+        body.SetBodyColor(3);
+        Assert.Equal(new Color(87 / 255f, 127 / 255f, 221 / 255f, tint.A), body.BodySprites.Color);
+
+        // A body drawn without degrees of damage leaves every part under it as it was.
+        body.BodySprites.Sprite = skin.Owner.AllBelow<SpriteRenderer>().First(part => part.SpriteName.EndsWith("_chassis")).Sprite;
+        body.CheckBodyDetail(0, 50);
+        Assert.EndsWith("_chassis", body.BodySprites.SpriteName);
+        Assert.EndsWith("2", body.Trim!.SpriteName);
     }
 
     [Theory]

@@ -46,7 +46,38 @@ public abstract partial class CarSkin : Component, ICarSkin
     /// <summary>The player's body stays on while a revive can still be offered, and then comes to rest on the track.</summary>
     public sealed class BodyNEW(Paints paints, Tuning tuning) : SkinBody(paints, tuning)
     {
+        /// <summary>The active car's decal, drawn again as the damage grows.</summary>
+        public int activeDecal { get; private set; }
+
+        /// <summary>The active car's armour, which the decal is torn to fit.</summary>
+        public int activeArmorLvl { get; private set; }
+
         protected override bool MayFallOff => RaceManager.instance is { TakeRevive: true };
+
+        public override void SetSprite(int bodytipe)
+        {
+            var active = ProgressManager.instance.Car;
+            (activeDecal, activeArmorLvl) = (active.activeDecal, active.armorActLev);
+            base.SetSprite(bodytipe);
+        }
+
+        /// <summary>The degree, which the decal of a car whose decals tear with damage follows at once.</summary>
+        public override byte GetDegreeDamage(float p)
+        {
+            var degree = base.GetDegreeDamage(p);
+            var car = ProgressManager.instance.game.activeCar;
+            if (bodies.Count > 0 || Cars.ComesComplete(car))
+                return degree;
+
+            PaintsSkin.rate = degree;
+            if (car == Cars.Defender)
+                PaintsSkin.SetSpriteDefender(activeDecal, activeArmorLvl);
+            else if (car == Cars.Predator)
+                PaintsSkin.SetSpritePredator(activeDecal, activeArmorLvl);
+            return degree;
+        }
+
+        protected override bool HasDamaged(string name) => Art.Has(name);
 
         protected override void PrepareWreck(SceneObject part, SceneObject wreck)
         {

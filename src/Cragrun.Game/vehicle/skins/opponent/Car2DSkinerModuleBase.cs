@@ -29,7 +29,7 @@ public abstract class Car2DSkinerModuleBase
             if (!plate.Exists())
                 SkinBody.ReportMissing(_bodyIndex);
             else if (rate > 0)
-                plate.ShowDigit(SkinBody.GetDegreeDamage(rate));
+                plate.ShowDigit(SkinBody.DegreeOf(rate));
             else
                 Drop(plate.Owner);
         }

@@ -11,6 +11,8 @@ public abstract class SkinBody(CarSkin.Paints paints, CarSkin.Tuning? tuning = n
 
     private static readonly Color Burnt = Color.Grey(100 / 255f);
 
+    private readonly List<SpriteRenderer> damaged = [];
+
     private static readonly Color[] Palette =
         [.. new[] { "#ffc300", "#ff7823", "#6ebe00", "#577fdd", "#fb57a2", "#64c8ff", "#ffd68b", "#676767" }.Select(Color.Hex)];
 
@@ -23,6 +25,9 @@ public abstract class SkinBody(CarSkin.Paints paints, CarSkin.Tuning? tuning = n
     /// <summary>The armours of a car drawn from plain sprites, by type, each with its three degrees of damage. Empty on the others.</summary>
     public List<Bodies> bodies { get; } = [];
 
+    /// <summary>The decal, whose names may carry the damage.</summary>
+    public CarSkin.Paints PaintsSkin { get; } = paints;
+
     /// <summary>The armour shown, of a car that picks it from <see cref="bodies"/>.</summary>
     public int TypeBody { get; private set; }
 
@@ -30,9 +35,12 @@ public abstract class SkinBody(CarSkin.Paints paints, CarSkin.Tuning? tuning = n
     protected abstract bool MayFallOff { get; }
 
     /// <summary>0 intact, 1 damaged or 2 badly damaged, for a health in per cent.</summary>
-    public static int GetDegreeDamage(float p) => p switch { < BadlyDamagedBelow => WorstDegree, < DamagedBelow => 1, _ => 0 };
+    public static int DegreeOf(float p) => p switch { < BadlyDamagedBelow => WorstDegree, < DamagedBelow => 1, _ => 0 };
 
-    public void SetSprite(int bodytipe)
+    /// <summary>The degree of damage for a health in per cent.</summary>
+    public virtual byte GetDegreeDamage(float p) => (byte)DegreeOf(p);
+
+    public virtual void SetSprite(int bodytipe)
     {
         if (bodies.Count > 0)
         {
@@ -63,18 +71,24 @@ public abstract class SkinBody(CarSkin.Paints paints, CarSkin.Tuning? tuning = n
         if (!BodySprites.Exists())
             return;
 
-        paints.rate = GetDegreeDamage(rate);
         if (bodies.Count > 0)
         {
-            ShowDamageOfPicked(paints.rate);
+            PaintsSkin.rate = DegreeOf(rate);
+            ShowDamageOfPicked(PaintsSkin.rate);
             return;
         }
 
-        BodySprites.ShowDigit(paints.rate);
-        var fittings = BodySprites.Owner.Children;
-        for (var i = 0; i < fittings.Count; i++)
-            fittings[i].Find<SpriteRenderer>().ShowDigit(paints.rate);
+        var degree = GetDegreeDamage(rate);
+        if (!HasDamaged(BodySprites.NameEndingIn($"{degree}", 1)))
+            return;
+        damaged.Clear();
+        BodySprites.Owner.CollectBelow(damaged, includeInactive: true);
+        foreach (var sprite in damaged)
+            sprite.ShowDigit(degree);
     }
+
+    /// <summary>Whether the body has a drawing for a degree of damage before it is switched to it.</summary>
+    protected virtual bool HasDamaged(string name) => true;
 
     /// <summary>The damage of a car whose variants are picked from lists: the body, its trim, the decal and the ram pieces.</summary>
     private void ShowDamageOfPicked(int degree)
@@ -82,8 +96,8 @@ public abstract class SkinBody(CarSkin.Paints paints, CarSkin.Tuning? tuning = n
         BodySprites.ShowEntry(bodies.ElementAtOrDefault(TypeBody)?.Degree(degree));
         Trim.ShowDigit(degree);
         var progress = ProgressManager.instance;
-        if (progress.game.activeCar == paints.Car)
-            paints.SetSprite(progress.Car.activeDecal, progress.Car.armorActLev);
+        if (progress.game.activeCar == PaintsSkin.Car)
+            PaintsSkin.SetSprite(progress.Car.activeDecal, progress.Car.armorActLev);
         tuning?.Damage(degree);
     }
 
@@ -104,11 +118,9 @@ public abstract class SkinBody(CarSkin.Paints paints, CarSkin.Tuning? tuning = n
         if (destrobj.Layer == Layers.DeadCar)
             return;
 
+        // Every piece goes, or a ram on a falling wreck would still strike.
         foreach (var piece in destrobj.Branch(includeInactive: true))
-        {
             piece.Layer = Layers.DeadCar;
-            piece.Find<SpriteRenderer>()?.Color *= Burnt;
-        }
 
         BodySprites.Color = Burnt;
         var wreck = Detach(destrobj);
