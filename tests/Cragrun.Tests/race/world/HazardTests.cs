@@ -125,6 +125,40 @@ public sealed class HazardTests
     }
 
     [Theory]
+    [InlineData(Tags.CarMainChild, 4, false, false)]
+    [InlineData(Tags.CarMainChild, 8, false, true)]
+    [InlineData(Tags.CarMainChild, 2, true, true)]
+    [InlineData(Tags.CarMain, 8, true, false)]
+    [InlineData(Tags.CarEnemy, 8, true, false)]
+    public void AWreckBreaksOnlyUnderAPartOfThePlayersCarThatComesFastEnough(string tag, float speed, bool onlyCar, bool breaks)
+    {
+        using var game = Play.Empty();
+        var wreck = new SceneObject("Wreck").With(new SpriteRenderer("egypt_chariot0")).With(new BoxCollider { Size = new(2, 2) })
+            .Add(new CarDestroy { OnlyCarDestroy = onlyCar });
+        var ram = new SceneObject("Ram") { Tag = tag }.At(-3, 0).With(new BoxCollider()).Add(new Body { GravityScale = 0 });
+        game.Frame();
+
+        ram.Velocity = new Vector2(speed, 0);
+        game.Wait(1);
+
+        Assert.Equal((breaks, breaks ? "egypt_chariot1" : "egypt_chariot0", !breaks), (wreck.isCarDestroyed, wreck.Body.SpriteName, wreck.Box.IsEnabled));
+    }
+
+    [Fact]
+    public void ASpikeThatDoesNotLoopStaysUpAfterItsShot()
+    {
+        using var track = Meet("spikes sprite=spears");
+        var spikes = TestTrack.All<SpikeController>().Single();
+        spikes.loop = false;
+        var rest = spikes.Owner.Position.Y;
+
+        track.Game.WaitUntil(() => spikes.moveUp).Wait(1.5);
+
+        Assert.True(spikes is { isFly: true, moveUp: true }, "The spike came down");
+        Assert.True(spikes.Owner.Position.Y > rest + 0.5f, $"The spike stands at {spikes.Owner.Position.Y}, from {rest}");
+    }
+
+    [Theory]
     [InlineData("pendulum sprite=obelisk")]
     [InlineData("floater sprite=pompei_bomb")]
     [InlineData("crusher sprite=crusher")]

@@ -10,6 +10,14 @@ public sealed class CarDestroy : Component
 
     public bool isCarDestroyed { get; private set; }
 
+    /// <summary>The picture, whose last character is switched to "1" when it breaks.</summary>
+    public SpriteRenderer Body { get; private set; } = null!;
+
+    /// <summary>The collider that goes when it breaks.</summary>
+    public Collider Box { get; private set; } = null!;
+
+    protected override void OnCreate() => (Body, Box) = (Owner.Get<SpriteRenderer>(), Owner.Get<Collider>());
+
     protected override void OnContactEnter(in Contact contact)
     {
         if (!isCarDestroyed && contact.Other.Owner.Tag == Tags.CarMainChild && (OnlyCarDestroy || contact.Speed > CrushingSpeed))
@@ -19,9 +27,8 @@ public sealed class CarDestroy : Component
     private void Destruct()
     {
         isCarDestroyed = true;
-        var body = Owner.Get<SpriteRenderer>();
-        body.SpriteName = body.SpriteName[..^1] + "1";
-        Owner.Get<Collider>().IsEnabled = false;
+        Body.SpriteName = Body.SpriteName[..^1] + "1";
+        Box.IsEnabled = false;
         if (Owner.Find<ObjectActor>() is { explosion: not Pool.Explosion.none } actor)
             Pool.Animate(actor.explosion, Owner.Position);
 

@@ -1,6 +1,6 @@
 namespace Cragrun.Game;
 
-/// <summary>Takes its object away when it hits the ground; one that can break does so.</summary>
+/// <summary>Takes its object away for good when it hits the ground.</summary>
 public sealed class ResetCollider : Component
 {
     protected override void OnContactEnter(in Contact contact)
@@ -9,9 +9,6 @@ public sealed class ResetCollider : Component
             return;
 
         Log.Info("ground!");
-        if (Owner.Find<ObjectActor>() is { } breakable)
-            breakable.ObjectDestroy(isMain: false);
-        else
-            ObjectsActivator.Retire(Owner);
+        ObjectsActivator.Retire(Owner);
     }
 }

@@ -24,6 +24,9 @@ public sealed class SpikeController : Component
         exp_volcano,
     }
 
+    /// <summary>The motor last given to the slider.</summary>
+    public JointMotor motor { get; private set; }
+
     /// <summary>A shot is under way.</summary>
     public bool isFly { get; private set; }
 
@@ -36,9 +39,9 @@ public sealed class SpikeController : Component
             MoveUp();
     }
 
+    /// <summary>At the top: a looping spike sinks again, and one that does not loop stays up.</summary>
     public void onUpper()
     {
-        moveUp = false;
         if (loop)
             MoveDown();
     }
@@ -48,9 +51,9 @@ public sealed class SpikeController : Component
     protected override void OnFrame()
     {
         var limits = slider.Limits.GetValueOrDefault();
-        if (moveUp && slider.Travel <= limits.Min + Slack)
+        if (slider.Travel <= limits.Min + Slack)
             onUpper();
-        else if (!moveUp && slider.Travel >= limits.Max - Slack)
+        if (!moveUp && slider.Travel >= limits.Max - Slack)
             onLower();
     }
 
@@ -67,10 +70,14 @@ public sealed class SpikeController : Component
     private void MoveUp()
     {
         (isFly, moveUp) = (true, true);
-        slider.Motor = new JointMotor(-speed, force);
+        slider.Motor = motor = new JointMotor(-speed, force);
         if (GameManager.instance.currentState != GameManager.gameState.ToDoList)
             SoundSelector.Play(SoundType);
     }
 
-    private void MoveDown() => (moveUp, slider.Motor) = (false, new JointMotor(speed, force));
+    private void MoveDown()
+    {
+        moveUp = false;
+        slider.Motor = motor = new JointMotor(speed, force);
+    }
 }
