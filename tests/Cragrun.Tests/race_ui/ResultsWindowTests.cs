@@ -25,7 +25,8 @@ public sealed class ResultsWindowTests
         Assert.Equal((results.Localizator.Defeat, Color.White), (results.Caption.Key, results.Caption.Color));
         Assert.Equal(["0", "0", "0"], [results.CollectedCount.Text, results.KilledCound.Text, results.totalCount.Text]);
         Assert.Equal(hadCup, results.CupObj.Active);
-        Assert.False(results.ResultVideoAd.Owner.Active);
+        Assert.False(results.ResultVideoAd.Owner.Active || results.ResultRestartADS.Owner.Active || results.ResultResumeChallengs.Owner.Active);
+        Assert.True(results.ResultRestart.Owner.Active && results.ResultResume.Owner.Active);
         Assert.Equal((Vector2.One / 2, "1_2"), (results.VideoAdBack.Scale, Store.GetText(LevelBooster.KEY)));
         Assert.Equal($"+{game.Hud.Result.VideoBonus}", results.ResultVideoTextReward[0].Text);
     }

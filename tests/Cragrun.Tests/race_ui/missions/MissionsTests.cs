@@ -83,6 +83,7 @@ public sealed class MissionsTests
 
         game.Skip(TimeSpan.FromDays(-400)).Skip(new TimeSpan(18, 56, 52));
         Assert.Matches("^05:03:0[67]$", game.Missions._txtDailyTimer.Text);
+        Assert.Matches("^149:03:0[78]$", game.Missions._txtWeeklyTimer.Text);
         Assert.False(MapUIView.CheckMission());
 
         game.Skip(TimeSpan.FromDays(6));
