@@ -15,7 +15,7 @@ public sealed class DebugSceneView : Component
     public required SceneObject rectScroll;
     public required SceneObject emptyNote;
 
-    private readonly DebugConfig config = new();
+    public readonly DebugConfig config = new();
     private readonly Dictionary<string, DebugSceneConfigNode> allNodes = [];
 
     public void LoadFromServer(string key)

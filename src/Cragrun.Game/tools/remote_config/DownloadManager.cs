@@ -3,6 +3,9 @@ namespace Cragrun.Game;
 /// <summary>Downloads one text and then removes itself.</summary>
 public sealed class DownloadManager : Component
 {
+    /// <summary>The running request, or the last one.</summary>
+    public TextRequest? www;
+
     public static void InitWithUrl(string url, Action<string>? action) =>
         new SceneObject("_DownloadManager").Add<DownloadManager>().GetUrl(url, action);
 
@@ -16,7 +19,7 @@ public sealed class DownloadManager : Component
             yield break;
         }
 
-        var www = new TextRequest(url);
+        www = new TextRequest(url);
         yield return www.Done;
         if (www.Text is not { } text)
         {
