@@ -113,4 +113,20 @@ public sealed class AudioTests
         Assert.Equal(("", false, false), (id, Audio.IsSoundPlaying("horn"), Audio.isBackgroundMusicPlaying));
         Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning);
     }
+
+    [Fact]
+    public void TheSoundTableListsEveryClipFileOnceUnderItsFolderAndAnEmptyTableIsNone()
+    {
+        var folder = ContentFiles.ShippedFolder;
+        var clips = AudioManager.p_fileTypes
+            .SelectMany(pattern => Directory.EnumerateFiles(Path.Combine(folder, "sounds"), pattern, SearchOption.AllDirectories))
+            .Select(file => (Path.GetFileNameWithoutExtension(file), Path.GetRelativePath(folder, Path.GetDirectoryName(file)!).Replace('\\', '/') + "/"))
+            .Order();
+        var table = AudioManager.Deserialize<AudioSerialization>(File.ReadAllText(Path.Combine(folder, AudioSerialization.ContentPath)))!;
+        Assert.Equal(clips, table.files.Select(row => (row.fileName, row.fullPath)).Order());
+
+        const string Nil = "<AudioSerialization xmlns:xsi=\"http://www.w3.org/2001/XMLSchema-instance\" xsi:nil=\"true\" />";
+        Assert.Null(AudioManager.Deserialize<AudioSerialization>(Nil));
+        Assert.Throws<InvalidDataException>(() => AudioManager.Deserialize<AudioSerialization>("<AudioSerialization><files>"));
+    }
 }

@@ -23,26 +23,26 @@ public sealed partial class AudioManager
     /// <summary>The volume of the current track, and of those started without one.</summary>
     public float musicVolume
     {
-        get;
+        get => p_musicVolume;
         set
         {
-            field = value;
+            p_musicVolume = value;
             backgroundMusic?.Volume = value;
         }
-    } = 1;
+    }
 
     public bool musicEnabled
     {
-        get;
+        get => _enabledMusic;
         set
         {
-            field = value;
+            _enabledMusic = value;
             if (value)
                 ResumeBackgroundMusic();
             else
                 PauseBackgroundMusic();
         }
-    } = true;
+    }
 
     /// <summary>Starts a track from its beginning. With music switched off it waits, silent, for the switch.</summary>
     public void PlayBackgroundMusic(string fileName, float volume)

@@ -3,6 +3,9 @@ namespace Cragrun.Game.QORA;
 /// <summary>The player behind <see cref="Audio"/>: any number of short sounds at once, and one looping music track.</summary>
 public sealed partial class AudioManager : Component
 {
+    /// <summary>The kinds of clip file from which the sound table is drawn up; the game itself plays by the table.</summary>
+    public static readonly string[] p_fileTypes = ["*.sound", "*.score"];
+
     private readonly Dictionary<string, string> fileNames = [];
 
     /// <summary>The held sounds that must not overlap themselves.</summary>
@@ -14,6 +17,10 @@ public sealed partial class AudioManager : Component
     private SceneObject p_go_music = null!;
     private SceneObject p_go_sound = null!;
     private bool p_paused;
+    private float p_soundVolume = 1;
+    private float p_musicVolume = 1;
+    private bool _enabledSound = true;
+    private bool _enabledMusic = true;
 
     public static AudioManager instance => Stage.Service<AudioManager>("_audio controller");
 
@@ -33,26 +40,29 @@ public sealed partial class AudioManager : Component
     /// <summary>The volume of the held sounds, and of those started without one.</summary>
     public float soundVolume
     {
-        get;
+        get => p_soundVolume;
         set
         {
-            field = value;
+            p_soundVolume = value;
             allClips.ForEach(source => source.Volume = value);
         }
-    } = 1;
+    }
 
     public bool soundEnabled
     {
-        get;
+        get => _enabledSound;
         set
         {
-            field = value;
+            _enabledSound = value;
             if (!value)
                 StopAll();
         }
-    } = true;
+    }
 
-    public static T Deserialize<T>(string details) => XML.Deserialize<T>(details);
+    /// <summary>The record that the text holds; null for a text that holds an empty one.</summary>
+    /// <exception cref="InvalidDataException">The text cannot be read as such a record.</exception>
+    public static T? Deserialize<T>(string details)
+        where T : class => (T?)XML.DeserializeOrNone(details, typeof(T));
 
     public static string Serialize<T>(T details) => XML.Serialize(details);
 
@@ -62,7 +72,9 @@ public sealed partial class AudioManager : Component
         fileNames.Clear();
         try
         {
-            foreach (var row in Deserialize<AudioSerialization>(Content.ReadText(AudioSerialization.ContentPath)).files)
+            var table = Deserialize<AudioSerialization>(Content.ReadText(AudioSerialization.ContentPath))
+                ?? throw new InvalidDataException("It holds no rows.");
+            foreach (var row in table.files)
                 fileNames.TryAdd(row.fileName, row.fullPath);
         }
         catch (Exception failure) when (failure is ContentException or InvalidDataException or IOException)

@@ -45,13 +45,18 @@ public static class XML
     public static T Deserialize<T>(string details) => (T)Deserialize(details, typeof(T));
 
     /// <exception cref="InvalidDataException">The text does not hold a record of that type.</exception>
-    public static object Deserialize(string details, Type type)
+    public static object Deserialize(string details, Type type) =>
+        DeserializeOrNone(details, type) ?? throw new InvalidDataException($"The text holds no {type.Name}.");
+
+    /// <summary>The record that the text holds, or null for a text that holds an empty one.</summary>
+    /// <exception cref="InvalidDataException">The text cannot be read as a record of that type.</exception>
+    public static object? DeserializeOrNone(string details, Type type)
     {
         var serializer = new XmlSerializer(type);
         try
         {
             using var reader = XmlReader.Create(new StringReader(details));
-            return serializer.Deserialize(reader) ?? throw new InvalidDataException($"The text holds no {type.Name}.");
+            return serializer.Deserialize(reader);
         }
         catch (InvalidOperationException error)
         {
