@@ -41,6 +41,12 @@ public sealed class PoolTests : IDisposable
         Assert.Null(bare.allObjectsWithName("NoSuchTemplate"));
         Assert.Contains("Error loading NoSuchTemplate", game.Errors);
 
+        // A pool that a scene has prepared takes in the lists another pool saved.
+        bare.SavePool();
+        var prepared = new SceneObject("Prepared").Add(new BarePool { ClassObjects = [.. bare.GetClassObjects()] });
+        prepared.LoadPool();
+        Assert.Same(copies[0], prepared.GetObject("Skull"));
+
         bare.CreatePool(bare.Owner);
         Assert.Null(bare.GetObject("Skull"));
         Assert.True(copies[0].Exists());

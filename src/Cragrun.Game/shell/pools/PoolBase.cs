@@ -3,13 +3,14 @@ namespace Cragrun.Game;
 /// <summary>Ready-made copies of templates, by name. A copy is free while it is inactive, so nothing is ever handed back.</summary>
 public abstract class PoolBase : Component
 {
-    /// <summary>The parent of every holder of copies.</summary>
-    public SceneObject? poolObject { get; private set; }
+    /// <summary>The parent of every holder of copies; a scene may set it, or <see cref="CreatePool"/> does.</summary>
+    public SceneObject? poolObject;
+
+    /// <summary>The copies of each template, by the template's name, in the order they were made.</summary>
+    protected Dictionary<string, List<SceneObject>> objects = [];
 
     /// <summary>Lists of copies that a scene has prepared, for <see cref="LoadPool"/>.</summary>
-    public List<PoollClass> ClassObjects { get; } = [];
-
-    protected Dictionary<string, List<SceneObject>> objects { get; private set; } = [];
+    public List<PoollClass> ClassObjects = [];
 
     /// <summary>Starts an empty pool under an object.</summary>
     public void CreatePool(SceneObject go) => (poolObject, objects) = (go, []);
@@ -67,7 +68,7 @@ public abstract class PoolBase : Component
 
     public List<SceneObject>? allObjectsWithName(string name) => objects.GetValueOrDefault(name);
 
-    public SceneObject? spawnAtPoint(string? name, Vector2 position) => spawnAtPoint(GetObject(name), position);
+    public virtual SceneObject? spawnAtPoint(string? name, Vector2 position) => spawnAtPoint(GetObject(name), position);
 
     public virtual SceneObject? spawnAtPoint(SceneObject? obj, Vector2 position)
     {
@@ -77,7 +78,7 @@ public abstract class PoolBase : Component
     }
 
     /// <summary>Shows a free copy, which follows an object until the copy is switched off.</summary>
-    public SceneObject? spawnAtPoint(string? name, SceneObject tr) => spawnAtPoint(GetObject(name), tr);
+    public virtual SceneObject? spawnAtPoint(string? name, SceneObject tr) => spawnAtPoint(GetObject(name), tr);
 
     public virtual SceneObject? spawnAtPoint(SceneObject? obj, SceneObject tr)
     {
