@@ -123,7 +123,7 @@ public sealed class PoolTests : IDisposable
         var dropPerStep = (heights[2] - heights[1]) - (heights[1] - heights[0]);
         Assert.Equal(-0.05f * Clock.Delta, dropPerStep, 1e-4f);
 
-        Pool.ScrapDirt(Vector2.Zero, 0, 1, lifeTime: 1, gravity: 0);
+        Pool.ScrapDirt(Pool.Scraps.w1_brick, Vector2.Zero, 0, 1, lifeTime: 1, rotate: true, gravity: 0);
         var dirt = pool.allObjectsWithName("dirt_01")!.Single(piece => piece.Active).Get<SpriteRenderer>();
         Assert.Equal(Color.Hex("#d6744b").WithAlpha(1), dirt.Color);
     }

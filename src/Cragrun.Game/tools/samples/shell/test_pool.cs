@@ -7,6 +7,7 @@ public sealed class test_pool : Component
 {
     private const int BurstPieces = 8;
     private const int Sparks = 14;
+    private const int Gap = 10;
 
     private static readonly Scraps[][] DebrisColumns =
     [
@@ -21,14 +22,18 @@ public sealed class test_pool : Component
     public int buttonWidth = 75;
     public int buttonHeigh = 35;
 
-    private int column;
-    private int row;
+    /// <summary>The top of the next button.</summary>
+    public float offset1;
+
+    private int _column;
+
+    public int column => _column;
 
     protected override void OnStart() => Pool.Init();
 
     protected override void OnFrame()
     {
-        column = 0;
+        _column = 0;
         ShowEffects();
         foreach (var kinds in DebrisColumns)
             ShowDebris(kinds);
@@ -85,8 +90,8 @@ public sealed class test_pool : Component
         NextColumn();
         if (Button(Scraps.scrap1, repeats: true))
         {
-            ScrapDirt(new Vector2(-3, 0), angle: 10, force: 1, lifeTime: 2, gravity: 0.3f);
-            ScrapDirt(new Vector2(3, 0), angle: 10, force: 4, lifeTime: 2, gravity: 0.3f);
+            ScrapDirt(Scraps.scrap1, new Vector2(-3, 0), angle: 10, force: 1, lifeTime: 2, rotate: false, gravity: 0.3f);
+            ScrapDirt(Scraps.scrap1, new Vector2(3, 0), angle: 10, force: 4, lifeTime: 2, rotate: false, gravity: 0.3f);
         }
 
         if (Button(Scraps.scrap2))
@@ -103,12 +108,12 @@ public sealed class test_pool : Component
             ObjectDestroy(Scraps.scrap5);
     }
 
-    private void NextColumn() => (column, row) = (column + 1, 0);
+    private void NextColumn() => (_column, offset1) = (_column + 1, Gap);
 
     private bool Button(Enum kind, bool repeats = false)
     {
-        const int Gap = 10;
-        var (x, y) = (Gap + (buttonWidth + Gap) * (column - 1), Gap + (buttonHeigh + Gap) * row++);
+        var (x, y) = (Gap + (buttonWidth + Gap) * (_column - 1), offset1);
+        offset1 += buttonHeigh + Gap;
         return Overlay.Current.Button(x, y, buttonWidth, buttonHeigh, kind.ToString(), repeats);
     }
 }
