@@ -109,10 +109,12 @@ public sealed class PoolTests : IDisposable
         Assert.Equal(float.RadiansToDegrees(MathF.Atan2(-5, 25)), rocket.Rotation, 0.5f);
     }
 
-    [Fact]
-    public void DebrisFallsEvenWithNoGravityAndTheLocationTintsItsDirt()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void DebrisFallsEvenWithNoGravityAndTheLocationTintsItsDirt(float gravity)
     {
-        var brick = Pool.Scrap(Pool.Scraps.w1_brick, new Vector2(0, 50), 0, 5, 2, false, gravity: 0)!;
+        var brick = Pool.Scrap(Pool.Scraps.w1_brick, new Vector2(0, 50), 0, 5, 2, false, gravity)!;
         var heights = new List<float>();
         for (var step = 0; step < 3; step++)
         {
@@ -120,8 +122,13 @@ public sealed class PoolTests : IDisposable
             heights.Add(brick.Position.Y);
         }
 
+        // The fall quickens by a tenth of the gravity in each step, from the first, on top of a fixed sag.
         var dropPerStep = (heights[2] - heights[1]) - (heights[1] - heights[0]);
-        Assert.Equal(-0.05f * Clock.Delta, dropPerStep, 1e-4f);
+        Assert.Equal(-(gravity * 0.1f * 3 + 0.05f) * Clock.Delta, dropPerStep, 1e-4f);
+        game.Wait(1.85);
+        Assert.True(brick.Active);
+        game.Wait(0.15);
+        Assert.False(brick.Active);
 
         Pool.ScrapDirt(Pool.Scraps.w1_brick, Vector2.Zero, 0, 1, lifeTime: 1, rotate: true, gravity: 0);
         var dirt = pool.allObjectsWithName("dirt_01")!.Single(piece => piece.Active).Get<SpriteRenderer>();
