@@ -24,7 +24,7 @@ internal static class CarSelectScene
             cupsAnimator = cups.Animator().State(new Clip(CarSelectView.CupClip, 0.5f).Scale(cups, 1, 1.3f, Ease.ThereAndBack)),
         });
         AddOffer(row.Card(230, 2 * CardHeight + 10, gold: true), view);
-        OlderBar.Build(canvas, CarSelectModel.Back, view.ShowCoinsPanel, view.ShowCoinsPanel).Title("GARAGE");
+        OlderBar.Build(canvas, CarSelectView.OnBack, view.OnShowCoinsPanelClick, view.OnShowCoinsPanelClick).Title("GARAGE");
     }
 
     private static CarSelectView.CarViewPanel Card(SceneObject card, int car)

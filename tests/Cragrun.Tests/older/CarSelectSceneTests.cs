@@ -7,9 +7,15 @@ public sealed class CarSelectSceneTests
     [Theory]
     [InlineData(Locations.Pompei, 4, "Buy PREDATOR", "12/17")]
     [InlineData(Locations.Nemesis, 10, "Buy DEFENDER", "9/15")]
+    [InlineData(Locations.Nemesis, 14, "Buy DEFENDER", "10/15")]
     public void A_locked_car_tells_its_progress_and_Escape_closes_that_first(int location, int level, string card, string progress)
     {
-        using var game = Play.Scene(SceneNames.CarSelect, () => Saves.Reach(location, level)).Click(card).Wait(0.5);
+        // The thirteenth level counts too, and nothing past it.
+        using var game = Play.Scene(SceneNames.CarSelect, () =>
+        {
+            Saves.Reach(location, Math.Min(level, 10));
+            if (level > 10) Saves.Current.levels.Pack(location).Level(Locations.LevelCount).isComplete = true;
+        }).Click(card).Wait(0.5);
         var window = Stage.Find<CarSelectView>()!.LockedWindow.Window;
         Assert.Contains(window.AllBelow<Label>(), label => label.Text == progress);
 
@@ -27,6 +33,7 @@ public sealed class CarSelectSceneTests
 
         game.Click("Buy ALIEN").Frame();
         Assert.Equal((true, Cars.Alien, 70), (CarDealer.Owns(Cars.Alien), Saves.Current.game.activeCar, Wallet.Coins));
+        Assert.True(Audio.IsSoundPlaying("shop_purchase"));
         Assert.True(alien.SelectPlate.Active);
         Assert.False(game.Shows("MEGA PACK"));
 

@@ -42,8 +42,8 @@ public sealed partial class CarSelectNewView
         internal void Show(int car, CarInfoPanel info)
         {
             CarNameTxt.Key = Cars.Title(car);
-            (EngineText.Text, RocketsText.Text) = (Digits(info.Figures.EngineChar), Digits(info.Figures.RocketChar));
-            (TurboText.Text, HealthText.Text) = (Digits(info.Figures.TurboChar), Digits(info.Figures.HealthChar));
+            (EngineText.Text, RocketsText.Text) = (Digits(info.EngineChar), Digits(info.RocketChar));
+            (TurboText.Text, HealthText.Text) = (Digits(info.TurboChar), Digits(info.HealthChar));
             Anim.SetBool(is_CHOSEN, car == CarDealer.OwnCar);
             CarOwnedObj.Active = info.isBuyed;
             CarUnlocked.Active = info.isBuyed && !Store.Has(PickedKey(car));
@@ -65,8 +65,8 @@ public sealed partial class CarSelectNewView
         private void ShowOffer(CarInfoPanel info)
         {
             BuyCarRealPrice.Owner.Active = info.isForSale;
-            CarRealPriceTxt.Text = CarRealPriceTxt2Price.Text = Digits(info.CoinsPrice, absent: "-");
-            var isAffordable = info.CoinsPrice <= TotalCoins;
+            CarRealPriceTxt.Text = CarRealPriceTxt2Price.Text = Digits(info.PriceInCoins, absent: "-");
+            var isAffordable = info.PriceInCoins <= TotalCoins;
             (CarRealPriceTxt.Owner.Parent!.Active, CarRealPriceTxt2Price.Owner.Parent!.Active) = (isAffordable, !isAffordable);
         }
     }

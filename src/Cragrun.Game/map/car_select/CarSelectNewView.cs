@@ -37,7 +37,7 @@ public sealed partial class CarSelectNewView : CarSelectNewController
         Audio.PlayAsync("screen_on");
         Open();
         _mapUI.ShowTitle("GARAGE");
-        if (!wasShown) InitView();
+        if (!wasShown) Start();
         TempRefresh();
     }
 
@@ -123,12 +123,20 @@ public sealed partial class CarSelectNewView : CarSelectNewController
         if (offersShown.Discount) CarsViews.ForEach(view => view.ShowDiscountTime());
     }
 
-    private void InitView()
+    private void Start()
     {
         wasShown = true;
+        AutoInit();
+        UpdateInfo();
         CheckAutoBuy();
         Store.SetInt(PickedKey(Cars.Starter), 1);
+        InitView();
+    }
+
+    protected override void InitView()
+    {
         AtachEvents();
+        TempRefresh();
     }
 
     public void AtachEvents()

@@ -10,15 +10,45 @@ public abstract class CarSelectModel : Component
     /// <summary>One record for each car, by its number.</summary>
     public IReadOnlyList<CarInfoPanel> CarsInfo { get; private set; } = [];
 
+    /// <summary>The save's car records, by car number.</summary>
+    public ProgressManager.CarUpgrades[] CarUpgrades { get; private set; } = [];
+
+    /// <summary>One price record for each car, by its number.</summary>
+    public SerializableClasses.ShopData[] PriceData { get; private set; } = [];
+
+    /// <summary>The totals as the last records were built.</summary>
+    protected int _totalStars;
+
+    protected int _totalCups;
+
+    protected int _totalCoins;
+
     /// <summary>This screen knows the first five locations only.</summary>
-    public static int TotalCups =>
-        Enumerable.Range(1, Locations.Nemesis).SelectMany(LevelTotals.CountedIn).Count(level => level.isFirstPlace);
+    public static int TotalStars => FirstFive.Count(level => level.isMissionWin);
+
+    /// <inheritdoc cref="TotalStars"/>
+    public static int TotalCups => FirstFive.Count(level => level.isFirstPlace);
+
+    public static int TotalCoins => Wallet.Coins;
 
     protected static ProgressManager Save => ProgressManager.instance;
 
+    private static IEnumerable<ProgressManager.LevelInfo> FirstFive =>
+        Enumerable.Range(Locations.Egypt, Locations.Nemesis).SelectMany(LevelTotals.CountedIn);
+
     public static void Back() => GameManager.instance.LoadLevel(SceneNames.Map, showPreloader: false, isLevel: false);
 
-    public void UpdateInfo() => CarsInfo = [.. Enumerable.Range(0, Cars.Count).Select(Describe)];
+    public void AutoInit()
+    {
+        PriceData = [.. Enumerable.Range(0, Cars.Count).Select(Config.CarPrices)];
+        CarUpgrades = Save.cars;
+    }
+
+    public void UpdateInfo()
+    {
+        CarsInfo = [.. PriceData.Select((prices, car) => Describe(car, prices) with { Name = prices.CarName ?? "" })];
+        (_totalStars, _totalCups, _totalCoins) = (TotalStars, TotalCups, TotalCoins);
+    }
 
     public void CarSellected(int num)
     {
@@ -34,14 +64,16 @@ public abstract class CarSelectModel : Component
 
     public void BuyCar(int num)
     {
-        if (DebugFacade.isDebug && num is Cars.Predator or Cars.Alien or Cars.Dragon)
-            ModalWindow.OfferFree($"Debug buy car {num}", () => BuyCarForRealMoney(num, CarDiscount.IsRunning));
+        if (DebugFacade.isDebug && num == Cars.Predator)
+            ModalWindow.OfferFree($"Debug buy car {num}", () => Give(Cars.Predator));
+        else if (DebugFacade.isDebug && num is Cars.Alien or Cars.Dragon)
+            ModalWindow.OfferFree($"Debug buy car {num}", () => BuyCarForRealMoney(num, discount: false));
         else if (num == Cars.Predator)
             BuyPredator();
         else if (num is Cars.Alien or Cars.Dragon)
             BuyCarForRealMoney(num, CarDiscount.IsRunning);
         else if (num == Cars.Defender)
-            CompleatNemesis(LevelTotals.CountedIn(Locations.Nemesis).Count(level => level.isComplete), ProgressManager.PackInfo.newSize);
+            CompleatNemesis(LevelTotals.LevelsOf(Locations.Nemesis).Count(level => level.isComplete), ProgressManager.PackInfo.newSize);
     }
 
     /// <summary>Grants a car that needs no coins.</summary>
@@ -50,35 +82,62 @@ public abstract class CarSelectModel : Component
         var name = Cars.Title(carnum).ToLowerInvariant();
         Log.Info($"Purchased {name}{(discount ? " discount" : "")}");
         Checkout.LogSale(name, discount ? "purchased_discount" : "purchased");
-        CarDealer.Grant(carnum);
-        Welcome(carnum);
+        Give(carnum);
+        UpdateDiscounts();
     }
 
-    public void ShowCoinsPanel() => ShopWindowModel.Open(isCoins: false, _ => TempRefresh());
-
     /// <summary>Brings the cars' records up to date and redraws.</summary>
-    public abstract void TempRefresh();
+    public virtual void TempRefresh()
+    {
+    }
 
-    protected abstract void InitView();
+    public virtual void ShowCoinsPanel()
+    {
+    }
+
+    public virtual void ShowEarnStarsWindow(int stars)
+    {
+    }
+
+    /// <summary>Takes the discount's tag off a car that is owned now.</summary>
+    public virtual void UpdateDiscounts()
+    {
+    }
+
+    protected virtual void InitView()
+    {
+    }
 
     /// <summary>Tells how far the player is from the level that opens the Predator.</summary>
-    protected abstract void NoEnoughtCups();
+    protected virtual void NoEnoughtCups(int need, int have)
+    {
+    }
 
-    protected abstract void CompleatNemesis(int progress, int max);
+    protected virtual void CompleatNemesis(int progress, int max)
+    {
+    }
 
     protected override void OnStart()
     {
+        AutoInit();
+        UpdateInfo();
         InitView();
         GameManager.instance.OnStateChange(GameManager.gameState.CarSelect);
-        CheckAutoBuy();
+        if (!CarDealer.Owns(Cars.Predator) && CarDealer.TrySell(Cars.Predator)) TempRefresh();
         TempRefresh();
     }
 
     private void BuyPredator()
     {
-        if (!CarDealer.IsPredatorOpen) NoEnoughtCups();
+        if (!CarDealer.IsPredatorOpen) NoEnoughtCups(PriceData[Cars.Predator].CarCups, TotalCups);
         else if (CarDealer.TrySell(Cars.Predator)) Welcome(Cars.Predator);
         else ShowCoinsPanel();
+    }
+
+    private void Give(int car)
+    {
+        CarDealer.Grant(car);
+        Welcome(car);
     }
 
     private void Welcome(int car)

@@ -44,8 +44,8 @@ public sealed partial class CarSelectView
         internal void Show(int car, CarInfoPanel info, Color tint)
         {
             Back.Color = tint;
-            (EngineText.Text, RocketsText.Text) = (Digits(info.Figures.EngineChar), Digits(info.Figures.RocketChar));
-            (TurboText.Text, HealthText.Text) = (Digits(info.Figures.TurboChar), Digits(info.Figures.HealthChar));
+            (EngineText.Text, RocketsText.Text) = (Digits(info.EngineChar), Digits(info.RocketChar));
+            (TurboText.Text, HealthText.Text) = (Digits(info.TurboChar), Digits(info.HealthChar));
             glowAnimation.Active = controller.SuspensionModule.isShake = info.isBuyed;
             UpgradeAvailable.Active = info.HasUpgradeBadge;
             CarUnlocked.Active = info.isBuyed && !Store.Has(CarSelectNewView.PickedKey(car));
@@ -65,12 +65,11 @@ public sealed partial class CarSelectView
 
         private void ShowCosts(int car, CarInfoPanel info)
         {
-            var prices = Config.CarPrices(car);
-            CoinsTxt.Text = CarDealer.Product(car) is { } product ? InAppManager.instance.GetPrice(product) ?? "" : Digits(info.CoinsPrice, absent: "");
-            StarsCostTxt.Text = Digits(prices.CarStars);
-            CoinsTxt.Owner.Parent!.Active = !info.isBuyed && info.CoinsPrice != 0;
-            StarsCostTxt.Owner.Parent!.Active = !info.isBuyed && prices.CarStars > 0;
-            CupsCostTxt.Owner.Parent!.Active = !info.isBuyed && prices.CarCups > 0;
+            CoinsTxt.Text = CarDealer.Product(car) is not null ? info.RealMoneyPrice ?? "" : Digits(info.PriceInCoins, absent: "");
+            StarsCostTxt.Text = Digits(info.StarsPrice);
+            CoinsTxt.Owner.Parent!.Active = !info.isBuyed && info.PriceInCoins != 0;
+            StarsCostTxt.Owner.Parent!.Active = !info.isBuyed && info.StarsPrice > 0;
+            CupsCostTxt.Owner.Parent!.Active = !info.isBuyed && info.CupsPrice > 0;
         }
     }
 }

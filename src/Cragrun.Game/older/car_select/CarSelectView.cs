@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cragrun.Game;
 
 /// <summary>Draws the older car selection: six fully fitted models on their cards, and the window that tells why one is locked.</summary>
@@ -49,10 +51,54 @@ public sealed partial class CarSelectView : CarSelectModel
 
     public override void TempRefresh()
     {
+        SetCoins(Wallet.Coins);
+        SetFuel(GameEnergyLogic.instance.Energy.ToString(CultureInfo.InvariantCulture));
         CarsDefaultUpgrades.instance.UpdateSettings();
         UpdateInfo();
+        RefreshStats();
+    }
+
+    public void RefreshStats()
+    {
         foreach (var (car, view) in CarsViews.Index()) view.Show(car, CarsInfo[car], CarsInfo[car].isBuyed ? Buyed : Closed);
     }
+
+    public override void UpdateDiscounts()
+    {
+        foreach (var (car, view) in CarsViews.Index()) view.ShowDiscount(car);
+    }
+
+    public void SetCoins(int coins) => Stage.Find<WalletCounters>()?.coinsLabel.Text = coins.ToString(CultureInfo.InvariantCulture);
+
+    public void SetFuel(string fuel)
+    {
+        if (Stage.Find<WalletCounters>() is not { } counters) return;
+
+        counters.infinityFuel.Active = ProgressManager.instance.game.isInfinite;
+        counters.FueLabel.Owner.Active = !counters.infinityFuel.Active;
+        counters.FueLabel.Text = fuel;
+    }
+
+    public override void ShowCoinsPanel() => ShowBuyCanvasWindow(isCoins: false);
+
+    public void ShowBuyCanvasWindow(bool isCoins) => ShopWindowModel.Open(isCoins, _ => TempRefresh());
+
+    public void OnShowCoinsPanelClick() => ShowCoinsPanel();
+
+    public static void OnBack() => Back();
+
+    public void AtachEvents()
+    {
+        foreach (var (car, view) in CarsViews.Index())
+        {
+            AddOnBuy(car, view.CarBuyBtn);
+            AddOnSellect(car, view.CarSellectBtn);
+        }
+    }
+
+    public void AddOnBuy(int num, Button b) => b.Bind(() => OnBuyCar(num));
+
+    public void AddOnSellect(int num, Button b) => b.Bind(() => OnSellectCar(num));
 
     /// <summary>Counts up the cups that were won since the last visit.</summary>
     public IEnumerator<Wait> waitAndAnimateCups(bool onlyLoop)
@@ -73,17 +119,15 @@ public sealed partial class CarSelectView : CarSelectModel
 
     protected override void InitView()
     {
-        foreach (var (car, view) in CarsViews.Index())
-        {
-            view.CarBuyBtn.Bind(() => OnBuyCar(car));
-            view.CarSellectBtn.Bind(() => OnSellectCar(car));
-            view.controller = SpawnCar(car, view.CarSpawnPoint, view.CarSize);
-        }
+        AtachEvents();
+        foreach (var (car, view) in CarsViews.Index()) view.controller = SpawnCar(car, view.CarSpawnPoint, view.CarSize);
+        TempRefresh();
 
         Begin(waitAndAnimateCups(onlyLoop: Save.levels.animatedCups == TotalCups));
     }
 
-    protected override void NoEnoughtCups()
+    /// <summary>The window counts the levels won in a row; what is needed and what is held are not shown.</summary>
+    protected override void NoEnoughtCups(int need, int have)
     {
         var wonInARow = new[] { Locations.Egypt, Locations.Pompei }
             .SelectMany(location => LevelTotals.LevelsOf(location).Take(Locations.BossLevel))
