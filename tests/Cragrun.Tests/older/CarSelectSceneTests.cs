@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cragrun.Game.Vellorin.DebugModule;
 
 namespace Cragrun.Tests;
@@ -22,6 +23,20 @@ public sealed class CarSelectSceneTests
         game.Press(Key.Escape);
         Assert.False(window.Active || GameManager.instance.IsLoading);
         game.Press(Key.Escape).WaitForScene(SceneNames.Map);
+    }
+
+    [Fact]
+    public void Each_card_shows_its_car_s_figures_and_the_stars_its_price_record_asks()
+    {
+        using var game = Play.Scene(SceneNames.CarSelect);
+        var views = Stage.Find<CarSelectView>()!.CarsViews;
+        foreach (var (car, view) in views.Index())
+        {
+            var figures = new CarFigures(car);
+            Assert.Equal(
+                [figures.EngineChar, figures.RocketChar, figures.TurboChar, figures.HealthChar, Config.CarPrices(car).CarStars],
+                new[] { view.EngineText, view.RocketsText, view.TurboText, view.HealthText, view.StarsCostTxt }.Select(label => int.Parse(label.Text, CultureInfo.InvariantCulture)));
+        }
     }
 
     [Fact]
