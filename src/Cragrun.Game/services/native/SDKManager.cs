@@ -5,7 +5,14 @@ public sealed class SDKManager : Component, IClientEventListener
 {
     public enum PushStyle { GAME_CENTER, GAME_SETTLE, GAME_EXIT }
 
-    public static SDKManager Instance => Stage.Service<SDKManager>("SDKManager");
+    /// <summary>The manager, made with the callback receiver on first use.</summary>
+    public static SDKManager Instance => _instance.Exists() ? _instance : _instance = Stage.Service<SDKManager>("SDKManager");
+
+    private static SDKManager? _instance
+    {
+        get => PerRun<Slot>().Manager;
+        set => PerRun<Slot>().Manager = value;
+    }
 
     /// <summary>A routine that the manager may keep running; none is started.</summary>
     public Routine? cor;
@@ -116,4 +123,9 @@ public sealed class SDKManager : Component, IClientEventListener
     protected override void OnStart() => EventManager.Instance.RegisterClientEventListener(ClientEventType.ReturnGame, this);
 
     protected override void OnDestroy() => EventManager.Instance.UnRegisterClientEventListener(ClientEventType.ReturnGame, this);
+
+    private sealed class Slot
+    {
+        public SDKManager? Manager;
+    }
 }

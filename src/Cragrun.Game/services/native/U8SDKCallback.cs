@@ -16,10 +16,21 @@ public sealed class U8SDKCallback : Component
 
     private static U8SDKInterface Slots => U8SDKInterface.Instance;
 
+    private static U8SDKCallback? _instance
+    {
+        get => PerRun<Slot>().Receiver;
+        set => PerRun<Slot>().Receiver = value;
+    }
+
+    /// <summary>The receiver on its object "QelReceive", made on first use.</summary>
     public static U8SDKCallback InitCallback()
     {
         lock (_lock)
-            return Stage.Service<U8SDKCallback>("QelReceive");
+        {
+            if (!_instance.Exists())
+                _instance = Stage.Service<U8SDKCallback>("QelReceive");
+            return _instance;
+        }
     }
 
     /// <summary>Takes one message, of the form {"type": code, "msg": text}. A malformed one is logged and changes nothing.</summary>
@@ -137,4 +148,9 @@ public sealed class U8SDKCallback : Component
         holder.TryGetProperty(name, out var member) && member.ValueKind != JsonValueKind.Null
             ? member
             : throw new FormatException($"It lacks \"{name}\".");
+
+    private sealed class Slot
+    {
+        public U8SDKCallback? Receiver;
+    }
 }

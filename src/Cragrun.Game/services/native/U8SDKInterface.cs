@@ -40,7 +40,14 @@ public abstract class U8SDKInterface
 
     public delegate void BlockedWordsResult(bool reqSuccess, bool isContain);
 
-    public static U8SDKInterface Instance => PerRun<SDKInterfaceAndroid>();
+    /// <summary>The bridge to the native activity, made on first use.</summary>
+    public static U8SDKInterface Instance => _instance ??= new SDKInterfaceAndroid();
+
+    private static U8SDKInterface? _instance
+    {
+        get => PerRun<Slot>().Bridge;
+        set => PerRun<Slot>().Bridge = value;
+    }
 
     public abstract void Login();
 
@@ -115,4 +122,9 @@ public abstract class U8SDKInterface
     public abstract void SelectmutualPush(SDKManager.PushStyle pushStyle);
 
     public abstract void setUserProperty(string str);
+
+    private sealed class Slot
+    {
+        public U8SDKInterface? Bridge;
+    }
 }
