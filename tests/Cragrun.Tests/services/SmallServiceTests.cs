@@ -38,6 +38,21 @@ public sealed class SmallServiceTests
         Assert.Single(game.Logged, entry => entry.Message.EndsWith("has been registered for Client Event(ReturnGame).", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EscapeOpensTheChannelsOwnExitDialogOnlyWhenItHasOne(bool hasExit)
+    {
+        using var game = Play.Empty();
+        var sent = new List<string>();
+        NativeActivity.Current = new ExitingActivity(hasExit, sent);
+        new SceneObject("Exit").Add<ExitBtnChecker>();
+
+        game.Frame().Press(Key.Escape).Frame();
+
+        Assert.Equal(hasExit ? ["receiveGameCommand 8"] : [], sent);
+    }
+
     [Fact]
     public void AGlobalObjectIsMadeAndInitialisedOnceUntilTheManagerReleasesIt()
     {
@@ -101,6 +116,18 @@ public sealed class SmallServiceTests
         }
 
         public override string ToString() => name;
+    }
+
+    private sealed class ExitingActivity(bool hasExit, List<string> sent) : INativeActivity
+    {
+        public object? Call(string method, ReadOnlySpan<object> arguments)
+        {
+            if (method == NativeActivity.SupportsExit)
+                return hasExit;
+            if (method == NativeActivity.Command)
+                sent.Add($"{method} {arguments[0]}");
+            return null;
+        }
     }
 
     private sealed class Probe : GlobalObject<Probe>
