@@ -9,6 +9,9 @@ public sealed class PhysicsMaterial(float friction = PhysicsMaterial.DefaultFric
     /// <summary>Two surfaces grip with the geometric mean of their frictions.</summary>
     public float Friction { get; set; } = friction;
 
+    /// <summary>What the material is called, for those who look for it; the physics does not read it.</summary>
+    public string Name { get; init; } = "";
+
     /// <summary>Two surfaces bounce with the product of their values, so soft ground deadens a lively tyre.</summary>
     public float Bounciness { get; set; } = bounciness;
 }

@@ -1,7 +1,7 @@
 namespace Cragrun.Game;
 
 /// <summary>What the player's car and the opponents have in common: the modules, the wheels, the speed cap, sparks and the wreck.</summary>
-public abstract class Car2DBase : Component
+public abstract partial class Car2DBase : Component
 {
     private const float SparkSpeed = 10;
     private const int SparkScatter = 30;
@@ -77,9 +77,12 @@ public abstract class Car2DBase : Component
         const string anchorName = "turboTransform";
         if (Owner.FindChild(anchorName) is not { } anchor)
         {
-            anchor = Owner.Child(anchorName);
-            if (Owner.FindChild("RearWheel")?.Find<CircleCollider>() is { } tyre)
+            anchor = new SceneObject(anchorName);
+            if (WheelsTransforms().Find(wheel => wheel.Name == "RearWheel")?.Find<CircleCollider>() is { } tyre)
+            {
+                anchor.AttachTo(Owner, keepWorldPose: true);
                 anchor.Position = tyre.Owner.Position + new Vector2(0, tyre.Radius);
+            }
         }
         TurboModule.TurboTransform = anchor;
     }
@@ -89,7 +92,8 @@ public abstract class Car2DBase : Component
 
     protected void CapSpeed()
     {
-        allBodies ??= BodyRegitBodyes();
+        if (allBodies is not { Count: > 0 })
+            allBodies = BodyRegitBodyes();
         if (allBodies.Count == 0 || Math.Abs(allBodies[0].Velocity.X) <= maxVelocityX)
             return;
         foreach (var body in allBodies)
@@ -145,6 +149,9 @@ public abstract class Car2DBase : Component
     {
         /// <summary>Where the flame leaves.</summary>
         public SceneObject TurboTransform { get; set; } = null!;
+
+        /// <summary>The car's own body.</summary>
+        public Body? carBody { get; set; }
 
         public Pool.Scraps turboScrap { get; set; } = Pool.Scraps.scrap7;
 

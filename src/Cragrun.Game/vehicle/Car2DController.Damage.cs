@@ -49,10 +49,10 @@ public sealed partial class Car2DController
 
     public void CheckSmoke()
     {
-        if (smoke is null)
+        if (rigidbody is null || smoke is null)
             return;
         if (isSmoking)
-            smoke.FindBelow<ParticleEmitter>()?.PlaybackSpeed = 1 + currentVelocity.Length() * SmokeHastePerSpeed;
+            particle?.PlaybackSpeed = 1 + currentVelocity.Length() * SmokeHastePerSpeed;
         smoke.Active = HealthModule.Value <= HealthModule.MaxValue * SmokingBelow;
     }
 

@@ -12,10 +12,18 @@ public sealed partial class Car2DController
     /// <summary>Frames for which a touch of the body still counts, as the touches of a car that rocks on its roof come and go.</summary>
     private const int BodyTouchFrames = 3;
 
-    private readonly EngineNote engineNote = new();
-    private bool keysSteer;
     private bool keyHoldsTurbo;
     private int bodyTouch;
+
+    /// <summary>The note that the engine plays: 0 slipping, 1 pulling, 2 in the air. It follows the last wheel.</summary>
+    private int playedSound;
+
+    /// <summary>The note has ended with the race.</summary>
+    private bool Finished;
+
+    /// <summary>The keys, not the buttons, have set <see cref="rotationUse"/>.</summary>
+    private bool once;
+
 
     /// <summary>While set, the car waits for the throttle key instead of driving by itself.</summary>
     public bool UseKeyBoard { get; set; } = true;
@@ -29,7 +37,19 @@ public sealed partial class Car2DController
     /// <summary>Steers by the tilt of the device in place of <see cref="rotationUse"/>.</summary>
     public bool isTilt { get; set; }
 
-    public Vector2 currentVelocity => rigidbody.Velocity;
+    /// <summary>The last reading of the device's tilt.</summary>
+    public float tempRot { get; private set; }
+
+    /// <summary>Where the last dusting wheel's dust would fly: the car's tilt, and 100 or 1 for the way that the wheel spins.</summary>
+    public float angle { get; private set; }
+
+    /// <summary>How much faster than it rolls the last dusting wheel spins, from 0 to 1.</summary>
+    public float power { get; private set; }
+
+    /// <summary>How many dust particles a wheel throws. These cars throw none.</summary>
+    public int kParticle { get; set; }
+
+    public Vector2 currentVelocity => OwnBody.Velocity;
 
     private static bool IsRacing => GameManager.instance.currentState == GameManager.gameState.Race;
 
@@ -119,13 +139,19 @@ public sealed partial class Car2DController
     private void Steer()
     {
         // The buttons on the screen write the same input, so the keys clear only what they have set.
-        if (Input.Horizontal != 0 || keysSteer)
-            (rotationUse, keysSteer) = (Input.Horizontal, Input.Horizontal != 0);
+        if (Input.Horizontal != 0)
+            (once, rotationUse) = (true, Input.Horizontal);
+        else if (once)
+            (once, rotationUse) = (false, 0);
 
         if (!isTilt)
+        {
             Rotate(-Math.Sign(rotationUse));
-        else if (Math.Abs(Input.Tilt) > TiltDeadZone)
-            Rotate(Math.Clamp(Input.Tilt * TiltGain, -1, 1));
+            return;
+        }
+        tempRot = Input.Tilt;
+        if (Math.Abs(tempRot) > TiltDeadZone)
+            Rotate(Math.Clamp(tempRot * TiltGain, -1, 1));
     }
 
     private void Boost()
@@ -142,17 +168,64 @@ public sealed partial class Car2DController
         foreach (var wheel in Wheels)
         {
             wheel.Update(EngineModule, SkinerModule.Render);
-            EngineSound(wheel);
+            if (wheel.CollNum <= 0)
+            {
+                EngineSound(2);
+                continue;
+            }
+            EngineSound(wheel.material.Friction > wheel.MaxFriction * 0.5f ? 1 : 0);
+            Dust(wheel);
         }
     }
 
-    private void EngineSound(Wheel wheel)
+    /// <summary>Plays the engine's note for one wheel: 0 slipping on the ground, 1 gripping, 2 in the air.</summary>
+    private void EngineSound(int num)
     {
         if (GameManager.instance.currentState is not (GameManager.gameState.Race or GameManager.gameState.StartCounting))
             return;
         if (RaceManager.instance is { isFinished: true })
-            engineNote.Finish();
-        else
-            engineNote.Follow(wheel);
+        {
+            if (!Finished)
+                FinishEngine();
+            return;
+        }
+
+        // A wheel that starts to slip revs once; one that goes on slipping idles.
+        if (num == 0 && playedSound == 0)
+        {
+            Audio.Play("loop_short", 1);
+            return;
+        }
+        playedSound = num;
+        switch (num)
+        {
+            case 2:
+                Audio.Play("loop_short", 1);
+                break;
+            case 1:
+                Audio.Play("loop_long", 1);
+                break;
+            case 0:
+                Audio.Play("rev");
+                break;
+        }
+    }
+
+    /// <summary>Ends the note for good with a last blip of the throttle.</summary>
+    private void FinishEngine()
+    {
+        Audio.Stop("rev");
+        Audio.Stop("loop_short");
+        Audio.Stop("loop_long");
+        Audio.Play("car_gas");
+        Finished = true;
+    }
+
+    /// <summary>Keeps the dust of a wheel that spins faster than it rolls.</summary>
+    private void Dust(Wheel wheel)
+    {
+        if (wheel.WheelParticleCalculate(RaceManager.instance is { isStarted: true }, Owner.Rotation))
+            angle = wheel.Angle;
+        power = wheel.Power;
     }
 }

@@ -35,30 +35,37 @@ public sealed partial class Car2DController : Car2DBase, ICarControlls
 
     private static ProgressManager Progress => ProgressManager.instance;
 
-    private Body rigidbody => field ??= Owner.Get<Body>();
+    /// <summary>The car's own body, once the smoke is made.</summary>
+    private Body? rigidbody;
+
+    /// <summary>The damage smoke.</summary>
+    private ParticleEmitter? particle;
+
+    private Body OwnBody => field ??= Owner.Get<Body>();
 
     /// <summary>Makes the car ready to race. Call it once.</summary>
     public void Init()
     {
         var saved = Progress.Car;
         UseKeyBoard = false;
-        isTilt = Progress.settings.isTilt;
         CarSettings();
-        SuspensionModule.Init(rigidbody, WheelsRigitbodies());
+        SuspensionModule.Init(OwnBody, WheelsRigitbodies());
         GhostModule.Init(
             WheelsTransforms(), Owner, GhostRecord.Key(Progress.game.activeCar), saved.engineActLev, saved.nitroActLev, saved.armorActLev,
             saved.activeWheel, saved.activeAbsorber, saved.ramSkiner, saved.activeDecal, saved.activeColor);
         EngineModule.Init(WheelsRigitbodies(), Owner);
         InitHealth();
         HealthModule.OnDieEvent += Death;
-        HealthModule.OnHealthChangeEvent += CheckSmoke;
         InitTurbo();
         WeaponModule.Init(Owner, SkinerModule.RocketSkin.SetSprite);
         Dress(saved);
         UpdateCarSettings();
+        HealthModule.OnHealthChangeEvent += CheckSmoke;
         InitSmoke();
+        FindTurbo();
         WatchWheels();
         Player()?.Active = false;
+        isTilt = Progress.settings.isTilt;
         UpdateLables();
         maxHp = HealthModule.MaxValue;
     }
@@ -93,16 +100,24 @@ public sealed partial class Car2DController : Car2DBase, ICarControlls
             SuspensionModule.MaxFriquency = frequency;
             SuspensionModule.UpdateSettings();
         });
+        RamDamageCoef += table.RamOf(saved);
         Upgrade(table.Rockets, saved.activeWeapon, rockets =>
         {
             (WeaponModule.SpriteName, WeaponModule.RocketNum, WeaponModule.dmg) =
                 (rockets.spriteName ?? WeaponModule.SpriteName, rockets.number, rockets.dmg);
             WeaponModule.UpdateModuleValues();
         });
-        RamDamageCoef += table.RamOf(saved);
     }
 
-    public void InitSmoke() => smoke ??= Templates.Spawn("smoke_03", Owner).At(SmokePlace).Inactive();
+    /// <summary>Makes the damage smoke, once. It keeps the state of its template until the car's health first changes.</summary>
+    public void InitSmoke()
+    {
+        if (rigidbody is not null)
+            return;
+        rigidbody = OwnBody;
+        smoke = Templates.Spawn("smoke_03", Owner).At(SmokePlace);
+        particle = smoke.FindBelow<ParticleEmitter>();
+    }
 
     private static void Upgrade<T>(T[] table, int level, Action<T> apply)
     {
@@ -116,8 +131,8 @@ public sealed partial class Car2DController : Car2DBase, ICarControlls
     {
         var breathesFire = !Progress.levels.isTurnire && Progress.game.activeCar == Cars.Dragon;
         TurboModule.turboScrap = breathesFire ? Pool.Scraps.scrap8 : Pool.Scraps.scrap6;
+        TurboModule.carBody = OwnBody;
         TurboModule.Init(BodyRegitBodyes());
-        FindTurbo();
     }
 
     private void Dress(ProgressManager.CarUpgrades saved)

@@ -261,6 +261,26 @@ public sealed class CarSystemsTests : IDisposable
         Assert.Equal(1, ProgressManager.instance.game.statistics.killsByRam);
     }
 
+    [Theory]
+    [InlineData(5, 1.5f, 15, 0, 1)]
+    [InlineData(5, 1.5f, 15.5f, 0.5f, 0)]
+    [InlineData(0, 1, 2, 0, 1)]
+    [InlineData(0, 1, 2.5f, 0.5f, 0)]
+    public void ARamDealsItsFactorTimesTheSpeedTimesATenthOfItsBase(float ramBase, float coefficient, float health, float left, int kills)
+    {
+        var rival = Rival(ahead: 20);
+        rival.HealthModule.UpdateModuleValue(health);
+        (Car.RamDamageBase, Car.RamDamageCoef) = (ramBase, coefficient);
+        Car.Owner.Get<Body>().Velocity = new Vector2(12, 16);
+        var (bumper, hull) = (Car.Owner.FindChild("Bumper")!.Get<Collider>(), rival.Owner.FindBelow<PolygonCollider>()!);
+
+        Car.onRamCollide(new Contact(bumper, hull, new Vector2(-20, 0), Vector2.UnitX, new ContactPoints(1, hull.Owner.Position, default)));
+
+        Assert.Equal(left, rival.HealthModule.Value, 0.001f);
+        Assert.Equal((kills, kills), (ProgressManager.instance.game.statistics.killsByRam, RaceManager.instance?.enemiesRammed ?? kills));
+        Assert.Equal(ramBase == 0 ? 1 : ramBase, Car.RamDamageBase);
+    }
+
     [Fact]
     public void TheCameraLooksAheadAndWidensAtSpeedAndKeepsTheCarInItsBand()
     {

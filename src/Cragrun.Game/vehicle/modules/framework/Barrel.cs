@@ -49,8 +49,10 @@ public sealed class Barrel : Component
 
     protected override void OnFrame()
     {
-        if (isUse || Restore)
-            Tell(() => held.Advance(Clock.Delta, Clock.Delta * UsageValue));
+        if (isUse)
+            Use();
+        else if (Restore)
+            Tell(() => held.Advance(Clock.Delta, drain: 0));
     }
 
     private void Change(float amount) => Tell(() => held.Change(amount));

@@ -7,7 +7,10 @@ public abstract partial class Car2DModuleBase
     {
         private readonly Reservoir held = new();
 
-        public event Action? OnValueChangedEvent;
+        /// <summary>Told of a use or an addition, not of a refill.</summary>
+        public delegate void OnValueChanged();
+
+        public event OnValueChanged? OnValueChangedEvent;
 
         public bool isUse => held.isUse;
 
@@ -25,9 +28,6 @@ public abstract partial class Car2DModuleBase
         public float RestoreTime { get => held.RestoreTime; set => held.RestoreTime = value; }
 
         public bool IsFull => held.IsFull;
-
-        /// <inheritdoc cref="Reservoir.BurnsOn"/>
-        public bool BurnsOn(bool isBurning) => held.BurnsOn(isBurning);
 
         /// <inheritdoc cref="Reservoir.Toughen"/>
         public void Toughen(int dif) => held.Toughen(dif);

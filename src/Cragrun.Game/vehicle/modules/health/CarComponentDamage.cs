@@ -10,10 +10,14 @@ public class CarComponentDamage : Component
     private byte _index;
 
     /// <summary>The part's element number and the change of its health.</summary>
-    public event Action<byte, float>? ElementDamageEvent;
+    public delegate void ElementDamageDelegate(byte index, float magnitude);
 
-    /// <summary>The contact, and a flag saying that it does not come from a wheel.</summary>
-    public event Action<Contact, bool>? CollisEvent;
+    /// <summary>The contact, and a flag saying whether it comes from a wheel.</summary>
+    public delegate void CollisDelegate(Contact coll, bool isWheel);
+
+    public event ElementDamageDelegate? ElementDamageEvent;
+
+    public event CollisDelegate? CollisEvent;
 
     /// <summary>The speed of a knock that takes one point of health.</summary>
     protected virtual float SpeedPerPoint =>

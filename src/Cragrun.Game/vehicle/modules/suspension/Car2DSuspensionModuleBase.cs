@@ -5,6 +5,9 @@ public class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModule
 {
     public const float WheelBounciness = 0.5f;
 
+    /// <summary>The name of the material that the wheels share.</summary>
+    public const string WheelMaterialName = "InstanceWheelMaterilal";
+
     private const string StillShowroom = "ShopNew 2";
     private const float SpringLength = 0.001f;
 
@@ -39,10 +42,31 @@ public class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModule
 
     public List<Body> Wheels { get; private set; } = [];
 
+    /// <summary>The height to which the idle wobble lifts the springs in its present step.</summary>
+    public float dist => wobble.dist;
+
+    /// <summary>The idle wobble is lifting the springs.</summary>
+    public bool up { get => wobble.up; set => wobble.up = value; }
+
     /// <summary>The body bobs on its springs.</summary>
     public bool isShake { get; set; } = true;
 
     public int Difficult { get; set; } = 1;
+
+    /// <summary>Set on the template; the suspension does not read it.</summary>
+    public bool _isFly { get; set; }
+
+    /// <summary>Set on the template; the suspension does not read it.</summary>
+    public float _flyHeight { get; set; } = 10;
+
+    /// <summary>An opponent's rearmost wheel, found when it is set up.</summary>
+    public Body? rearwheel { get; private set; }
+
+    /// <summary>An opponent's foremost wheel, found when it is set up.</summary>
+    public Body? frontwheel { get; private set; }
+
+    /// <summary>How far apart an opponent's rear and front wheels stood when it was set up.</summary>
+    public float StartDistance { get; private set; }
 
     public float RotationSpeed
     {
@@ -68,18 +92,31 @@ public class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModule
     /// <summary>Sets up a suspension that steadies and rights the car by itself. It keeps its <see cref="MaxFriquency"/>.</summary>
     public void InitAI(Body body, List<Body> wheels, int dif)
     {
+        foreach (var wheel in wheels)
+        {
+            if (rearwheel is null || X(wheel) < X(rearwheel))
+                rearwheel = wheel;
+            if (frontwheel is null || X(wheel) > X(frontwheel))
+                frontwheel = wheel;
+        }
+        StartDistance = frontwheel is null || rearwheel is null ? 0 : X(frontwheel) - X(rearwheel);
         Assemble(body, wheels);
         Difficult = dif;
-        StartCourotine(AISuspension(rearwheel: wheels.MinBy(X)!, frontwheel: wheels.MaxBy(X)!));
+        StartCourotine(AISuspension());
     }
 
     public virtual void UpdateSettings()
     {
-        if (!Inited || !Body.Exists())
+        if (!Inited || !Body.Exists() || !Body.Owner.ActiveInScene)
             return;
-        Springs.RemoveAll(spring => !spring.Exists());
         foreach (var spring in Springs)
         {
+            // A spring that has gone is replaced by what the car holds now, which gets the settings in its turn.
+            if (!spring.Exists() || !spring.Owner.ActiveInScene)
+            {
+                FindSprings();
+                return;
+            }
             (spring.Damping, spring.Frequency, spring.Distance) = (Damping, MaxFriquency, SpringLength);
             spring.Owner.Get<Body>().Mass = SpringMass;
         }
@@ -90,7 +127,7 @@ public class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModule
 
     public virtual void SetFrictionCoeficient(float _friction, float _bouncines)
     {
-        var material = new PhysicsMaterial(_friction, _bouncines);
+        var material = new PhysicsMaterial(_friction, _bouncines) { Name = WheelMaterialName };
         foreach (var wheel in Wheels)
             wheel.Owner.Get<Collider>().Material = material;
     }
@@ -128,9 +165,12 @@ public class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModule
     public void FindSprings()
     {
         Springs.Clear();
-        Springs.AddRange(Body?.Owner.AllBelow<SpringJoint>() ?? []);
+        Springs.AddRange(Body?.Owner.AllBelow<SpringJoint>().Where(spring => spring.Owner.ActiveInScene) ?? []);
         UpdateSettings();
     }
+
+    /// <summary>The wheels have closed up to less than half their distance at set-up.</summary>
+    private bool IsUpended => rearwheel.Exists() && frontwheel.Exists() && X(frontwheel) - X(rearwheel) < StartDistance / 2;
 
     private static float X(Body wheel) => wheel.Owner.Position.X;
 
@@ -154,20 +194,25 @@ public class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModule
     {
         while (Inited)
         {
-            if (isShake)
-                wobble.Step(Springs);
+            if (!isShake)
+            {
+                yield return Wait.Frame;
+                continue;
+            }
+            wobble.Step(Springs);
             yield return Wait.PhysicsStep;
         }
     }
 
-    private IEnumerator<Wait> AISuspension(Body rearwheel, Body frontwheel)
+    private IEnumerator<Wait> AISuspension()
     {
         ChangeDifficult(Difficult);
-        var startDistance = X(frontwheel) - X(rearwheel);
         while (Body.Exists())
         {
-            var isUpended = rearwheel.Exists() && frontwheel.Exists() && X(frontwheel) - X(rearwheel) < startDistance / 2;
-            Rotate(isUpended ? -1 : 0);
+            if (!Enabled)
+                yield return Wait.Frame;
+            // A car that stands on its nose or tail, or lies on its roof, is turned for as long as it does; no other spin is left.
+            Rotate(IsUpended ? -1 : 0);
             yield return Wait.PhysicsStep;
         }
     }

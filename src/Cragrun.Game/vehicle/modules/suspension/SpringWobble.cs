@@ -7,17 +7,28 @@ internal sealed class SpringWobble
     private const float LowestTurn = 0.15f;
     private const float HighestTurn = 0.3f;
 
-    private bool up = true;
+    /// <summary>The height at which the springs turn back down in this step.</summary>
+    public float dist { get; private set; }
 
-    /// <summary>Raises the hub end of each spring a little until it passes a random height, then lowers it again.</summary>
-    public void Step(List<SpringJoint> springs)
+    /// <summary>The springs are rising. All of them share it.</summary>
+    public bool up { get; set; } = true;
+
+    /// <summary>Raises the hub end of each spring a little until it passes a random height, then lowers it to its rest.</summary>
+    public void Step(IReadOnlyList<SpringJoint> springs)
     {
-        var dist = Dice.Range(LowestTurn, HighestTurn);
+        dist = Dice.Range(LowestTurn, HighestTurn);
         foreach (var spring in springs)
         {
-            var height = spring.Anchor.Y;
-            up = up ? height < dist : height <= 0;
-            spring.Anchor = new Vector2(0, height + (up ? Stroke : -Stroke));
+            var exists = spring.Exists();
+            if (exists && spring.Anchor.Y < dist && up)
+                spring.Anchor = new Vector2(0, spring.Anchor.Y + Stroke);
+            else
+                up = false;
+
+            if (exists && spring.Anchor.Y > 0 && !up)
+                spring.Anchor = new Vector2(0, spring.Anchor.Y - Stroke);
+            else
+                up = true;
         }
     }
 }

@@ -21,12 +21,24 @@ public class Car2DPowerModuleBase : Car2DModuleBase, IPowerModule
 
     public bool isUsed { get; private set; }
 
+    /// <summary>Set on the template; the turbo does not read it.</summary>
+    public bool DoubleTurbo { get; set; }
+
     /// <summary>The capacity at set-up.</summary>
     public float BaseValue { get; private set; }
+
+    /// <summary>Set on the template; the turbo does not read it.</summary>
+    public float Speed { get; set; }
 
     public List<Body> Body { get; private set; } = [];
 
     public int Difficult { get; set; } = 1;
+
+    /// <summary>Grows with an opponent's difficulty; the turbo does not read it.</summary>
+    public float MinSpeedToUseAI { get; set; } = 6;
+
+    /// <summary>Set on the template; the turbo does not read it.</summary>
+    public float CheckCollisionDistance { get; set; } = 5;
 
     public float _angle => Angle * DegreesPerAngleUnit;
 
@@ -60,6 +72,7 @@ public class Car2DPowerModuleBase : Car2DModuleBase, IPowerModule
     public virtual void ChangeDifficult(int dif)
     {
         Power *= DifficultyFactor(dif);
+        MinSpeedToUseAI *= DifficultyFactor(dif);
         barrel.Toughen(dif);
     }
 
@@ -91,15 +104,30 @@ public class Car2DPowerModuleBase : Car2DModuleBase, IPowerModule
         barrel.Start();
     }
 
+    /// <summary>Waits for a full reservoir, then burns it on every step until less than one use is left.</summary>
     private IEnumerator<Wait> AIPower()
     {
         ChangeDifficult(Difficult);
-        var isBurning = false;
+        var used = false;
         while (HasBody)
         {
-            // Switching off with a last drop left matters: a reservoir in use never refills.
-            isBurning = barrel.BurnsOn(isBurning);
-            UsePower(isBurning);
+            if (!Enabled)
+                yield return Wait.Frame;
+            if (barrel.IsFull && !used)
+            {
+                used = true;
+                UsePower(true);
+            }
+            else if ((used || barrel.IsFull) && barrel.Value > barrel.UsageValue)
+            {
+                UsePower(true);
+            }
+            else if (barrel.Value < barrel.UsageValue)
+            {
+                // Switching off with a last drop left matters: a reservoir in use never refills.
+                UsePower(false);
+                used = false;
+            }
             yield return Wait.PhysicsStep;
         }
     }
