@@ -17,6 +17,9 @@ public sealed class Car2DControllerExample : SampleCar, ICarControlls
 
     public Car2DGhostModuleBase GhostModule { get; } = new();
 
+    /// <summary>The parts that could take damage: the body and the hull. This car's health is never set up with them.</summary>
+    public List<SceneObject> DamageObjects { get; } = [];
+
     public void Accelerate(float direction) => EngineModule.Move(direction);
 
     public void Rotate(float direction) => SuspensionModule.Rotate(direction);
@@ -43,6 +46,9 @@ public sealed class Car2DControllerExample : SampleCar, ICarControlls
     {
         SkinerModule.Init(BodyType: 3, 0, 0, 0, 0, TuningType: null, PaintType: -1, color: -1);
         GhostModule.Init(WheelsTransforms(), Owner, RecordKey, 1, 1, 1, 1, 0, TuningType: null, PaintType: -1, color: -1);
+        DamageObjects.Add(BodyObject);
+        if (Owner.FindChild("Hull") is { } hull)
+            DamageObjects.Add(hull);
         if (!WriteGhost)
             return;
 
