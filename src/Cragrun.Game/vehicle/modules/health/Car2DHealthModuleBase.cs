@@ -12,9 +12,15 @@ public class Car2DHealthModuleBase : IHealthModule
 
     private Action<byte, float>? action;
 
-    public event Action? OnDieEvent;
+    /// <summary>The car is dead.</summary>
+    public delegate void OnDieDelegate();
 
-    public event Action? OnHealthChangeEvent;
+    /// <summary>The car's health has changed.</summary>
+    public delegate void OnHealthChangeDelegate();
+
+    public event OnDieDelegate? OnDieEvent;
+
+    public event OnHealthChangeDelegate? OnHealthChangeEvent;
 
     /// <summary>The race is running for this car; otherwise nothing hurts or heals it.</summary>
     public bool Enabled { get; set; }
@@ -34,11 +40,15 @@ public class Car2DHealthModuleBase : IHealthModule
 
     private bool IsWorking => Inited && Enabled;
 
-    /// <summary>Gives each element the present <see cref="MaxValue"/>. Calling it again brings a dead car back to life.</summary>
+    /// <summary>
+    /// Gives each element the present <see cref="MaxValue"/>, or the race car's full health when there is none. Calling it again
+    /// brings a dead car back to life.
+    /// </summary>
     public virtual void Init(Action<byte, float>? _action, IEnumerable<SceneObject> _dmgcomponents, int _healthactivelev)
     {
-        if (MaxValue > 0)
-            BaseValue = MaxValue;
+        if (MaxValue == 0 && RaceManager.instance?.carController is { } player)
+            MaxValue = player.maxHp;
+        BaseValue = MaxValue;
         action = _action;
         AddDamageComponent(_dmgcomponents, _healthactivelev);
         Inited = true;
@@ -104,7 +114,7 @@ public class Car2DHealthModuleBase : IHealthModule
         foreach (var part in ElementHealth)
             Value += part?.Value ?? 0;
         CheckElementHealth(index);
-        if (element.Value == 0)
+        if (element.Value == 0 && dmg < 0)
             DestroyElement(index);
         OnHealthChange();
     }
