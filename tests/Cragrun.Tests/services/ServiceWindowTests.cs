@@ -57,6 +57,35 @@ public sealed class ServiceWindowTests
     }
 
     [Fact]
+    public void TheAdvertStandInsShowWhatTheBusAnnouncesAndOnlyTheBannerHides()
+    {
+        using var game = Play.Scene(SceneNames.Loading).Wait(0.5);
+        var root = new SceneObject("Adverts");
+        var (banner, inter, video, bigNative) = (new SceneObject("Banner"), new SceneObject("Inter"), new SceneObject("Video"), new SceneObject("BigNative"));
+        foreach (var placeholder in new[] { banner, inter, video, bigNative }) placeholder.Active = false;
+        root.Add(new ADManager { banner = banner, inter = inter, video = video, bigNative = bigNative });
+        game.Frames(1);
+        var bus = EventManager.Instance;
+
+        bus.DispatchClientEvent(ClientEventType.ShowBanner);
+        bus.DispatchClientEvent(ClientEventType.ShowVideo);
+        bus.DispatchClientEvent(ClientEventType.ShowVideo);
+        bus.DispatchClientEvent(ClientEventType.ReturnGame);
+        Assert.Equal((true, false, true, false), (banner.Active, inter.Active, video.Active, bigNative.Active));
+
+        bus.DispatchClientEvent(ClientEventType.HideBanner);
+        bus.DispatchClientEvent(ClientEventType.ShowInter);
+        bus.DispatchClientEvent(ClientEventType.ShowBigNative);
+        Assert.Equal((false, true, true, true), (banner.Active, inter.Active, video.Active, bigNative.Active));
+
+        root.Destroy();
+        game.Frames(1);
+        bus.DispatchClientEvent(ClientEventType.ShowBanner);
+        Assert.False(banner.Exists() && banner.Active);
+        Assert.True(banner.Exists());
+    }
+
+    [Fact]
     public void AnOlderVideoResumesTheMusicBeforeItCountsAsWatched()
     {
         using var game = Play.Scene(SceneNames.Title).Wait(0.5);

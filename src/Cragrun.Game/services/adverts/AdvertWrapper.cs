@@ -10,6 +10,13 @@ public sealed class AdvertWrapper : Component
     private const float ResponseSeconds = 10;
     private const float ResultDelay = 0.5f;
 
+    // Of the older layer's request state, only the no-video action is used: nothing here waits for a network.
+    public bool pShowNoVideoWindow;
+    public Action<bool>? pOnVideoAction;
+    public Action<bool>? OnBrantwickAdvertResponse;
+    public float soundtemp;
+    public bool cheack;
+
     private Action? pOnNoVideoAction;
     private SceneObject? loader;
 

@@ -13,7 +13,15 @@ public static class HttpUtil
     public static Task<string> GetAsync(string url, int timeOut = 0) => SendAsync(HttpMethod.Get, url, null, timeOut);
 
     public static Task<string> PostAsync(string url, string json, int timeOut) =>
-        SendAsync(HttpMethod.Post, url, new StringContent(json, Encoding.UTF8, "application/json"), timeOut);
+        SendAsync(HttpMethod.Post, url, Json(json), timeOut);
+
+    // The header is written exactly so, with no blank before the character set.
+    private static ByteArrayContent Json(string json)
+    {
+        var content = new ByteArrayContent(Encoding.UTF8.GetBytes(json));
+        content.Headers.TryAddWithoutValidation("Content-Type", "application/json;charset=utf-8");
+        return content;
+    }
 
     /// <summary>A routine that waits for a request and calls back on the game's thread, with none after a failure.</summary>
     public static IEnumerator<Wait> Await(Task<string> request, Action<string?>? complete)

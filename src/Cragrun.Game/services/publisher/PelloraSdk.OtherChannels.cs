@@ -26,7 +26,7 @@ public sealed partial class PelloraSdk
 
     public bool UserPropertyIsEnable { get; set; } = true;
 
-    public static void InvokeIOSPauseEvent(bool isPause) => Instance.OnIOSPauseGameEvent?.Invoke(isPause);
+    public static void InvokeIOSPauseEvent(bool isPause) => _instance?.OnIOSPauseGameEvent?.Invoke(isPause);
 
     public static long TimeStampNow() => (long)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 

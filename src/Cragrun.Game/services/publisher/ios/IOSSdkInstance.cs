@@ -12,12 +12,24 @@ public sealed class IOSSdkInstance : ICommitOrder
         Receiver = new SceneObject("PELLORA_SDK_IOS_CALLBACK") { SurvivesSceneChange = true }
             .Add(new IOSSdkCallBack { PayHandler = payResult, GiftHandler = giftResult, Committer = this });
         Receiver.VideoWatched += () => VideoCallback?.Invoke(true);
+        Receiver.InterstitialWatched += () => IntersCallback?.Invoke();
+        Receiver.LoginAnswered += success => LoginCallback?.Invoke(success);
+        Receiver.InitAnswered += success => InitCallback?.Invoke(success);
     }
 
     public IOSSdkCallBack? Receiver { get; }
 
     /// <summary>Hears whether a rewarded video was watched.</summary>
     public Action<bool>? VideoCallback { get; set; }
+
+    /// <summary>Hears that an interstitial has played.</summary>
+    public Action? IntersCallback { get; set; }
+
+    /// <summary>Hears whether a login succeeded.</summary>
+    public Action<bool>? LoginCallback { get; set; }
+
+    /// <summary>Hears whether the native side started.</summary>
+    public Action<bool>? InitCallback { get; set; }
 
     public bool HasInters() => false;
 
