@@ -11,13 +11,13 @@ internal static class FollowUsPane
     public static void Build(SceneObject root)
     {
         var frame = new PaneFrame(root.AsSheet().Sheet("Window"), 860, 420);
-        frame.Animator.SetBool(Skin.IsOn, true);
         var cards = frame.Body.Row(spacing: 24);
         root.Add(new SubscribeController
         {
             _gameObj = frame.Body.Parent!,
             _btnClose = frame.Body.RoundButton("close", tone: Tone.Red, size: 64).Anchored(Anchor.TopRight, -14, -14).WithHotkey(Key.Escape),
             _btnShow = root.RoundButton("friends", size: 64).Anchored(Anchor.Left, 60),
+            _anim = frame.Animator,
             YouTube = Offer(cards, "YOUTUBE", "channel"),
             FaceBook = Offer(cards, "FACEBOOK", "friends"),
             Instagram = Offer(cards, "INSTAGRAM", "camera"),

@@ -16,17 +16,45 @@ public sealed class SubscribeController : Component
     public required Offer FaceBook;
     public required Offer Instagram;
 
+    /// <summary>Opens the pane's content with "is_ON".</summary>
+    public required Animator _anim;
+
     private MapUIView _mapUI = null!;
 
     private delegate ref bool FollowedFlag();
 
     private static ProgressManager.Settings Settings => ProgressManager.instance.settings;
 
+    public Button _btnYouTube => YouTube.Button;
+
+    public Button _btnFaceBook => FaceBook.Button;
+
+    public Button _btnInstagram => Instagram.Button;
+
+    public SceneObject _checkYouTube => YouTube.Check;
+
+    public SceneObject _checkFaceBook => FaceBook.Check;
+
+    public SceneObject _checkInstagram => Instagram.Check;
+
+    public Label _textPrizeYouTube => YouTube.PrizeText;
+
+    public Label _textPrizeFaceBook => FaceBook.PrizeText;
+
+    public Label _textPrizeInstagram => Instagram.PrizeText;
+
+    public int PrizeYouTube => YouTube.Prize;
+
+    public int PrizeFaceBook => FaceBook.Prize;
+
+    public int PrizeInstagram => Instagram.Prize;
+
     public void Show()
     {
         _mapUI.ShowFollowUS();
         Audio.PlayAsync("screen_on");
         _gameObj.Active = true;
+        _anim.SetBool("is_ON", true);
     }
 
     public void Hide() => _mapUI.Hide();
@@ -41,6 +69,12 @@ public sealed class SubscribeController : Component
         Attach(YouTube, "youtube", Links.instance.YouTube, () => ref Settings.SubsYouTube);
         Attach(FaceBook, "facebook", Links.instance.Facebook, () => ref Settings.SubsFaceBook);
         Attach(Instagram, "instagram", Links.instance.Instagram, () => ref Settings.SubsInstagram);
+    }
+
+    // The five buttons take no press until the pane is enabled again.
+    protected override void OnDisable()
+    {
+        foreach (var button in new[] { _btnClose, _btnShow, _btnYouTube, _btnFaceBook, _btnInstagram }) button.Bind(static () => { });
     }
 
     protected override void OnFrame()
