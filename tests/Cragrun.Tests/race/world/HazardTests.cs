@@ -188,6 +188,57 @@ public sealed class HazardTests
         }
     }
 
+    [Fact]
+    public void ACrusherSwitchedOffMidwayIsBackOnTopAndSinksFirstWhenSwitchedOnAgain()
+    {
+        using var game = Play.Empty();
+        var crusher = new SceneObject("Crusher").At(0, 5).With(new MOVEDOWNUP { MaxPoY = 2, speed = 0.1f });
+        game.Frames(6);
+        Assert.True(crusher.LocalPosition.Y < 4.6f, $"It stands at {crusher.LocalPosition.Y}");
+
+        crusher.Active = false;
+        Assert.Equal(5, crusher.LocalPosition.Y);
+
+        crusher.Active = true;
+        game.Frames(2);
+        Assert.True(crusher.LocalPosition.Y < 5, $"It stands at {crusher.LocalPosition.Y}");
+    }
+
+    [Theory]
+    [InlineData(-40, -40)]
+    [InlineData(40, 40)]
+    public void ATurnTableTurnsOnceByItsTiltForTheFirstWheelOnly(float tilt, float turned)
+    {
+        using var game = Play.Empty();
+        var table = new SceneObject("Table").With(new BoxCollider()).Add(new Body { IsKinematic = true });
+        new SceneObject("Area").With(new BoxCollider { Size = new(4, 4), IsTrigger = true }).Add(new CircleRotator { Body = table, Tilt = tilt, Speed = 40 });
+        Wheel(0);
+        game.Wait(1.5);
+        Wheel(1);
+        game.Wait(1.5);
+
+        Assert.Equal(turned, Maths.DeltaAngle(0, table.Owner.Rotation), tolerance: 1);
+
+        static void Wheel(float x) => new SceneObject("Wheel").At(x, 0).OnLayer(Layers.Wheel).With(new CircleCollider()).Add(new Body { GravityScale = 0 });
+    }
+
+    [Theory]
+    [InlineData(true, 87, 93)]
+    [InlineData(false, 265, 365)]
+    public void AStepTurnerTurnsStepByStepWhileTheCarStaysAndOnlyOnceWhenSetSo(bool once, float least, float most)
+    {
+        using var game = Play.Empty();
+        var turner = new SceneObject("Turner").With(new BoxCollider()).Add(new Body { IsKinematic = true });
+        new SceneObject("Area").With(new BoxCollider { Size = new(4, 4), IsTrigger = true })
+            .Add(new StepRotator { target = turner, dx = 90, rotateTime = 0.5f, Once = once });
+        new SceneObject("Car").OnLayer(Layers.MainCar).With(new CircleCollider()).Add(new Body { GravityScale = 0 });
+
+        game.Wait(2.05);
+
+        // Four steps of half a second each fit, with a physics step between one and the next.
+        Assert.InRange(turner.Owner.Rotation, least, most);
+    }
+
     [Theory]
     [MemberData(nameof(EveryLocation))]
     public void NothingInALocationsKitStopsAStockCar(int location)

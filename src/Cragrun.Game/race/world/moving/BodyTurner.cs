@@ -11,9 +11,12 @@ public abstract class BodyTurner : Component
     /// <summary>Degrees counter-clockwise.</summary>
     public float Tilt = 120;
 
+    /// <summary>Degrees still to turn.</summary>
+    public float t { get; private set; }
+
     protected IEnumerator<Wait> Turn(float degrees)
     {
-        for (var t = MathF.Abs(degrees); t > 0; t -= MathF.Abs(Speed) * Clock.Delta)
+        for (t = MathF.Abs(degrees); t > 0; t -= MathF.Abs(Speed) * Clock.Delta)
         {
             Body.MoveRotation(Body.Owner.Rotation + MathF.Sign(degrees) * Speed * Clock.Delta);
             yield return Wait.PhysicsStep;

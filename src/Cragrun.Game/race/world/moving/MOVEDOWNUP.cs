@@ -12,7 +12,14 @@ public sealed class MOVEDOWNUP : Component
     /// <summary>Units a frame.</summary>
     public float speed = 1;
 
+    /// <summary>The height it rests at on top, taken each time it is switched on.</summary>
     private float yTempMax;
+
+    /// <summary>The height it sinks to.</summary>
+    private float yTempMin;
+
+    /// <summary>The cycle that moves it.</summary>
+    private Routine? corut;
 
     private float Height
     {
@@ -22,13 +29,14 @@ public sealed class MOVEDOWNUP : Component
 
     protected override void OnEnable()
     {
-        yTempMax = Height;
-        Begin(move());
+        (yTempMax, yTempMin) = (Height, Height - MaxPoY);
+        corut = Begin(move());
     }
 
     protected override void OnDisable()
     {
-        StopRoutines();
+        corut?.Stop();
+        corut = null;
         Height = yTempMax;
     }
 
@@ -39,7 +47,7 @@ public sealed class MOVEDOWNUP : Component
         {
             for (; Height < yTempMax; Height += speed)
                 yield return Wait.PhysicsStep;
-            for (; Height > yTempMax - MaxPoY; Height -= speed)
+            for (; Height > yTempMin; Height -= speed)
                 yield return Wait.PhysicsStep;
 
             yield return Wait.Seconds(zatrimka);

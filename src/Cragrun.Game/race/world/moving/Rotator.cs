@@ -13,6 +13,9 @@ public sealed class Rotator : Component
     public float motorSpeed = 20;
 
     private HingeJoint joint = null!;
+
+    /// <summary>The motor it gives the hinge at each reversal: the hinge's own, at <see cref="motorSpeed"/>.</summary>
+    private JointMotor motor;
     private float startAngle;
     private bool isLeft;
 
@@ -21,7 +24,11 @@ public sealed class Rotator : Component
     /// <summary>Steps <see cref="NextAngle"/> back by one swing, keeping it clear of the seam at 0.</summary>
     public void CalculateNextAngle() => NextAngle = Maths.Repeat(NextAngle - dx, 360) is >= LowestNextAngle and var angle ? angle : AlmostAFullTurn;
 
-    protected override void OnCreate() => (joint, startAngle) = (Owner.Get<HingeJoint>(), Owner.Rotation);
+    protected override void OnCreate()
+    {
+        (joint, startAngle) = (Owner.Get<HingeJoint>(), Owner.Rotation);
+        motor = joint.Motor.GetValueOrDefault() with { Speed = motorSpeed };
+    }
 
     protected override void OnFrame()
     {
@@ -31,6 +38,7 @@ public sealed class Rotator : Component
             return;
 
         isLeft = !isLeft;
-        joint.Motor = joint.Motor.GetValueOrDefault() with { Speed = isLeft ? motorSpeed : -motorSpeed };
+        motor = motor with { Speed = isLeft ? motorSpeed : -motorSpeed };
+        joint.Motor = motor;
     }
 }

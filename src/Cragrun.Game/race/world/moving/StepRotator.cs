@@ -9,7 +9,11 @@ public sealed class StepRotator : Component
     public float rotateTime = 2;
     public bool Once;
 
-    private Routine? moving;
+    /// <summary>Set once the one step of <see cref="Once"/> has started.</summary>
+    public bool triggered { get; private set; }
+
+    /// <summary>A step is under way.</summary>
+    public bool moving { get; private set; }
 
     /// <summary>The body that turns; by default this object's own.</summary>
     public Body target
@@ -20,12 +24,17 @@ public sealed class StepRotator : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Owner.Layer == Layers.MainCar && (moving is null || !(Once || moving.IsRunning)))
-            moving = Begin(Rotate());
+        if (other.Owner.Layer != Layers.MainCar || moving || triggered)
+            return;
+        Begin(Rotate());
+        triggered = Once;
     }
 
     private IEnumerator<Wait> Rotate()
     {
+        if (moving)
+            yield break;
+        moving = true;
         for (var left = 1f; left > 0;)
         {
             // The last frame takes only what is left, so that many steps do not add up to a skew.
@@ -34,5 +43,7 @@ public sealed class StepRotator : Component
             left -= part;
             yield return Wait.Frame;
         }
+
+        moving = false;
     }
 }
