@@ -78,6 +78,18 @@ public sealed class RaceWindowTests
     }
 
     [Fact]
+    public void AMissionWithoutWordsOfItsOwnKeepsItsTextWithTheTargetPutIn()
+    {
+        using var game = Play.Race(1, 2);
+        var card = CanvasWindows.instance._newPauseController.Card;
+        card.STARText.Text = "BREAK * THINGS";
+        card.SetToDoTexts(new SerializableClasses.LevelData { mission = SerializableClasses.LevelData.Mission.Demolisher, target = 7.9f });
+        Assert.Equal("BREAK 7 THINGS", card.STARText.Text);
+        card.SetToDoTexts(new SerializableClasses.LevelData { mission = SerializableClasses.LevelData.Mission.Coins, target = 250 });
+        Assert.Equal("COLLECT 250 COINS", card.STARText.Text);
+    }
+
+    [Fact]
     public void AWeeklyChallengeIsNamedByItsPeriodInThePause()
     {
         using var game = Play.Race(1, 3, prepare: () =>

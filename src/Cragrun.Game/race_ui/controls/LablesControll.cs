@@ -9,7 +9,10 @@ public sealed class LablesControll : Component
 
     private int? shownRockets;
 
-    public static LablesControll? instance => Stage.Single<LablesControll>();
+    /// <summary>The indicators last enabled, while they last.</summary>
+    public static LablesControll? instance => PerRun<Last>()._instance is { } shown && shown.Exists() ? shown : null;
+
+    protected override void OnEnable() => PerRun<Last>()._instance = this;
 
     public void ChangeHealthLable(float m) => HealthSlider.FillAmount = m;
 
@@ -21,5 +24,10 @@ public sealed class LablesControll : Component
             return;
         shownRockets = (int)m;
         RocketsLable.Text = $"{shownRockets}";
+    }
+
+    private sealed class Last
+    {
+        public LablesControll? _instance;
     }
 }

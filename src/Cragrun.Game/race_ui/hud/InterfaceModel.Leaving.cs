@@ -46,15 +46,21 @@ public sealed partial class InterfaceModel
         return true;
     }
 
-    private bool TryRestart(Action? accepted)
+    /// <param name="paid">Takes what the restart costs, before the race is recorded as lost.</param>
+    private bool TryRestart(Action? accepted, Action? paid = null)
     {
         if (!TryLeave())
             return false;
         accepted?.Invoke();
+        paid?.Invoke();
         LevelBooster.LevelLose(Progress.levels.active_pack, Progress.levels.active_level);
+        return true;
+    }
+
+    private static void StartEngine()
+    {
         Audio.Stop(null);
         Audio.PlayAsync("car_gas");
-        return true;
     }
 
     private void RestartAfterVideo(Action? accepted)
@@ -63,17 +69,18 @@ public sealed partial class InterfaceModel
             return;
         Progress.settings.FixMoreScene = false;
         AnalyticsManager.LogEvent("video", "ads_watched", ChallengeRace.IsOn ? "restart_daily_mission" : "restart_nemesis");
+        StartEngine();
         Reload();
     }
 
     private void RestartForFuel(Action? accepted)
     {
-        if (!TryRestart(accepted))
+        if (!TryRestart(accepted, () => GameEnergyLogic.instance.GetFuelForRace()))
             return;
-        GameEnergyLogic.instance.GetFuelForRace();
         if (!Progress.game.isInfinite)
             mapUI._animMinusFuel.SetTrigger(MapUIView.is_SHOW);
         mapUI.RefreshFuel();
+        StartEngine();
         AfterReal(SecondsToRestart, Reload);
     }
 

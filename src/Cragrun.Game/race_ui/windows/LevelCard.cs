@@ -87,10 +87,13 @@ public sealed class LevelCard
         (Ticks.Cup.Active, Ticks.Star.Active) = (Levels.Pack().Level().isFirstPlace, Levels.Pack().Level().isMissionWin);
     }
 
+    /// <summary>Writes the two goals. A mission without words of its own keeps the text it has, with its target put in.</summary>
     public void SetToDoTexts(SerializableClasses.LevelData level)
     {
         CUPText.Key = _localizator.WinTheRace;
-        STARText.Text = _localizator.MissionText(level);
+        STARText.Text = interfacesLocalizator.HasMissionText(level.mission)
+            ? _localizator.MissionText(level)
+            : STARText.Text.Replace("*", $"{(int)level.target}", StringComparison.Ordinal);
     }
 
     /// <summary>Writes the goals of a mission of the given kind and target, on the level's record.</summary>

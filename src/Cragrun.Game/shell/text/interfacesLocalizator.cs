@@ -46,6 +46,11 @@ public sealed class interfacesLocalizator : Component
     public string? GetWord(string? key) => manager.FindText(key);
 
     /// <summary>A level's mission in words, with its target.</summary>
+    /// <summary>The mission has words of its own; a level to destroy everything has none.</summary>
+    public static bool HasMissionText(Mission mission) =>
+        mission is Mission.Coins or Mission.Kills or Mission.Flips or Mission.Time or Mission.KillBoss or Mission.Place or Mission.Ram
+            or Mission.Obstacles;
+
     public string MissionText(SerializableClasses.LevelData level) => (level.mission switch
     {
         Mission.Kills when level.target == 1 => "DESTROY AN ENEMY",
