@@ -73,6 +73,24 @@ public sealed class BriefingTests
     }
 
     [Fact]
+    public void TheFramesAreTintedByTheKindOfTheActiveLevel()
+    {
+        using var game = Play.Map();
+        game.Brief(1, 2);
+        var tinting = Stage.Find<ChangeColorForBriffWindow>()!;
+        var frames = tinting.Owner.AllBelow<ChangeColorForBriffWindowTrigger>();
+        var frame = frames[0];
+        Assert.Equal(frames.Count, tinting.CountsList);
+
+        foreach (var (level, tint) in new[] { (8, tinting.ForLevel), (9, tinting.ForBoses), (10, tinting.ForArena), (1, tinting.ForLevel) })
+        {
+            Saves.Current.levels.active_level = (byte)level;
+            game.Frame();
+            Assert.Equal(tint, frame.Images.Color);
+        }
+    }
+
+    [Fact]
     public void TooLittleFuelOpensTheShopInstead()
     {
         using var game = Play.Map(() => Saves.Fuel(4)).Brief(Locations.Egypt, 2).Click("RACE").Wait(2);

@@ -13,6 +13,12 @@ public abstract class CarPane : MapPane
     /// <summary>Stands in for the race button in the tournament, whose races cost a video.</summary>
     public required Button _btnRaceADS;
 
+    /// <summary>The owned cars as the pane last opened, in ascending order.</summary>
+    public readonly List<int> idBoundsCars = [];
+
+    /// <summary>The position in <see cref="idBoundsCars"/> of the car shown.</summary>
+    public int numberElement;
+
     public static int CurrentCar => ProgressManager.instance.game.activeCar;
 
     /// <summary>The level that the race buttons start; none before the first opening.</summary>
@@ -22,16 +28,16 @@ public abstract class CarPane : MapPane
 
     protected static ProgressManager.Levels Levels => ProgressManager.instance.levels;
 
-    private static List<int> idBoundsCars => [.. Enumerable.Range(0, Cars.Count).Where(CarDealer.Owns)];
-
     public abstract void ToDoLoadLevel();
 
     /// <summary>Makes the previous (-1) or the next (1) owned car the player's.</summary>
     public void LeftRightBtn(int direction)
     {
-        var owned = idBoundsCars;
-        var numberElement = owned.IndexOf(CurrentCar) + direction;
-        CarDealer.Choose(owned[numberElement < 0 ? ^1 : numberElement % owned.Count]);
+        if (idBoundsCars.Count == 0) ListOwnedCars();
+        numberElement += direction;
+        if (numberElement < 0) numberElement = idBoundsCars.Count - 1;
+        else if (numberElement >= idBoundsCars.Count) numberElement = 0;
+        CarDealer.Choose(idBoundsCars[numberElement]);
         ShowCar();
     }
 
@@ -42,6 +48,8 @@ public abstract class CarPane : MapPane
         _btnRace.Owner.Active = !RaceStart.CostsVideo;
         _btnRaceADS.Owner.Active = RaceStart.CostsVideo;
         _objFuelPrice.Active = !ProgressManager.instance.game.isInfinite;
+
+        ListOwnedCars();
 
         // The lent car cannot be swapped: the tournament would run another on the lent one's start values.
         _btnLeft.Owner.Active = _btnRight.Owner.Active = idBoundsCars.Count > 1 && !Levels.isTurnire;
@@ -57,6 +65,14 @@ public abstract class CarPane : MapPane
         _btnRaceADS.Bind(ToDoLoadLevel);
         _btnLeft.Bind(() => Step(-1));
         _btnRight.Bind(() => Step(1));
+    }
+
+    // The carousel moves on from the car that is shown, which the tournament may have lent.
+    private void ListOwnedCars()
+    {
+        idBoundsCars.Clear();
+        idBoundsCars.AddRange(Enumerable.Range(0, Cars.Count).Where(CarDealer.Owns));
+        if (idBoundsCars.IndexOf(CurrentCar) is var shown and >= 0) numberElement = shown;
     }
 
     private void Step(int direction)

@@ -15,6 +15,16 @@ public sealed class NewBriefingWindow : CarPane
     /// <summary>The active level's picture, mission icon and goals.</summary>
     public required LevelCard Card;
 
+    public Label _txtCupText => Card.CUPText;
+
+    public Label _txtStarText => Card.STARText;
+
+    public SceneObject[] _listLocationImages => Card.LocationsImages;
+
+    public RaceMissionImages _missionImages1_4 => Card.MissionImages;
+
+    public RaceMissionImages _missionImages5_5 => Card.MissionImagesNEW;
+
     protected override Animator PaneAnimator => _animGlobal;
 
     public void ShowToDo(SerializableClasses.LevelData lData)
