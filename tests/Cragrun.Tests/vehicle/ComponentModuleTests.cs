@@ -80,6 +80,35 @@ public sealed class ComponentModuleTests
     }
 
     [Fact]
+    public void ItsPartsFeelAKnockATwentiethAsHardAndItsSuspensionTurnsOnlyWhenTold()
+    {
+        using var game = Play.Empty();
+        new SceneObject("Ground").OnLayer(Layers.Ground).Add(new EdgeCollider { Points = [new(-50, 0), new(50, 0)] });
+        var knocks = new Dictionary<string, float>();
+        foreach (var (name, x) in new[] { ("live", -10f), ("component", 10f) })
+        {
+            var part = new SceneObject(name).At(x, 10);
+            part.Add(new Body());
+            part.Add(new BoxCollider { Size = new(1, 1) });
+            var reporter = name == "live" ? part.Add<CarComponentDamage>() : part.Add<NEWCarComponentDamage>();
+            reporter.Init(3);
+            reporter.ElementDamageEvent += (index, amount) => knocks.TryAdd(name, amount);
+        }
+        game.Wait(2);
+        Assert.Equal(knocks["live"] / 20, knocks["component"], tolerance: 0.0001f);
+
+        var car = new SceneObject("Car").At(0, 30).Add(new Body { GravityScale = 0 });
+        var suspension = car.Owner.Add(new NEWCar2DSuspensionModuleBase { moduleEnabled = true });
+        suspension.Init(car, []);
+        car.AngularVelocity = 5;
+        game.Frame();
+        Assert.Equal(5, car.AngularVelocity, tolerance: 0.5f);
+        suspension.Rotate(1);
+        game.Frame();
+        Assert.Equal(suspension.RotationAcceleration, car.AngularVelocity, tolerance: 1);
+    }
+
+    [Fact]
     public void APausedGhostGoesOnFromTheSameFrame()
     {
         using var game = Play.Empty();

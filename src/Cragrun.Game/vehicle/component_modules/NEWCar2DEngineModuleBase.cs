@@ -39,7 +39,11 @@ public class NEWCar2DEngineModuleBase : NEWCar2DPilotedModule, IEngineModule
         drive.ChangeDifficult(dif);
     }
 
-    public virtual void Break(bool onoff, SceneObject? cars = null) => Wheels.ForEach(wheel => wheel.FreezeRotation = onoff);
+    public virtual void Break(bool onoff, SceneObject? cars = null)
+    {
+        if (moduleInited)
+            Wheels.ForEach(wheel => wheel.FreezeRotation = onoff);
+    }
 
     public virtual void Move(float direction)
     {

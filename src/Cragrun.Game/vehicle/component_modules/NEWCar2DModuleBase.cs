@@ -3,14 +3,17 @@ namespace Cragrun.Game;
 /// <summary>A part of a car's workings as a component of the car. It is inert until it has been set up.</summary>
 public abstract class NEWCar2DModuleBase : Component
 {
+    private bool _enabled;
+    private bool _inited;
+
     public bool moduleEnabled
     {
-        get;
+        get => _enabled;
         set
         {
-            if (field == value)
+            if (_enabled == value)
                 return;
-            field = value;
+            _enabled = value;
             if (value)
                 onModuleEnable();
             else
@@ -18,7 +21,7 @@ public abstract class NEWCar2DModuleBase : Component
         }
     }
 
-    public bool moduleInited { get; private set; }
+    public bool moduleInited => _inited;
 
     protected bool IsWorking => moduleInited && moduleEnabled;
 
@@ -37,9 +40,9 @@ public abstract class NEWCar2DModuleBase : Component
 
     protected void MarkInited()
     {
-        if (moduleInited)
+        if (_inited)
             return;
-        moduleInited = true;
+        _inited = true;
         onModuleInited();
     }
 }

@@ -9,7 +9,7 @@ public class NEWCar2DSuspensionModuleBase : NEWCar2DPilotedModule, ISuspensionMo
     private const float SteepestLean = 53.5f;
 
     private readonly SpringWobble wobble = new();
-    private Routine? shaking;
+    private Routine? shake;
 
     public float BodyMass { get; set; }
 
@@ -26,6 +26,9 @@ public class NEWCar2DSuspensionModuleBase : NEWCar2DPilotedModule, ISuspensionMo
 
     /// <inheritdoc cref="Car2DSuspensionModuleBase.MaxFriquency"/>
     public float MaxFriquency { get; set; } = 20;
+
+    /// <summary>Set on the template; nothing reads it.</summary>
+    public int Dir { get; set; }
 
     public float Damping { get; set; }
 
@@ -45,6 +48,24 @@ public class NEWCar2DSuspensionModuleBase : NEWCar2DPilotedModule, ISuspensionMo
     /// <summary>The rotation input, which holds until it is changed.</summary>
     public float direction { get; private set; }
 
+    /// <inheritdoc cref="SpringWobble.dist"/>
+    public float dist => wobble.dist;
+
+    /// <inheritdoc cref="SpringWobble.up"/>
+    public bool up { get => wobble.up; set => wobble.up = value; }
+
+    /// <summary>The springs are being pumped.</summary>
+    public bool shaking => shake is { IsRunning: true };
+
+    /// <summary>An opponent's rearmost wheel, found when it is set up; nothing reads it.</summary>
+    public Body? rearwheel { get; private set; }
+
+    /// <summary>An opponent's foremost wheel, found when it is set up; nothing reads it.</summary>
+    public Body? frontwheel { get; private set; }
+
+    /// <summary>Set on the template; nothing reads it.</summary>
+    public float StartDistance { get; set; }
+
     public float RotationSpeed
     {
         get => Body?.AngularVelocity ?? 0;
@@ -55,13 +76,20 @@ public class NEWCar2DSuspensionModuleBase : NEWCar2DPilotedModule, ISuspensionMo
     {
         MaxFriquency = Frequency;
         Assemble(body, wheels);
-        if (shaking is not { IsRunning: true })
-            shaking = Begin(Shake());
+        if (!shaking)
+            shake = Begin(Shake());
     }
 
     /// <summary>Sets up a suspension that rights the car by itself. It keeps its <see cref="MaxFriquency"/>.</summary>
     public void InitAI(Body body, List<Body> wheels, int dif)
     {
+        foreach (var wheel in wheels)
+        {
+            if (rearwheel is null || wheel.Owner.Position.X < rearwheel.Owner.Position.X)
+                rearwheel = wheel;
+            if (frontwheel is null || wheel.Owner.Position.X > frontwheel.Owner.Position.X)
+                frontwheel = wheel;
+        }
         Assemble(body, wheels);
         Difficult = dif;
         HandToPilot();
