@@ -29,6 +29,16 @@ public sealed class CarControllerTests
         Assert.False(controller.UseKeyBoard);
     }
 
+    [Theory]
+    [InlineData(Cars.Dragon, false, Pool.Scraps.scrap8)]
+    [InlineData(Cars.Dragon, true, Pool.Scraps.scrap6)]
+    [InlineData(Cars.Starter, false, Pool.Scraps.scrap6)]
+    public void OnlyTheDragonBreathesFireAndNotInTheTournament(int car, bool tournament, Pool.Scraps flame)
+    {
+        using var ground = new ProvingGround(car: car, tune: _ => ProgressManager.instance.levels.isTurnire = tournament);
+        Assert.Equal(flame, ground.Car.TurboModule.turboScrap);
+    }
+
     [Fact]
     public void ACarWithoutATurboAnchorGetsOneOnTopOfItsRearWheel()
     {

@@ -371,6 +371,10 @@ public sealed class ModuleTests : IDisposable
         barrel.Use(1.5f);
         Assert.Equal(8.5f, barrel.Value);
         Assert.Equal(1 + 60 + 3, told);
+
+        (barrel.Restore, barrel.RestoreTime) = (true, 2);
+        game.Wait(0.1);
+        Assert.Equal((9, 1 + 60 + 3 + 6), (barrel.Value, told), Close(0.01f));
     }
 
     [Fact]
