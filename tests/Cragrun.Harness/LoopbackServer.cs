@@ -19,6 +19,9 @@ public sealed class LoopbackServer : IDisposable
 
     public string Address => $"http://{listener.LocalEndpoint}/";
 
+    /// <summary>The first line and the headers of every request, in the order they came.</summary>
+    public ConcurrentQueue<string> Requests { get; } = [];
+
     /// <summary>A sound response that carries a text.</summary>
     public static string Whole(string text) => $"HTTP/1.1 200 OK\r\nContent-Length: {Encoding.UTF8.GetByteCount(text)}\r\n\r\n{text}";
 
@@ -40,12 +43,15 @@ public sealed class LoopbackServer : IDisposable
             {
                 using var client = listener.AcceptTcpClient();
                 using var request = new StreamReader(client.GetStream());
-                var path = request.ReadLine()?.Split(' ')[1] ?? "";
-                while (request.ReadLine() is { Length: > 0 })
-                {
-                }
+                var line = request.ReadLine() ?? "";
+                Requests.Enqueue(line);
+                var path = line.Split(' ') is [_, var target, ..] ? target : "";
+                while (request.ReadLine() is { Length: > 0 } header)
+                    Requests.Enqueue(header);
 
-                client.GetStream().Write(Encoding.UTF8.GetBytes(responses.GetValueOrDefault(path, "HTTP/1.1 404 Not Found\r\n\r\n")));
+                // A query, such as one that gets past caches, does not change the file.
+                var response = responses.GetValueOrDefault(path) ?? responses.GetValueOrDefault(path.Split('?')[0]);
+                client.GetStream().Write(Encoding.UTF8.GetBytes(response ?? "HTTP/1.1 404 Not Found\r\n\r\n"));
             }
         }
         catch (Exception stopped) when (stopped is SocketException or InvalidOperationException or IOException)

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
 namespace Cragrun.Tests;
 
 public sealed class ChannelTests : IDisposable
@@ -307,6 +310,50 @@ public sealed class ChannelTests : IDisposable
         Assert.False(PelloraSdk.HasInstance);
         Assert.NotSame(first, Sdk);
         Assert.True(PelloraSdk.HasInstance);
+    }
+
+    [Fact]
+    public void TheFacadesWebRequestsReadPastCachesSayTheyAreJsonAndGiveNothingAfterAFailure()
+    {
+        using var server = new LoopbackServer();
+        server.Answer("config.json", LoopbackServer.Whole("""{"a":1,"b":"x"}"""));
+        server.Answer("post", LoopbackServer.Whole("taken"));
+        Dictionary<string, JsonElement>? found = null;
+        Dictionary<string, JsonElement>? missing = null;
+        var posted = "unanswered";
+        string? failed = "unanswered";
+
+        Sdk.LoadCdnConfig(server.Address + "config.json", config => found = config, timeOut: 10);
+        Sdk.LoadCdnConfig(server.Address + "nothing", config => missing = config, timeOut: 10);
+        Sdk.HttpPost(server.Address + "post", """{"k":1}""", answer => posted = answer!, timeOut: 10);
+        Sdk.HttpPost(server.Address + "nothing", "{}", answer => failed = answer, timeOut: 10);
+        game.WaitForOutside(() => found is not null && missing is not null && posted != "unanswered" && failed != "unanswered");
+
+        Assert.Equal((1, "x", 0), (found!["a"].GetInt32(), found["b"].GetString(), missing!.Count));
+        Assert.Equal(("taken", null), (posted, failed));
+        Assert.Contains(server.Requests, line => Regex.IsMatch(line, @"^GET /config\.json\?=\d{9,} "));
+        Assert.Contains("Content-Type: application/json;charset=utf-8", server.Requests);
+        Assert.Equal(
+            ["[Pellora] load config done", "[Pellora] load config error"],
+            game.Logged.Select(entry => entry.Message).Where(message => message.StartsWith("[Pellora] load", StringComparison.Ordinal)).Order());
+    }
+
+    [Fact]
+    public void TheOperationsOfOtherChannelsGiveTheirFixedAnswers()
+    {
+        var (products, states, shortcut, remote) = (-1, -1, false, "unanswered");
+        Sdk.RequestProductInfo((success, infos) => products = success ? infos.Count : -2);
+        Sdk.RequestSubscribeStates((success, found) => states = success ? found.Count : -2, requestNew: true);
+        Sdk.CreateShortcut(() => shortcut = true, null);
+        Sdk.RequestRemoteConfig(config => remote = config, 5);
+
+        Assert.Equal((0, 0, false, ""), (products, states, shortcut, remote));
+        Assert.Equal("1.0.0.221107_a1000_r", Sdk.GetVersionCode());
+        Assert.Equal((false, false, true, 0f, false), (Sdk.CanRecord(), Sdk.StartRecord(), Sdk.StopRecord(), Sdk.GetRecordDuration(), Sdk.CanShareRecord()));
+        Assert.Equal(("", DeviceType.UnKnown, false, false), (Sdk.GetNetWorkCountryIso(), Sdk.GetDeviceType(), Sdk.IsSupportShortcut(), Sdk.HasCustomerService()));
+        var failed = false;
+        Sdk.OpenCustomerService(() => Assert.Fail("There is no customer service."), () => failed = true);
+        Assert.True(failed);
     }
 
     [Fact]
