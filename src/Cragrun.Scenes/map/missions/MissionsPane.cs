@@ -89,7 +89,8 @@ internal static class MissionsPane
         card.Shine(290).At(0, 40);
         window._imgWeekly = card.Group("Prize", 264, 180).At(0, 42).Swaying(new Vector2(0, 8)).Add<Image>();
         (window._sprRhino, window._sprAfterRhino) = (Art.Get($"car_icon_{Cars.Defender}"), Art.Get("pack_coins_5"));
-        window._txtWeeklyWin = card.Value("", 34, 270).At(0, -76);
+        // The caption's own frame, which holds the coins that replace the car once it is owned.
+        window._txtWeeklyWin = card.Group("Win").At(0, -76).Value("", 34, 270);
 
         var gauge = card.Group("Crystals").At(14, -136);
         (window._sldWeeklyProgress, window._txtHaveCrystal, window._txtNeedCrystal) = Gauge(gauge, Ink.Sky, 244);

@@ -56,6 +56,8 @@ public sealed class MissionsTests
     public void Five_days_of_missions_win_the_car_or_else_coins(bool ownsCar, int prizeCoins)
     {
         using var game = Open(() => Saves.Current.game.boughtCars[Cars.Defender] = ownsCar);
+        var prize = game.Missions._txtWeeklyWin;
+        Assert.Equal((ownsCar, ownsCar ? "+5000" : Cars.Title(Cars.Defender)), (prize.Owner.Parent!.Active, ownsCar ? prize.Text : prize.Key));
 
         for (var day = 0; day < 5; day++)
         {

@@ -151,6 +151,7 @@ public sealed class NewMissionController : MapPane
         _imgWeekly.Sprite = prize.IsCoinPack ? _sprAfterRhino : _sprRhino;
         if (prize.IsCoinPack) _txtWeeklyWin.Text = $"+{prize.Coins}";
         else _txtWeeklyWin.Key = Cars.Title(Cars.Defender);
+        _txtWeeklyWin.Owner.Parent!.Active = prize.IsCoinPack;
     }
 
     protected override void OnEnable()
