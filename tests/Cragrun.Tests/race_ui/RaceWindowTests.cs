@@ -49,11 +49,12 @@ public sealed class RaceWindowTests
         });
         game.Manager.enemiesKilled = 2;
         var interstitials = game.Reported("SDKInter").Count();
+        var pause = Run.Current.Stage.Find<CanvasWindows>()!._newPauseController;
+        pause.Caption.Key = "RESUME";
 
         game.Click("pause").Wait(0.5);
         // The pause button asks for the interstitial, and so does the window as it opens.
         Assert.Equal(interstitials + 2, game.Reported("SDKInter").Count());
-        var pause = Run.Current.Stage.Find<CanvasWindows>()!._newPauseController;
 
         Assert.Equal("6/10", pause.Card.chalngesssTEXTpause.Text);
         Assert.Contains("10", pause.Card.chalngesssTEXTpause2.Text, StringComparison.Ordinal);
