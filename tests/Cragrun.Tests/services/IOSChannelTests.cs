@@ -12,7 +12,7 @@ public sealed class IOSChannelTests
         receiver.InitAnswered += success => heard.Lines.Add($"init {success}");
 
         receiver.OnPayResult("""{"success":"1","productId":"coins","orderId":"9"}""");
-        receiver.OnPayResult("""{"success":"0","productId":"coins","orderId":"10"}""");
+        receiver.OnPayResult("""{"success":"true","productId":"coins","orderId":"10"}""");
         receiver.OnGiftResult("""{"success":"1","propName":"Megapack","count":3}""");
         receiver.OnGiftResult("""{"success":"true"}""");
         receiver.OnLoginIn("1");
