@@ -162,6 +162,7 @@ public sealed class SkinTests : IDisposable
             Assert.True(parts.Body.Position.Y < root.Position.Y - 1);
             Assert.Null(parts.Body.Parent!.Parent);
             wrecks.Add(parts.Body.Parent);
+            Assert.Equal(Color.Grey(100 / 255f), skin.BodySkin.BodySprites.Color);
         }
 
         // Out of sight, the wrecks are switched off.

@@ -44,7 +44,8 @@ public static class CarLook
         var model = CarModel.Player(car);
         var parts = Build(root, model, skin);
         skin.BodySkin.Trim = Draw(parts.Body.Child("Trim"), $"{model.Sprites}_trim_0.0", Depth.Trim);
-        AddEquipment(root, model, skin.TurboSkin, skin.RocketSkin, skin.engineSkin, "engine_");
+        // An opponent's skin has no launcher of its own to dress: the sample's is drawn as it comes.
+        AddEquipment(root, model, skin.TurboSkin, new CarSkin.Rocket(), skin.engineSkin, "engine_");
         skin.Init(0, 0, 0, 0, 0, TuningType: null, PaintType: -1, color: -1);
         return parts;
     }

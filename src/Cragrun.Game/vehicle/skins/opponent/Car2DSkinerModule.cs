@@ -21,7 +21,7 @@ public sealed class Car2DSkinerModule : Car2DSkinerModuleBase, ICarSkin
 
     public CarSkin.Absorses AbsorsesSkin { get; } = new();
 
-    public CarSkin.Rocket RocketSkin { get; } = new();
+    public Rocket RocketSkin { get; } = new();
 
     /// <summary>Applies a whole skin. A paint or a colour of -1, or no tuning, leaves that part as it is.</summary>
     public void Init(
@@ -29,6 +29,12 @@ public sealed class Car2DSkinerModule : Car2DSkinerModuleBase, ICarSkin
     {
         this.Dress(BodyType, WheelsType, TurboType, EngineType, AbsorsType, TuningType, PaintType);
         BodySkin.SetBodyColor(color);
+    }
+
+    /// <summary>The look of an opponent's rockets; its launcher keeps the look of its template.</summary>
+    public sealed class Rocket
+    {
+        public void SetSprite(string RocketName, SpriteRenderer? RocketSprite) => RocketSprite.Show(RocketName);
     }
 
     /// <summary>An opponent's body drops at once, and falls through the track so that it is in nobody's way.</summary>

@@ -3,7 +3,7 @@ namespace Cragrun.Game;
 public abstract partial class CarSkin
 {
     /// <summary>A car's wheel sprites, whose names end in the wheel type and the blur degree.</summary>
-    public sealed class Wheels
+    public sealed class Wheels : Car2DModuleBase
     {
         public List<SpriteRenderer> WheelsSprites { get; } = [];
 

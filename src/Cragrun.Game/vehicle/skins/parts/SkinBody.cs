@@ -1,7 +1,7 @@
 namespace Cragrun.Game;
 
 /// <summary>A car's body: its armour, its colour, its damage and its fall when the car is destroyed.</summary>
-public abstract class SkinBody(CarSkin.Paints paints, CarSkin.Tuning? tuning = null)
+public abstract class SkinBody(CarSkin.Paints paints, CarSkin.Tuning? tuning = null) : Car2DModuleBase
 {
     public const int WorstDegree = 2;
 
