@@ -51,4 +51,19 @@ public sealed class LanguageTests
         Assert.Equal(("PAUSE".Localize(), "NO SUCH KEY 42"), (known.Text, unknown.Text));
         Assert.Contains(game.Logged, entry => entry.Message == "Localization data base isn't contains key \"NO SUCH KEY 42\"");
     }
+
+    [Fact]
+    public void TheRaceScreensLookUpTheTableTheyTookUntilTheyAreRefreshed()
+    {
+        using var game = Play.Empty();
+        var manager = LocalizationManagerVKD.instance;
+        manager.SaveNextAvailableLanguage("de-DE");
+        var words = new SceneObject("Words").Add<interfacesLocalizator>();
+
+        manager.SaveNextAvailableLanguage("fr-FR");
+        Assert.Equal(("WEITER", "fr-FR"), (words.GetWord("RESUME"), manager.currentlyLanguageCode));
+        words.Refresh();
+        Assert.Equal("REPRENDRE", words.GetWord("RESUME"));
+        Assert.Same(Texts.Table, words.database);
+    }
 }

@@ -10,11 +10,14 @@ public sealed class LocalizationManagerVKD : Component
     private const string FallbackCode = "zh-CN";
     private const string CodeOfUnnamedDevice = "en-US";
 
+    /// <summary>The run's text tables, taken when the manager is made.</summary>
+    private TextTables languageManager = null!;
+
     public static LocalizationManagerVKD instance => Stage.SceneService<LocalizationManagerVKD>("_localizationManager");
 
-    public IReadOnlyDictionary<string, string> currentlyLanguageDatabase => Texts.Table;
+    public IReadOnlyDictionary<string, string> currentlyLanguageDatabase => languageManager.Table;
 
-    public string currentlyLanguageCode => Texts.Current.Code;
+    public string currentlyLanguageCode => languageManager.Current.Code;
 
     /// <summary>Switches to the language to start in.</summary>
     public static void ApplyStartLanguage() => Texts.Current = Texts.FindLanguage(LoadLanguageCode())!;
@@ -33,7 +36,7 @@ public sealed class LocalizationManagerVKD : Component
     /// <summary>The text of a key. One that the tables lack is logged, and gives none.</summary>
     public string? FindText(string? key)
     {
-        if (key is not null && Texts.Has(key)) return Texts.Get(key);
+        if (key is not null && languageManager.Has(key)) return languageManager.Get(key);
 
         Log.Info($"Localization data base isn't contains key \"{key}\"");
         return null;
@@ -42,18 +45,19 @@ public sealed class LocalizationManagerVKD : Component
     /// <summary>Stores and switches to the language with that code, if it is supported.</summary>
     public void SaveNextAvailableLanguage(string language)
     {
-        if (Texts.FindLanguage(language) is not { } chosen) return;
+        if (languageManager.FindLanguage(language) is not { } chosen) return;
 
         SaveLanguageCode(language);
-        Texts.Current = chosen;
+        languageManager.Current = chosen;
     }
 
     /// <summary>Stores the language after the current one, and switches to it on request.</summary>
     public void SaveNextAvailableLanguage(bool apply)
     {
-        var next = Texts.Languages.SkipWhile(language => language != Texts.Current).ElementAtOrDefault(1) ?? Texts.Languages[0];
+        var languages = languageManager.Languages;
+        var next = languages.SkipWhile(language => language != languageManager.Current).ElementAtOrDefault(1) ?? languages[0];
         SaveLanguageCode(next.Code);
-        if (apply) Texts.Current = next;
+        if (apply) languageManager.Current = next;
     }
 
     public void SaveLanguageCode(string languageCode)
@@ -62,7 +66,11 @@ public sealed class LocalizationManagerVKD : Component
         Store.SetText(keyForSaving, languageCode);
     }
 
-    protected override void OnCreate() => ApplyStartLanguage();
+    protected override void OnCreate()
+    {
+        languageManager = Texts;
+        ApplyStartLanguage();
+    }
 
     private static string BaseOf(string code) => code.Split('-')[0];
 

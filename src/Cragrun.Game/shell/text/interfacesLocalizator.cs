@@ -38,12 +38,17 @@ public sealed class interfacesLocalizator : Component
     /// <summary>Labels whose text is a key, to be replaced when this starts.</summary>
     public List<Label> textsToLocalize = [];
 
-    private LocalizationManagerVKD manager = null!;
+    /// <summary>The language's table as it was at the last <see cref="Refresh"/>.</summary>
+    public IReadOnlyDictionary<string, string> database = new Dictionary<string, string>();
 
-    public void Refresh() => manager = LocalizationManagerVKD.instance;
+    public void Refresh() => database = LocalizationManagerVKD.instance.currentlyLanguageDatabase;
 
-    /// <inheritdoc cref="LocalizationManagerVKD.FindText"/>
-    public string? GetWord(string? key) => manager.FindText(key);
+    /// <summary>
+    /// The text of a key in the table taken at the last <see cref="Refresh"/>. A key that the language's own table lacks is looked
+    /// up as the manager does, so that it shows in English; one that no table holds is logged, and gives none.
+    /// </summary>
+    public string? GetWord(string? key) =>
+        key is not null && database.TryGetValue(key, out var text) ? text : LocalizationManagerVKD.instance.FindText(key);
 
     /// <summary>A level's mission in words, with its target.</summary>
     /// <summary>The mission has words of its own; a level to destroy everything has none.</summary>
