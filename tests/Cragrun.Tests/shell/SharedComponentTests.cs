@@ -112,4 +112,48 @@ public sealed class SharedComponentTests
         using var game = Play.Empty(new PlayOptions { Window = (width, height) });
         Assert.Equal(layoutHeight, new UIRootAdjustment().ManualHeight);
     }
+
+    [Fact]
+    public void APropGrowsByAFifthAFrameForItsFramesOnceTheRightBodyEnters()
+    {
+        using var game = Play.Empty();
+        var prop = new SceneObject("Prop").At(3, 0).OnLayer(Layers.Default);
+        var area = new SceneObject("Area").With(new BoxCollider { IsTrigger = true, Size = new(2, 2) });
+        var appear = area.Add(new Appear { Target = prop, CollideLayers = Layers.Car, _Time = 10, FinishPos = new(0, 4), DisableLayer = true });
+        game.Frame();
+        Assert.Equal((new Vector2(3, 0), new Vector2(3, 4)), (appear._start, appear._finish));
+
+        var stone = new SceneObject("Stone").At(-6, 0).OnLayer(Layers.Ground).With(new CircleCollider()).Add<Body>();
+        var car = new SceneObject("Car").At(-6, 0).OnLayer(Layers.Car).With(new CircleCollider()).Add<Body>();
+        stone.Owner.At(0, 0);
+        game.Frames(3);
+        Assert.Equal((Vector2.One, Layers.Default), (prop.Scale, prop.Layer));
+
+        car.Owner.At(0, 0);
+        game.Frames(12);
+        Assert.Equal(3, prop.Scale.X, 1e-4f);
+        Assert.True(appear.isChanged);
+        Assert.Equal(Layers.NonCollision, prop.Layer);
+    }
+
+    [Fact]
+    public void ParticlesThatIgnoreThePauseGoOnAtTheirOwnPace()
+    {
+        using var game = Play.Empty();
+        var style = new ParticleStyle("app_icon") { Rate = 20, Life = 5 };
+        var plain = new SceneObject("Plain").Add(new ParticleEmitter(style));
+        var steady = new SceneObject("Steady").Add(new ParticleEmitter(style));
+        steady.Owner.Add<IgnorePauseParticle>();
+
+        // Its steps start a frame late, when it starts, and then keep the game's pace.
+        game.Wait(1);
+        Assert.InRange(steady.Count, plain.Count - 1, plain.Count);
+        Assert.Equal(SortingLayers.Particles, steady.SortingLayer);
+
+        Clock.Scale = 0;
+        var (held, moving) = (plain.Count, steady.Count);
+        game.Wait(1);
+        Assert.Equal(held, plain.Count);
+        Assert.InRange(steady.Count - moving, 18, 22);
+    }
 }

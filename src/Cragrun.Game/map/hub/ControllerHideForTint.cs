@@ -3,5 +3,12 @@ namespace Cragrun.Game;
 /// <summary>Makes a click on the tint behind the map's panes close the open one.</summary>
 public sealed class ControllerHideForTint : Component
 {
-    protected override void OnEnable() => Owner.GetOrAdd<Button>().Bind(() => MapUIView.Current?.Hide());
+    /// <summary>The map's hub, found when the tint is shown.</summary>
+    public MapUIView? uiView;
+
+    protected override void OnEnable()
+    {
+        uiView = MapUIView.Current;
+        Owner.GetOrAdd<Button>().Bind(() => uiView?.Hide());
+    }
 }

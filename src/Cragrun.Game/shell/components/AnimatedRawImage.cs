@@ -7,6 +7,12 @@ public sealed class AnimatedRawImage : Visual
     private const float PixelsPerStep = 3;
     private const float FullWipe = 2;
 
+    /// <summary>The pictures shown in turn.</summary>
+    public IReadOnlyList<Sprite> textures = [];
+
+    /// <summary>The picture being wiped in or shown; -1 before the first turn.</summary>
+    public int currentImage = -1;
+
     private Sprite? texture;
     private Sprite? incoming;
     private AnimType corner;
@@ -35,8 +41,9 @@ public sealed class AnimatedRawImage : Visual
         }
 
         var image = SetTexture(go, textures[0]);
+        image.textures = textures;
         go.Active = true;
-        if (textures.Count > 1) image.Begin(image.Animating(textures));
+        if (textures.Count > 1) image.Begin(image.Animating());
     }
 
     public static void Delete(SceneObject go)
@@ -64,19 +71,30 @@ public sealed class AnimatedRawImage : Visual
         return new Vertex(LocalBounds.At(new Vector2(x, y)), new Vector2(x, 1 - y), Color);
     }
 
-    private IEnumerator<Wait> Animating(IReadOnlyList<Sprite> textures)
+    /// <summary>Lets a number of seconds of the game's time pass, a physics step at a time.</summary>
+    public static IEnumerator<Wait> Wait(float seconds)
     {
-        for (var currentImage = 0; ; currentImage = (currentImage + 1) % textures.Count)
+        while (seconds > 0)
         {
-            yield return Wait.For(Diagonalic(textures[currentImage], Dice.Pick(Enum.GetValues<AnimType>())));
-            yield return Wait.Seconds(HoldSeconds);
+            yield return Engine.Wait.PhysicsStep;
+            seconds -= Clock.Delta;
+        }
+    }
+
+    private IEnumerator<Wait> Animating()
+    {
+        while (true)
+        {
+            currentImage = (currentImage + 1) % textures.Count;
+            yield return Engine.Wait.For(Diagonalic(textures[currentImage], Dice.Pick(Enum.GetValues<AnimType>())));
+            yield return Engine.Wait.For(Wait(HoldSeconds));
         }
     }
 
     private IEnumerator<Wait> Diagonalic(Sprite picture, AnimType type)
     {
         (incoming, corner) = (picture, type);
-        for (reach = 0; reach < FullWipe; reach += PixelsPerStep / picture.Size.X) yield return Wait.PhysicsStep;
+        for (reach = 0; reach < FullWipe; reach += PixelsPerStep / picture.Size.X) yield return Engine.Wait.PhysicsStep;
         (texture, incoming) = (picture, null);
     }
 }

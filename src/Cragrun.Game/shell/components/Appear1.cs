@@ -3,12 +3,6 @@ namespace Cragrun.Game;
 /// <summary>Eases a prop's scale over <see cref="AppearBase._Time"/> seconds, to its position plus <see cref="FinishPos"/>.</summary>
 public sealed class Appear1 : AppearBase
 {
-    public Vector2 FinishPos;
-
-    private Vector2 _finish;
-
-    protected override void OnStart() => _finish = Target.Position + FinishPos;
-
     protected override IEnumerator<Wait> Change()
     {
         for (var t = 0f; t < 1;)
