@@ -187,6 +187,29 @@ public sealed class WorldTests
         Assert.NotNull(latecomer.Get<Shadow>().shadow);
     }
 
+    [Theory]
+    [InlineData(1, 1, 1, -0.1f)]
+    [InlineData(1, 1, 4, -0.025f)]
+    [InlineData(2.5f, 2, 1, -0.1f)]
+    [InlineData(3.5f, 4, 1, -0.1f)]
+    public void AWideBoxWithNoBanksHasAHundredColumnsAndASplashKicksTheNearestNode(float at, int node, float mass, float kick)
+    {
+        using var game = Play.Empty();
+        var splash = new SceneObject("Splash").Add(new ParticleEmitter(new ParticleStyle("pickup_halo")));
+        var water = new SceneObject("Pond").At(50, 5).Add(new Water { splash = splash });
+        game.Frame();
+        Assert.True(water.Inited);
+        Assert.Equal((101, 40f, 60f), (water.xpositions.Length, water.xpositions[0], water.xpositions[^1]));
+        Assert.Equal(100, water.Owner.Children.Count(child => child.Name == "Trigger"));
+
+        // A body falling at 10 units a second; halfway between two nodes, the even one takes the kick.
+        water.Splash(40 + at * 0.2f, -10 / mass / water.Density);
+
+        Assert.Equal(kick, water.velocities[node], tolerance: 1e-5f);
+        Assert.Equal(100, water.velocities.Count(speed => speed == 0));
+        Assert.Equal((17 + 2 * MathF.Sqrt(-kick), 0.5f - 0.07f * kick), (splash.Style.Speed, splash.Style.Life));
+    }
+
     [Fact]
     public void APondFitsItsBanksRipplesUnderACarSlowsWhatFallsInAndSettles()
     {

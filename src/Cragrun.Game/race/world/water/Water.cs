@@ -35,13 +35,25 @@ public sealed class Water : Component
     /// <summary>Divides the kick of a splash.</summary>
     public float Density = 100;
 
-    private float[] velocities = [];
+    private float[] accelerations = [];
     private float[] deltas = [];
     private float baseheight;
+
+    /// <summary>The world x of the surface's left end.</summary>
+    private float left;
+
+    /// <summary>The world y of the box's bottom.</summary>
+    private float bottom;
+
+    /// <summary>Set once the surface has been laid out; until then the water is still.</summary>
+    public bool Inited { get; private set; }
 
     public float[] xpositions { get; private set; } = [];
 
     public float[] ypositions { get; private set; } = [];
+
+    /// <summary>Each node's vertical speed, in units a physics step.</summary>
+    public float[] velocities { get; private set; } = [];
 
     /// <summary>The height of the ground under each node.</summary>
     public float[] bed { get; private set; } = [];
@@ -73,11 +85,13 @@ public sealed class Water : Component
 
     protected override void OnPhysicsStep()
     {
+        if (!Inited)
+            return;
         for (var i = 0; i < ypositions.Length; i++)
         {
-            var acceleration = -(springconstant * (ypositions[i] - baseheight) + damping * velocities[i]);
+            accelerations[i] = -(springconstant * (ypositions[i] - baseheight) + damping * velocities[i]);
             ypositions[i] += velocities[i];
-            velocities[i] += acceleration;
+            velocities[i] += accelerations[i];
         }
 
         for (var pass = 0; pass < SpreadPasses; pass++)
@@ -90,21 +104,26 @@ public sealed class Water : Component
             body.AddForce(-(body.Velocity.Normalized() * Frequency + body.Velocity * Viscosity) * body.Mass);
     }
 
-    private static Vector2? Ground(Vector2 from, Vector2 direction, float distance) =>
-        Physics.Raycast(from, direction, distance, Layers.Ground)?.Point;
+    /// <summary>What a bank can be made of: anything solid but the props of the layer "Default".</summary>
+    private static readonly LayerMask Banks = LayerMask.All.Without(Layers.Default);
 
-    private float LeftPoint(Vector2 pos) => Ground(pos, Vector2.UnitX, _Width / 2)?.X ?? pos.X;
+    private static Vector2? Ground(Vector2 from, Vector2 direction, float distance, LayerMask layers) =>
+        Physics.Raycast(from, direction, distance, layers)?.Point;
 
-    private float RightPoint(Vector2 pos) => Ground(pos, -Vector2.UnitX, _Width / 2)?.X ?? pos.X;
+    private float LeftPoint(Vector2 pos) => Ground(pos, Vector2.UnitX, _Width / 2, Banks)?.X ?? pos.X;
 
-    private float GroundHeight(Vector2 pos) => Ground(pos, -Vector2.UnitY, Box.Height)?.Y ?? Owner.Position.Y + _Bottom;
+    private float RightPoint(Vector2 pos) => Ground(pos, -Vector2.UnitX, _Width / 2, Banks)?.X ?? pos.X;
+
+    private float GroundHeight(Vector2 pos) =>
+        Ground(pos, -Vector2.UnitY, _Top + MathF.Abs(_Bottom), Layers.Ground)?.Y ?? Owner.Position.Y + _Bottom;
 
     /// <summary>Fits the surface between the banks.</summary>
     private void SpawnWater()
     {
         var (low, high) = (Owner.Position + Box.Min, Owner.Position + Box.Max);
         var left = LeftPoint(low with { Y = high.Y });
-        SpawnWater(left, RightPoint(high) - left, high.Y, low.Y);
+        SpawnWater(left, MathF.Abs(RightPoint(high) - left), high.Y, low.Y);
+        Inited = true;
     }
 
     private void SpawnWater(float Left, float Width, float Top, float Bottom)
@@ -112,12 +131,12 @@ public sealed class Water : Component
         var columns = Math.Max(1, (int)MathF.Round(Detalization * Width));
         var columnSize = new Vector2(Width / columns, Top - Bottom);
 
-        baseheight = Top;
+        (baseheight, left, bottom) = (Top, Left, Bottom);
         xpositions = [.. Enumerable.Range(0, columns + 1).Select(node => Left + node * columnSize.X)];
         ypositions = [.. xpositions.Select(_ => Top)];
         bed = [.. xpositions.Select(x => GroundHeight(new Vector2(x, Top)))];
         bed[0] = bed[^1] = Top;
-        (velocities, deltas) = (new float[columns + 1], new float[columns]);
+        (velocities, accelerations, deltas) = (new float[columns + 1], new float[columns + 1], new float[columns]);
 
         Owner.Add(new BoxCollider { IsTrigger = true, Offset = Box.Center, Size = Box.Size });
         foreach (var x in xpositions[..^1])
