@@ -206,7 +206,7 @@ public sealed class PremiumShopController : MapPane
 
     private void Fill(List<PremiumShopItem> items, IEnumerable<PremiumShopConfig.PremiumRecord> records)
     {
-        foreach (var (item, record) in items.Zip(records)) item.Fill(this, record);
+        foreach (var (index, (item, record)) in items.Zip(records).Index()) item.Fill(this, record, index);
     }
 
     private void MarkIfOwned(Purchases product)

@@ -42,7 +42,7 @@ public sealed partial class PremiumShopItem
     {
         if (Record is not PremiumAmount record || Status() is not null) return;
 
-        if (IsDailyGift || Series is not null || Allowance is not null) BuyItemVideo(Amount(record));
+        if (IsDailyGift || Series is not null || Allowance is not null) BuyItemVideo(Amount(record), Coin, (int)record.ID);
         else Checkout.Refuse(Checkout.NotForSaleTip);
     }
 
@@ -50,8 +50,8 @@ public sealed partial class PremiumShopItem
     {
         if (IsBought) return;
 
-        if (Special) BuyItemSpecial(Record.ID);
-        else BuyItem(Record.ID);
+        if (Special) BuyItemSpecial((int)Record.ID);
+        else BuyItem((int)Record.ID, ((PremiumAmount)Record).CountAdd, Coin);
     }
 
     public void BuyForCoin()
@@ -60,13 +60,27 @@ public sealed partial class PremiumShopItem
 
         var price = record.PriceRealMoneyDefault;
         if (TryCharge(ShopPrices.WholeNumber(price), coins => Wallet.TrySpend(coins, "BuyFuel", price)))
-            AddCoinOrFuel(new Goods { Fuel = record.CountAdd });
+            AddCoinOrFuel(record.CountAdd, Coin: false);
     }
+
+    /// <summary>Grants coins or fuel that a video or a coin payment has earned; fuel is not added while it is unlimited.</summary>
+    public void AddCoinOrFuel(int CountAdd, bool Coin) => AddGoods(Coin ? new Goods { Coins = CountAdd } : new Goods { Fuel = CountAdd });
+
+    public void MEGAPACK() => GrantOffer(Purchases.Megapack);
+
+    public void STARTPACK() => GrantOffer(Purchases.Startpack);
+
+    public void ALIEN() => GrantOffer(Purchases.CarAlianAnd);
+
+    public void DRAGON() => GrantOffer(Purchases.CarDragon);
 
     private int Amount(PremiumAmount record) =>
         Allowance == VideoAllowance.Coins ? record.CountAdd * VideoAllowance.LocationStep(countsNecropolis: true) : record.CountAdd;
 
-    private void BuyItemVideo(int countAdd)
+    /// <param name="countAdd">What the video pays.</param>
+    /// <param name="Coin">It pays coins, or else fuel.</param>
+    /// <param name="id">The record's product; the kind of video follows from the cell's record, which holds it.</param>
+    public void BuyItemVideo(int countAdd, bool Coin, int id)
     {
         var reward = Coin ? new Goods { Coins = countAdd, Fuel = BonusFuel } : new Goods { Fuel = countAdd };
         RewardedVideo.Watch("OutOfCoins", () => OnVideoWatched(reward), scene: nameof(BuyItemVideo));
@@ -88,14 +102,19 @@ public sealed partial class PremiumShopItem
         {
             Series?.Restart();
             if (IsDailyGift) QelSDK.instance.ClaimToday();
-            AddCoinOrFuel(reward);
+            if (reward.Fuel > 0 && reward.Coins > 0) AddGoods(reward);
+            else AddCoinOrFuel(reward.Coins > 0 ? reward.Coins : reward.Fuel, Coin: reward.Coins > 0);
         }
     }
 
-    private void BuyItem(Purchases id)
+    /// <summary>Pays real money for coins or for unlimited fuel; the payment's answer grants what the product holds.</summary>
+    /// <param name="id">The product.</param>
+    /// <param name="countAdd">What the cell shows, which the granted product holds.</param>
+    /// <param name="Coin">Coins, or else fuel.</param>
+    public void BuyItem(int id, int countAdd, bool Coin)
     {
         PushBtn.OnClick();
-        var yuan = ShopPrices.InYuan(id);
+        var yuan = ShopPrices.InYuan((Purchases)id);
         if (Coin)
             Checkout.Pay(yuan, PayProductId.Of("coin", yuan ?? 0), "金币", "获取一定数量的金币", OnPaid);
         else if (Record is PremiumFuel { Infinity: true })
@@ -106,15 +125,29 @@ public sealed partial class PremiumShopItem
 
     private void OnPaid(Goods goods)
     {
-        Checkout.LogSale(Coin ? $"coins_pack{premiumShopController.itemsCoin.IndexOf(this)}" : "fuel_pack4");
+        Checkout.LogSale(Coin ? $"coins_pack{ID}" : "fuel_pack4");
         Deliver(goods);
     }
 
-    private void BuyItemSpecial(Purchases id)
+    /// <summary>Buys a car or a pack for coins, at the discounted product's price while the wheel's car discount runs.</summary>
+    public void BuyItemSpecial(int id)
     {
-        var offer = SpecialOffer.Of(id);
-        if (!TryCharge(offer is null ? null : SpecialOffer.CoinPrice(CarDiscount.Apply(id)), Wallet.TryPay)) return;
+        var product = (Purchases)id;
+        var offer = SpecialOffer.Of(product);
+        if (!TryCharge(offer is null ? null : SpecialOffer.CoinPrice(CarDiscount.Apply(product)), Wallet.TryPay)) return;
 
+        switch (product)
+        {
+            case Purchases.CarAlianAnd: ALIEN(); break;
+            case Purchases.CarDragon: DRAGON(); break;
+            case Purchases.Megapack: MEGAPACK(); break;
+            case Purchases.Startpack: STARTPACK(); break;
+        }
+    }
+
+    private void GrantOffer(Purchases id)
+    {
+        var offer = SpecialOffer.Of(id)!;
         var goods = ProgressManager.instance.game.isInfinite ? offer!.Goods with { Fuel = 0 } : offer!.Goods;
         goods.Grant(coinReason: "");
         Checkout.LogSale(offer.LoggedAs, offer.IsPack ? null : CarDiscount.IsRunning ? "purchased_discount" : "purchased");
@@ -131,12 +164,12 @@ public sealed partial class PremiumShopItem
         }
 
         var isPaid = spend(coins);
-        if (isPaid) premiumShopController.mapUIView.RefreshCoins();
+        if (isPaid) mapUIView.RefreshCoins();
         else premiumShopController.ShowCoinRows();
         return isPaid;
     }
 
-    private void AddCoinOrFuel(Goods goods)
+    private void AddGoods(Goods goods)
     {
         if (ProgressManager.instance.game.isInfinite) goods = goods with { Fuel = 0 };
         goods.Grant(VideoReason);

@@ -46,9 +46,17 @@ public sealed partial class PremiumShopItem : Component
 
     private Routine? corutShowInfo;
 
+    private PremiumShopController _premiumShopController = null!;
+
     public PremiumRecord Record { get; private set; } = null!;
 
-    public PremiumShopController premiumShopController { get; private set; } = null!;
+    /// <summary>The position of the cell's record in its category's list.</summary>
+    public int ID { get; private set; }
+
+    public PremiumShopController premiumShopController => _premiumShopController;
+
+    /// <summary>The map whose counters the cell brings up to date.</summary>
+    public MapUIView mapUIView => _premiumShopController.mapUIView;
 
     public bool IsBought { get; set; }
 
@@ -58,9 +66,9 @@ public sealed partial class PremiumShopItem : Component
 
     public bool Special => Record is PremiumSpecial;
 
-    public void Fill(PremiumShopController controller, PremiumRecord record)
+    public void Fill(PremiumShopController controller, PremiumRecord record, int id)
     {
-        (premiumShopController, Record) = (controller, record);
+        (_premiumShopController, Record, ID) = (controller, record, id);
         _imgBigIco.SpriteName = record.Ico;
         _btnBuy.Bind(Buy);
         if (record is PremiumAmount amount) FillAmount(amount);
