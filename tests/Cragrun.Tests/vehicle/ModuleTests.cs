@@ -274,13 +274,13 @@ public sealed class ModuleTests : IDisposable
             heights.Add(suspension.Springs[0].Anchor.Y);
         }
 
-        // It rises by a step to a random height, sinks back, and rests for one step before it rises again.
+        // It rises by a step to a random height, sinks back to its rest and rises again, front and rear together.
         Assert.Equal(0.015f, heights[0], 0.0001f);
-        var moves = heights.Zip(heights.Skip(1), (before, after) => (before, change: MathF.Round(Math.Abs(after - before), 4))).ToList();
-        Assert.All(moves, move => Assert.Contains(move.change, new[] { 0.015f, 0 }));
-        Assert.All(moves.Where(move => move.change == 0), move => Assert.True(move.before < 0.001f, $"{move.before}"));
-        Assert.Contains(moves, move => move.change == 0);
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.Equal(0.015f, Math.Abs(pair.Second - pair.First), 0.0001f));
         Assert.InRange(heights.Max(), 0.15f, 0.315f);
+        Assert.Contains(heights, height => Math.Abs(height) < 0.001f);
+        Assert.True(heights.Min() > -0.001f);
+        Assert.Equal(suspension.Springs[0].Anchor, suspension.Springs[1].Anchor);
 
         suspension.isShake = false;
         var still = suspension.Springs.Select(spring => spring.Anchor).ToList();

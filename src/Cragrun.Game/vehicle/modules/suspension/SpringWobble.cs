@@ -14,21 +14,17 @@ internal sealed class SpringWobble
     public bool up { get; set; } = true;
 
     /// <summary>Raises the hub end of each spring a little until it passes a random height, then lowers it to its rest.</summary>
+    /// <remarks>All springs turn together, so that the body bobs level.</remarks>
     public void Step(IReadOnlyList<SpringJoint> springs)
     {
         dist = Dice.Range(LowestTurn, HighestTurn);
         foreach (var spring in springs)
         {
-            var exists = spring.Exists();
-            if (exists && spring.Anchor.Y < dist && up)
-                spring.Anchor = new Vector2(0, spring.Anchor.Y + Stroke);
-            else
-                up = false;
-
-            if (exists && spring.Anchor.Y > 0 && !up)
-                spring.Anchor = new Vector2(0, spring.Anchor.Y - Stroke);
-            else
-                up = true;
+            if (!spring.Exists())
+                continue;
+            var height = spring.Anchor.Y;
+            up = up ? height < dist : height <= 0;
+            spring.Anchor = new Vector2(0, height + (up ? Stroke : -Stroke));
         }
     }
 }
