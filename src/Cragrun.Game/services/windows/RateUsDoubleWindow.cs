@@ -38,14 +38,17 @@ public sealed class RateUsDoubleWindow : Component
 
     public void RateLater() => Close(isSettled: false);
 
+    // "Rated" is written before the page opens, so that a store that takes the player away cannot lose it.
     public void OpenStore()
     {
+        Store.SetInt(RateUs.RatedKey, 1);
         App.OpenUrl(RateUs.r_url);
         Close(isSettled: true);
     }
 
     public void SendEmail()
     {
+        Store.SetInt(RateUs.RatedKey, 1);
         SendMail.EmailUs(SendMail.SuggestionSubject, "");
         Close(isSettled: true);
     }
