@@ -26,7 +26,11 @@ public sealed class AdvertWrapper : Component
     public static bool CanShowMoreApps => false;
 
     /// <summary>A revive's video was asked for; the wait for an answer clears it.</summary>
-    public static bool AdvertRevive { get; set; }
+    public static bool AdvertRevive
+    {
+        get => PerRun<Flags>().AdvertRevive;
+        set => PerRun<Flags>().AdvertRevive = value;
+    }
 
     /// <summary>A request waits for its answer.</summary>
     public bool requestIsInProgress { get; private set; }
@@ -95,5 +99,10 @@ public sealed class AdvertWrapper : Component
         requestIsInProgress = AdvertRevive = false;
         pOnNoVideoAction?.Invoke();
         Clock.Scale = 1;
+    }
+
+    private sealed class Flags
+    {
+        public bool AdvertRevive;
     }
 }
