@@ -54,6 +54,18 @@ public sealed class ServiceWindowTests
         Assert.NotNull(Stage.FindNamed("LoaderCanvas"));
         game.Frames(2);
         Assert.Equal(1, called);
+
+        // A video that never answers gives up after ten seconds of real time, with the loader gone and the game running.
+        var given = 0;
+        wrapper.ShowBrantwickVideo(false, "", null, () => given++, null);
+        wrapper.Begin(wrapper.StartLoader(null, 0));
+        game.Frames(2);
+        (Clock.Scale, AdvertWrapper.AdvertRevive) = (0, true);
+        wrapper.Begin(wrapper.WaitForAdvertResponse());
+        game.Wait(9.9);
+        Assert.Equal((0, true), (given, Stage.FindNamed("LoaderCanvas") is not null));
+        game.Wait(0.2);
+        Assert.Equal((1, 1f, false, false), (given, Clock.Scale, AdvertWrapper.AdvertRevive, Stage.FindNamed("LoaderCanvas") is not null));
     }
 
     [Fact]
