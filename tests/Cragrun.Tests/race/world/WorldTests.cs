@@ -308,6 +308,47 @@ public sealed class WorldTests
     }
 
     [Theory]
+    [InlineData(0.5f, 1, 0.6f)]
+    [InlineData(0.95f, 1, 0.15f)]
+    [InlineData(-0.95f, -1, -0.15f)]
+    [InlineData(0.5f, 0, 0.5f)]
+    public void ALayerScrollsByItsFactorAndPastAWholeWidthTakesOneOffWithTheStepOnceMore(float offset, float move, float after)
+    {
+        using var game = Play.Empty();
+        var camera = new SceneObject("Camera").Add(new Camera());
+        ParallaxSystem.Create(camera.Owner, Locations.Egypt);
+        var background = Stage.Find<ParallaxSystem>()!;
+        game.Frame();
+        var layer = background.ParallaxParts[0] = background.ParallaxParts[0] with { Speed = 100 };
+        layer.Parallax.Offset = offset;
+
+        camera.Owner.Position += new Vector2(move, 0);
+        game.Frame();
+
+        Assert.Equal(after, layer.Parallax.Offset, tolerance: 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(Locations.Necropolis, 2, "world_6_3_2", false)]
+    [InlineData(Locations.Necropolis, 5, "world_6_3_1", false)]
+    [InlineData(Locations.Necropolis, 9, "world_6_3_2", false)]
+    [InlineData(Locations.Necropolis, 11, null, false)]
+    [InlineData(Locations.Nemesis, 2, "world_5_3", true)]
+    [InlineData(8, 2, "world_1_3", false)]
+    public void TheThirdLayerTakesItsLocationsArtWithTheNecropolisVariantsAndThePlanetShowsOnlyInTheTournament(
+        int location, int level, string? art, bool planet)
+    {
+        using var game = Play.Empty();
+        ProgressManager.instance.levels.SetActive(Math.Min(location, Locations.Count), level);
+        ParallaxSystem.Create(new SceneObject("Camera").With(new Camera()), location);
+        var background = Stage.Find<ParallaxSystem>()!;
+
+        var third = background.ParallaxParts.Single(part => part.Digit == 3).Parallax;
+        Assert.Equal((true, art, -2), (third.Owner.Active, third.Sprite?.Name, third.SortingOrder));
+        Assert.Equal(planet, background.Planet.Owner.Active);
+    }
+
+    [Theory]
     [InlineData(3)]
     [InlineData(-3)]
     public void TheDecorStripAlwaysSpansTheScreen(float step)

@@ -22,16 +22,37 @@ public sealed class ParallaxSystem : Component
     /// <summary>From front to back.</summary>
     public required List<ParallaxPart> ParallaxParts;
 
-    private Camera mainCamera = null!;
-    private int location;
     private Vector2 lastPosition;
 
-    public static void Create(SceneObject _camera, int _location) => Templates.Get("Parallax").Spawn(_camera, root =>
+    /// <summary>The camera's step since the last update, in world units.</summary>
+    private float speedX;
+
+    /// <inheritdoc cref="speedX"/>
+    private float speedY;
+
+    /// <summary>The camera that the next background to set itself up follows.</summary>
+    public static Camera? mainCamera
     {
-        var background = root.Get<ParallaxSystem>();
-        background.mainCamera = _camera.Get<Camera>();
-        background.location = _location is >= 1 and <= LastLocation ? _location : Locations.Egypt;
-    });
+        get => PerRun<Settings>().mainCamera;
+        private set => PerRun<Settings>().mainCamera = value;
+    }
+
+    /// <summary>The location whose art the next background to set itself up shows, from 1 to 7.</summary>
+    public static int location
+    {
+        get => PerRun<Settings>().location;
+        private set => PerRun<Settings>().location = value;
+    }
+
+    private Camera camera = null!;
+    private int shown;
+
+    public static void Create(SceneObject _camera, int _location)
+    {
+        mainCamera = _camera.Get<Camera>();
+        location = _location is >= 1 and <= LastLocation ? _location : Locations.Egypt;
+        Templates.Spawn("Parallax", _camera);
+    }
 
     /// <summary>The set-up under the mini-game host's name: its art comes from the same library here.</summary>
     public void CreateDouYin() => Create();
@@ -40,11 +61,13 @@ public sealed class ParallaxSystem : Component
 
     protected override void OnAfterFrame()
     {
-        var step = mainCamera.Owner.Position - lastPosition;
-        lastPosition = mainCamera.Owner.Position;
-        Owner.Scaled(mainCamera.HalfHeight / LayoutHalfHeight);
-        UpdateOffset(step.X);
-        UpdatePos(step.Y);
+        if (!camera.Exists())
+            return;
+        var c = camera.Owner.Position;
+        (speedX, speedY, lastPosition) = (c.X - lastPosition.X, c.Y - lastPosition.Y, c);
+        Owner.Scaled(camera.HalfHeight / LayoutHalfHeight);
+        UpdateOffset(speedX >= 0);
+        UpdatePos();
     }
 
     private static void Dress(Visual visual, int order, Color tint) =>
@@ -52,6 +75,7 @@ public sealed class ParallaxSystem : Component
 
     private void Create()
     {
+        (camera, shown) = (mainCamera!, location);
         var save = ProgressManager.instance;
         var colours = CollorForParallax.instance.Location.ElementAtOrDefault(save.levels.active_pack - 1) ?? new();
         var (top, bottom) = colours.Mood(save.levels.active_level, save.settings.chalengesStart);
@@ -60,43 +84,62 @@ public sealed class ParallaxSystem : Component
         foreach (var part in ParallaxParts)
         {
             var layer = part.Parallax;
-            layer.Sprite = Art.Find(ArtName(part.Digit, save.levels.active_level));
-            layer.Owner.Active = layer.Sprite is not null;
-            (layer.TopTint, layer.BottomTint, layer.SortingOrder) = (top, bottom, layer.Owner.Active ? order-- : order);
+            Log.Info(FormattableString.Invariant(
+                $"ParallaxParts[j].Parallax.material.mainTexture.name.Substring(ParallaxParts[j].Parallax.material.mainTexture.name.Length - 1) ====> {part.Digit}"));
+
+            // The varied layer of the necropolis stays, bare, on the levels that have no variant for it.
+            var isVaried = shown == Locations.Necropolis && part.Digit == VariedLayer;
+            layer.Owner.Active = isVaried || Art.Find($"world_{shown}_{part.Digit}") is not null;
+            if (!layer.Owner.Active)
+                continue;
+            layer.Sprite = isVaried ? Variant(save.levels.active_level) : Art.Find($"world_{shown}_{part.Digit}");
+            (layer.TopTint, layer.BottomTint, layer.SortingOrder) = (top, bottom, order--);
         }
 
         Dress(Planet, PlanetOrder, top);
-        Planet.Owner.Active = location == Locations.Nemesis;
+        Planet.Owner.Active = shown == Locations.Nemesis;
         Resize();
         CreateDecor(Color.Lerp(top, bottom, 0.5f));
     }
 
     private void Resize() => ParallaxParts.ForEach(static part => part.Parallax.SortingLayer = SortingLayers.Parallax);
 
-    private void UpdateOffset(float speedX)
+    /// <summary>Scrolls each layer by the camera's step; past a whole width either way, an offset takes one back off.</summary>
+    private void UpdateOffset(bool dirBool)
     {
         foreach (var part in ParallaxParts)
-            part.Parallax.Offset = (part.Parallax.Offset + speedX * part.Speed / SpeedUnit) % 1;
+        {
+            if (!part.Parallax.Exists())
+            {
+                ParallaxParts.Remove(part);
+                return;
+            }
+
+            var step = speedX * part.Speed / SpeedUnit;
+            var offset = part.Parallax.Offset + step;
+            part.Parallax.Offset = offset is > 1 or < -1 ? offset + step - (dirBool ? 1 : -1) : offset;
+        }
 
         Drift(speedX / DecorSpeed.X);
     }
 
-    private void UpdatePos(float speedY)
+    private void UpdatePos()
     {
         foreach (var copy in LocationComponent)
             copy.Decor.LocalPosition -= new Vector2(0, DecorSpeed.Y * speedY);
     }
 
-    private string ArtName(int digit, int level) => (location, digit, level) switch
+    /// <summary>The varied layer's drawing: one for the middle three levels, another for the rest up to the boss, none after.</summary>
+    private static Sprite? Variant(int level) => level switch
     {
-        (Locations.Necropolis, VariedLayer, >= 4 and <= 6) => $"world_{location}_{digit}_1",
-        (Locations.Necropolis, VariedLayer, <= Locations.BossLevel) => $"world_{location}_{digit}_2",
-        _ => $"world_{location}_{digit}",
+        >= 4 and <= 6 => Art.Find($"world_{Locations.Necropolis}_{VariedLayer}_1"),
+        >= 1 and <= Locations.BossLevel => Art.Find($"world_{Locations.Necropolis}_{VariedLayer}_2"),
+        _ => null,
     };
 
     private void CreateDecor(Color tint)
     {
-        if (LocationComponent.Count > 0 || Templates.Find($"decor_{location}") is not { } strip)
+        if (LocationComponent.Count > 0 || Templates.Find($"decor_{shown}") is not { } strip)
             return;
 
         LocationComponent.AddRange(new DecorPart(strip.Spawn(Owner)), new DecorPart(strip.Spawn(Owner)));
@@ -110,7 +153,7 @@ public sealed class ParallaxSystem : Component
         foreach (var copy in LocationComponent)
             copy.Left -= drift;
 
-        var screenEdge = LayoutHalfHeight * mainCamera.Aspect;
+        var screenEdge = LayoutHalfHeight * camera.Aspect;
         for (var i = 0; i < LocationComponent.Count; i++)
         {
             var (copy, partner) = (LocationComponent[i], LocationComponent[^(i + 1)]);
@@ -125,7 +168,8 @@ public sealed class ParallaxSystem : Component
     /// <param name="Digit">Picks the layer's art.</param>
     /// <param name="Speed">Thousandths of its width that it scrolls for each unit the camera moves.</param>
     /// <param name="Parallax">Shows it.</param>
-    public sealed record ParallaxPart(int Digit, float Speed, ScrollingLayer Parallax);
+    /// <param name="Revers">Set in the template; the background does not use it.</param>
+    public sealed record ParallaxPart(int Digit, float Speed, ScrollingLayer Parallax, bool Revers = false);
 
     /// <summary>One of the two copies of the decor strip, and where its ends are.</summary>
     public sealed class DecorPart
@@ -159,5 +203,11 @@ public sealed class ParallaxSystem : Component
             get => Decor.LocalPosition.X + reachRight;
             set => Left = value - (reachRight - reachLeft);
         }
+    }
+
+    private sealed class Settings
+    {
+        public Camera? mainCamera;
+        public int location = Locations.Egypt;
     }
 }
