@@ -19,11 +19,13 @@ public sealed class ResultsWindowTests
     {
         using var game = Play.Race(1, 2, prepare: () => Saves.Current.levels.Pack(1).Level(2).isFirstPlace = hadCup).Wreck();
         (game.Manager.coins, game.Manager.enemiesKilled) = (0, 0);
-        game.Wait(0.5).Click("close").WaitForResults().Wait(3);
         var results = CanvasWindows.instance._newResultsController;
+        results.Collected.Key = results.Killed.Key = results.Total.Key = "LEVELS";
+        game.Wait(0.5).Click("close").WaitForResults().Wait(3);
 
         Assert.Equal((results.Localizator.Defeat, Color.White), (results.Caption.Key, results.Caption.Color));
         Assert.Equal(["0", "0", "0"], [results.CollectedCount.Text, results.KilledCound.Text, results.totalCount.Text]);
+        Assert.Equal(["COLLECTED", "KILL BONUS", "TOTAL"], [results.Collected.Text, results.Killed.Text, results.Total.Text]);
         Assert.Equal(hadCup, results.CupObj.Active);
         Assert.False(results.ResultVideoAd.Owner.Active || results.ResultRestartADS.Owner.Active || results.ResultResumeChallengs.Owner.Active);
         Assert.True(results.ResultRestart.Owner.Active && results.ResultResume.Owner.Active);
