@@ -12,7 +12,9 @@ public sealed partial class GameManager : GameManagerBase
 
     public gameState currentState { get; private set; }
 
-    public gameState previousState { get; private set; }
+    private gameState p_previousState;
+
+    public gameState previousState => p_previousState;
 
     /// <summary>True for the first few frames after the window regains focus.</summary>
     public bool isResumed { get; private set; }
@@ -29,7 +31,7 @@ public sealed partial class GameManager : GameManagerBase
 
     public void OnStateChange(gameState gs)
     {
-        (previousState, currentState) = (currentState, gs);
+        (p_previousState, currentState) = (currentState, gs);
         Enter(gs);
         ProgressManager.SaveAll();
     }

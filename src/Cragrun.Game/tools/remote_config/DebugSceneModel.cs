@@ -6,6 +6,8 @@ public sealed class DebugSceneModel : Component
     private const float UpdateSeconds = 0.3f;
 
     private bool _isUse = true;
+    private bool _hasNewVersion = true;
+    private string _currentVersion = "11.02.15";
 
     /// <summary>Reads true whatever was set: the screen always uses the tables it lists.</summary>
     public bool isUse
@@ -18,13 +20,13 @@ public sealed class DebugSceneModel : Component
         }
     }
 
-    public bool hasNewVersion { get; private set; } = true;
+    public bool hasNewVersion => _hasNewVersion;
 
-    public string currentVersion => "11.02.15";
+    public string currentVersion => _currentVersion;
 
     public void UpdateNode(Action<bool> callback)
     {
-        hasNewVersion = false;
+        _hasNewVersion = false;
         RunAfterTime(UpdateSeconds, () => callback(false));
     }
 
