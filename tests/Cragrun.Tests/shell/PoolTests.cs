@@ -136,6 +136,14 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void DebrisStartsFromItsPlaceUnderItsHolder()
+    {
+        pool.allObjectsWithName("world1_scrap_brick")![0].Parent!.At(10, 0);
+        var brick = Pool.Scrap(Pool.Scraps.w1_brick, new Vector2(0, 50), 0, 5, 2, false, 0)!;
+        Assert.InRange(brick.Position.X, 10, 10.5f);
+    }
+
+    [Fact]
     public void RocketsSmokeAndDebrisStandStillInAPause()
     {
         var rocket = Launch(target: null);

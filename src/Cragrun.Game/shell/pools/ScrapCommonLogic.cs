@@ -64,7 +64,7 @@ public class ScrapCommonLogic : Component
 
         private bool IsSpent => time >= lifeTime;
 
-        /// <summary>Throws a piece from a world position: (force, force) turned by the angle, each axis scattered by a factor from 1 to 3.</summary>
+        /// <summary>Throws a piece from a place under its holder: (force, force) turned by the angle, each axis scattered by a factor from 1 to 3.</summary>
         internal static T Launch<T>(T scrap, Vector2 startPosition, float angle, float force, float lifeTime, bool rotate, float gravity)
             where T : ScrapObject
         {
@@ -72,7 +72,7 @@ public class ScrapCommonLogic : Component
             (scrap.gravity, scrap.lifeTime, scrap.time, scrap.rotate) = (gravity, lifeTime, 0, rotate);
             scrap.force = new Vector2(force).Rotated(angle) * scatter;
             scrap.iter = gravity * GravityShare;
-            scrap.transform.Position = startPosition;
+            scrap.transform.LocalPosition = startPosition;
             scrap.transform.Active = true;
             return scrap;
         }
