@@ -92,7 +92,7 @@ internal static class CarSelectScene
 
     private static void AddOffer(SceneObject card, CarSelectView view)
     {
-        card.Caption("MEGA PACK", 30, 200, paint: Ink.Gold).At(0, 290);
+        card.Caption("MEGA PACK", 28, 214, paint: Ink.Gold).At(0, 290);
         card.Picture($"car_icon_{Cars.Alien}", 200, 136).At(0, 190);
         card.Picture($"car_icon_{Cars.Dragon}", 200, 136).At(0, 44);
         card.Picture("pack_coins_4", 170, 136).At(0, -110);

@@ -8,7 +8,7 @@ internal static class OlderBar
     {
         var bar = TopBar.Strip(canvas, hasPlate: true);
         bar.RoundButton("back", back, Tone.Red, 62).Anchored(Anchor.Left, 46, 3);
-        AddFortune(bar.BlankButton("Fortune", click: null, Tone.Purple, 190, 56).Anchored(Anchor.Right, -594, 3));
+        AddFortune(bar.BlankButton("Fortune", click: null, Tone.Purple, 226, 56).Anchored(Anchor.Right, -612, 3));
         var (fuelButton, fuel, _) = TopBar.Counter(bar, "Fuel", "fuel", -368);
         var (coinsButton, coins, _) = TopBar.Counter(bar, "Coins", "coin", -124);
         fuelButton.OnClick(buyFuel);
@@ -25,6 +25,6 @@ internal static class OlderBar
     {
         glow = button.Face().Shine(130).Anchored(Anchor.Left, 26),
         beckoning = button.Face().Icon("spin", 66).Anchored(Anchor.Left, 26).Owner.Pulsing().Get<Animator>(),
-        fortuneTimer = button.Face().Value("", 24, 116).At(26, 0),
+        fortuneTimer = button.Face().Value("", 24, 140).At(26, 0),
     });
 }

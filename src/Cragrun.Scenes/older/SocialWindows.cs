@@ -8,7 +8,7 @@ internal static class SocialWindows
         var (login, _) = GalleryWindowsScene.Notice(canvas, "FRIENDS", "Log in to race your friends.", Rivals, hasButton: true);
         var failed = view.fb_ConnectionFailed = Notice("NO CONNECTION", "The network cannot be reached.", "warning");
         var logIn = login.Footer().Button("LOG IN", view.FbLoginClick, Tone.Blue).OnClick(() => failed.Active = true);
-        var friends = view.globalBtn.RoundButton("heart", () => login.Root.Active = true).Plated("FRIENDS");
+        var friends = view.globalBtn.RoundButton("heart", () => login.Root.Active = true).Plated("FRIENDS", 116);
         view.fb_LoginPanel = login.Root;
         view.fb_btnLogin = friends.Owner;
         view.fb_rewardText = logIn.Owner.Parent!.Counter("coin");
@@ -41,7 +41,7 @@ internal static class SocialWindows
             view.fb_friend = Racer(place.Card(220, 210).At(130, -10));
             place.Icon("arrow_right", 48).At(0, -10);
         });
-        var share = window.Footer().Button("SHARE", view.FacebookShare, Tone.Blue, "fuel", width: 260);
+        var share = window.Footer().Button("SHARE", view.FacebookShare, Tone.Blue, "fuel", width: 260, widest: 300);
         var reward = share.Owner.Picture("panel_pill", 76, 36).Anchored(Anchor.TopRight, -30, 4).Owner;
         reward.Icon("fuel", 38).At(-24, 1);
         reward.Value($"+{GalleryCanvasViewWindows.ShareFuel}", 22, 40).At(12, 0);

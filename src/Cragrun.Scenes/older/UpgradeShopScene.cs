@@ -35,7 +35,7 @@ internal static class UpgradeShopScene
             CarName = heading.Title(""),
             Race = forFuel,
             RACEAD = forVideo,
-            Levels = race.Button("LEVELS", tone: Tone.Blue, icon: "map", width: 210, height: 80).AsMain(),
+            Levels = race.Button("LEVELS", tone: Tone.Blue, icon: "map", width: 210, height: 80, widest: 240).AsMain(),
             Avalible = Color.Hex("#e6ffd9"),
             NotAvalible = Color.Hex("#554c78"),
             Active = Color.Hex("#fff3c9"),

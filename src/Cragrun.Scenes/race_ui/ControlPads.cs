@@ -98,6 +98,8 @@ internal static class ControlPads
         var root = layout.Group(kind.ToString(), Size, Size);
         var plate = root.Picture($"button_round_{tone}_up", Size, Size);
         plate.Owner.With(new FadeGroup()).Icon(icon, Size * 0.62f).At(0, 7);
+        // A rival's place label keeps off the buttons, where the thumbs would hide it and the button would cut it.
+        plate.Owner.Add(new ClearOfPlaceLabels());
         root.KeyCaps(kind).Anchored(Anchor.Bottom, 0, -2);
         return root.Add(new IGUIControllsButton
         {

@@ -11,7 +11,7 @@ internal static class FollowUsPane
     public static void Build(SceneObject root)
     {
         var frame = new PaneFrame(root.AsSheet().Sheet("Window"), 860, 420);
-        var cards = frame.Body.Row(spacing: 24);
+        var cards = frame.Body.Row(spacing: 20);
         root.Add(new SubscribeController
         {
             _gameObj = frame.Body.Parent!,
@@ -26,12 +26,12 @@ internal static class FollowUsPane
 
     private static SubscribeController.Offer Offer(SceneObject row, string network, string icon)
     {
-        var card = row.Card(240, 340);
-        card.Value(network, 30, 210).At(0, 130);
+        var card = row.Card(256, 340);
+        card.Value(network, 30, 226).At(0, 130);
         card.Icon(icon, 110).At(0, 46);
         var prize = card.Counter("coin", 160);
         prize.Owner.Parent!.At(0, -44);
-        var follow = card.Button("FOLLOW", width: 200).At(0, -116);
+        var follow = card.Button("FOLLOW", width: 232).At(0, -116);
         var check = card.Icon("check", 72).At(0, -116).Owner;
         card.Add(new ClaimedPrize(prize.Owner.Parent!, check));
         return new SubscribeController.Offer(card, follow, check, prize, Prize);

@@ -36,8 +36,8 @@ public static class SkinScenes
 
         var footer = window.Footer();
         footer.Button("BACK", tone: Tone.Blue, icon: "back");
-        footer.Button("FREE", tone: Tone.Purple, icon: "video");
-        footer.Button("LOCKED", icon: "lock").Interactable = false;
+        footer.Button("FREE", tone: Tone.Purple, icon: "video", widest: 260);
+        footer.Button("LOCKED", icon: "lock", widest: 272).Interactable = false;
         footer.Button("RACE", icon: "flag").AsMain().Owner.Badge();
     }
 

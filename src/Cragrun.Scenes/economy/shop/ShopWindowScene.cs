@@ -135,7 +135,7 @@ internal static class ShopWindowScene
     {
         var card = grid.Card(270, 240);
         var goods = (picture is null ? card.Group("Goods") : card.Showcase(picture, 145, 116).Holder()).At(0, 46);
-        var line = card.IconLine(icon, 28, 180, Ink.Gold).Aligned(TextAlign.Center);
+        var line = card.IconLine(icon, 28, 214, Ink.Gold).Aligned(TextAlign.Center);
         // The icon keeps beside its amount, the two centred together, as on the shop's cards.
         var symbol = line.Holder().FindBelow<Image>()!.Anchored(Anchor.Center);
         line.Holder().At(0, -28).Add(new IconHug(symbol, line, 8));

@@ -61,7 +61,7 @@ internal static class CarSelectLayout
             CarRealPriceTxt2Price = tooDear,
             CarUnlocked = NameTag(card, NameY),
             CarDiscount = discount,
-            CarDiscountTitle = discount.Value("", 17, 114).At(9, 10),
+            CarDiscountTitle = discount.Value("", 17, 118).At(9, 10),
             CarDiscountText = discount.Value("", 18, 114, paint: Ink.Gold).At(9, -11),
             Close = strip,
             CloseText = LockLine(strip, Ink.Dark),
@@ -99,7 +99,9 @@ internal static class CarSelectLayout
     {
         var scale = width / 90;
         var tag = card.Picture("garage_tag_green", width, 44 * scale).At(-138, FootY + 4).Owner.Turned(8);
-        tag.Caption("NEW", 20 * scale, 54 * scale).At(10 * scale, 0);
+        var caption = tag.Caption("NEW", 20 * scale, 62 * scale).At(8 * scale, 0).Stretched(Axes.Horizontal, 14 * scale);
+        // A long word widens the tag a little, rather than shrinking to nothing on it.
+        tag.Box!.Widening = (caption, 28 * scale, 104 * scale);
         return tag.Pulsing(1.08f);
     }
 }

@@ -84,7 +84,7 @@ internal static class MissionsPane
 
     private static void AddWeek(SceneObject card, NewMissionController window)
     {
-        card.Caption("WEEKLY PRIZE", 32, 276, paint: Ink.Gold).At(0, 238);
+        card.Caption("WEEKLY PRIZE", 32, 292, paint: Ink.Gold).At(0, 238);
         window._txtWeeklyTimer = card.Group("Timer").At(4, 184).Counter("clock", 210);
         card.Shine(290).At(0, 40);
         window._imgWeekly = card.Group("Prize", 264, 180).At(0, 42).Swaying(new Vector2(0, 8)).Add<Image>();

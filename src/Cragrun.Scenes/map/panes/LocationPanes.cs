@@ -73,7 +73,7 @@ internal static class LocationPanes
             ? Utilities.ShownLevelLabel(Locations.Pompei, GalleryCanvasView.TournamentGate)
             : Utilities.ShownLevelLabel(Math.Max(1, Locations.ShownOrder(location) - 1), Locations.BossLevel);
         var notice = postcard.Picture("panel_bubble", 290, 124).At(0, 22).Owner.PoppingIn().Inactive();
-        notice.Caption("OPENS AFTER LEVEL", 22, 250, paint: Ink.Dark).At(0, 30);
+        notice.Caption("OPENS AFTER LEVEL", 22, 264, paint: Ink.Dark).At(0, 30);
         notice.Value(gate, 48, 120, paint: Ink.Gold).At(0, -16);
         return notice;
     }

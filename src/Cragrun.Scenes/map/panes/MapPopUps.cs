@@ -66,7 +66,7 @@ internal static class MapPopUps
 
     private static void BuildRestore(SceneObject root)
     {
-        var window = new SkinWindow(root, "RESTORE PURCHASES", 640, 420).OpenWhenActive();
+        var window = new SkinWindow(root, "RESTORE PURCHASES", 760, 420).OpenWhenActive();
         var pane = root.Add(new NewRestoreWindow
         {
             Global = window.Animator,
