@@ -33,6 +33,8 @@ internal static class RaceWindows
         });
         (canvas.CupText, canvas.StarText) = (canvas.Briefing.CUPText, canvas.Briefing.STARText);
         (canvas.Cup, canvas.Star) = (canvas.Briefing.Ticks.Cup.GetOrAdd<FadeGroup>(), canvas.Briefing.Ticks.Star.GetOrAdd<FadeGroup>());
+        (canvas.CupAnim, canvas.StarAnim) = (canvas.Briefing.Ticks.Cup.Animator(), canvas.Briefing.Ticks.Star.Animator());
+        (canvas.CupTextAnim, canvas.StarTextAnim) = (canvas.Briefing.CUPText.Owner.Animator(), canvas.Briefing.STARText.Owner.Animator());
         briefing.CloseButton(canvas.HideBoosterVideoAd);
         BoosterOffer(briefing.Body.Card(260, 320, gold: true).At(392, 38), canvas);
     }
