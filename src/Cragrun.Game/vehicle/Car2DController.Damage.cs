@@ -5,6 +5,7 @@ public sealed partial class Car2DController
 {
     private const int SparksPerPoint = 3;
     private const float RamDamageDivisor = 10;
+    private const int RamClimb = 9;
     private const float SmokingBelow = 0.3f;
     private const float SmokeHastePerSpeed = 0.135f;
 
@@ -17,7 +18,8 @@ public sealed partial class Car2DController
         if (RamDamageBase == 0)
             RamDamageBase = 1;
         var damage = RamDamageCoef * currentVelocity.Length() * RamDamageBase / RamDamageDivisor;
-        if (c.Other.Owner.Root.Find<Car2DBase>() is { Enabled: true, HealthModule.Value: > 0 and var health } && health <= damage)
+        // A wreck that is rammed again is no second kill.
+        if (StruckCar(c.Other.Owner) is { IsAlive: true, HealthModule.Value: > 0 and var health } && health - damage <= 0)
             CountRamKill();
 
         for (var struck = c.Other.Owner; struck is not null; struck = struck.Parent)
@@ -63,6 +65,14 @@ public sealed partial class Car2DController
             return;
         Audio.Play("car_damage");
         ThrowSparks(contact, SparksPerPoint);
+    }
+
+    /// <summary>The opponent that a struck part belongs to, found on the object at most <see cref="RamClimb"/> levels above it.</summary>
+    private static Car2DAIController? StruckCar(SceneObject struck)
+    {
+        for (var level = 0; level < RamClimb && struck.Parent is { } parent; level++)
+            struck = parent;
+        return struck.Find<Car2DAIController>();
     }
 
     private static void CountRamKill()

@@ -255,7 +255,7 @@ public sealed class CarSystemsTests : IDisposable
         // Strong enough that the knock alone is not what kills.
         Car.RamDamageBase = 8;
         var damage = CruisingSpeed() * Car.RamDamageBase / 10;
-        var rival = Rival(ahead: 20);
+        var rival = Opponent(ahead: 20);
         rival.HealthModule.UpdateModuleValue(damage / 2);
         Game.WaitUntil(() => rival.HealthModule.Value == 0, seconds: 2);
         Assert.Equal(1, ProgressManager.instance.game.statistics.killsByRam);
@@ -268,7 +268,7 @@ public sealed class CarSystemsTests : IDisposable
     [InlineData(0, 1, 2.5f, 0.5f, 0)]
     public void ARamDealsItsFactorTimesTheSpeedTimesATenthOfItsBase(float ramBase, float coefficient, float health, float left, int kills)
     {
-        var rival = Rival(ahead: 20);
+        var rival = Opponent(ahead: 20);
         rival.HealthModule.UpdateModuleValue(health);
         (Car.RamDamageBase, Car.RamDamageCoef) = (ramBase, coefficient);
         Car.Owner.Get<Body>().Velocity = new Vector2(12, 16);
@@ -279,6 +279,14 @@ public sealed class CarSystemsTests : IDisposable
         Assert.Equal(left, rival.HealthModule.Value, 0.001f);
         Assert.Equal((kills, kills), (ProgressManager.instance.game.statistics.killsByRam, RaceManager.instance?.enemiesRammed ?? kills));
         Assert.Equal(ramBase == 0 ? 1 : ramBase, Car.RamDamageBase);
+
+        // Only an opponent counts, and only once: a wreck rammed again is no second kill.
+        var parked = Rival(ahead: 40);
+        parked.HealthModule.UpdateModuleValue(1);
+        var parkedHull = parked.Owner.FindBelow<PolygonCollider>()!;
+        Car.onRamCollide(new Contact(bumper, parkedHull, new Vector2(-20, 0), Vector2.UnitX, new ContactPoints(1, parkedHull.Owner.Position, default)));
+        Car.onRamCollide(new Contact(bumper, hull, new Vector2(-20, 0), Vector2.UnitX, new ContactPoints(1, hull.Owner.Position, default)));
+        Assert.Equal((0, 1), (parked.HealthModule.Value, ProgressManager.instance.game.statistics.killsByRam));
     }
 
     [Fact]
@@ -312,6 +320,15 @@ public sealed class CarSystemsTests : IDisposable
         ground.Throw(height: 8, rotation: 180, Vector2.Zero);
         Game.WaitUntil(() => ground.Health < Car.maxHp);
         return Car.maxHp - ground.Health;
+    }
+
+    /// <summary>A real opponent that takes damage but does not drive, so that it stays where it is put.</summary>
+    private Car2DAIController Opponent(float ahead)
+    {
+        var opponent = Templates.Get("Car_Enemy_1_1").SpawnAt(new Vector2(ground.Position.X + ahead, 2)).Get<Car2DAIController>();
+        opponent.Init(Car.Owner);
+        opponent.HealthModule.Enabled = true;
+        return opponent;
     }
 
     private ParkedRival Rival(float ahead)
