@@ -27,9 +27,10 @@ public sealed class CarFigures(int car)
     /// <summary>The sprite that shows the kind of rocket, as many times as a salvo holds it.</summary>
     public string RocketIcon => $"ulvek_garage_rocketIcon_{IdRocket}_{RocketCount}";
 
-    private int IdRocket => (Pictured.spriteName ?? "").Where(char.IsAsciiDigit).Aggregate(0, (number, digit) => 10 * number + digit - '0');
+    /// <summary>The kind of rocket that the salvo's picture shows.</summary>
+    public int IdRocket => (Pictured.spriteName ?? "").Where(char.IsAsciiDigit).Aggregate(0, (number, digit) => 10 * number + digit - '0');
 
-    private int RocketCount => (int)Pictured.number;
+    public int RocketCount => (int)Pictured.number;
 
     private SerializableClasses.CarData.Rocket StartSalvo =>
         start._rockets._Rocket is { } first ? new() { spriteName = first.spriteName, number = first.number, dmg = first.dmg } : new();

@@ -50,6 +50,29 @@ public sealed partial class NewGarageController : CarPane
     /// <summary>The shown car's upgrades and prices.</summary>
     public Workshop CarInfo { get; private set; } = null!;
 
+    public GarageItemTuningOrDecals _itemTuning1 => _itemsTuning[0];
+
+    public GarageItemTuningOrDecals _itemTuning2 => _itemsTuning[1];
+
+    public GarageItemTuningOrDecals _itemTuning3 => _itemsTuning[2];
+
+    public GarageItemTuningOrDecals _itemTuning4 => _itemsTuning[3];
+
+    public GarageItemTuningOrDecals _itemDecal1 => _itemsDecal[0];
+
+    public GarageItemTuningOrDecals _itemDecal2 => _itemsDecal[1];
+
+    public GarageItemTuningOrDecals _itemDecal3 => _itemsDecal[2];
+
+    public GarageItemTuningOrDecals _itemDecal4 => _itemsDecal[3];
+
+    /// <summary>The arrows and the video race button, under the names the briefing shares.</summary>
+    public Button _btnLeftScroll => _btnLeft;
+
+    public Button _btnRightScroll => _btnRight;
+
+    public Button _btnRaceAds => _btnRaceADS;
+
     /// <summary>The preview of the shown car.</summary>
     public Car2DController Controller => _mapUI.CarsController[CurrentCar];
 
@@ -122,10 +145,9 @@ public sealed partial class NewGarageController : CarPane
 
     public void TextRocketRam()
     {
-        var figures = new CarFigures(CurrentCar);
-        _txtDamageRocket.Text = figures.RocketChar.ToString(CultureInfo.InvariantCulture);
-        _txtDamageRam.Text = figures.RamChar.ToString(CultureInfo.InvariantCulture);
-        _imgRocketIco.SpriteName = figures.RocketIcon;
+        _txtDamageRocket.Text = CarInfo.RocketChar.ToString(CultureInfo.InvariantCulture);
+        _txtDamageRam.Text = CarInfo.RamChar.ToString(CultureInfo.InvariantCulture);
+        _imgRocketIco.SpriteName = new CarFigures(CurrentCar).RocketIcon;
     }
 
     protected override void OnEnable()

@@ -15,6 +15,15 @@ public sealed class Workshop(int car)
 
     public string Name => PriceData.CarName ?? "";
 
+    /// <summary>The rocket and ram damage figures, the kind of rocket and the rockets to a salvo, as the car stands.</summary>
+    public int RocketChar => new CarFigures(car).RocketChar;
+
+    public int RamChar => new CarFigures(car).RamChar;
+
+    public int IdRocket => new CarFigures(car).IdRocket;
+
+    public int RocketCount => new CarFigures(car).RocketCount;
+
     public ProgressManager.CarUpgrades CarUpgrades => ProgressManager.instance.cars[car];
 
     /// <summary>The levels that the player has bought for all their cars, without those that a car comes with.</summary>
