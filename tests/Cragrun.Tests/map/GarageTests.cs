@@ -22,6 +22,8 @@ public sealed class GarageTests
             Assert.Equal("TL. 6", row._txtLvlUpgrage.Text);
         }
 
+        Assert.Equal($"{new CarFigures(car).RocketChar}", garage._txtDamageRocket.Text);
+
         foreach (var kit in garage._itemsTuning)
         {
             var figure = garage._txtDamageRam.Text;
