@@ -197,6 +197,20 @@ public sealed class GalleryTests
     }
 
     [Fact]
+    public void TheOfferShowsWhatTheStoreWouldAskForItsLocationAndTheBackKeyClosesIt()
+    {
+        using var game = Play.Map().Click("Level 1_3").Wait(0.5);
+        var offer = Stage.Find<NewBuyLevels>()!;
+        offer.Show(Locations.Nemesis);
+        game.Wait(0.5);
+        Assert.Equal(("￥12.00", "BUY", "BUY"), (offer._txtPriceLocation.Text, offer._txtCodeLocation.Text, offer._txtCodeAll.Text));
+        Assert.True(game.Shows(Locations.Title(Locations.Nemesis)));
+
+        game.Press(Key.Escape).Wait(0.5);
+        Assert.False(offer.IsOpen || Saves.Current.settings.OpenWindow || game.Shows("QUIT?"));
+    }
+
+    [Fact]
     public void ThreeVideosOpenEverythingAlsoAcrossARestart()
     {
         var machine = new PlayOptions();

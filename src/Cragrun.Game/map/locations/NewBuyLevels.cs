@@ -19,6 +19,22 @@ public sealed class NewBuyLevels : MapPane
 
     public required Label _txtPriceAll { get; init; }
 
+    public required Button _btnByuLocation { get; init; }
+
+    public required Button _btnByuAllLocation { get; init; }
+
+    public required Button _btnClose { get; init; }
+
+    /// <summary>What the store would ask for the offered location, and its currency, beside the free video.</summary>
+    public required Label _txtCodeLocation { get; init; }
+
+    public required Label _txtPriceLocation { get; init; }
+
+    public required Label _txtCodeAll { get; init; }
+
+    /// <summary>The gallery that the pane opens locations in, found when the pane is enabled.</summary>
+    public LevelGalleryModel? _levelGalleryModel { get; private set; }
+
     public required Label LocationName { get; init; }
 
     public required Image LocationPicture { get; init; }
@@ -27,11 +43,21 @@ public sealed class NewBuyLevels : MapPane
 
     public void Show(int loc)
     {
+        Owner.Active = true;
         location = loc;
+        Open();
+        _btnClose.Bind(Hide);
+        _btnByuLocation.Bind(ByuLoc);
+        _btnByuAllLocation.Bind(ByuAllLoc);
+        _txtCodeAll.Key = InAppManager.instance.GetIsoCurrencyCode(InAppSettings.Purchases.OpenAllLevelsAnd);
+        ShowVideoCount();
+        if (loc is < Locations.Egypt or > Locations.Count) return;
+
+        var product = InAppSettings.Purchases.WorldEgypt + (loc - Locations.Egypt);
+        _txtCodeLocation.Key = InAppManager.instance.GetIsoCurrencyCode(product);
+        _txtPriceLocation.Text = $"{InAppManager.instance.GetPriceLocalizedPrice(product)}.00";
         LocationName.Key = Locations.Title(loc);
         LocationPicture.SpriteName = $"location_{loc}";
-        ShowVideoCount();
-        Open();
     }
 
     public override void Hide()
@@ -45,7 +71,7 @@ public sealed class NewBuyLevels : MapPane
         var offered = location;
         RewardedVideo.Watch("OpenLocation", () =>
         {
-            LevelGalleryModel.Current?.OpenLocation(offered);
+            _levelGalleryModel?.OpenLocation(offered);
             Hide();
         });
     }
@@ -66,8 +92,16 @@ public sealed class NewBuyLevels : MapPane
 
         ProgressManager.instance.OpenAllLevels();
         ProgressManager.SaveAll();
-        LevelGalleryModel.Current?.OpenAll();
+        _levelGalleryModel?.OpenAll();
         Hide();
+    }
+
+    protected override void OnEnable() => _levelGalleryModel = LevelGalleryModel.Current;
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (IsOpen && Input.IsHeld(Key.Escape)) Hide();
     }
 
     private void ShowVideoCount() => _txtPriceAll.Text = $"{FreeKey.Localize()}({Store.GetInt(VideosKey)}/{VideosForAll})";

@@ -87,16 +87,22 @@ internal static class LocationPanes
         all.Caption("ALL LOCATIONS", 30, 320, paint: Ink.Gold).At(0, 150);
         Postcards(all).At(0, 18);
         var buyAll = all.Button("", tone: Tone.Purple, icon: "video", width: 300).Named("ALL LOCATIONS").At(0, -134);
-        var pane = root.Add(new NewBuyLevels
+        var buyOne = one.Button(NewBuyLevels.FreeKey, tone: Tone.Purple, icon: "video", width: 300).Named("ONE LOCATION").At(0, -134);
+        buyOne.Owner.Add<PushBtn>();
+        var close = window.CloseButton();
+        close.Owner.Add<PushBtn>();
+        root.Add(new NewBuyLevels
         {
             _animGlobal = window.Animator,
             _txtPriceAll = buyAll.Owner.FindBelow<Label>()!,
+            _btnByuLocation = buyOne,
+            _btnByuAllLocation = buyAll,
+            _btnClose = close,
+            _txtCodeLocation = one.Value("", 20, 150, paint: Ink.Soft).Aligned(TextAlign.Right).At(-78, -84),
+            _txtPriceLocation = one.Value("", 20, 150, paint: Ink.Soft).Aligned(TextAlign.Left).At(78, -84),
+            _txtCodeAll = all.Value("", 20, 300, paint: Ink.Soft).At(0, -84),
             LocationName = one.Value("", 30, 320, paint: Ink.Gold).At(0, 150),
             LocationPicture = one.Group("Postcard", 320, 200).At(0, 18).Add<Image>(),
         });
-        buyAll.OnClick(pane.ByuAllLoc);
-        one.Button(NewBuyLevels.FreeKey, pane.ByuLoc, Tone.Purple, "video", width: 300).Named("ONE LOCATION").At(0, -134)
-            .Owner.Add<PushBtn>();
-        window.CloseButton(pane.Hide).Owner.Add<PushBtn>();
     }
 }
