@@ -73,12 +73,14 @@ public sealed class AudioManagerExample : SoundBoard
 
     public static bool IsSoundPlaying(string? id) => Audio.IsSoundPlaying(id);
 
-    public static T Deserialize<T>(string details) => XML.Deserialize<T>(details);
+    /// <inheritdoc cref="AudioManager.Deserialize{T}"/>
+    public static T? Deserialize<T>(string details)
+        where T : class => (T?)XML.DeserializeOrNone(details, typeof(T));
 
     protected override void OnStart()
     {
         soundVolume = musicVolume = 1;
-        var table = XML.Deserialize<AudioSerialization>(Content.ReadText(AudioSerialization.ContentPath));
-        fileNames.AddRange(table.files.Select(file => file.fileName));
+        var table = Deserialize<AudioSerialization>(Content.ReadText(AudioSerialization.ContentPath));
+        fileNames.AddRange(table?.files.Select(file => file.fileName) ?? []);
     }
 }
