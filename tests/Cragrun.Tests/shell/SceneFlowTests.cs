@@ -204,6 +204,7 @@ public sealed class SceneFlowTests
         instance.LoadLevel(SceneNames.Map, showPreloader: true, isLevel: false);
         game.WaitForScene(SceneNames.Loading);
         var title = Stage.FindNamed("Title")!;
+        Assert.Equal(0, title.Scale.X, 0.01f);
         game.Wait(0.1);
         Assert.InRange(title.Scale.X, 0, 0.5f);
         game.Wait(0.4);
