@@ -31,7 +31,7 @@ internal static class ParallaxTemplates
         root.Add(new ParallaxSystem
         {
             DecorSpeed = DecorLag,
-            ParallaxParts = [.. LayerSpeeds.Select((speed, i) => new ParallaxSystem.ParallaxPart(i + 1, speed, root.Child("Layer").Add<ScrollingLayer>()))],
+            ParallaxParts = [.. LayerSpeeds.Select((speed, i) => new ParallaxSystem.ParallaxPart(i + 1, new Vector2(speed, 0), root.Child("Layer").Add<ScrollingLayer>()))],
             Planet = root.Child("Planet").At(PlanetPlace).Add(new SpriteRenderer { Sprite = Art.Find("nemesis_planet") }),
         });
     }

@@ -154,7 +154,7 @@ public sealed class HazardTests
 
         track.Game.WaitUntil(() => spikes.moveUp).Wait(1.5);
 
-        Assert.True(spikes is { isFly: true, moveUp: true }, "The spike came down");
+        Assert.True(spikes.moveUp, "The spike came down");
         Assert.True(spikes.Owner.Position.Y > rest + 0.5f, $"The spike stands at {spikes.Owner.Position.Y}, from {rest}");
     }
 

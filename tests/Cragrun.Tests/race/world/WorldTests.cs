@@ -319,7 +319,7 @@ public sealed class WorldTests
         ParallaxSystem.Create(camera.Owner, Locations.Egypt);
         var background = Stage.Find<ParallaxSystem>()!;
         game.Frame();
-        var layer = background.ParallaxParts[0] = background.ParallaxParts[0] with { Speed = 100 };
+        var layer = background.ParallaxParts[0] = background.ParallaxParts[0] with { Speed = new Vector2(100, 0) };
         layer.Parallax.Offset = offset;
 
         camera.Owner.Position += new Vector2(move, 0);

@@ -53,7 +53,7 @@ public sealed class SpikeController : Component
         var limits = slider.Limits.GetValueOrDefault();
         if (slider.Travel <= limits.Min + Slack)
             onUpper();
-        if (!moveUp && slider.Travel >= limits.Max - Slack)
+        if (slider.Travel >= limits.Max - Slack)
             onLower();
     }
 

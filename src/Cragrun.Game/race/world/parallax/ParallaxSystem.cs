@@ -57,7 +57,12 @@ public sealed class ParallaxSystem : Component
     /// <summary>The set-up under the mini-game host's name: its art comes from the same library here.</summary>
     public void CreateDouYin() => Create();
 
-    protected override void OnCreate() => Create();
+    protected override void OnCreate()
+    {
+        Create();
+        for (var j = 0; j < ParallaxParts.Count; j++)
+            ParallaxParts[j] = ParallaxParts[j] with { Speed = ParallaxParts[j].Speed with { Y = 0 } };
+    }
 
     protected override void OnAfterFrame()
     {
@@ -77,7 +82,7 @@ public sealed class ParallaxSystem : Component
     {
         (camera, shown) = (mainCamera!, location);
         var save = ProgressManager.instance;
-        var colours = CollorForParallax.instance.Location.ElementAtOrDefault(save.levels.active_pack - 1) ?? new();
+        var colours = CollorForParallax.instance.Location.ElementAtOrDefault(save.levels.active_pack - 1) ?? CollorForParallax.Currency.Plain;
         var (top, bottom) = colours.Mood(save.levels.active_level, save.settings.chalengesStart);
 
         var order = 0;
@@ -115,7 +120,7 @@ public sealed class ParallaxSystem : Component
                 return;
             }
 
-            var step = speedX * part.Speed / SpeedUnit;
+            var step = speedX * part.Speed.X / SpeedUnit;
             var offset = part.Parallax.Offset + step;
             part.Parallax.Offset = offset is > 1 or < -1 ? offset + step - (dirBool ? 1 : -1) : offset;
         }
@@ -125,6 +130,8 @@ public sealed class ParallaxSystem : Component
 
     private void UpdatePos()
     {
+        foreach (var part in ParallaxParts)
+            part.Parallax.Owner.Position -= new Vector2(0, part.Speed.Y * speedY);
         foreach (var copy in LocationComponent)
             copy.Decor.LocalPosition -= new Vector2(0, DecorSpeed.Y * speedY);
     }
@@ -166,10 +173,13 @@ public sealed class ParallaxSystem : Component
 
     /// <summary>One layer.</summary>
     /// <param name="Digit">Picks the layer's art.</param>
-    /// <param name="Speed">Thousandths of its width that it scrolls for each unit the camera moves.</param>
+    /// <param name="Speed">
+    /// x: thousandths of its width that it scrolls for each unit the camera moves. y: how far it lags the camera's rise; the
+    /// background sets it to 0 as it starts, so that every layer keeps its place on the screen.
+    /// </param>
     /// <param name="Parallax">Shows it.</param>
     /// <param name="Revers">Set in the template; the background does not use it.</param>
-    public sealed record ParallaxPart(int Digit, float Speed, ScrollingLayer Parallax, bool Revers = false);
+    public sealed record ParallaxPart(int Digit, Vector2 Speed, ScrollingLayer Parallax, bool Revers = false);
 
     /// <summary>One of the two copies of the decor strip, and where its ends are.</summary>
     public sealed class DecorPart
