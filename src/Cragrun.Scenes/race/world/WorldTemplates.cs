@@ -71,7 +71,7 @@ internal static class WorldTemplates
             Viscosity = WaterViscosity,
             Density = WaterDensity,
         });
-        root.Add(new WaterSurface(water) { Color = colour, SortingLayer = SortingLayers.Water });
+        root.Add(new WaterSurface(water) { Color = colour });
     }
 
     private static void Pickup(SceneObject root, Boosts.enBoost kind)

@@ -21,6 +21,11 @@ public sealed class Water : Component
     /// <summary>Nodes to a unit.</summary>
     public float Detalization = 5;
 
+    /// <summary>Where the pool is drawn: in front of the cars, so that what wades in is seen through the water.</summary>
+    public string SortingLayer = SortingLayers.Water;
+
+    public int SortingOrder = 10;
+
     public float _Left = -10;
     public float _Width = 20;
     public float _Top;
@@ -139,6 +144,8 @@ public sealed class Water : Component
         (velocities, accelerations, deltas) = (new float[columns + 1], new float[columns + 1], new float[columns]);
 
         Owner.Add(new BoxCollider { IsTrigger = true, Offset = Box.Center, Size = Box.Size });
+        if (Owner.Find<WaterSurface>() is { } surface)
+            (surface.SortingLayer, surface.SortingOrder) = (SortingLayer, SortingOrder);
         foreach (var x in xpositions[..^1])
         {
             var column = Owner.Child("Trigger").OnLayer(Owner.Layer);
