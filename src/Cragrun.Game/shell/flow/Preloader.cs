@@ -50,17 +50,24 @@ public sealed class Preloader : Component
         for (var i = 0; i < backdrops.Length; i++) backdrops[i].Active = i == pack - 1;
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => Begin(Starting());
+
+    // The number comes a frame after the title, once the scene has settled.
+    private IEnumerator<Wait> Starting()
     {
         var levels = ProgressManager.instance.levels;
         GameManager.instance.TogglePause(false);
         Begin(ShowDots());
         SetPreloader(levels.active_pack);
+        levelLabel.Owner.Active = false;
+        yield return Wait.Frame;
+
+        if (ScenesWithoutLevel.Contains(GameManager.instance.nextScene) || levels.active_level > Locations.BossLevel)
+            yield break;
 
         var number = Utilities.LevelNumberGlobal(levels.active_level, Locations.ShownOrder(levels.active_pack));
         levelLabel.Text = levelLabel.Text.Replace("*", number.ToString(CultureInfo.InvariantCulture));
-        var leadsToRace = !ScenesWithoutLevel.Contains(GameManager.instance.nextScene);
-        levelLabel.Owner.Active = leadsToRace && levels.active_level <= Locations.BossLevel;
+        levelLabel.Owner.Active = true;
     }
 
     private IEnumerator<Wait> ShowDots()
