@@ -58,7 +58,9 @@ public sealed class MapOfferTests
         Assert.Equal(isOffered, PopUps.GO.Active);
         if (!isOffered) return;
 
-        Assert.True(game.Click("BuyDragon").Wait(0.5).Shows("Not enough coins."));
+        game.Click("BuyDragon").Wait(0.5);
+        Assert.Equal((true, 0, false), (PopUps.GO.Active, Wallet.Coins, CarDealer.Owns(Cars.Dragon)));
+        Assert.False(DouYin.instance.Tip.Owner.Active);
         Assert.True(game.Press(Key.Escape).Wait(0.5).Hub.IsFree);
         Assert.False(game.Load(SceneNames.Map).Wait(2).Shows("DRAGON"));
     }
@@ -128,7 +130,9 @@ public sealed class MapOfferTests
         string Visit()
         {
             game.Load(SceneNames.Map);
-            return Limited.gosImages.Single(picture => picture.ActiveInScene).Name;
+            var name = Limited.gosImages.Single(picture => picture.ActiveInScene).Name;
+            Assert.Equal((name != "fuel", name == "fuel", name == "fuel"), (Limited.icocoin.Active, Limited.icofuel.Active, Limited.icofuelinf.Active));
+            return name;
         }
     }
 

@@ -15,6 +15,12 @@ public sealed partial class ForDragonLimited
     public required Label DicTime;
     public required CardCheer NewPackCheer;
 
+    /// <summary>The videos watched toward the pack, as the pane last counted them.</summary>
+    public int PackPrice = 6;
+
+    /// <summary>Cleared when the map arrives and when the pack's pane closes.</summary>
+    public bool showtime;
+
     private static bool HasNewPack => Store.GetInt(Goods.NewPackKey) != 0;
 
     public void OpenNewPack()
@@ -25,11 +31,16 @@ public sealed partial class ForDragonLimited
         GONewPack.Active = true;
         DicTime.Key = "犀牛战车，野蛮冲撞";
         NewPackPrice.Text = NewPackVideos.Progress;
+        PackPrice = Store.GetInt(NewPackVideos.Key);
     }
 
     public void BuyNewPack() => RewardedVideo.Watch("Start_Nemesis", OnNewPackVideo);
 
-    public void CloseNewPack() => GONewPack.Active = false;
+    public void CloseNewPack()
+    {
+        GONewPack.Active = false;
+        showtime = false;
+    }
 
     private void OfferNewPack()
     {
@@ -41,6 +52,7 @@ public sealed partial class ForDragonLimited
     {
         if (HasNewPack) return;
 
+        PackPrice = Store.GetInt(NewPackVideos.Key) + 1;
         if (NewPackVideos.Advance()) Goods.NewPack.Grant("NewPackVideo");
         ProgressManager.SaveAll();
         if (!IsLive) return;

@@ -41,9 +41,9 @@ public sealed partial class ForDragonLimited : Component
     {
         if (CarDealer.Owns(Cars.Dragon)) return;
 
+        // Too few coins leave the offer as it is.
         if (ShopPrices.InCoins(Purchases.CarDragon) is not { } cost) Checkout.Refuse(Checkout.NotForSaleTip);
-        else if (!Wallet.TryPay(cost)) Checkout.Refuse("Not enough coins.");
-        else MEGAPACK();
+        else if (Wallet.TryPay(cost)) MEGAPACK();
     }
 
     /// <summary>Buys the discounted coin pack for real money.</summary>
@@ -61,6 +61,7 @@ public sealed partial class ForDragonLimited : Component
     protected override void OnEnable()
     {
         GO.Active = GOCoin.Active = GONewPack.Active = false;
+        showtime = false;
         price.Text = InAppManager.instance.GetPrice(Purchases.CarDragon) ?? "";
         priceCoin.Text = InAppManager.instance.GetPrice(Purchases.DiscountCoin) ?? "";
         buy.Bind(buyClic);

@@ -37,6 +37,9 @@ public sealed class LimitOfferForMAp : Component
     public required Label coins2;
     public required SceneObject icocoin;
     public required SceneObject icofuel;
+
+    /// <summary>The sign of unlimited fuel, beside the fuel icon.</summary>
+    public required SceneObject icofuelinf;
     public required Label textcoin;
     public required Label priceGlobal;
 
@@ -125,7 +128,7 @@ public sealed class LimitOfferForMAp : Component
         var offer = gosImages[c].Name;
         gosImages[c].Active = true;
         icocoin.Active = textcoin.Owner.Active = offer != Fuel;
-        icofuel.Active = offer == Fuel;
+        icofuel.Active = icofuelinf.Active = offer == Fuel;
         textcoin.Text = (offer == Pack ? coins1 : coins2).Text;
         priceGlobal.Text = (offer switch { Pack => price1, Gold => price2, _ => price3 }).Text;
     }

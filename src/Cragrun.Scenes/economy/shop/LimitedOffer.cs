@@ -50,7 +50,8 @@ internal static class LimitedOffer
             coins2 = gold.Amount,
             icocoin = badge.Icon("coin", 28).At(8, 26).Owner,
             textcoin = badge.Value("", 22, 82, paint: Ink.Gold).At(64, 26),
-            icofuel = unlimited,
+            icofuel = badge.Icon("fuel", 28).At(8, 26).Owner,
+            icofuelinf = unlimited,
             priceGlobal = price,
         });
 
