@@ -9,6 +9,11 @@ public sealed class ComicsController : Component
 
     public required Animator[] animationList;
 
+    /// <summary>The older comic leads nowhere: this is left as it was, doing nothing.</summary>
+    public void LoadLevelsGallery()
+    {
+    }
+
     protected override void OnStart() => Begin(ShowPanels());
 
     private IEnumerator<Wait> ShowPanels()

@@ -5,6 +5,11 @@ public sealed class ComixView : Component
 {
     public const string HideTrigger = "Hide";
 
+    /// <summary>The race that the story leads into, level 1 of the first location.</summary>
+    public const string FirstRace = "1_1";
+
+    private const string StartSound = "car_gas";
+
     /// <summary>The pages in reading order, each with an animator.</summary>
     public required SceneObject[] images;
 
@@ -49,9 +54,10 @@ public sealed class ComixView : Component
 
     private static void StartFirstRace()
     {
-        Audio.Play("car_gas");
+        if (!Audio.IsSoundPlaying(StartSound))
+            Audio.Play(StartSound);
         ProgressManager.instance.levels.SetActive(Locations.Egypt, 1);
         GameManager.instance.preloaderSceneName = SceneNames.Loading;
-        GameManager.instance.LoadActiveRace();
+        GameManager.instance.LoadLevel(FirstRace, showPreloader: true, isLevel: true);
     }
 }
