@@ -98,11 +98,11 @@ internal static class LocationPanes
             _btnByuLocation = buyOne,
             _btnByuAllLocation = buyAll,
             _btnClose = close,
-            _txtCodeLocation = one.Value("", 20, 150, paint: Ink.Soft).Aligned(TextAlign.Right).At(-78, -84),
-            _txtPriceLocation = one.Value("", 20, 150, paint: Ink.Soft).Aligned(TextAlign.Left).At(78, -84),
-            _txtCodeAll = all.Value("", 20, 300, paint: Ink.Soft).At(0, -84),
+            _txtCodeLocation = one.Value("", 20, 150, paint: Ink.Soft).Aligned(TextAlign.Right).At(-78, -90),
+            _txtPriceLocation = one.Value("", 20, 150, paint: Ink.Soft).Aligned(TextAlign.Left).At(78, -90),
+            _txtCodeAll = all.Value("", 20, 300, paint: Ink.Soft).At(0, -90),
             LocationName = one.Value("", 30, 320, paint: Ink.Gold).At(0, 150),
-            LocationPicture = one.Group("Postcard", 320, 200).At(0, 18).Add<Image>(),
+            LocationPicture = one.Group("Postcard", 304, 190).At(0, 30).Add<Image>(),
         });
     }
 }
