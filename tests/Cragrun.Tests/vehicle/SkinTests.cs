@@ -118,6 +118,7 @@ public sealed class SkinTests : IDisposable
         // A ram's variant is the template's own: only its degree of damage changes.
         Assert.Equal(["rhino_ram_010", "rhino_ram_110", "rhino_ram_210", "rhino_ram_310"], rams);
         Assert.Equal(["rhino_ram_011", "rhino_ram_111", "rhino_ram_211", "rhino_ram_311"], skin.TuningSkin.TuningSprites.Select(ram => ram.SpriteName));
+        Assert.Empty(Complaints);
 
         // A decal that was never drawn leaves none, rather than the last one.
         skin.PaintsSkin.SetSprite(7, 0);

@@ -23,6 +23,9 @@ public abstract class Car2DSkinerModuleBase
                 plate.Color = new Color(r, g, b, a);
         }
 
+        /// <summary>The degree of damage for a health in whole per cent.</summary>
+        public static byte GetDegreeDamage(byte p) => (byte)SkinBody.DegreeOf(p);
+
         public void CheckBodyDetail(int _bodyIndex, float rate)
         {
             var plate = BodySprites[_bodyIndex];
