@@ -6,6 +6,13 @@ public class Car2DEngineModuleBase : Car2DModuleBase, IEngineModule
     /// <summary>From <see cref="Torque"/> to the twist on a wheel; forward is clockwise.</summary>
     private const float TorqueScale = -100;
 
+    /// <summary>The race is running for this car.</summary>
+    public bool Enabled { get; set; }
+
+    public bool Inited { get; private set; }
+
+    private bool IsWorking => Inited && Enabled;
+
     /// <summary>How fast the first wheel spun at the last <see cref="Move"/>, in degrees a second.</summary>
     public float Speed { get; private set; }
 

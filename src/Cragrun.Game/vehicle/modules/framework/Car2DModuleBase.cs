@@ -3,13 +3,6 @@ namespace Cragrun.Game;
 /// <summary>A part of a car's workings. It is no component: its routines run on a host that lives as long as the scene.</summary>
 public abstract partial class Car2DModuleBase
 {
-    /// <summary>The race is running for this car.</summary>
-    public bool Enabled { get; set; }
-
-    public bool Inited { get; protected set; }
-
-    protected bool IsWorking => Inited && Enabled;
-
     public static Routine StartCourotine(IEnumerator<Wait> routine) => _monoBehavior.instance.Begin(routine);
 
     public static SceneObject Instantiate(Template _item) => _item.Spawn();

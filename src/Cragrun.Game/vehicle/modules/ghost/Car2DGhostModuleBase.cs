@@ -12,6 +12,11 @@ public class Car2DGhostModuleBase : Car2DModuleBase, IGhostModule
     private readonly char _separator = GhostRecord.FieldSeparator;
     private readonly char _separatorS = GhostRecord.FrameSeparator;
     private readonly List<string> shadowList = [];
+
+    /// <summary>The race is running for this car.</summary>
+    public bool Enabled { get; set; }
+
+    public bool Inited { get; private set; }
     private List<SceneObject> Wheels = [];
     private SceneObject Body = null!;
     private string _recordName = "";

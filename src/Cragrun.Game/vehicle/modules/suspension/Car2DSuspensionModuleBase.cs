@@ -13,6 +13,13 @@ public class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModule
 
     private readonly SpringWobble wobble = new();
 
+    /// <summary>The race is running for this car.</summary>
+    public bool Enabled { get; set; }
+
+    public bool Inited { get; private set; }
+
+    private bool IsWorking => Inited && Enabled;
+
     public float BodyMass { get; set; }
 
     public float WheelMass { get; set; }

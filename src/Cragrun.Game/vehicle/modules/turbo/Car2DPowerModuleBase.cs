@@ -9,6 +9,13 @@ public class Car2DPowerModuleBase : Car2DModuleBase, IPowerModule
     internal const float DegreesPerAngleUnit = 30;
     internal const float Dregs = 0.05f;
 
+    /// <summary>The race is running for this car.</summary>
+    public bool Enabled { get; set; }
+
+    public bool Inited { get; private set; }
+
+    private bool IsWorking => Inited && Enabled;
+
     public ForceMode _forceMode { get; set; }
 
     /// <summary>The push as an acceleration.</summary>

@@ -11,6 +11,13 @@ public class Car2DWeaponModuleBase : Car2DModuleBase
     private const float AIAimingSeconds = 3;
     private static readonly Vector2 Muzzle = new(0, 2);
 
+    /// <summary>The race is running for this car.</summary>
+    public bool Enabled { get; set; }
+
+    public bool Inited { get; private set; }
+
+    private bool IsWorking => Inited && Enabled;
+
     private Action<string, SpriteRenderer>? ChangeSkin;
     private SceneObject Body = null!;
     private bool canShoot = true;
