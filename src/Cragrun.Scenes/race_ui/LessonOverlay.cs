@@ -12,7 +12,7 @@ internal static class LessonOverlay
             PointAt(button.Owner.Inactive());
 
         ControlKind[] steering = [ControlKind.Left, ControlKind.Right];
-        root.Add(new TutorialInterface
+        var tutorial = root.Add(new TutorialInterface
         {
             transperent = veil,
             Controls = controls,
@@ -24,6 +24,9 @@ internal static class LessonOverlay
             textTilt = Bubble(root, "rotate_left", "TILT TO STEER", "Lean to keep your balance, and to flip in the air.", steering),
             imageTilt = TiltPicture(root),
         });
+        tutorial.controlButtons.AddRange(steering.SelectMany(controls.Buttons).Select(button => button.Owner));
+        tutorial.nitroButtons.AddRange(controls.Buttons(ControlKind.Turbo).Select(button => button.Owner));
+        tutorial.rocketButtons.AddRange(controls.Buttons(ControlKind.Rocket).Select(button => button.Owner));
     }
 
     /// <summary>

@@ -98,4 +98,51 @@ public sealed class FirstRaceTests
         Assert.True(game.Turbo < turbo);
         Assert.False(game.PointerUp().Frame().Car.turboUse);
     }
+    [Theory]
+    [InlineData(false, false, false, "Right")]
+    [InlineData(false, true, false, "Left")]
+    [InlineData(true, false, false, "Tilt")]
+    [InlineData(true, true, true, "Tilt")]
+    [InlineData(false, false, true, "Extra")]
+    public void TheLessonsShowTheLayoutThatTheSettingsChoose(bool tilt, bool leftHanded, bool extra, string shown)
+    {
+        using var game = Play.Grid(Locations.Egypt, 1, prepare: () =>
+            (Saves.Current.settings.isTilt, Saves.Current.settings.isLeftHanded, Saves.Current.settings.isExtraControlls) = (tilt, leftHanded, extra));
+        var lessons = Stage.Single<TutorialInterface>()!;
+        Assert.Equal(
+            (shown == "Left", shown == "Right", shown == "Tilt", shown == "Extra"),
+            (lessons.LeftHandControlls.Active, lessons.RightHandControlls.Active, lessons.TiltControlls.Active, lessons.Controls.ExtraControlls.Active));
+    }
+
+    [Theory]
+    [InlineData(false, Key.Right)]
+    [InlineData(true, Key.A)]
+    public void PressingOneOfALessonsButtonsHidesThemAllAndLetsTimeRun(bool leftHanded, Key key)
+    {
+        using var game = Play.Scene("1_1", () => Saves.Current.settings.isLeftHanded = leftHanded).WaitForLesson();
+        var lessons = Stage.Single<TutorialInterface>()!;
+        var shown = lessons.controlButtons.Where(button => button.ActiveInScene).ToList();
+        Assert.Equal((2, 0f), (shown.Count, Clock.Scale));
+        Assert.All(shown, button => Assert.Same(leftHanded ? lessons.LeftHandControlls : lessons.RightHandControlls, button.Parent));
+        Assert.NotEmpty(lessons.sprites);
+        Assert.All(lessons.sprites, image => Assert.Contains(shown, button => button.AllBelow<Image>().Contains(image)));
+
+        game.Press(key);
+        Assert.DoesNotContain(lessons.controlButtons.Concat(lessons.nitroButtons).Concat(lessons.rocketButtons), button => button.Active);
+        Assert.Equal((false, 1f, 0), (game.IsInLesson, Clock.Scale, lessons.sprites.Length));
+    }
+
+    [Fact]
+    public void OnceTheLessonsAreDoneTheFirstTrackRunsWithoutAFreeze()
+    {
+        using var game = Play.Race(Locations.Egypt, 1, prepare: () => Saves.Current.tutorial.p_tutorRace = 1);
+        game.Manager.ShowTutorial(TutorialType.nitro);
+        Assert.Equal((false, 1f), (game.IsInLesson, Clock.Scale));
+
+        var zones = Stage.FindAll<TutorialTrigger>();
+        var last = zones.Max(zone => zone.Owner.Position.X);
+        game.WaitUntil(() => game.Car.Owner.Position.X > last + 5 || Clock.Scale == 0, seconds: 90);
+        Assert.Equal((1f, 4, false), (Clock.Scale, zones.Count(zone => zone.Owner.Active), zones.Any(zone => zone.isShowed)));
+        Assert.DoesNotContain(game.Reported("Novice_gudie"), step => step.Contains("Quicken", StringComparison.Ordinal));
+    }
 }

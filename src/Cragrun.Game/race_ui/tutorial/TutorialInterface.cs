@@ -16,12 +16,28 @@ public sealed class TutorialInterface : Component
     /// <summary>The HUD's own controls, to which a press is passed on.</summary>
     public required ControlLayouts RaceControls;
 
-    /// <summary>The controls of the open lesson.</summary>
+    /// <summary>The lean buttons of every layout, which the balance and roll lessons show.</summary>
+    public readonly List<SceneObject> controlButtons = [];
+
+    public readonly List<SceneObject> nitroButtons = [];
+
+    public readonly List<SceneObject> rocketButtons = [];
+
+    /// <summary>The controls of the open lesson, those of its buttons that stand in the layout shown.</summary>
     private IGUIControllsButton[] buttons = [];
 
     public static bool isTutorial => Progress.levels.IsFirstLevel() && Progress.tutorial.tutorRace == 0;
 
     public bool IsOpen => transperent.Active;
+
+    public SceneObject LeftHandControlls => Controls.LeftHandControlls;
+
+    public SceneObject RightHandControlls => Controls.RightHandControlls;
+
+    public SceneObject TiltControlls => Controls.TiltControlls;
+
+    /// <summary>The pictures inside the buttons of the open lesson.</summary>
+    public Image[] sprites { get; private set; } = [];
 
     private static ProgressManager Progress => ProgressManager.instance;
 
@@ -51,19 +67,21 @@ public sealed class TutorialInterface : Component
 
     public void ShowTutorialControlls() => TeachSteering(textBalance, "Tilt");
 
-    public void ShowTutorialNitro() => Teach(textNitro, "Quicken", ControlKind.Turbo);
+    public void ShowTutorialNitro() => Teach(textNitro, "Quicken", nitroButtons);
 
-    public void ShowTutorialRocket() => Teach(textRocket, "Rocket", ControlKind.Rocket);
+    public void ShowTutorialRocket() => Teach(textRocket, "Rocket", rocketButtons);
 
     public void ShowTutorialRolls() => TeachSteering(textRoll, "Roll");
 
     public void HideTutorial()
     {
         SceneObject[] shown = [transperent, textBalance, textNitro, textRocket, textRoll, textTilt, imageTilt];
-        foreach (var part in shown.Concat(buttons.Select(button => button.Owner)))
+        foreach (var part in rocketButtons.Concat(controlButtons).Concat(nitroButtons).Concat(shown))
             part.Active = false;
         Array.ForEach(buttons, RestorePressEvents);
-        buttons = [];
+
+        // A key of a lesson that is over is the car's again.
+        (buttons, sprites) = ([], []);
         Clock.Scale = 1;
     }
 
@@ -73,9 +91,10 @@ public sealed class TutorialInterface : Component
         HideTutorial();
     }
 
-    public void CheckControlls() => Controls.CheckControlls();
+    public void CheckControlls() => SetControlls(Progress.settings.isTilt, Progress.settings.isLeftHanded);
 
-    public void SetControlls(bool tilt, bool left) => Controls.SetControlls(tilt, left, _extra: false);
+    /// <summary>Shows the layout chosen, or the fourth, extra one when the settings hold that, as the race does.</summary>
+    public void SetControlls(bool tilt, bool left) => Controls.SetControlls(tilt, left, Progress.settings.isExtraControlls);
 
     /// <summary>Makes a press of the button end the lesson, after so many real seconds.</summary>
     public void AddDelayedTrigger(IGUIControllsButton trigger, float t) => trigger.on = () =>
@@ -101,32 +120,36 @@ public sealed class TutorialInterface : Component
         Array.Find(buttons, static button => Array.Exists(button.Keys, static key => Input.TakePress(key)))?.on?.Invoke();
     }
 
-    private static Wait WaitForRealSeconds(float time) => Wait.RealSeconds(time);
+    /// <summary>Waits real seconds, whatever the time scale.</summary>
+    public static Wait WaitForRealSeconds(float time) => Wait.RealSeconds(time);
 
-    private static void RestorePressEvents(IGUIControllsButton trigger) => trigger.on = null;
+    public static void RestorePressEvents(IGUIControllsButton trigger) => trigger.on = null;
 
     private void TeachSteering(SceneObject text, string step)
     {
+        transperent.Active = true;
         if (!Progress.settings.isTilt)
         {
-            Teach(text, step, ControlKind.Left, ControlKind.Right);
+            Teach(text, step, controlButtons);
             return;
         }
 
-        transperent.Active = imageTilt.Active = textTilt.Active = true;
+        imageTilt.Active = textTilt.Active = true;
         Begin(HideTutorialForSeconds(TiltLessonSeconds));
     }
 
-    private void Teach(SceneObject text, string step, params ControlKind[] controls)
+    private void Teach(SceneObject text, string step, List<SceneObject> lessonButtons)
     {
         Analytics.TutorialStep(step);
         transperent.Active = text.Active = true;
-        buttons = [.. controls.SelectMany(Controls.Buttons).Where(button => button.Owner.Parent!.Active)];
+        foreach (var button in lessonButtons)
+            button.Active = true;
+
+        var shown = lessonButtons.Where(button => button.ActiveInScene).ToList();
+        sprites = [.. shown.SelectMany(button => button.AllBelow<Image>())];
+        buttons = [.. shown.SelectMany(button => button.AllBelow<IGUIControllsButton>())];
         foreach (var button in buttons)
-        {
-            button.Owner.Active = true;
             AddPressEventOnTrigger(button);
-        }
     }
 
     /// <summary>Holds the race's control for as long as the press that ended the lesson lasts.</summary>
