@@ -117,14 +117,16 @@ public sealed class HubTests
     }
 
     [Theory]
-    [InlineData(false, SceneNames.Map)]
-    [InlineData(true, SceneNames.Title)]
-    public void ClosingTheRestoreWindowRestartsOnlyAfterARestore(bool restored, string scene)
+    [InlineData(false, SceneNames.Map, false)]
+    [InlineData(true, SceneNames.Title, false)]
+    [InlineData(true, SceneNames.Title, true)]
+    public void ClosingTheRestoreWindowRestartsOnlyAfterARestore(bool restored, string scene, bool byTheVeil)
     {
         using var game = Play.Map();
         Templates.Spawn<NewRestoreWindow>(NewRestoreWindow.Template, game.Hub._objParrentOverlay).SetRestoreWindow(restored);
 
-        game.Click("OK").Wait(0.6);
+        if (byTheVeil) game.Wait(0.5).ClickAt(new Vector2(40, 40)).Wait(0.6);
+        else game.Click("OK").Wait(0.6);
 
         Assert.Equal(scene, Stage.SceneName);
         Assert.Null(Stage.Find<NewRestoreWindow>());

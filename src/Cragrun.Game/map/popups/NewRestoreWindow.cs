@@ -17,16 +17,28 @@ public sealed class NewRestoreWindow : Component
 
     public required Animator Global { get; init; }
 
+    /// <summary>The two ways to close: the button and the veil around the window.</summary>
+    public required Button Close { get; init; }
+
+    public required PointerTarget CloseTint { get; init; }
+
     public void SetRestoreWindow(bool restore)
     {
         RestoreLabel.Active = NonPurchases.Active = !restore;
         RestoredPurchases.Active = RestoredCompleteLabel.Active = restore;
     }
 
-    public void Close()
+    /// <summary>Closes the window; after a restore the game starts over with what it brought back.</summary>
+    public void Closing()
     {
         Global.SetBool(MapPane.is_ON, false);
         AfterReal(ClosingSeconds, Leave);
+    }
+
+    protected override void OnEnable()
+    {
+        Close.Bind(Closing);
+        CloseTint.Bind(Closing);
     }
 
     private void Leave()

@@ -67,17 +67,19 @@ internal static class MapPopUps
     private static void BuildRestore(SceneObject root)
     {
         var window = new SkinWindow(root, "RESTORE PURCHASES", 760, 420).OpenWhenActive();
+        var ok = window.Footer().Button("OK").AsMain();
+        ok.Owner.Add<PushBtn>();
         var pane = root.Add(new NewRestoreWindow
         {
             Global = window.Animator,
+            Close = ok,
+            CloseTint = window.Veil.Owner.Get<PointerTarget>(),
             NonPurchases = window.Body.Icon("info", 116).At(0, 84).Owner,
             RestoreLabel = window.Body.Paragraph("There are no purchases to restore.", 540, 76).At(0, -30).Owner,
             RestoredPurchases = window.Body.Picture("pack_chest", 170, 136).At(0, 84).Inactive().Owner,
             RestoredCompleteLabel = window.Body.Paragraph("Your purchases are back. The game will now restart.", 540, 76)
                 .At(0, -30).Inactive().Owner,
         });
-        window.Footer().Button("OK", pane.Close).AsMain().Owner.Add<PushBtn>();
-        window.CloseButton(pane.Close).Owner.Add<PushBtn>();
-        window.Veil.Owner.Get<PointerTarget>().OnClick(pane.Close);
+        window.CloseButton(pane.Closing).Owner.Add<PushBtn>();
     }
 }
