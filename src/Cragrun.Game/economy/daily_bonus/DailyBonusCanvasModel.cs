@@ -9,7 +9,12 @@ public sealed class DailyBonusCanvasModel : Component
 
     public required DailyBonusCanvasView view { get; init; }
 
-    private static DailyBonusCanvasModel? _instance => Stage.Find<DailyBonusCanvasModel>();
+    /// <summary>The window while it is enabled; cleared when it is destroyed.</summary>
+    private static DailyBonusCanvasModel? _instance
+    {
+        get => PerRun<Enabled>().Window;
+        set => PerRun<Enabled>().Window = value;
+    }
 
     private static int[] Amounts
     {
@@ -23,7 +28,7 @@ public sealed class DailyBonusCanvasModel : Component
     /// <summary>Opens the window over whatever scene is shown.</summary>
     public static void Show()
     {
-        if (_instance is null) Templates.Spawn(Template);
+        if (_instance?.Exists() != true) Templates.Spawn(Template);
     }
 
     public void Collect()
@@ -33,5 +38,19 @@ public sealed class DailyBonusCanvasModel : Component
 
     public void Close() => view.Hide(canvas.Destroy);
 
-    protected override void OnEnable() => view.Show(Amounts);
+    protected override void OnEnable()
+    {
+        _instance = this;
+        view.Show(Amounts);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this) _instance = null;
+    }
+
+    private sealed class Enabled
+    {
+        public DailyBonusCanvasModel? Window;
+    }
 }
