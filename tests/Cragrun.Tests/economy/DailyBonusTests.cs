@@ -3,6 +3,20 @@ namespace Cragrun.Tests;
 public sealed class DailyBonusTests
 {
     [Fact]
+    public void A_second_call_while_the_window_is_enabled_opens_no_other_and_one_after_it_is_gone_does()
+    {
+        using var game = Play.Map();
+        DailyBonusCanvasModel.Show();
+        DailyBonusCanvasModel.Show();
+        var window = Assert.Single(game.Frame().Run.Stage.FindAll<DailyBonusCanvasModel>());
+
+        window.Close();
+        game.Wait(2);
+        DailyBonusCanvasModel.Show();
+        Assert.NotSame(window, Assert.Single(game.Frame().Run.Stage.FindAll<DailyBonusCanvasModel>()));
+    }
+
+    [Fact]
     public void Five_days_pay_more_and_more_and_a_missed_day_starts_the_streak_again()
     {
         var machine = new PlayOptions();
