@@ -21,6 +21,12 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
         set => (field, sprites) = (value, value.Sprites == field.Sprites ? sprites : null);
     } = style;
 
+    /// <summary>The speed of particles thrown from now on, in place of the style's. Changing it makes no new style.</summary>
+    public Spread? Speed { get; set; }
+
+    /// <summary>The life of particles thrown from now on, in place of the style's.</summary>
+    public Spread? Life { get; set; }
+
     /// <summary>When false, the emitter waits for <see cref="Play"/> or <see cref="Emit"/>.</summary>
     public bool PlaysOnEnable { get; set; } = true;
 
@@ -62,6 +68,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
 
     public void Emit(int count)
     {
+        particles.EnsureCapacity(particles.Count + count);
         for (var i = 0; i < count; i++)
             particles.Add(NewParticle(Origin));
     }
@@ -159,10 +166,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
         var space = Style.IsLocal ? Matrix3x2.Identity : Owner.WorldMatrix;
         var size = Style.Size.Draw(dice) * MathF.Sqrt(MathF.Abs(space.GetDeterminant()));
         var offset = Style.Area * new Vector2(dice.Value - 0.5f, dice.Value - 0.5f);
-        return new Particle(dice.Pick(sprites), dice.Pick(Style.Palette), Style.Life.Draw(dice), size, Style.Spin.Draw(dice))
+        return new Particle(dice.Pick(sprites), dice.Pick(Style.Palette), (Life ?? Style.Life).Draw(dice), size, Style.Spin.Draw(dice))
         {
             Position = origin + Vector2.TransformNormal(offset, space),
-            Velocity = Vector2.TransformNormal(Maths.Direction(Style.Direction.Draw(dice)) * Style.Speed.Draw(dice), space),
+            Velocity = Vector2.TransformNormal(Maths.Direction(Style.Direction.Draw(dice)) * (Speed ?? Style.Speed).Draw(dice), space),
             Rotation = Style.Rotation.Draw(dice),
         };
     }

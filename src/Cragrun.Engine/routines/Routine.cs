@@ -3,7 +3,8 @@ namespace Cragrun.Engine;
 /// <summary>Work spread over frames. It ends when its steps run out, when it is stopped, or when its object is deactivated.</summary>
 public sealed class Routine
 {
-    private readonly Stack<IEnumerator<Wait>> callers = new();
+    // Made only for a routine that calls another: most never do.
+    private Stack<IEnumerator<Wait>>? callers;
     private IEnumerator<Wait> steps;
     private Wait wait;
 
@@ -38,14 +39,14 @@ public sealed class Routine
         {
             if (!steps.MoveNext())
             {
-                if (callers.TryPop(out var caller))
+                if (callers is not null && callers.TryPop(out var caller))
                     steps = caller;
                 else
                     Stop();
             }
             else if (steps.Current.InnerSteps is { } inner)
             {
-                callers.Push(steps);
+                (callers ??= new()).Push(steps);
                 steps = inner;
             }
             else

@@ -107,6 +107,9 @@ public sealed partial class SceneDirector
 
         EndWiring();
         SceneLoaded?.Invoke(load.Name);
+
+        // What the build left behind is swept now, while the load holds the frame, so that play starts with room to spare.
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
     /// <summary>Destroys, without a handler, the objects and components made since a build began.</summary>

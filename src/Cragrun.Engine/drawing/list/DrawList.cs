@@ -9,9 +9,10 @@ public sealed class DrawList
 
     private static readonly ushort[] SliceIndices = GridIndices(SliceLines);
 
-    private readonly List<DrawCommand> commands = [];
-    private readonly List<Vertex> vertices = [];
-    private readonly List<ushort> indices = [];
+    // Room for a busy race's frame from the start, so that the lists do not grow while it is played.
+    private readonly List<DrawCommand> commands = new(2048);
+    private readonly List<Vertex> vertices = new(8192);
+    private readonly List<ushort> indices = new(16384);
 
     public Color Background { get; set; } = Color.Black;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Cragrun.Game;
 
 /// <summary>A car part's sprite name carries its variant in its last characters; these switch variants by rewriting them.</summary>
@@ -40,9 +42,27 @@ internal static class SpriteVariants
     public static void ShowType(this SpriteRenderer? part, int type) => part?.Show(part.NameEndingIn($"{type}.0", TypeAndDegreeLength));
 
     /// <summary>Switches a part by the last digit of its name.</summary>
+    /// <remarks>Cars switch these as their speed changes, so each part's ten names are made once and kept.</remarks>
     public static void ShowDigit(this SpriteRenderer? part, int digit)
     {
-        if (part is not null && part.SpriteName[^1] - '0' != digit)
+        if (part is null)
+            return;
+        var shown = part.SpriteName[^1] - '0';
+        if (shown == digit)
+            return;
+        if (digit is < 0 or > 9 || shown is < 0 or > 9)
+        {
             part.Show(part.NameEndingIn($"{digit}", 1));
+            return;
+        }
+        if (!DigitNames.TryGetValue(part, out var names) || names[shown] != part.SpriteName)
+        {
+            var stem = part.SpriteName[..^1];
+            names = [.. Enumerable.Range(0, 10).Select(d => stem + (char)('0' + d))];
+            DigitNames.AddOrUpdate(part, names);
+        }
+        part.Show(names[digit]);
     }
+
+    private static readonly ConditionalWeakTable<SpriteRenderer, string[]> DigitNames = [];
 }

@@ -207,7 +207,7 @@ public sealed class WorldTests
 
         Assert.Equal(kick, water.velocities[node], tolerance: 1e-5f);
         Assert.Equal(100, water.velocities.Count(speed => speed == 0));
-        Assert.Equal((17 + 2 * MathF.Sqrt(-kick), 0.5f - 0.07f * kick), (splash.Style.Speed, splash.Style.Life));
+        Assert.Equal(((Spread?)(17 + 2 * MathF.Sqrt(-kick)), (Spread?)(0.5f - 0.07f * kick)), (splash.Speed, splash.Life));
     }
 
     [Fact]

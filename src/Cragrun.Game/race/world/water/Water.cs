@@ -78,11 +78,8 @@ public sealed class Water : Component
         var from = new Vector2(xpositions[node], ypositions[node] - SplashDepth);
         splash.Owner.Position = from;
         splash.Owner.Rotation = (new Vector2(xpositions[xpositions.Length / 2], baseheight + SplashAimHeight) - from).Angle();
-        splash.Style = splash.Style with
-        {
-            Speed = SplashSpeed + SplashSpeedGain * MathF.Sqrt(MathF.Abs(velocity)),
-            Life = SplashLife + SplashLifeGain * MathF.Abs(velocity),
-        };
+        splash.Speed = SplashSpeed + SplashSpeedGain * MathF.Sqrt(MathF.Abs(velocity));
+        splash.Life = SplashLife + SplashLifeGain * MathF.Abs(velocity);
         splash.Emit(SplashDrops);
     }
 

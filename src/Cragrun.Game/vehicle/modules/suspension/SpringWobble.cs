@@ -18,8 +18,9 @@ internal sealed class SpringWobble
     public void Step(IReadOnlyList<SpringJoint> springs)
     {
         dist = Dice.Range(LowestTurn, HighestTurn);
-        foreach (var spring in springs)
+        for (var i = 0; i < springs.Count; i++)
         {
+            var spring = springs[i];
             if (!spring.Exists())
                 continue;
             var height = spring.Anchor.Y;
