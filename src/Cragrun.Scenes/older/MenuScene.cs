@@ -8,7 +8,7 @@ internal static class MenuScene
 
     public static void Build()
     {
-        var canvas = OlderScenes.Canvas().With(new MenuModel());
+        var canvas = OlderScenes.Canvas().With(new MenuModel()).With(new MenuView());
         canvas.Backdrop("menu_backdrop");
         // A little under full size, so that the column keeps clear of the screen's edge and of the locations.
         var buttons = canvas.Column(spacing: 26).At(-446, 10).Scaled(ColumnScale);
