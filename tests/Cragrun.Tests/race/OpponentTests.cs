@@ -287,8 +287,12 @@ public sealed class OpponentTests
     public void ALabelStandsAboveItsCarsHealthBar(int location, int level)
     {
         using var game = Play.Race(location, level);
-        game.WaitUntil(() => game.Manager.isStarted).Wait(4);
-        var inView = game.Manager.Opponents.Where(opponent => opponent.Owner.Active && BarOf(opponent).Max.X > Screen.Bounds.Min.X).ToList();
+        game.WaitUntil(() => game.Manager.isStarted).Wait(1);
+
+        // An opponent near enough to be driven may still be past either edge, where its label keeps to the screen instead.
+        var inView = game.Manager.Opponents
+            .Where(opponent => opponent.Owner.Active && BarOf(opponent).Max.X > Screen.Bounds.Min.X && BarOf(opponent).Min.X < Screen.Bounds.Max.X)
+            .ToList();
         Assert.NotEmpty(inView);
         foreach (var opponent in inView)
         {
