@@ -26,6 +26,9 @@ public sealed partial class MapUIView : Component
     public Animator _animOffers = null!;
 
     public List<Animator> _listAnimatorsIcons = [];
+
+    /// <summary>Icons whose clip is played in turn after the triggered ones; this map's icons are all triggered.</summary>
+    public List<(Animator Icon, string Clip)> _listAnimsIcons = [];
     public Button _btnBack = null!;
     public Button _btnSettings = null!;
     public Button? _btnSellectLocation;
@@ -202,6 +205,12 @@ public sealed partial class MapUIView : Component
         foreach (var icon in _listAnimatorsIcons)
         {
             icon.SetTrigger(is_on);
+            yield return Wait.RealSeconds(offsetAnims);
+        }
+
+        foreach (var (icon, clip) in _listAnimsIcons)
+        {
+            icon.Play(clip);
             yield return Wait.RealSeconds(offsetAnims);
         }
     }
