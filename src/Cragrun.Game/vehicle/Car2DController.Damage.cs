@@ -45,7 +45,7 @@ public sealed partial class Car2DController
     {
         // Of the body only the roof is solid, and without the hull's shape it would sink in up to that.
         BodyObject.Add(new PolygonCollider { Points = Hull.Points });
-        SkinerModule.BodySkin.CheckBodyDetail(0, 0);
+        SelectedSkin.BodySkin.CheckBodyDetail(0, 0);
         BreakApart(pilotDirection: Vector2.UnitY);
     }
 

@@ -167,7 +167,7 @@ public sealed partial class Car2DController
     {
         foreach (var wheel in Wheels)
         {
-            wheel.Update(EngineModule, SkinerModule.Render);
+            wheel.Update(EngineModule, SelectedSkin.Render);
             if (wheel.CollNum <= 0)
             {
                 EngineSound(2);

@@ -14,12 +14,18 @@ public sealed partial class Car2DController : Car2DBase, ICarControlls
 
     public Car2DGhostModuleBase GhostModule { get; } = new();
 
-    public CarSkin SkinerModule => field ??= Owner.Find<CarSkin>() ?? Owner.Add<NEWCar2DSkinerModule>();
+    /// <summary>Set on the template: the car is drawn with sprite renderers, and wears <see cref="SkinerModuleS"/>.</summary>
+    public bool UseSprite { get; set; }
 
-    /// <summary>The skin, when it is of the RHINO's kind.</summary>
-    public NEWCar2DSkinerModuleSprite? SkinerModuleS => SkinerModule as NEWCar2DSkinerModuleSprite;
+    /// <summary>The skin of a car of sprite collections; a car without one is given one.</summary>
+    public NEWCar2DSkinerModule SkinerModule => field ??= Owner.Find<NEWCar2DSkinerModule>() ?? Owner.Add<NEWCar2DSkinerModule>();
 
-    public bool UseSprite => SkinerModuleS is not null;
+    /// <summary>The skin of a car of sprite renderers; a car without one is given one.</summary>
+    public NEWCar2DSkinerModuleSprite SkinerModuleS =>
+        field ??= Owner.Find<NEWCar2DSkinerModuleSprite>() ?? Owner.Add<NEWCar2DSkinerModuleSprite>();
+
+    /// <summary>The skin that the car wears, as <see cref="UseSprite"/> chooses.</summary>
+    public CarSkin SelectedSkin => UseSprite ? SkinerModuleS : SkinerModule;
 
     /// <summary>The full health of the car as it was set up.</summary>
     public float maxHp { get; private set; }
@@ -29,7 +35,7 @@ public sealed partial class Car2DController : Car2DBase, ICarControlls
     /// <summary>Each fitted ram piece adds to this.</summary>
     public float RamDamageCoef { get; set; } = 1;
 
-    protected override SceneObject BodyObject => SkinerModule.BodySkin.BodySprites.Owner;
+    protected override SceneObject BodyObject => SelectedSkin.BodySkin.BodySprites.Owner;
 
     private bool IsGhost => Owner.Name == GhostName;
 
@@ -57,7 +63,7 @@ public sealed partial class Car2DController : Car2DBase, ICarControlls
         InitHealth();
         HealthModule.OnDieEvent += Death;
         InitTurbo();
-        WeaponModule.Init(Owner, SkinerModule.RocketSkin.SetSprite);
+        WeaponModule.Init(Owner, SelectedSkin.RocketSkin.SetSprite);
         Dress(saved);
         UpdateCarSettings();
         HealthModule.OnHealthChangeEvent += CheckSmoke;
@@ -125,7 +131,7 @@ public sealed partial class Car2DController : Car2DBase, ICarControlls
     }
 
     private void InitHealth() =>
-        HealthModule.Init((index, rate) => SkinerModule.BodySkin.CheckBodyDetail(index, rate), BodyObjects(), LastElement);
+        HealthModule.Init((index, rate) => SelectedSkin.BodySkin.CheckBodyDetail(index, rate), BodyObjects(), LastElement);
 
     private void InitTurbo()
     {
@@ -139,7 +145,7 @@ public sealed partial class Car2DController : Car2DBase, ICarControlls
     {
         if (Cars.ComesComplete(Progress.game.activeCar) || IsGhost)
             return;
-        SkinerModule.Wear(saved);
+        SelectedSkin.Wear(saved);
         if (!UseSprite && Progress.game.activeCar == Cars.Starter)
             SkinerModule.BodySkin.SetBodyColor(saved.activeColor);
     }

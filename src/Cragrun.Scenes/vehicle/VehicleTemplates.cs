@@ -14,7 +14,7 @@ internal static class VehicleTemplates
 
     private static void PlayerCar(SceneObject root, int number)
     {
-        var car = root.Add<Car2DController>();
+        var car = root.Add(new Car2DController { UseSprite = number == Cars.Rhino });
         CarRig.Player(root, CarLook.Player(root, number), car);
 
         // A showroom hangs the car on its springs without the rest of the set-up.

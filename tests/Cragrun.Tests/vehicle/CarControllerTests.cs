@@ -39,6 +39,21 @@ public sealed class CarControllerTests
         Assert.Equal(flame, ground.Car.TurboModule.turboScrap);
     }
 
+    [Theory]
+    [InlineData(Cars.Starter, false)]
+    [InlineData(Cars.Rhino, true)]
+    public void TheTemplateSaysWhichSkinTheCarWearsAndAMissingSkinIsAddedOnce(int number, bool sprites)
+    {
+        using var game = Play.Empty();
+        var car = Templates.Spawn<Car2DController>($"Car_Player_{number}");
+        Assert.Equal(sprites, car.UseSprite);
+        Assert.Same(sprites ? car.SkinerModuleS : car.SkinerModule, car.SelectedSkin);
+
+        var other = sprites ? (CarSkin)car.SkinerModule : car.SkinerModuleS;
+        Assert.Same(other, sprites ? car.SkinerModule : car.SkinerModuleS);
+        Assert.Single(car.Owner.Components, component => component.GetType() == other.GetType());
+    }
+
     [Fact]
     public void ACarWithoutATurboAnchorGetsOneOnTopOfItsRearWheel()
     {

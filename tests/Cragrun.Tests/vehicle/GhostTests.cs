@@ -108,7 +108,7 @@ public sealed class GhostTests
     {
         var ghost = Templates.Spawn<Car2DController>("Car_Player_0").Named(Car2DController.GhostName);
         ghost.Init();
-        ghost.SkinerModule.Render.GhostAlpha(ghost.Owner);
+        ghost.SelectedSkin.Render.GhostAlpha(ghost.Owner);
         ghost.GhostModule.StartPlay();
         return ghost;
     }

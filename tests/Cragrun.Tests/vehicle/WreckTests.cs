@@ -10,7 +10,7 @@ public sealed class WreckTests
         game.Wreck().Wait(1);
         Assert.Same(car, body.Parent);
 
-        var skin = game.Car.SkinerModule.BodySkin;
+        var skin = game.Car.SelectedSkin.BodySkin;
         var fittings = body.AllBelow<SpriteRenderer>(includeInactive: true).Where(part => part != skin.BodySprites).ToList();
         var colours = fittings.Select(part => part.Color).ToList();
         game.Press(Key.Enter).WaitUntil(() => car.Active).Wreck().Wait(2.5);

@@ -28,7 +28,7 @@ public static class CarPreview
     /// <summary>Shows the upgrades that the player has bought for it.</summary>
     public static void Dress(Car2DController car, int number)
     {
-        if (!Cars.ComesComplete(number)) car.SkinerModule.Wear(ProgressManager.instance.cars[number]);
+        if (!Cars.ComesComplete(number)) car.SelectedSkin.Wear(ProgressManager.instance.cars[number]);
     }
 
     public static void Hop(Car2DController car)

@@ -152,7 +152,7 @@ public sealed partial class CarSelectView : CarSelectModel
     {
         var car = parent.SpawnModel(_carNum, scale);
         var color = Save.cars[_carNum].activeColor;
-        car.SkinerModule.Init(ShownLevel, ShownLevel, ShownLevel, ShownLevel, ShownLevel, [1, 1, 1, 1], ShownPaint, color, ShownWeapon);
+        car.SelectedSkin.Init(ShownLevel, ShownLevel, ShownLevel, ShownLevel, ShownLevel, [1, 1, 1, 1], ShownPaint, color, ShownWeapon);
         return car;
     }
 

@@ -133,7 +133,7 @@ public sealed class UIShopView : UIShopModel
 
     private void RefreshCar()
     {
-        Controller.SkinerModule.Wear(CarInfo.CarUpgrades);
+        Controller.SelectedSkin.Wear(CarInfo.CarUpgrades);
         if (!Inited) return;
 
         CarPreview.Hop(Controller);

@@ -172,7 +172,7 @@ public sealed partial class RaceManager
         var controller = root.Get<Car2DController>();
         controller.GhostModule.Enabled = true;
         controller.Init();
-        controller.SkinerModule.Render.GhostAlpha(root);
+        controller.SelectedSkin.Render.GhostAlpha(root);
         root.Active = false;
         return controller;
     }
