@@ -21,15 +21,14 @@ internal static class ResultsScene
         Crest(panel);
         Prize[] prizes = [Place(panel.Well(226, 300).At(-339, 2), "cup"), Place(panel.Well(226, 300).At(-97, 2), "star")];
         var tally = panel.Well(410, 300).At(248, 2);
-        root.Add(new ResultView
+        var view = root.Add(new ResultView
         {
-            stars = [.. prizes.Select(prize => prize.Landing)],
-            particles = [.. prizes.Select(prize => prize.Effect)],
-            starsCoins = [.. prizes.Select(prize => prize.Bonus)],
             collectedCoins = ResultsWindow.TallyRow(tally.Group("Collected").At(0, 100), "coins", "COLLECTED"),
             headBounty = ResultsWindow.TallyRow(tally.Group("Killed").At(0, 28), "skull", "KILL BONUS"),
             total = ResultsWindow.Total(tally.Card(386, 116, gold: true).At(0, -80), "TOTAL"),
         });
+        for (var slot = 0; slot < prizes.Length; slot++)
+            (view.stars[slot], view.particles[slot], view.starsCoins[slot]) = (prizes[slot].Landing, prizes[slot].Effect, prizes[slot].Bonus);
     }
 
     // This tally names no outcome, so its ribbon carries the cup between two stars instead of a title.

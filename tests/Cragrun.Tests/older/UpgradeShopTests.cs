@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cragrun.Tests;
 
 public sealed class UpgradeShopTests
@@ -5,17 +7,19 @@ public sealed class UpgradeShopTests
     private static UIShopView Shop => Stage.Find<UIShopView>()!;
 
     [Theory]
-    [InlineData(100, Cars.Starter, 0, true)]
-    [InlineData(99, Cars.Starter, 0, false)]
-    [InlineData(100, Cars.Predator, 0, false)]
-    [InlineData(100, Cars.Starter, 1, false)]
-    public void The_hint_is_for_a_beginner_who_can_buy_a_first_armour(int coins, int car, int armour, bool isShown)
+    [InlineData(100, Cars.Starter, 0, 0, true)]
+    [InlineData(99, Cars.Starter, 0, 0, false)]
+    [InlineData(100, Cars.Predator, 0, 0, false)]
+    [InlineData(100, Cars.Starter, 1, 0, false)]
+    [InlineData(5000, Cars.Starter, 0, 1, false)]
+    public void The_hint_is_for_a_beginner_who_can_buy_a_first_armour(int coins, int car, int armour, int done, bool isShown)
     {
         using var game = Play.Scene(SceneNames.UpgradeShop, () =>
         {
             Saves.Coins(coins);
             Saves.Drive(car);
             Saves.Current.cars[car].armorActLev = armour;
+            Saves.Current.tutorial.p_tutorShop = done;
         });
 
         Assert.Equal(isShown, game.Wait(0.5).Shows("Buy armor"));
@@ -25,11 +29,24 @@ public sealed class UpgradeShopTests
     public void The_hint_leads_through_the_armour_into_a_race()
     {
         using var game = Play.Scene(SceneNames.UpgradeShop, () => Saves.Coins(1000));
+        var hint = Stage.Find<TutorialShop>()!;
+        var widgets = hint.allWidgets.ToList();
+        Assert.NotEmpty(widgets);
+        Assert.All(widgets, widget => Assert.True(widget.SortingOrder >= 20));
+        Assert.Equal((true, "1000", false), (hint.coins.Owner.Active, hint.coins.Text, hint.raceButton.Active));
 
         game.Click("Buy");
         Assert.Equal((1, 1), (Saves.Current.cars[Cars.Starter].armorActLev, Saves.Current.tutorial.p_tutorShop));
+        Assert.Equal((false, false, false), (hint.coins.Owner.Active, hint.showPanel.Active, hint.textUpgrade.Active));
+        Assert.Equal((true, true, true), (hint.textRace.Active, hint.raceButton.Active, hint.textEnergy.Active));
+        Assert.Equal((true, GameEnergyLogic.instance.Energy.ToString(CultureInfo.InvariantCulture)), (hint.fuelObject.Owner.Active, hint.fuelObject.Text));
+        Assert.Equal((0, null), (hint.allWidgets.Count, hint.hideDelegate));
+        Assert.All(widgets, widget => Assert.True(widget.SortingOrder < 20));
 
-        game.Click("RACE").WaitForScene("1_1");
+        game.Click("RACE");
+        Assert.True(hint.fuelAnimObject.Owner.Active);
+        Assert.False(game.Wait(0.6).Run.Stage.SceneName == SceneNames.UpgradeShop && hint.fuelAnimObject.Owner.Active);
+        game.WaitForScene("1_1");
     }
 
     [Fact]

@@ -16,13 +16,13 @@ public sealed class ResultView : Component
 
     private static readonly Color Yellow = Color.Hex("#ffe45c");
 
-    /// <summary>The cup and the star.</summary>
-    public required Animator[] stars;
+    /// <summary>The cup and the star. A third slot is kept, which the tally leaves alone.</summary>
+    public readonly Animator?[] stars = new Animator?[3];
 
-    public required SceneObject[] particles;
+    public readonly SceneObject?[] particles = new SceneObject?[3];
 
     /// <summary>The bonus under the cup and under the star.</summary>
-    public required Label[] starsCoins;
+    public readonly Label?[] starsCoins = new Label?[3];
 
     public required Label collectedCoins;
     public required Label headBounty;
@@ -50,11 +50,25 @@ public sealed class ResultView : Component
     public IEnumerator<Wait> SetStars(int star, int coins)
     {
         Audio.PlayAsync(NewResultsController.PrizeSound);
-        stars[star].Owner.Active = particles[star].Active = true;
-        Utilities.RunActor(LandingClip, isForward: true, callBack: null, stars[star]);
-        Begin(SetCoins(0, coins, starsCoins[star], Yellow));
-        yield return Wait.RealSeconds(PrizeSeconds);
+        if (stars[star] is not { } prize)
+            yield break;
+
+        prize.Owner.Active = true;
+        particles[star]?.Active = true;
+        RunActor(prize, isForward: true, callBack: null);
+        if (starsCoins[star] is { } figure)
+            Begin(SetCoins(0, coins, figure, Yellow));
+        yield return Wait.For(WaitForRealSeconds(PrizeSeconds));
     }
+
+    public void RunActor(Animator? animation, bool isForward, Action? callBack) =>
+        Utilities.RunActor(LandingClip, isForward, callBack, animation);
+
+    public void RunActor(Animator?[] animations, bool isForward, Action? callBack) =>
+        Utilities.RunActor(LandingClip, isForward, callBack, animations);
+
+    /// <summary>Starts a wait of real seconds, which another routine can join.</summary>
+    public Routine WaitForRealSeconds(float time) => Begin(RealWait(time));
 
     public IEnumerator<Wait> SetCoins(int prev, int total, Label coinLabel, Color labelColor)
     {
@@ -75,11 +89,17 @@ public sealed class ResultView : Component
     {
         if (coins <= 0)
         {
-            (stars[star].Owner.Active, starsCoins[star].Owner.Active) = (isWon, false);
+            stars[star]?.Owner.Active = isWon;
+            starsCoins[star]?.Owner.Active = false;
             yield break;
         }
 
         yield return Wait.For(SetStars(star, coins));
         yield return Wait.For(SetCoins(totalBefore, totalBefore + coins, total, Color.White));
+    }
+
+    private static IEnumerator<Wait> RealWait(float time)
+    {
+        yield return Wait.RealSeconds(time);
     }
 }

@@ -9,6 +9,9 @@ public sealed class TutorialShop : Component
 
     private const int LeastCoins = 100;
 
+    /// <summary>How far the offer's widgets are raised over the dimming.</summary>
+    private const int DepthRaise = 20;
+
     /// <summary>Dims the shop.</summary>
     public required SceneObject transperent;
 
@@ -23,12 +26,18 @@ public sealed class TutorialShop : Component
     public required Label fuelObject;
     public required Animator fuelAnimObject;
 
+    /// <summary>The widgets of the offer, raised while the hint is up.</summary>
+    public readonly List<Visual> allWidgets = [];
+
+    public Action? hideDelegate;
+
+    /// <summary>The offer's own button, which the hint listens to.</summary>
+    public Button? buttonTrigger;
+
     /// <summary>The player has not had the hint, and could follow it.</summary>
     public static bool IsDue => Save.tutorial.tutorShop == 0 && Wallet.Coins >= LeastCoins;
 
     private static ProgressManager Save => ProgressManager.instance;
-
-    private Button buttonTrigger => showPanel.FindBelow<Button>(includeInactive: true)!;
 
     public static void MarkDone()
     {
@@ -39,15 +48,24 @@ public sealed class TutorialShop : Component
     public void ShowTutorial()
     {
         coins.Text = Wallet.Coins.ToString(CultureInfo.InvariantCulture);
-        buttonTrigger.Clicked += HideTutorial;
-        coins.Owner.Active = transperent.Active = textUpgrade.Active = true;
+        coins.Owner.Active = true;
+        buttonTrigger = showPanel.FindBelow<Button>(includeInactive: true);
+        hideDelegate = HideTutorial;
+        buttonTrigger?.Clicked += hideDelegate;
+        foreach (var widget in allWidgets)
+            widget.SortingOrder += DepthRaise;
+        transperent.Active = textUpgrade.Active = true;
     }
 
     public void HideTutorial()
     {
         coins.Owner.Active = showPanel.Active = textUpgrade.Active = false;
         textRace.Active = raceButton.Active = textEnergy.Active = true;
-        buttonTrigger.Clicked -= HideTutorial;
+        buttonTrigger?.Clicked -= hideDelegate;
+        hideDelegate = null;
+        foreach (var widget in allWidgets)
+            widget.SortingOrder -= DepthRaise;
+        allWidgets.Clear();
         ShowFuel();
         MarkDone();
     }
@@ -61,8 +79,14 @@ public sealed class TutorialShop : Component
 
     protected override void OnStart()
     {
-        if (IsDue && Save.game.activeCar == Cars.Starter && Save.cars[Cars.Starter].armorActLev <= 0) ShowTutorial();
-        else Owner.Active = false;
+        if (!IsDue || Save.game.activeCar != Cars.Starter || Save.cars[Cars.Starter].armorActLev > 0)
+        {
+            Owner.Active = false;
+            return;
+        }
+
+        allWidgets.AddRange(showPanel.AllBelow<Visual>(includeInactive: true));
+        ShowTutorial();
     }
 
     private void ShowFuel()
