@@ -15,9 +15,14 @@ public sealed class BoxCollider : Collider
 
     private protected override Rect Extent => Rect.Around(Vector2.Zero, Size);
 
+    // Boxes are made by the hundred as water and track pieces start, so their corners are placed without queries.
     private protected override IEnumerable<Shape> Pieces(Matrix3x2 transform)
     {
-        Vector2[] corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
-        return [new PolygonShape(new Vertices(corners.Select(corner => Vector2.Transform(Extent.At(corner), transform).ToSolver())), 1)];
+        var (extent, corners) = (Extent, new Vertices(4));
+        corners.Add(Vector2.Transform(extent.At(new Vector2(0, 0)), transform).ToSolver());
+        corners.Add(Vector2.Transform(extent.At(new Vector2(1, 0)), transform).ToSolver());
+        corners.Add(Vector2.Transform(extent.At(new Vector2(1, 1)), transform).ToSolver());
+        corners.Add(Vector2.Transform(extent.At(new Vector2(0, 1)), transform).ToSolver());
+        return [new PolygonShape(corners, 1)];
     }
 }

@@ -14,16 +14,21 @@ public static class XML
         NewLineChars = "\n",
     };
 
+    [ThreadStatic]
+    private static MemoryStream? written;
+
     public static string Serialize(object details) => Serialize(details, details.GetType());
 
     public static string Serialize<T>(T details) => Serialize(details, typeof(T));
 
     public static string Serialize(object? details, Type type)
     {
-        using var stream = new MemoryStream();
+        // A save writes every record in turn, so each thread keeps one stream for all of them rather than growing a new one.
+        var stream = written ??= new MemoryStream();
+        stream.SetLength(0);
         using (var writer = XmlWriter.Create(stream, Layout))
             new XmlSerializer(type).Serialize(writer, details);
-        return Layout.Encoding.GetString(stream.ToArray());
+        return Layout.Encoding.GetString(stream.GetBuffer(), 0, (int)stream.Length);
     }
 
     /// <summary>
