@@ -3,7 +3,20 @@ namespace Cragrun.Engine;
 /// <summary>Shows triangles in the object's own space, covered by a sprite or in flat colour.</summary>
 public sealed class MeshRenderer(Vertex[] vertices, ushort[] indices) : Visual
 {
-    private readonly Rect bounds = BoundsOf(vertices);
+    private Rect bounds = BoundsOf(vertices);
+
+    /// <summary>May be moved in place, followed by <see cref="Refit"/>.</summary>
+    public Vertex[] Vertices
+    {
+        get => vertices;
+        set => (vertices, bounds) = (value, BoundsOf(value));
+    }
+
+    public ushort[] Indices
+    {
+        get => indices;
+        set => indices = value;
+    }
 
     public Sprite? Sprite { get; set; }
 
@@ -21,6 +34,9 @@ public sealed class MeshRenderer(Vertex[] vertices, ushort[] indices) : Visual
            from step in new[] { 0, 1, 2, 2, 1, 3 }
            select checked((ushort)(2 * pair + step)),
     ];
+
+    /// <summary>Measures the vertices again once they have moved.</summary>
+    public void Refit() => bounds = BoundsOf(vertices);
 
     protected internal override void Draw(DrawList list)
     {

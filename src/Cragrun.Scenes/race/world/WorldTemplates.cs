@@ -15,6 +15,8 @@ internal static class WorldTemplates
     // Each collider of a car kicks each column it enters; a lighter touch than this sets the whole pond bobbing over its banks.
     private const float WaterDensity = 4;
     private const float WaterNodesToAUnit = 2;
+    private const float WaterLineDarkness = 0.62f;
+    private const float WaterDepthDensity = 0.15f;
 
     private static readonly ParticleStyle Spray = new("water_drop")
     {
@@ -23,6 +25,7 @@ internal static class WorldTemplates
         Area = new Vector2(1.5f, 0.5f),
         Gravity = 30,
         Drag = 1.5f,
+        Burst = 3,
     };
 
     private static readonly ParticleStyle Confetti = new("finish_confetti")
@@ -62,7 +65,9 @@ internal static class WorldTemplates
         var spray = Spray with { Palette = [Color.White, Color.Lerp(colour.WithAlpha(1), Color.White, 0.5f)] };
         var water = root.Add(new Water
         {
-            splash = root.Child("Splash").Add(new ParticleEmitter(spray)),
+            splash = new Template("Splash", splash => splash.OnLayer(Layers.Water).Add(new ParticleEmitter(spray))),
+            watermesh = new Template("Column", column => column.OnLayer(Layers.Water).Add(new MeshRenderer([], []) { Sprite = Art.Get("water_depth"), Color = Depths(colour) })),
+            mat = Color.Lerp(colour.WithAlpha(1), Color.Black, WaterLineDarkness),
             _Left = 0,
             _Width = pond.Right - pond.Left,
             _Bottom = pond.Bed - pond.Surface,
@@ -71,8 +76,11 @@ internal static class WorldTemplates
             Viscosity = WaterViscosity,
             Density = WaterDensity,
         });
-        root.Add(new WaterSurface(water) { Color = colour });
+        root.Add(new WaterSurface(water) { Color = colour, SortingLayer = water.SortingLayer, SortingOrder = water.SortingOrder + 1 });
     }
+
+    // The columns' picture fades in from the top, so that the water is clearer at its surface than near the bed.
+    private static Color Depths(Color colour) => colour.WithAlpha(MathF.Min(1, colour.A + WaterDepthDensity));
 
     private static void Pickup(SceneObject root, Boosts.enBoost kind)
     {

@@ -222,6 +222,49 @@ public sealed class HazardTests
         static void Wheel(float x) => new SceneObject("Wheel").At(x, 0).OnLayer(Layers.Wheel).With(new CircleCollider()).Add(new Body { GravityScale = 0 });
     }
 
+    [Fact]
+    public void ARuneRingSweepsDownFromAHalfTurnAndStartsItAgainWithoutAJump()
+    {
+        using var game = Play.Empty();
+        var ring = new SceneObject("Ring");
+        var circle = new SceneObject("Circle").Add(new MagicCircle { Target = ring });
+
+        // Ninety frames of 75 degrees a second take 112.5 off the half turn, and each sweep flips both signs.
+        game.Frames(90);
+        Assert.Equal((67.5f, 1, -1), (circle.RZ, circle.Xdir, circle.Ydir));
+        Assert.Equal(67.5f, ring.LocalRotation, tolerance: 1e-3f);
+
+        // The second sweep passes 0, so the third starts RZ again from 180 while the ring carries on from where it stood.
+        var (shown, largest) = (ring.LocalRotation, 0f);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Frame();
+            largest = MathF.Max(largest, MathF.Abs(Maths.DeltaAngle(shown, ring.LocalRotation)));
+            shown = ring.LocalRotation;
+        }
+
+        Assert.Equal((1, -1, 67.5f), (circle.Xdir, circle.Ydir, circle.RZ));
+        Assert.InRange(largest, 1.2f, 1.3f);
+        Assert.Equal(-45 - (180 - circle.RZ), ring.LocalRotation, tolerance: 1e-2f);
+    }
+
+    [Fact]
+    public void ARockerFlipsItsDirectionEachFrameAndRocksByItsTiltOneWayThenTheOther()
+    {
+        using var game = Play.Empty();
+        var foot = new SceneObject("Foot").Add(new Body { IsKinematic = true });
+        var rocker = new SceneObject("Rocker").Add(new RockingTransform { Body = foot, Tilt = 20, Speed = 40 });
+        game.Frame();
+        var flipped = rocker.direction;
+        game.Frames(3);
+        Assert.Equal(-flipped, rocker.direction);
+
+        game.Wait(0.47);
+        Assert.Equal(20, foot.Owner.Rotation, tolerance: 1);
+        game.Wait(0.53);
+        Assert.Equal(0, Maths.DeltaAngle(0, foot.Owner.Rotation), tolerance: 1);
+    }
+
     [Theory]
     [InlineData(true, 87, 93)]
     [InlineData(false, 265, 365)]

@@ -195,43 +195,66 @@ public sealed class WorldTests
     public void AWideBoxWithNoBanksHasAHundredColumnsAndASplashKicksTheNearestNode(float at, int node, float mass, float kick)
     {
         using var game = Play.Empty();
-        var splash = new SceneObject("Splash").Add(new ParticleEmitter(new ParticleStyle("pickup_halo")));
-        var water = new SceneObject("Pond").At(50, 5).Add(new Water { splash = splash });
+        var thrown = new List<SceneObject>();
+        var splash = new Template("Splash", copy => thrown.Add(copy.With(new ParticleEmitter(new ParticleStyle("pickup_halo")))));
+        var column = new Template("Column", copy => copy.Add(new MeshRenderer([], [])));
+        var water = new SceneObject("Pond").At(50, 5).Add(new Water { splash = splash, watermesh = column });
         game.Frame();
         Assert.True(water.Inited);
         Assert.Equal((101, 40f, 60f), (water.xpositions.Length, water.xpositions[0], water.xpositions[^1]));
-        Assert.Equal(100, water.Owner.Children.Count(child => child.Name == "Trigger"));
+        Assert.Equal((100, 100, 100), (water.colliders.Length, water.meshobjects.Length, water.Owner.Children.Count(child => child.Name == "Trigger")));
 
         // A body falling at 10 units a second; halfway between two nodes, the even one takes the kick.
         water.Splash(40 + at * 0.2f, -10 / mass / water.Density);
+        water.Splash(39.9f, -1);
 
         Assert.Equal(kick, water.velocities[node], tolerance: 1e-5f);
         Assert.Equal(100, water.velocities.Count(speed => speed == 0));
-        Assert.Equal(((Spread?)(17 + 2 * MathF.Sqrt(-kick)), (Spread?)(0.5f - 0.07f * kick)), (splash.Speed, splash.Life));
+
+        // Each splash is a copy of its own, thrown from just under the node towards the sky over the pool's middle.
+        var drops = Assert.Single(thrown).Get<ParticleEmitter>();
+        var life = 0.5f - 0.07f * kick;
+        Assert.Equal(((Spread?)(17 + 2 * MathF.Sqrt(-kick)), (Spread?)life), (drops.Speed, drops.Life));
+        Assert.Equal(new Vector2(40 + node * 0.2f, 4.65f), drops.Owner.Position);
+        Assert.Equal((new Vector2(50, 13) - drops.Owner.Position).Angle(), drops.Owner.Rotation, tolerance: 1e-3f);
+
+        game.Wait(life + 0.25f);
+        Assert.True(drops.Owner.Exists());
+        game.Wait(0.1f);
+        Assert.False(drops.Owner.Exists());
     }
 
     [Fact]
-    public void APondFitsItsBanksRipplesUnderACarSlowsWhatFallsInAndSettles()
+    public void APondsColumnsNarrowToItsBanksAndFollowItsWavesButNeverSinkBelowTheGround()
     {
         using var track = new TestTrack("pond 40 3");
         var water = TestTrack.All<Water>().Single();
-        track.DriveTo(75);
-        Assert.All([water.xpositions[0], water.xpositions[^1]], x => Assert.Equal(water.Owner.Position.Y, track.Track.Ground.HeightAt(x), 0.05f));
+        track.Game.Frame();
+        var (meshes, ground) = (water.meshes, track.Track.Ground);
+        Assert.Equal(water.xpositions.Length - 1, meshes.Length);
+        Assert.Equal((water.xpositions.Length, 0.1f), (water.Body!.Points.Length, water.Body.Width));
+        Assert.Same(meshes[3], water.meshobjects[3].Get<MeshRenderer>().Vertices);
 
-        // Waves, but no swell that lifts the whole pond over its banks.
-        Assert.InRange(Swell(), 0.05f, 0.2f);
-        Assert.True(water.splash.Count > 0);
+        // At both ends the body narrows to the surface; inside it reaches down to the ground.
+        Assert.Equal(meshes[0][0].Position, meshes[0][2].Position);
+        Assert.Equal(meshes[^1][1].Position, meshes[^1][3].Position);
+        Assert.All(meshes[1..^1], mesh => Assert.Equal(ground.HeightAt(mesh[2].Position.X), mesh[2].Position.Y, 0.05f));
 
-        track.Car.Owner.Active = false;
-        var log = new SceneObject("Log").At(65, -1.5f).With(new CircleCollider()).Add(new Body { GravityScale = 0, Velocity = new Vector2(4, 0) });
-        water.Viscosity = 0;
-        track.Game.Wait(0.5);
-        Assert.Equal(4 - water.Frequency / 2, log.Velocity.X, tolerance: 0.2f);
+        var middle = meshes.Length / 2;
+        var rest = water.meshobjects[middle].Get<MeshRenderer>().Bounds.Max.Y;
+        water.Splash(water.xpositions[middle], -0.5f);
+        track.Game.Wait(0.2);
+        Assert.True(water.meshobjects[middle].Get<MeshRenderer>().Bounds.Max.Y < rest - 0.05f);
+        for (var i = 0; i < meshes.Length; i++)
+        {
+            Assert.Equal(MathF.Max(water.ypositions[i], meshes[i][2].Position.Y), meshes[i][0].Position.Y, 0.02f);
+            Assert.True(meshes[i][0].Position.Y >= meshes[i][2].Position.Y && meshes[i][1].Position.Y >= meshes[i][3].Position.Y);
+        }
 
-        track.Game.Wait(6);
-        Assert.InRange(Swell(), 0, 0.01f);
-
-        float Swell() => water.ypositions.Max() - water.ypositions.Min();
+        // The line keeps above the ground as the columns do.
+        var line = water.Body.Points.Select(point => point + water.Owner.Position).ToList();
+        Assert.All(line[1..^1], point => Assert.True(point.Y >= ground.HeightAt(point.X) - 0.5f));
+        Assert.Equal(water.ypositions[middle], line[middle].Y, 0.1f);
     }
 
     [Theory]

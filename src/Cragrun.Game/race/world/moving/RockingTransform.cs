@@ -5,6 +5,9 @@ public sealed class RockingTransform : BodyTurner
 {
     private float restAngle;
 
+    /// <summary>Flips every frame.</summary>
+    public int direction = 1;
+
     protected override void OnCreate() => restAngle = Body.Owner.LocalRotation;
 
     protected override void OnEnable()
@@ -13,12 +16,15 @@ public sealed class RockingTransform : BodyTurner
         Begin(Rock());
     }
 
+    protected override void OnFrame() => direction = -direction;
+
+    // Each sweep keeps its own way round: following a sign that flips every frame would only make the body shiver where it stands.
     private IEnumerator<Wait> Rock()
     {
-        for (var direction = 1; ; direction = -direction)
+        for (var sweep = 1; ; sweep = -sweep)
         {
             yield return Wait.PhysicsStep;
-            yield return Wait.For(Turn(Tilt * direction));
+            yield return Wait.For(Turn(Tilt * sweep));
         }
     }
 }

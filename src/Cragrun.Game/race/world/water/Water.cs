@@ -7,21 +7,52 @@ public sealed class Water : Component
     private const float damping = 0.04f;
     private const float spread = 0.05f;
     private const int SpreadPasses = 8;
+    private const float LineWidth = 0.1f;
     private const float SplashSpeed = 17;
     private const float SplashSpeedGain = 2;
     private const float SplashLife = 0.5f;
     private const float SplashLifeGain = 0.07f;
+    private const float SplashLinger = 0.3f;
     private const float SplashDepth = 0.35f;
     private const float SplashAimHeight = 8;
-    private const int SplashDrops = 3;
 
-    /// <summary>Thrown from at each splash; its drops live on in the world when it moves to the next.</summary>
-    public required ParticleEmitter splash;
+    // Each column is a quad: its top two corners on the waves, its bottom two on the ground below them.
+    private static readonly ushort[] ColumnTriangles = [0, 1, 3, 3, 2, 0];
+
+    /// <summary>The line along the waves.</summary>
+    public LineRenderer? Body { get; private set; }
+
+    public float[] xpositions { get; private set; } = [];
+
+    public float[] ypositions { get; private set; } = [];
+
+    /// <summary>Each node's vertical speed, in units a physics step.</summary>
+    public float[] velocities { get; private set; } = [];
+
+    private float[] accelerations = [];
+
+    /// <summary>One object a column, each a copy of <see cref="watermesh"/> showing that column.</summary>
+    public SceneObject[] meshobjects { get; private set; } = [];
+
+    /// <summary>One trigger a column, which tells what falls into it.</summary>
+    public SceneObject[] colliders { get; private set; } = [];
+
+    /// <summary>Each column's four corners in the world: top left, top right, bottom left, bottom right.</summary>
+    public Vertex[][] meshes { get; private set; } = [];
+
+    /// <summary>A copy is thrown up at each splash and lingers a little longer than its drops.</summary>
+    public required Template splash;
+
+    /// <summary>The colour of the line along the waves.</summary>
+    public Color mat = Color.Black;
+
+    /// <summary>What shows a column: a mesh renderer, which is given the column's quad.</summary>
+    public required Template watermesh;
 
     /// <summary>Nodes to a unit.</summary>
     public float Detalization = 5;
 
-    /// <summary>Where the pool is drawn: in front of the cars, so that what wades in is seen through the water.</summary>
+    /// <summary>Where the columns are drawn: in front of the cars, so that what wades in is seen through the water.</summary>
     public string SortingLayer = SortingLayers.Water;
 
     public int SortingOrder = 10;
@@ -40,8 +71,6 @@ public sealed class Water : Component
     /// <summary>Divides the kick of a splash.</summary>
     public float Density = 100;
 
-    private float[] accelerations = [];
-    private float[] deltas = [];
     private float baseheight;
 
     /// <summary>The world x of the surface's left end.</summary>
@@ -50,23 +79,17 @@ public sealed class Water : Component
     /// <summary>The world y of the box's bottom.</summary>
     private float bottom;
 
+    private float[] leftDeltas = [];
+    private float[] rightDeltas = [];
+    private Vector2[] linePoints = [];
+
     /// <summary>Set once the surface has been laid out; until then the water is still.</summary>
     public bool Inited { get; private set; }
-
-    public float[] xpositions { get; private set; } = [];
-
-    public float[] ypositions { get; private set; } = [];
-
-    /// <summary>Each node's vertical speed, in units a physics step.</summary>
-    public float[] velocities { get; private set; } = [];
-
-    /// <summary>The height of the ground under each node.</summary>
-    public float[] bed { get; private set; } = [];
 
     /// <summary>The water's box, around its object.</summary>
     public Rect Box => new(_Left, _Bottom, _Left + _Width, _Top);
 
-    /// <summary>Kicks the surface where a body enters it.</summary>
+    /// <summary>Kicks the surface where a body enters it, and throws up a splash there.</summary>
     public void Splash(float xpos, float velocity)
     {
         if (xpositions is not [var first, .., var last] || xpos < first || xpos > last)
@@ -75,12 +98,16 @@ public sealed class Water : Component
         var node = (int)MathF.Round((xpos - first) / (last - first) * (xpositions.Length - 1));
         velocities[node] += velocity;
 
+        var life = SplashLife + SplashLifeGain * MathF.Abs(velocity);
         var from = new Vector2(xpositions[node], ypositions[node] - SplashDepth);
-        splash.Owner.Position = from;
-        splash.Owner.Rotation = (new Vector2(xpositions[xpositions.Length / 2], baseheight + SplashAimHeight) - from).Angle();
-        splash.Speed = SplashSpeed + SplashSpeedGain * MathF.Sqrt(MathF.Abs(velocity));
-        splash.Life = SplashLife + SplashLifeGain * MathF.Abs(velocity);
-        splash.Emit(SplashDrops);
+        var towards = new Vector2(xpositions[xpositions.Length / 2], baseheight + SplashAimHeight);
+        var drops = splash.Spawn(prepare: copy =>
+        {
+            (copy.Position, copy.Rotation) = (from, (towards - from).Angle());
+            var emitter = copy.Get<ParticleEmitter>();
+            (emitter.Speed, emitter.Life) = (SplashSpeed + SplashSpeedGain * MathF.Sqrt(MathF.Abs(velocity)), life);
+        });
+        drops.Get<ParticleEmitter>().After(life + SplashLinger, drops.Destroy);
     }
 
     protected override void OnStart() => SpawnWater();
@@ -89,21 +116,43 @@ public sealed class Water : Component
     {
         if (!Inited)
             return;
+
+        var last = meshes.Length - 1;
         for (var i = 0; i < ypositions.Length; i++)
         {
             accelerations[i] = -(springconstant * (ypositions[i] - baseheight) + damping * velocities[i]);
             ypositions[i] += velocities[i];
             velocities[i] += accelerations[i];
+            var floor = meshes[Math.Min(i, last)][i % 2 == 0 ? 2 : 3].Position.Y;
+            linePoints[i] = new Vector2(xpositions[i], MathF.Max(ypositions[i], floor)) - Owner.Position;
         }
 
         for (var pass = 0; pass < SpreadPasses; pass++)
             Spread();
+
+        UpdateMeshes();
     }
 
     protected override void OnTriggerStay(Collider other)
     {
         if (other.Body is { } body)
             body.AddForce(-(body.Velocity.Normalized() * Frequency + body.Velocity * Viscosity) * body.Mass);
+    }
+
+    /// <summary>Refits each column to the waves, never letting its top sink below the ground.</summary>
+    public void UpdateMeshes()
+    {
+        var top = Owner.Position.Y + _Top;
+        for (var i = 0; i < meshes.Length; i++)
+        {
+            var mesh = meshes[i];
+            var (x0, x1, y0, y1) = (xpositions[i], xpositions[i + 1], ypositions[i], ypositions[i + 1]);
+            mesh[0] = mesh[0] with { Position = new Vector2(x0, MathF.Max(y0, mesh[2].Position.Y)) };
+            mesh[1] = mesh[1] with { Position = new Vector2(x1, MathF.Max(y1, mesh[3].Position.Y)) };
+            mesh[2] = mesh[2] with { Position = i == 0 ? new Vector2(x0, y0) : new Vector2(x0, GroundHeight(new Vector2(x0, top))) };
+            mesh[3] = mesh[3] with { Position = i == meshes.Length - 1 ? new Vector2(x1, y1) : new Vector2(x1, GroundHeight(new Vector2(x1, top))) };
+            meshobjects[i].Get<MeshRenderer>().Refit();
+        }
     }
 
     /// <summary>What a bank can be made of: anything solid but the props of the layer "Default".</summary>
@@ -130,40 +179,80 @@ public sealed class Water : Component
 
     private void SpawnWater(float Left, float Width, float Top, float Bottom)
     {
-        var columns = Math.Max(1, (int)MathF.Round(Detalization * Width));
-        var columnSize = new Vector2(Width / columns, Top - Bottom);
-
-        (baseheight, left, bottom) = (Top, Left, Bottom);
-        xpositions = [.. Enumerable.Range(0, columns + 1).Select(node => Left + node * columnSize.X)];
-        ypositions = [.. xpositions.Select(_ => Top)];
-        bed = [.. xpositions.Select(x => GroundHeight(new Vector2(x, Top)))];
-        bed[0] = bed[^1] = Top;
-        (velocities, accelerations, deltas) = (new float[columns + 1], new float[columns + 1], new float[columns]);
-
         Owner.Add(new BoxCollider { IsTrigger = true, Offset = Box.Center, Size = Box.Size });
-        if (Owner.Find<WaterSurface>() is { } surface)
-            (surface.SortingLayer, surface.SortingOrder) = (SortingLayer, SortingOrder);
-        foreach (var x in xpositions[..^1])
+        var count = Math.Max(1, (int)MathF.Round(Detalization * Width));
+        var columnSize = new Vector2(Width / count, _Top + MathF.Abs(_Bottom));
+
+        (xpositions, ypositions, velocities, accelerations) = (new float[count + 1], new float[count + 1], new float[count + 1], new float[count + 1]);
+        (leftDeltas, rightDeltas, linePoints) = (new float[count + 1], new float[count + 1], new Vector2[count + 1]);
+        (meshobjects, colliders, meshes) = (new SceneObject[count], new SceneObject[count], new Vertex[count][]);
+        (left, bottom, baseheight) = (Left, Bottom, Top);
+        for (var i = 0; i <= count; i++)
         {
-            var column = Owner.Child("Trigger").OnLayer(Owner.Layer);
-            column.Position = new Vector2(x, Bottom) + columnSize / 2;
+            (xpositions[i], ypositions[i]) = (Left + i * Width / count, Top);
+            linePoints[i] = new Vector2(xpositions[i], Top) - Owner.Position;
+        }
+
+        Body = Owner.Add(new LineRenderer
+        {
+            Points = linePoints,
+            Width = LineWidth,
+            Color = mat,
+            SortingLayer = SortingLayer,
+            SortingOrder = SortingOrder + 2,
+        });
+
+        for (var i = 0; i < count; i++)
+        {
+            // Texture rows run downward here: the quad's top takes the picture's top.
+            var (x0, x1) = (xpositions[i], xpositions[i + 1]);
+            meshes[i] =
+            [
+                new(new Vector2(x0, Top), new Vector2(0, 0), Color.White),
+                new(new Vector2(x1, Top), new Vector2(1, 0), Color.White),
+                new(i == 0 ? new Vector2(x0, Top) : new Vector2(x0, GroundHeight(new Vector2(x0, Top))), new Vector2(0, 1), Color.White),
+                new(i == count - 1 ? new Vector2(x1, Top) : new Vector2(x1, GroundHeight(new Vector2(x1, Top))), new Vector2(1, 1), Color.White),
+            ];
+            meshobjects[i] = watermesh.Spawn(Owner, copy =>
+            {
+                copy.Position = Vector2.Zero;
+                var renderer = copy.Get<MeshRenderer>();
+                (renderer.Vertices, renderer.Indices) = (meshes[i], ColumnTriangles);
+                (renderer.SortingLayer, renderer.SortingOrder) = (SortingLayer, SortingOrder);
+            });
+
+            var column = colliders[i] = Owner.Child("Trigger").OnLayer(Owner.Layer);
+            column.Position = new Vector2(Left + (i + 0.5f) * columnSize.X, (_Top + _Bottom) / 2 + Owner.Position.Y);
             column.Add(new BoxCollider { IsTrigger = true, Size = columnSize });
-            column.Add(new WaterDetector { water = this, Density = Density });
+            column.Add(new WaterDetector { Density = Density });
         }
     }
 
-    // What one node gives its right neighbour is what it takes from itself, so one difference serves both directions.
+    // Each pass works out what every node passes to its neighbours, then moves the neighbours by it.
     private void Spread()
     {
-        for (var i = 0; i < deltas.Length; i++)
-            deltas[i] = spread * (ypositions[i] - ypositions[i + 1]);
-
-        for (var i = 0; i < deltas.Length; i++)
+        var n = ypositions.Length;
+        for (var j = 0; j < n; j++)
         {
-            velocities[i] -= deltas[i];
-            ypositions[i] -= deltas[i];
-            velocities[i + 1] += deltas[i];
-            ypositions[i + 1] += deltas[i];
+            if (j > 0)
+            {
+                leftDeltas[j] = spread * (ypositions[j] - ypositions[j - 1]);
+                velocities[j - 1] += leftDeltas[j];
+            }
+
+            if (j < n - 1)
+            {
+                rightDeltas[j] = spread * (ypositions[j] - ypositions[j + 1]);
+                velocities[j + 1] += rightDeltas[j];
+            }
+        }
+
+        for (var j = 0; j < n; j++)
+        {
+            if (j > 0)
+                ypositions[j - 1] += leftDeltas[j];
+            if (j < n - 1)
+                ypositions[j + 1] += rightDeltas[j];
         }
     }
 }

@@ -3,8 +3,12 @@ namespace Cragrun.Game;
 /// <summary>One column of a pool, which reports the bodies that enter it.</summary>
 public sealed class WaterDetector : Component
 {
-    public required Water water;
     public float Density = 100;
+
+    private Water? _water;
+
+    /// <summary>The pool whose column this is: the water on the parent, found the first time it is needed.</summary>
+    public Water water => _water ??= Owner.Parent!.Get<Water>();
 
     protected override void OnTriggerEnter(Collider other)
     {
