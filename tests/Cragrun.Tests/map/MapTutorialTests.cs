@@ -74,6 +74,53 @@ public sealed class MapTutorialTests
         game.Click("back").Wait(1).Click(Step).WaitForScene(SceneNames.ActiveRace());
     }
 
+    [Fact]
+    public void TheTutorialGrantsItsCoinsPointsAtTheSecondLevelAndReportsEachStep()
+    {
+        // The gallery opens on the level last played, far off, and the tutorial brings the first location back into sight.
+        using var game = AfterTheFirstRace(() => Saves.Current.levels.SetActive(Locations.Transylvania, 5)).Wait(0.5);
+        var tutorial = Stage.Find<NewTutorial>()!;
+        var gallery = Stage.Find<GalleryCanvasView>()!;
+        var scroll = gallery.Owner.Parent!.Get<ScrollView>();
+        var shown = scroll.Position;
+        gallery.AutoScroll(Locations.Transylvania, 5);
+        Assert.NotEqual(shown, scroll.Position);
+        gallery.AutoScroll(Locations.Egypt, NewTutorial.ScrollLevel);
+        Assert.Equal(shown, scroll.Position);
+
+        var second = Config.Levels().Level(Locations.Egypt, NewTutorial.Level);
+        Assert.Equal((second.baseLevel, second.mission, second.enemies), (tutorial.LevelData!.baseLevel, tutorial.LevelData.mission, tutorial.LevelData.enemies));
+        Assert.Equal((true, false), (tutorial._objStep1.Active, tutorial._objStep2.Active));
+        Assert.Equal(["""{"Gold_change_before":0,"Gold_get_amount":200,"Reason":"TutorialLeader"}"""], game.Reported("Gold_get"));
+
+        game.Click(Step).Wait(1);
+        Assert.Equal((false, true), (tutorial._objStep1.Active, tutorial._objStep2.Active));
+        Assert.True(game.Hub._newBriefing.Owner.ActiveInScene);
+        game.Click(Step).Wait(1).Click(Step).Wait(1);
+        Assert.Equal((false, true), (tutorial._objStep3.Active, tutorial._objStep4.Active));
+        Assert.True(Saves.Current.settings.OpenGarageWhithBriefing);
+
+        string[] steps = ["Click_car", "Up", "Click_start"];
+        Assert.Equal(steps.Select(step => $$"""{"Scene":"{{step}}"}"""), game.Reported("Novice _gudie"));
+        Assert.Equal(["Home", "Click_lv2"], game.Reported("Novice_gudie").Select(step => step[10..^2]).Where(step => step is "Home" or "Click_lv2"));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 1)]
+    [InlineData(0, 0)]
+    public void AFinishedOrUnreachedTutorialOnlyReportsTheMapAndStaysHidden(int race, int shop)
+    {
+        using var game = Play.Map(() => (Saves.Current.tutorial.p_tutorRace, Saves.Current.tutorial.p_tutorShop) = (race, shop)).Wait(0.5);
+        var tutorial = Stage.Find<NewTutorial>()!;
+
+        Assert.False(tutorial._objTutorial.Active);
+        Assert.Null(tutorial.LevelData);
+        Assert.Contains("""{"Scene":"Home"}""", game.Reported("Novice_gudie"));
+        Assert.DoesNotContain("""{"Scene":"Click_lv2"}""", game.Reported("Novice_gudie"));
+        Assert.Empty(game.Reported("Gold_get"));
+    }
+
     private static Play AfterTheFirstRace(Action? prepare = null, PlayOptions? machine = null) => Play.Map(() =>
     {
         Saves.Current.tutorial.p_tutorShop = 0;

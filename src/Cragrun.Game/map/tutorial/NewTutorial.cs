@@ -6,6 +6,11 @@ public sealed class NewTutorial : Component
     public const int Gift = 200;
     public const int Level = 2;
 
+    /// <summary>The cell that the gallery is scrolled to, so that the first levels are in sight.</summary>
+    public const int ScrollLevel = 5;
+
+    private const float ScrollDelay = 0.01f;
+
     private const float StepDelay = 0.5f;
 
     private bool isRunning;
@@ -13,8 +18,17 @@ public sealed class NewTutorial : Component
     /// <summary>The overlay, which stops the pointer everywhere but on the step's own button.</summary>
     public required SceneObject _objTutorial { get; init; }
 
-    /// <summary>The hints for the level, the garage, the armour and the race.</summary>
-    public required SceneObject[] _objSteps { get; init; }
+    /// <summary>The hint for the level.</summary>
+    public required SceneObject _objStep1 { get; init; }
+
+    /// <summary>The hint for the garage.</summary>
+    public required SceneObject _objStep2 { get; init; }
+
+    /// <summary>The hint for the armour.</summary>
+    public required SceneObject _objStep3 { get; init; }
+
+    /// <summary>The hint for the race.</summary>
+    public required SceneObject _objStep4 { get; init; }
 
     public required SceneObject[] _listOff { get; init; }
 
@@ -28,14 +42,23 @@ public sealed class NewTutorial : Component
 
     public required MapUIView _mapUI { get; init; }
 
+    public required NewGarageController _newGarageController { get; init; }
+
+    /// <summary>The record of the level that the tutorial leads to, from the level table.</summary>
+    public SerializableClasses.LevelData? LevelData { get; private set; }
+
     private static ProgressManager Save => ProgressManager.instance;
 
     public void OffAllStep()
     {
-        foreach (var hint in _objSteps) hint.Active = false;
+        _objStep1.Active = _objStep2.Active = _objStep3.Active = _objStep4.Active = false;
     }
 
-    public void ToDoLoadLevel() => _mapUI._newGarageController.ToDoLoadLevel();
+    public void ToDoLoadLevel()
+    {
+        PushBtn.OnClick();
+        RaceStart.Begin(_mapUI, LevelData);
+    }
 
     protected override void OnEnable()
     {
@@ -53,32 +76,43 @@ public sealed class NewTutorial : Component
     private void Run()
     {
         SetRunning(true);
+        After(ScrollDelay, () => Stage.Single<GalleryCanvasView>()?.AutoScroll(Locations.Egypt, ScrollLevel));
         Wallet.Earn(Gift, "TutorialLeader");
         _mapUI.RefreshCoins();
         Save.levels.SetActive(Locations.Egypt, Level);
+        LevelData = Config.ActiveLevel();
         OffAllStep();
         Analytics.TutorialStep("Click_lv2");
-        _objSteps[0].Active = true;
+        _objStep1.Active = true;
 
-        _btnLvl.Bind(() => Advance(OpenBriefing, 1, "Click_car"));
-        _btnGarage.Bind(() => Advance(_mapUI._newBriefing.OpenGarage, 2, "Up"));
-        _btnUpArmor.Bind(() => Advance(_mapUI._newGarageController.HealthUpgrade, 3, "Click_start"));
+        _btnLvl.Bind(() => Advance(OpenBriefing, _objStep2, "Click_car"));
+        _btnGarage.Bind(() => Advance(OpenGarage, _objStep3, "Up"));
+        _btnUpArmor.Bind(() => Advance(_newGarageController.HealthUpgrade, _objStep4, "Click_start"));
         _btnRace.Bind(Finish + (Action)ToDoLoadLevel);
     }
 
     private void OpenBriefing()
     {
         PushBtn.OnClick();
-        _mapUI.ShowBriefing();
+        _mapUI.ShowBriefingAdd(Utilities.ShownLevelLabel(Locations.Egypt, Level));
+        _mapUI._newBriefing.ShowToDo(LevelData!);
     }
 
-    private void Advance(Action deed, int nextStep, string report)
+    private void OpenGarage()
+    {
+        PushBtn.OnClick();
+        _mapUI._newBriefing.Hide();
+        Save.settings.OpenGarageWhithBriefing = true;
+        _newGarageController.Show(LevelData);
+    }
+
+    private void Advance(Action deed, SceneObject next, string report)
     {
         OffAllStep();
         deed();
         After(StepDelay, () =>
         {
-            _objSteps[nextStep].Active = true;
+            next.Active = true;
             Analytics.MapTutorialStep(report);
         });
     }

@@ -37,7 +37,11 @@ internal static class MapTutorialOverlay
         {
             _mapUI = hub.View,
             _objTutorial = overlay,
-            _objSteps = [.. overlay.Children],
+            _newGarageController = garage,
+            _objStep1 = level.Sheet,
+            _objStep2 = visit.Sheet,
+            _objStep3 = armor.Sheet,
+            _objStep4 = race.Sheet,
             _listOff = [hub.OfferStrip],
             _btnLvl = level.Button,
             _btnGarage = visit.Button,
