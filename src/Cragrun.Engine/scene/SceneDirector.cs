@@ -109,7 +109,9 @@ public sealed partial class SceneDirector
         SceneLoaded?.Invoke(load.Name);
 
         // What the build left behind is swept now, while the load holds the frame, so that play starts with room to spare.
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        // A scene added on top opens while the one below goes on, so it is not held up for this.
+        if (!load.Additive)
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
     /// <summary>Destroys, without a handler, the objects and components made since a build began.</summary>
