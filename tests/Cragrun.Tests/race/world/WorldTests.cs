@@ -240,10 +240,13 @@ public sealed class WorldTests
         Assert.Equal(meshes[^1][1].Position, meshes[^1][3].Position);
         Assert.All(meshes[1..^1], mesh => Assert.Equal(ground.HeightAt(mesh[2].Position.X), mesh[2].Position.Y, 0.05f));
 
+        // A kick in the middle, and one by the bank that takes the surface down below the ground there.
         var middle = meshes.Length / 2;
         var rest = water.meshobjects[middle].Get<MeshRenderer>().Bounds.Max.Y;
         water.Splash(water.xpositions[middle], -0.5f);
-        track.Game.Wait(0.2);
+        water.Splash(water.xpositions[1], -0.5f);
+        track.Game.Wait(0.1);
+        Assert.True(water.ypositions[1] < meshes[1][2].Position.Y - 0.1f, $"The surface is at {water.ypositions[1]}");
         Assert.True(water.meshobjects[middle].Get<MeshRenderer>().Bounds.Max.Y < rest - 0.05f);
         for (var i = 0; i < meshes.Length; i++)
         {
@@ -254,6 +257,7 @@ public sealed class WorldTests
         // The line keeps above the ground as the columns do.
         var line = water.Body.Points.Select(point => point + water.Owner.Position).ToList();
         Assert.All(line[1..^1], point => Assert.True(point.Y >= ground.HeightAt(point.X) - 0.5f));
+        Assert.True(line[1].Y > water.ypositions[1] + 0.05f, $"The line is at {line[1].Y} by the bank");
         Assert.Equal(water.ypositions[middle], line[middle].Y, 0.1f);
     }
 
