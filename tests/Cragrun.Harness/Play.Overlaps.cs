@@ -8,6 +8,9 @@ public sealed partial class Play
     // Letters that only touch, outline to outline, are not yet in each other's way.
     private const float Touch = 1;
 
+    // Two texts on one line read as one unless a gap of about a space, this share of their height, lies between them.
+    private const float Spacing = 0.25f;
+
     // A panel this opaque hides whatever lies below it.
     private const float Opaque = 0.9f;
 
@@ -18,7 +21,8 @@ public sealed partial class Play
     private static readonly ConcurrentDictionary<(string File, string Name), SKBitmap> Masks = new();
 
     /// <summary>
-    /// Every two labels of the interface whose letters are drawn over one another, the lower first. A label that is faded out or
+    /// Every two labels of the interface whose letters are drawn over one another, or on one line with less than a space between
+    /// them so that they read as one text, the lower first. A label that is faded out or
     /// clipped away does not count, nor does one whose letters under the other are hidden by an opaque image drawn between the
     /// two, nor a copy of a text drawn over the text itself, as a shadow is.
     /// </summary>
@@ -46,7 +50,8 @@ public sealed partial class Play
                     var (below, above) = (inked[lower], inked[upper]);
                     if (IsCopy(below.Label, above.Label))
                         continue;
-                    if (Clashes(below.Ink, above.Ink).Any(clash => !Covered(drawn, below.Index, above.Index, clash)))
+                    var joined = IsJoint(below.Label) || IsJoint(above.Label);
+                    if (Clashes(below.Ink, above.Ink, joined).Any(clash => !Covered(drawn, below.Index, above.Index, clash)))
                         yield return (below.Label, above.Label);
                 }
             }
@@ -60,7 +65,10 @@ public sealed partial class Play
 
     private static float PaintAlpha(Label label) => Math.Max(Math.Max(label.Paint.Top.A, label.Paint.Bottom.A), label.Paint.Outline.A);
 
-    private static IEnumerable<Rect> Clashes(Rect[] lower, Rect[] upper)
+    // A lone mark such as the "/" between a count and its target is set beside its neighbours to be read with them.
+    private static bool IsJoint(Label label) => label.Text.Trim() is { Length: > 0 } text && text.All(char.IsPunctuation);
+
+    private static IEnumerable<Rect> Clashes(Rect[] lower, Rect[] upper, bool joined)
     {
         foreach (var a in lower)
         {
@@ -69,8 +77,24 @@ public sealed partial class Play
                 var shared = a.Intersect(b);
                 if (shared.Width > Touch && shared.Height > Touch)
                     yield return shared;
+                else if (!joined && RunTogether(a, b) is { } between)
+                    yield return between;
             }
         }
+    }
+
+    // The stretch between two letters side by side on one line that stand closer than a space, if they do.
+    private static Rect? RunTogether(Rect a, Rect b)
+    {
+        var height = Math.Min(a.Height, b.Height);
+        var sharedHeight = Math.Min(a.Max.Y, b.Max.Y) - Math.Max(a.Min.Y, b.Min.Y);
+        var (left, right) = a.Center.X <= b.Center.X ? (a, b) : (b, a);
+        var gap = right.Min.X - left.Max.X;
+        if (sharedHeight < height / 2 || gap < -Touch || gap >= Spacing * height)
+            return null;
+
+        var (bottom, top) = (Math.Max(a.Min.Y, b.Min.Y), Math.Min(a.Max.Y, b.Max.Y));
+        return new Rect(new Vector2(Math.Min(left.Max.X, right.Min.X), bottom), new Vector2(Math.Max(left.Max.X, right.Min.X), top));
     }
 
     private static bool Covered(List<(Visual Visual, float Alpha, Rect Shown)> drawn, int lower, int upper, Rect area)

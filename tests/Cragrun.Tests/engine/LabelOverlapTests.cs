@@ -19,6 +19,10 @@ public sealed class LabelOverlapTests : IDisposable
         { "the lower one clipped away", false },
         { "its own shadow below", false },
         { "the same words further off", true },
+        { "beside it on its line, closer than a space", true },
+        { "beside it on its line, a space apart", false },
+        { "beside it a line lower", false },
+        { "a lone mark beside it, as in 3/5", false },
     };
 
     [Theory]
@@ -44,7 +48,7 @@ public sealed class LabelOverlapTests : IDisposable
         };
         cover?.Owner.At(setUp.Contains("corner") ? new Vector2(180, 180) : Vector2.Zero);
 
-        var upper = Place(canvas, "X", setUp switch
+        var upper = Place(canvas, setUp.Contains("lone mark") ? "/" : "X", setUp switch
         {
             "its own shadow below" => new Vector2(2, -3),
             "the same words further off" => new Vector2(22, 8),
@@ -56,8 +60,19 @@ public sealed class LabelOverlapTests : IDisposable
             lower.Paint = new TextPaint(Color.Clear, Color.Clear, Color.Clear);
 
         game.Frame();
+        if (setUp.StartsWith("beside", StringComparison.Ordinal) || setUp.Contains("lone mark"))
+        {
+            // Set by the letters' own widths: 4 apart is less than a space at this size, 16 is more.
+            var edge = Ink(lower).Max.X - Vector2.Transform(Vector2.Zero, lower.Owner.WorldMatrix).X + ((Ink(upper).Max.X - Ink(upper).Min.X) / 2);
+            upper.Owner.At(edge + (setUp.Contains("a space apart") ? 16 : 4), setUp.Contains("lower") ? -60 : 0);
+            game.Frame();
+        }
+
         Assert.Equal(reported ? [(lower, upper)] : [], game.OverlappingLabels.ToList());
     }
+
+    private static Rect Ink(Label label) =>
+        label.InkAreas.Select(area => area.Transformed(label.Owner.WorldMatrix)).Aggregate((all, area) => all.Union(area));
 
     private static Label Place(SceneObject parent, string text, Vector2 at)
     {

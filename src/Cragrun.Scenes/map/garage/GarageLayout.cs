@@ -97,8 +97,8 @@ internal static class GarageLayout
         card.Name = caption;
         card.Picture("glow", 110, 110).Tinted(Ink.Sky.WithAlpha(0.35f)).At(-158, 2);
         card.Icon(icon, 76).At(-158, 2);
-        // The part's name runs up to the level, which stands at the row's right end.
-        card.Caption(caption, 21, 138).Aligned(TextAlign.Left).At(-43, 21);
+        // The part's name runs up to the level, which stands at the row's right end, and keeps a space clear of it.
+        card.Caption(caption, 21, 126).Aligned(TextAlign.Left).At(-49, 21);
         var (buy, price, tooDear) = card.PriceButton(122, 62);
         buy.At(133, 0);
         var max = card.Group("Max").At(133, 2);
