@@ -101,13 +101,11 @@ public sealed class Water : Component
         var life = SplashLife + SplashLifeGain * MathF.Abs(velocity);
         var from = new Vector2(xpositions[node], ypositions[node] - SplashDepth);
         var towards = new Vector2(xpositions[xpositions.Length / 2], baseheight + SplashAimHeight);
-        var drops = splash.Spawn(prepare: copy =>
-        {
-            (copy.Position, copy.Rotation) = (from, (towards - from).Angle());
-            var emitter = copy.Get<ParticleEmitter>();
-            (emitter.Speed, emitter.Life) = (SplashSpeed + SplashSpeedGain * MathF.Sqrt(MathF.Abs(velocity)), life);
-        });
-        drops.Get<ParticleEmitter>().After(life + SplashLinger, drops.Destroy);
+        var drops = splash.Spawn();
+        (drops.Position, drops.Rotation) = (from, (towards - from).Angle());
+        var emitter = drops.Get<ParticleEmitter>();
+        (emitter.Speed, emitter.Life) = (SplashSpeed + SplashSpeedGain * MathF.Sqrt(MathF.Abs(velocity)), life);
+        emitter.After(life + SplashLinger, drops.Destroy);
     }
 
     protected override void OnStart() => SpawnWater();
