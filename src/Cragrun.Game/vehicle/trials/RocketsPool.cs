@@ -43,11 +43,11 @@ public sealed class RocketsPool : Component
             (rocket.AngularSpeed, rocket.Speed, rocket.FlyTime) = (AngularSpeed, Speed, FlyTime);
             Storage.Add(rocket);
         }
-        UpdateModuleValues();
+        UpdateModuleValues(Damage, SpriteName);
     }
 
-    /// <summary>Gives every stored rocket the pool's damage and sprite.</summary>
-    public void UpdateModuleValues()
+    /// <summary>Gives every stored rocket the pool's damage and sprite; the two values passed in are not read, the pool's own are.</summary>
+    public void UpdateModuleValues(float dmg, string name)
     {
         foreach (var rocket in Storage)
         {
