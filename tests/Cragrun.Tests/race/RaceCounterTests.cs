@@ -53,6 +53,12 @@ public sealed class RaceCounterTests
 
         Assert.Equal((5, told, told), (game.Manager.coins, labels.Count, missions));
         Assert.Equal(told == 1 ? [5] : [], labels);
+
+        // The coin label of a challenge shows the challenge's figure, which a coin count never replaces.
+        var coin = game.Hud.view.Coin;
+        var before = coin.Text;
+        game.Hud.view.SetCoin(9);
+        Assert.Equal(challenge ? before : "9", coin.Text);
     }
 
     [Theory]

@@ -61,6 +61,8 @@ public sealed class AudioTests
         Assert.False(Audio.IsSoundPlaying("car_gas") || Audio.paused || Audio.isBackgroundMusicPlaying);
 
         Audio.musicEnabled = true;
+        Audio.Pause();
+        Assert.False(Audio.paused);
         Assert.True(Audio.isBackgroundMusicPlaying);
         Audio.PauseBackgroundMusic();
         Assert.True(Audio.pausedBackground && !Audio.isBackgroundMusicPlaying);

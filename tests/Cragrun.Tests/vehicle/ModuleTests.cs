@@ -189,13 +189,16 @@ public sealed class ModuleTests : IDisposable
 
         // Each step burns while more than one use is left; the reservoir then runs dry before the turbo is switched off.
         turbo.barrel.Value = 10;
-        var burnt = new List<float>();
+        var (burnt, pushes) = (new List<float>(), new List<bool>());
         for (var frame = 0; frame < 12; frame++)
         {
+            var speed = body.Velocity.X;
             game.Frame();
             burnt.Add(turbo.isUsed ? turbo.barrel.Value : -1);
+            pushes.Add(body.Velocity.X > speed + 0.001f);
         }
         Assert.Equal([9, 8, 7, 6, 5, 4, 3, 2, 1, 0, -1, -1], burnt);
+        Assert.Equal([false, true, true, true, true, true, true, true, true, true, false, false], pushes);
 
         // Burnt out, it waits for a full reservoir again.
         turbo.barrel.Value = 9.5f;
