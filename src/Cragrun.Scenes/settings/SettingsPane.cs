@@ -71,9 +71,15 @@ internal static class SettingsPane
         window._btnPrivacyPolicy = entries.Entry("PRIVACY POLICY", "document", widest: SettingsPages.WidestEntry);
         window._btnKeFu = entries.Entry("CUSTOMER SERVICE", "info", widest: SettingsPages.WidestEntry);
         window.LianXi = entries.Entry("CONTACT US", "mail", widest: SettingsPages.WidestEntry);
+        window._animLicence = EntryHighlight(window._btnLicence);
+        window._animPrivacyPolicy = EntryHighlight(window._btnPrivacyPolicy);
+        window._animKeFu = EntryHighlight(window._btnKeFu);
         SettingsPages.OneSize(
             window._btnRestorPurchase, window._btnResetGame, privacy, window._btnLicence, window._btnPrivacyPolicy, window._btnKeFu, window.LianXi);
     }
+
+    // An entry keeps its own face: its highlight holds the state a tab change clears, and draws nothing here.
+    private static Animator EntryHighlight(Button entry) => entry.Owner.Animator().Switch(Skin.IsOn, new Clip("Lit", 0.12f));
 
     private static SettingSwitch Switch(SceneObject rows, string icon, string title, string explanation)
     {

@@ -69,6 +69,15 @@ public sealed class SettingsTests
         DebugFacade.CustomAction = null;
         for (var press = 0; press <= DeveloperGesture.Threshold; press++) game.Click("GENERAL");
         Assert.Null(DebugFacade.CustomAction);
+
+        // A change of tab puts out the entries' highlights as well as the other tabs'; a tab already open changes nothing.
+        var entries = new[] { game.Settings._animLicence, game.Settings._animPrivacyPolicy, game.Settings._animKeFu };
+        foreach (var entry in entries) entry.SetBool(MapPane.is_ON, true);
+        game.Click("GENERAL");
+        Assert.All(entries, entry => Assert.True(entry.GetBool(MapPane.is_ON)));
+        game.Click("CREDITS");
+        Assert.All(entries, entry => Assert.False(entry.GetBool(MapPane.is_ON)));
+        Assert.Equal([false, true], new[] { game.Settings._animGeneral, game.Settings._animCredits }.Select(tab => tab.GetBool(MapPane.is_ON)));
     }
 
     [Fact]

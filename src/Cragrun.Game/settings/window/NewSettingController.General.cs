@@ -17,6 +17,11 @@ public sealed partial class NewSettingController
     /// <summary>Customer service.</summary>
     public Button _btnKeFu = null!;
 
+    // The entries' own highlights: no tab lights them, and every change of tab puts them out.
+    public Animator _animLicence = null!;
+    public Animator _animPrivacyPolicy = null!;
+    public Animator _animKeFu = null!;
+
     /// <summary>The contact entry, which only one channel asks for.</summary>
     public Button LianXi = null!;
 

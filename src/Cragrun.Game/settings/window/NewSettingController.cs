@@ -169,6 +169,7 @@ public sealed partial class NewSettingController : MapPane
     {
         PushBtn.OnClick();
         if (chosen.Pane.Active) return false;
+        foreach (var entry in (Animator[])[_animLicence, _animPrivacyPolicy, _animKeFu]) entry.SetBool(is_ON, false);
         foreach (var tab in Tabs) tab.Show(tab == chosen);
         return true;
     }
