@@ -25,11 +25,11 @@ public sealed class Fortune : FortuneBase
 
     public static int DiscountCarsSecondsAvailable => CarDiscount.SecondsLeft;
 
-    public static void Show(Action? callback, SceneObject parent)
+    public static void Show(Action? callback, SceneObject parent, MapUIView? map)
     {
         var wheel = p_instance ?? Templates.Spawn<Fortune>(Template, parent);
         wheel.callbackSpinEnded = callback;
-        wheel.fortuneView.Show();
+        wheel.fortuneView.Show(map);
         Audio.Play("screen_on");
     }
 
@@ -48,8 +48,11 @@ public sealed class Fortune : FortuneBase
     {
         if (IsBusy || !fortuneView.IsOpen) return;
 
-        fortuneView.Hide(Owner.Destroy);
-        callbackSpinEnded?.Invoke();
+        fortuneView.Hide(() =>
+        {
+            Owner.Destroy();
+            callbackSpinEnded?.Invoke();
+        });
         Audio.Play("screen_off");
     }
 

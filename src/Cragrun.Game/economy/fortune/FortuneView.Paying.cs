@@ -63,7 +63,7 @@ public sealed partial class FortuneView
         if (!IsIdle || !Wallet.TrySpend(ticketPrice, nameof(SpinCoins))) return;
 
         if (Save.facebook.fb_freeSpin == LoginSpinWaiting) Save.facebook.p_fb_freeSpin = LoginSpinUsed;
-        MapUIView.Current?.RefreshCoins();
+        _mapUIView?.RefreshCoins();
         BookSpin(SpinType.Coins);
     }
 
@@ -73,11 +73,18 @@ public sealed partial class FortuneView
         Audio.PauseBackgroundMusic();
     }
 
-    public static void Brantwick_OnAdClosed()
+    public void Brantwick_OnAdClosed()
     {
+        btnVideo.Interactable = false;
         Audio.Resume();
         Audio.ResumeBackgroundMusic();
     }
+
+    public static void Brantwick_OnFyberDissmissed() { }
+
+    public static void IOSAdOpen() { }
+
+    public static void IOSAdClose() { }
 
     public void Brantwick_OnVideoReward() => Brantwick_OnFyberClosed(watched: true);
 

@@ -35,11 +35,16 @@ public sealed partial class FortuneView : Component
 
     private Action? callbackClose;
 
+    /// <summary>The map that opened the window, if a map did.</summary>
+    private MapUIView? _mapUIView;
+
     public bool IsOpen => windowAnimator.GetBool(MapPane.is_ON);
 
-    public void Show()
+    public void Show(MapUIView? map)
     {
         windowAnimator.SetBool(MapPane.is_ON, true);
+        _mapUIView = map;
+        Checkout();
         UpdateTimers();
     }
 
@@ -58,6 +63,15 @@ public sealed partial class FortuneView : Component
             if (!IsOpen) callback();
         });
     }
+
+    /// <summary>Brings back the three spin buttons.</summary>
+    public void RefreshbtnsStop()
+    {
+        foreach (var button in new[] { btnFree, btnVideo, btnBuy }) button.Owner.Active = true;
+    }
+
+    /// <summary>Nothing to refresh: every label is kept up each frame.</summary>
+    public void UpdateValues() { }
 
     public void AnimateTextFromTo(Label label, int from, int to) => Begin(Count(label, from, to));
 
@@ -105,7 +119,8 @@ public sealed partial class FortuneView : Component
         Checkout();
         if (spinType != SpinType.Free) ShowWait(txtFreeText, txtFreeTimer, HasFreeSpin ? 0 : SpinCooldown.Free.SecondsLeft);
         if (spinType != SpinType.Video) ShowWait(txtVideoText, txtVideoTimer, SpinCooldown.Video.SecondsLeft);
-        Freespins.Text = Digits(Math.Max(Save.game.freespins, 1));
+        // A timed spin that is due counts as one, when none is held.
+        Freespins.Text = Digits(SpinCooldown.Free.IsOver ? Math.Max(Save.game.freespins, 1) : Save.game.freespins);
         Freespins.Owner.Parent!.Active = HasFreeSpin;
         if (ticketPrice == 0) txtCoinsText.Key = "FREE";
         else txtCoinsText.Text = Digits(ticketPrice);
@@ -178,6 +193,8 @@ public sealed partial class FortuneView : Component
     {
         prize.Grant("SpinEndCoin");
         OwedSpins.Settle();
+        RefreshbtnsStop();
+        Checkout();
         fortune.isDraging = Save.settings.OpenShopPremium = false;
         ProgressManager.SaveAll();
         Delivery.Show(prize, PrizePicture.Owner);

@@ -26,7 +26,7 @@ public sealed partial class MapUIView
     public void FortuneShow()
     {
         LeaveMain("WHEEL OF FORTUNE");
-        Fortune.Show(callback: null, _objParrentFortune);
+        Fortune.Show(callback: null, _objParrentFortune, this);
         MapPane.OpenWindow = true;
         QelSDK.instance.InvokeInters("Spin", InterstitialDelay);
     }
