@@ -13,7 +13,12 @@ public sealed class PostProcessLoader : Component
         set => PerRun<Connection>().isFirst = value;
     }
 
-    protected override void OnStart() => Begin(RunSteps());
+    protected override void OnStart()
+    {
+        // The price table is read here, while the title's load holds the frame, rather than by the fuel tank a few frames on.
+        _ = PriceConfig.instance;
+        Begin(RunSteps());
+    }
 
     private static IEnumerator<Wait> RunSteps()
     {
