@@ -20,9 +20,9 @@ internal static class GalleryWindowsScene
 
     /// <summary>A window with a picture over a line of text, and room for a footer.</summary>
     public static (SkinWindow Window, Label Text) Notice(
-        SceneObject canvas, string title, string text, Action<SceneObject> exhibit, bool hasButton = false)
+        SceneObject canvas, string title, string text, Action<SceneObject> exhibit, bool hasButton = false, bool bareClose = false)
     {
-        var window = canvas.HiddenWindow(title, 660, hasButton ? 500 : 420);
+        var window = canvas.HiddenWindow(title, 660, hasButton ? 500 : 420, bareClose: bareClose);
         exhibit(window.Body.Group("Exhibit").Anchored(Anchor.Top, 0, -160));
         return (window, window.Body.Paragraph(text, 580, 90).Anchored(Anchor.Top, 0, -328));
     }
@@ -31,21 +31,23 @@ internal static class GalleryWindowsScene
     {
         var totals = OlderBar.Build(
             canvas,
-            view.OnBackClick,
+            back: null,
             GalleryCanvasViewWindows.btnShopClick,
             () => GalleryCanvasViewWindows.LoadBuyCanvasWindow(isCoins: false));
+        view.BackButton = canvas.AllBelow<Button>().First(button => button.Owner.Name == "back");
         var counters = totals.Row(spacing: 26).At(-50, 0);
         (view.cupsCountText, view.starsCountText) = (counters.Counter("cup", 160), counters.Counter("star", 160));
 
         var ways = canvas.Row().Anchored(Anchor.BottomRight, -286, 54);
-        ways.Button("TOURNAMENT", view.ShowTurnires, Tone.Purple, "cup", width: 290).Owner.Add<PushBtn>();
+        view.TurnireButton = ways.Button("TOURNAMENT", click: null, Tone.Purple, "cup", width: 290);
+        view.TurnireButton.Owner.Add<PushBtn>();
         var cars = ways.Button("GARAGE", GalleryCanvasViewWindows.btnCarShopClick, Tone.Orange, "garage", width: 230);
         view.animatorCarShopUpgAvailable = cars.Face().Badge();
 
         // Raised a little above the buttons on the right, so that the name plates on their feet stay on the screen.
         view.globalBtn = canvas.Row(OlderScenes.PlatedSpacing).Anchored(Anchor.BottomLeft, 196, 66);
-        view.globalBtn.RoundButton("place", GameCenterWrapper.LeaderboardUIShow).Plated("RANKING");
-        view.globalBtn.RoundButton("star", GameCenterWrapper.AchievementsShow).Plated("AWARDS");
+        view.btnLeaderboard = view.globalBtn.RoundButton("place").Plated("RANKING");
+        view.btnAchievements = view.globalBtn.RoundButton("star").Plated("AWARDS");
     }
 
     private static void AddBriefing(SceneObject canvas, GalleryCanvasViewWindows view)
@@ -84,17 +86,20 @@ internal static class GalleryWindowsScene
 
     private static void AddOffers(SceneObject canvas, GalleryCanvasViewWindows view)
     {
-        var (pack, _) = Notice(canvas, "LEVEL LOCKED", "Race your way here, or open every level now.", Postcards, hasButton: true);
-        (view.BuyPackPanel, view.BuyPackBuyButton) = (pack.Root, Buy(pack));
+        var (pack, _) = Notice(canvas, "LEVEL LOCKED", "Race your way here, or open every level now.", Postcards, hasButton: true, bareClose: true);
+        (view.BuyPackPanel, view.BuyPackBuyButton, view.CloseBuyPackButton) = (pack.Root, Buy(pack), Close(pack));
 
-        var (cups, text) = Notice(canvas, "MORE CUPS", "Cups still to win: *. Or open every level now.", Cup, hasButton: true);
-        (view.NoCupsPanel, view.NoCupsBuyButton, view.NoCupsText) = (cups.Root, Buy(cups), text);
-        view.CongratsPanel = Notice(canvas, "CONGRATULATIONS!", "Every location and every level is open.", Postcards).Window.Root;
+        var (cups, text) = Notice(canvas, "MORE CUPS", "Cups still to win: *. Or open every level now.", Cup, hasButton: true, bareClose: true);
+        (view.NoCupsPanel, view.NoCupsBuyButton, view.NoCupsText, view.CloseNoCupsButton) = (cups.Root, Buy(cups), text, Close(cups));
+        var congrats = Notice(canvas, "CONGRATULATIONS!", "Every location and every level is open.", Postcards, bareClose: true).Window;
+        (view.CongratsPanel, view.CloseCongratsButton) = (congrats.Root, Close(congrats));
 
         static void Postcards(SceneObject place) => LocationPanes.Postcards(place).Scaled(1.25f);
         static void Cup(SceneObject place) => place.Picture("hud_wreath_bare", 220, 190).Owner.Icon("cup", 130);
-        Button Buy(SkinWindow window) => window.Footer().Button("", view.OnBuyClick, icon: "unlock", width: 260).Named("Buy");
+        static Button Buy(SkinWindow window) => window.Footer().Button("", click: null, icon: "unlock", width: 260).Named("Buy");
     }
+
+    private static Button Close(SkinWindow window) => window.Body.FindChild("close")!.Get<Button>();
 
     // The plate of the level on the map, whose number the view writes in. A won level is green with its cup and star, as on
     // the map.
@@ -122,7 +127,8 @@ internal static class GalleryWindowsScene
 
     private static void AddTournament(SceneObject canvas, GalleryCanvasViewWindows view)
     {
-        var list = canvas.HiddenWindow("TOURNAMENT", 860, 440, view.HideTurnires);
+        var list = canvas.HiddenWindow("TOURNAMENT", 860, 440, bareClose: true);
+        view.TurnireExitButton = Close(list);
         list.Body.Picture($"location_{Locations.Nemesis}", 400, 250).Owner.At(-186, 8).Turned(2);
         list.Body.Caption(Locations.Title(Locations.Nemesis), 34, 380, paint: Ink.Gold).At(-186, -150);
         // The cells stand a little apart and inside the well, so that the cups above them and the boss's skull below keep clear.

@@ -4,7 +4,7 @@ namespace Cragrun.Scenes;
 internal static class OlderBar
 {
     /// <returns>The free stretch beside the back button, 480 wide.</returns>
-    public static SceneObject Build(SceneObject canvas, Action back, Action buyCoins, Action buyFuel)
+    public static SceneObject Build(SceneObject canvas, Action? back, Action buyCoins, Action buyFuel)
     {
         var bar = TopBar.Strip(canvas, hasPlate: true);
         bar.RoundButton("back", back, Tone.Red, 62).Anchored(Anchor.Left, 46, 3);

@@ -20,10 +20,12 @@ internal static class OlderScenes
     public static SceneObject Canvas() => new SceneObject("Canvas").AsCanvas(CanvasOrder.Screen);
 
     /// <summary>A window that is shown by activating its root. Its cross, or Escape, hides it unless told what else to do.</summary>
-    public static SkinWindow HiddenWindow(this SceneObject canvas, string title, float width, float height, Action? close = null)
+    /// <remarks>With <paramref name="bareClose"/>, the close button is left for the view to bind.</remarks>
+    public static SkinWindow HiddenWindow(
+        this SceneObject canvas, string title, float width, float height, Action? close = null, bool bareClose = false)
     {
         var window = new SkinWindow(canvas.Sheet(title).Inactive(), title, width, height).OpenWhenActive();
-        window.CloseButton(close ?? (() => window.Root.Active = false)).Owner.Add<PushBtn>();
+        window.CloseButton(bareClose ? null : close ?? (() => window.Root.Active = false)).Owner.Add<PushBtn>();
         return window;
     }
 

@@ -82,6 +82,34 @@ public sealed class GalleryWindowsTests
         game.Press(Key.Escape).Click("NO").Click("GARAGE").WaitForScene(SceneNames.CarSelect);
     }
 
+    [Fact]
+    public void Each_button_is_bound_once_by_the_view_and_a_missing_one_is_logged()
+    {
+        using var game = Arrive().Click("TOURNAMENT");
+        Assert.True(Windows.TurniresPanel.Active);
+        game.Click(Windows.TurnireExitButton!);
+        Assert.False(Windows.TurniresPanel.Active);
+
+        foreach (var (show, panel, close) in new (Action, SceneObject, Button?)[]
+        {
+            (() => Windows.ShowBuyPack("1"), Windows.BuyPackPanel, Windows.CloseBuyPackButton),
+            (() => Windows.ShowNoCups(3, "1"), Windows.NoCupsPanel, Windows.CloseNoCupsButton),
+            (Windows.ShowCongrats, Windows.CongratsPanel, Windows.CloseCongratsButton),
+        })
+        {
+            show();
+            game.Wait(0.5).Click(close!);
+            Assert.False(panel.Active);
+        }
+
+        Assert.DoesNotContain(game.Logged, entry => entry.Message == GalleryCanvasViewWindows.MissingReference);
+        Windows.CloseCongratsButton = null;
+        Windows.AttachButtons();
+        Assert.Single(game.Logged, entry => entry.Message == GalleryCanvasViewWindows.MissingReference);
+
+        game.Click(Windows.BackButton!).WaitForScene(SceneNames.Menu);
+    }
+
     [Theory]
     [InlineData(205, 103, "14 3")]
     [InlineData(7, 4, "7 4")]

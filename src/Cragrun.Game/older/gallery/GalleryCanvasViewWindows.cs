@@ -29,8 +29,20 @@ public sealed partial class GalleryCanvasViewWindows : Component, ILevelsWindows
     /// <summary>The buttons of the game's services, which a beginner is spared.</summary>
     public SceneObject globalBtn = null!;
 
+    public Button? BackButton;
+    public Button? CloseBuyPackButton;
+    public Button? CloseNoCupsButton;
+    public Button? CloseCongratsButton;
+    public Button? TurnireButton;
+    public Button? TurnireExitButton;
+    public Button? btnLeaderboard;
+    public Button? btnAchievements;
+
     /// <summary>The tournament's level buttons have been bound.</summary>
     public bool TurnireInited;
+
+    /// <summary>What the log hears when a part of these windows is missing from the scene.</summary>
+    public const string MissingReference = "Not all object all references!!!";
 
     private ILevelsController? controller;
     private string? originText;
@@ -73,12 +85,44 @@ public sealed partial class GalleryCanvasViewWindows : Component, ILevelsWindows
         HideAllWindows();
         SetCupsStar("", "");
         controller = cont;
+        AttachButtons();
         Save.game.activeLevelSelected = false;
+    }
+
+    /// <summary>Gives each button of these windows its one click.</summary>
+    public void AttachButtons()
+    {
+        Attach(BackButton, OnBackClick);
+        Attach(BuyPackBuyButton, OnBuyClick);
+        Attach(NoCupsBuyButton, OnBuyClick);
+        foreach (var close in (Button?[])[CloseBuyPackButton, CloseNoCupsButton, CloseCongratsButton])
+        {
+            // The close buttons play their own click.
+            Attach(close, HideAllWindows);
+        }
+
+        Attach(TurnireButton, ShowTurnires);
+        Attach(TurnireExitButton, HideTurnires);
+        btnLeaderboard?.Clicked += GameCenterWrapper.LeaderboardUIShow;
+        btnAchievements?.Clicked += GameCenterWrapper.AchievementsShow;
+
+        static void Attach(Button? button, Action click)
+        {
+            if (button is null)
+                Log.Info(MissingReference);
+            else
+                button.Clicked += click;
+        }
     }
 
     public void HideAllWindows() => BuyPackPanel.Active = NoCupsPanel.Active = CongratsPanel.Active = TurnireOpenedWindow.Active = false;
 
-    public void SetCupsStar(string cupsText, string starText) => (cupsCountText.Text, starsCountText.Text) = (cupsText, starText);
+    public void SetCupsStar(string cupsText, string starText)
+    {
+        if (cupsCountText is null || starsCountText is null) Log.Info(MissingReference);
+        cupsCountText?.Text = cupsText;
+        starsCountText?.Text = starText;
+    }
 
     public void ShowBuyPack(string price)
     {
