@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cragrun.Tests;
 
 public sealed class FortuneTests
@@ -46,6 +48,33 @@ public sealed class FortuneTests
         Assert.Null(game.Skip(TimeSpan.FromDays(400)).Frames(2).FindButton("FREE SPIN"));
         Assert.NotNull(game.Skip(FreeWait).Frames(2).FindButton("FREE SPIN"));
         Assert.Equal("SPIN", game.Hub._txtTimerFortune.Text);
+    }
+
+    [Theory]
+    [InlineData(false, 0, false, 1000, "1", "", "")]
+    [InlineData(true, 2, false, 500, "2", "", "")]
+    [InlineData(true, 0, true, 499, "0", "04:00:00", "00:15:00")]
+    public void Each_button_is_covered_while_its_spin_is_not_to_be_had_and_says_how_long_it_waits(
+        bool freeWaits, int held, bool videoWaits, int coins, string badge, string freeTimer, string videoTimer)
+    {
+        using var game = OpenWheel(() =>
+        {
+            Saves.Coins(coins);
+            Saves.Current.game.freespins = held;
+            if (freeWaits) SpinCooldown.Free.Start();
+            if (videoWaits) SpinCooldown.Video.Start();
+        });
+        var view = game.Wheel.fortuneView;
+        // A wait shows as hours, minutes and seconds, here within a second or two of the whole minute it began on.
+        string Wait(Label caption, Label timer) => caption.Owner.ActiveInScene ? "" : TimeSpan.FromMinutes(Math.Ceiling(
+            TimeSpan.ParseExact(timer.Text, @"hh\:mm\:ss", CultureInfo.InvariantCulture).TotalMinutes)).ToString(@"hh\:mm\:ss");
+
+        Assert.Equal(
+            (freeTimer != "", videoTimer != "", coins < FortuneView.pTicketPrice, badge),
+            (view.btnFreeStop.Active, view.btnVideoStop.Active, view.btnBuyStop.Active, view.Freespins.Text));
+        Assert.Equal((freeTimer, videoTimer), (Wait(view.txtFreeText, view.txtFreeTimer), Wait(view.txtVideoText, view.txtVideoTimer)));
+        Assert.Equal((freeTimer == "", videoTimer == "", coins >= FortuneView.pTicketPrice),
+            (view.btnFree.Interactable, view.btnVideo.Interactable, view.btnBuy.Interactable));
     }
 
     [Fact]
