@@ -27,10 +27,18 @@ public sealed class Fortune : FortuneBase
 
     public static void Show(Action? callback, SceneObject parent, MapUIView? map)
     {
-        var wheel = p_instance ?? Templates.Spawn<Fortune>(Template, parent);
+        var wheel = p_instance ?? Spawn(parent);
         wheel.callbackSpinEnded = callback;
         wheel.fortuneView.Show(map);
         Audio.Play("screen_on");
+    }
+
+    /// <summary>A new wheel goes right above the map's tint and its placed panes, below any pane opened before it.</summary>
+    private static Fortune Spawn(SceneObject parent)
+    {
+        var wheel = Templates.Spawn<Fortune>(Template, parent);
+        wheel.Owner.SiblingIndex = 2;
+        return wheel;
     }
 
     /// <summary>A spin that is cut short stays owed.</summary>

@@ -77,11 +77,15 @@ public sealed partial class FortuneView : Component
 
     protected override void OnCreate()
     {
-        fortune.OnSpinStarted += SpinStart;
-        fortune.OnSpinEnded += SpinEnd;
         btnFree.Bind(SpinFree);
         btnVideo.Bind(SpinVideo);
         btnBuy.Bind(SpinCoins);
+    }
+
+    protected override void OnEnable()
+    {
+        fortune.OnSpinStarted += SpinStart;
+        fortune.OnSpinEnded += SpinEnd;
     }
 
     protected override void OnFrame()
@@ -92,6 +96,8 @@ public sealed partial class FortuneView : Component
 
     protected override void OnDisable()
     {
+        fortune.OnSpinStarted -= SpinStart;
+        fortune.OnSpinEnded -= SpinEnd;
         if (fortune.IsBusy) Save.settings.OpenShopPremium = false;
         callbackClose?.Invoke();
     }
