@@ -106,8 +106,19 @@ public sealed class GalleryWindowsTests
         Windows.CloseCongratsButton = null;
         Windows.AttachButtons();
         Assert.Single(game.Logged, entry => entry.Message == GalleryCanvasViewWindows.MissingReference);
+        Windows.NoCupsBuyButton = null!;
+        Windows.ShowNoCups(2, "1");
+        Assert.Equal(2, game.Logged.Count(entry => entry.Message == GalleryCanvasViewWindows.MissingReference));
 
-        game.Click(Windows.BackButton!).WaitForScene(SceneNames.Menu);
+        // The bar's counters open the coins-and-fuel window on their own page.
+        foreach (var isCoins in new[] { false, true })
+        {
+            GalleryCanvasViewWindows.btnShopClick2(isCoins);
+            Assert.Equal(isCoins, game.Wait(0.5).Run.Stage.Find<ShopWindowView>()!.isCoins);
+        }
+
+        Windows.BackButton!.Click();
+        game.WaitForScene(SceneNames.Menu);
     }
 
     [Theory]

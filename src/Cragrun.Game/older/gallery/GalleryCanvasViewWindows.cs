@@ -78,7 +78,11 @@ public sealed partial class GalleryCanvasViewWindows : Component, ILevelsWindows
 
     public static void btnShopClick2(bool check) => LoadBuyCanvasWindow(check);
 
-    public static void LoadBuyCanvasWindow(bool isCoins) => ShopWindowModel.Open(isCoins);
+    public static void LoadBuyCanvasWindow(bool isCoins) =>
+        InitShopCanvasWindows().WhenLoaded(window => window.ShowMainPanel(isCoins, Save.game, callBack: null));
+
+    /// <summary>Loads the coins-and-fuel window into this screen, once; it is ready a frame after its scene.</summary>
+    public static ShopWindowLoader InitShopCanvasWindows() => ShopWindowLoader.instance;
 
     public void Init(ILevelsController cont)
     {
@@ -127,7 +131,7 @@ public sealed partial class GalleryCanvasViewWindows : Component, ILevelsWindows
     public void ShowBuyPack(string price)
     {
         ShowOnly(BuyPackPanel);
-        Caption(BuyPackBuyButton).Text = price;
+        SetPrice(BuyPackBuyButton, price);
     }
 
     public void ShowNoCups(int needCups, string price)
@@ -135,7 +139,7 @@ public sealed partial class GalleryCanvasViewWindows : Component, ILevelsWindows
         ShowOnly(NoCupsPanel);
         originText ??= NoCupsText.Text;
         NoCupsText.Text = originText.Replace("*", needCups.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
-        Caption(NoCupsBuyButton).Text = price;
+        SetPrice(NoCupsBuyButton, price);
     }
 
     public void ShowCongrats() => ShowOnly(CongratsPanel);
@@ -174,6 +178,14 @@ public sealed partial class GalleryCanvasViewWindows : Component, ILevelsWindows
     }
 
     private static Label Caption(Button button) => button.Owner.FindBelow<Label>()!;
+
+    private static void SetPrice(Button? button, string price)
+    {
+        if (button?.Owner.FindBelow<Label>() is { } label)
+            label.Text = price;
+        else
+            Log.Info(MissingReference);
+    }
 
     private void ShowOnly(SceneObject panel)
     {
