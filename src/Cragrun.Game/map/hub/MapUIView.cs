@@ -108,6 +108,7 @@ public sealed partial class MapUIView : Component
 
     protected override void OnEnable()
     {
+        ReadPaneTables();
         SetMain(true);
         _animGlobalAnimator.Settle();
         _btnNewPack?.Owner.Active = Store.GetInt(Goods.NewPackKey) == 0;
@@ -121,6 +122,19 @@ public sealed partial class MapUIView : Component
         _objMissionAvalibl?.Active = CheckMission();
         if (Settings.chalengesStart) WhenFree(ShowCHALLENGES);
         OfferFreeSpin();
+    }
+
+    /// <summary>
+    /// Reads, as the map loads, the tables that its panes build from, so that the first opening of the shop, the challenges or the
+    /// garage does not stop its frame to read one. Each is kept for the run once read.
+    /// </summary>
+    private static void ReadPaneTables()
+    {
+        _ = PremiumShopConfig.instance;
+        _ = NewMissionsConfigs.instance;
+        _ = ChallengesConfig.instance;
+        _ = ConfigForDecalsGarage.instance;
+        _ = InAppSettings.instance;
     }
 
     protected override void OnFrame()
