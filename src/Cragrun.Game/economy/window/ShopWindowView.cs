@@ -47,6 +47,12 @@ public sealed class ShopWindowView : Component, IShopWindowView
     /// <summary>Pack 1, the video, packs 3 and 4, unlimited fuel.</summary>
     public required List<ShopWindowCard> _buyFuelBtns;
 
+    /// <summary>Local x of a chosen tab, and of one that is not chosen. A chosen tab stands further out.</summary>
+    public int _coinsBtnPosX = 554;
+    public int _fuelBtnPosX = 554;
+    public int _pressCoinsBtnPosX = 460;
+    public int _pressFuelBtnPosX = 460;
+
     public required SceneObject _videoWindow;
     public required Button _closeVideoWindowBtn;
     public required Label _fuelText;
@@ -63,6 +69,15 @@ public sealed class ShopWindowView : Component, IShopWindowView
 
     /// <summary>Active while the window is open.</summary>
     public SceneObject MainPanel => _mainPanel;
+
+    /// <summary>The coins of the video, then of the five packs.</summary>
+    public IReadOnlyList<Label> _currencyPacksAmount => [.. _buyCoinsBtns.Select(card => card.Amount)];
+
+    /// <summary>The fuel of the packs at positions 0, 2 and 3.</summary>
+    public IReadOnlyList<Label> _fuelValues => [.. FuelPacks.Select(position => _buyFuelBtns[position].Amount)];
+
+    /// <summary>Stands in the first pack's place while the tank fills, and shows when it next gains.</summary>
+    public ShopWindowCard _fuelTimerBtn => _buyFuelBtns[FirstFuelPack];
 
     public bool isCoins { get; private set; } = true;
 
@@ -118,10 +133,12 @@ public sealed class ShopWindowView : Component, IShopWindowView
     {
         ShowTab(coins: true);
         _restoreFuel = false;
-        _buyCoinsBtns[CoinVideo].Amount.Text = Digits(VideoCoins);
-        foreach (var (card, pack) in _buyCoinsBtns.Skip(1).Zip(CoinPack.All))
+        _currencyPacksAmount[CoinVideo].Text = Digits(VideoCoins);
+        foreach (var (position, pack) in CoinPack.All.Index())
         {
-            (card.Amount.Text, card.Price.Text) = (Digits(pack.Coins), InAppManager.instance.GetPrice(pack.Product) ?? pack.DefaultPrice ?? "");
+            var card = _buyCoinsBtns[position + 1];
+            (_currencyPacksAmount[position + 1].Text, card.Price.Text) =
+                (Digits(pack.Coins), InAppManager.instance.GetPrice(pack.Product) ?? pack.DefaultPrice ?? "");
             card.ShowFlag(pack.Benefit);
         }
     }
@@ -158,17 +175,15 @@ public sealed class ShopWindowView : Component, IShopWindowView
 
     public void RefreshFuelItems()
     {
-        foreach (var position in FuelPacks)
+        foreach (var (slot, position) in FuelPacks.Index())
         {
             _buyFuelBtns[position].Price.Text = Digits(Tank.Prices[position]);
-            _buyFuelBtns[position].Amount.Text = Digits(Tank.Values[position]);
+            _fuelValues[slot].Text = Digits(Tank.Values[position]);
         }
 
         _jerrycanFill.FillAmount = _restoreFuel ? (float)Tank.GetTotalTime() / Tank.restoreTime : 1;
-        _buyFuelBtns[FirstFuelPack].ShowWait(_restoreFuel ? Tank.FuelTimer : null);
-
-        // What the timer brings is one unit, not the pack.
-        if (_restoreFuel) _buyFuelBtns[FirstFuelPack].Amount.Text = Digits(1);
+        _fuelTimerBtn.ShowWait(_restoreFuel ? Tank.FuelTimer : null);
+        if (IsInfinite) SetFuelsButtonActive(false);
     }
 
     public void SetFuelsButtonActive(bool active)
@@ -228,6 +243,8 @@ public sealed class ShopWindowView : Component, IShopWindowView
         (_mainPanel.Active, _getCoinsContent.Active, _getFuelContent.Active) = (true, coins, !coins);
         _switchIcon.SpriteName = coins ? "icon_fuel" : "icon_coins";
         if (_switchCaption is not null) _switchCaption.Key = coins ? "FUEL" : "COINS";
+        _showGetCoinsBtn.Owner.LocalPosition = _showGetCoinsBtn.Owner.LocalPosition with { X = coins ? _coinsBtnPosX : _pressCoinsBtnPosX };
+        _showGetFuelBtn.Owner.LocalPosition = _showGetFuelBtn.Owner.LocalPosition with { X = coins ? _pressFuelBtnPosX : _fuelBtnPosX };
         _tweenIcons[0].SetBool(MapPane.is_ON, !coins);
         _tweenIcons[1].SetBool(MapPane.is_ON, coins);
     }

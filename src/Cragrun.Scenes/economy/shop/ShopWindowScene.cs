@@ -12,6 +12,9 @@ internal static class ShopWindowScene
     private const float TabX = (Width + TabWidth) / 2 - FrameRim;
     private const float ButtonWidth = 200;
 
+    // A tab that is not chosen sits this much further in under the frame.
+    private const float TabTuck = 14;
+
     // The tones of the main shop's tabs: orange for the chosen one, blue for the other.
     private static readonly Color Pressed = Color.Hex("#ffa01f");
     private static readonly Color Original = Color.Hex("#1fb0dc");
@@ -52,6 +55,10 @@ internal static class ShopWindowScene
             _jerrycanFill = jerrycan,
             _fuelText = Counter(body, "fuel", -120),
             _coinsText = Counter(body, "coin", 130),
+            _coinsBtnPosX = (int)TabX,
+            _fuelBtnPosX = (int)TabX,
+            _pressCoinsBtnPosX = (int)(TabX - TabTuck),
+            _pressFuelBtnPosX = (int)(TabX - TabTuck),
             _videoWindow = video.Root,
             _closeVideoWindowBtn = video.CloseButton(),
         });
