@@ -34,7 +34,13 @@ public sealed class GarageTests
         }
 
         game.Click("DECALS");
-        foreach (var decal in garage._itemsDecal) BuyAndSee(game, decal);
+        foreach (var decal in garage._itemsDecal)
+        {
+            // A decal still for sale is not called owned.
+            Assert.False(decal._txtPrice.Owner.Parent!.Active && decal._txtEqiped2.Owner.Active);
+            BuyAndSee(game, decal);
+        }
+
         Assert.Equal([false, false, false, true], garage._itemsDecal.Select(decal => decal._anim.GetBool(GarageItemTuningOrDecals.is_active)));
         Assert.Equal([true, true, true, false], garage._itemsDecal.Select(decal => decal._txtEqiped2.Owner.Active));
         Assert.False(UpgragesChecker.IsAnyUpgradeAvailable(car));
