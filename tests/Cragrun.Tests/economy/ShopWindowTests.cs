@@ -81,6 +81,44 @@ public sealed class ShopWindowTests
         Assert.Equal(("COINS", false), (View._switchCaption.Key, View.isCoins));
     }
 
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(50, false)]
+    [InlineData(10, true)]
+    public void The_fuel_tab_shows_the_tuned_packs_a_timer_while_the_tank_fills_and_nothing_to_buy_under_unlimited_fuel(
+        int fuel, bool unlimited)
+    {
+        using var game = Open(isCoins: false, new(5000, fuel, Unlimited: unlimited));
+        var (tank, cards) = (GameEnergyLogic.instance, View._buyFuelBtns);
+        var waits = fuel < tank.GetMaximum() && !unlimited;
+
+        Assert.Equal([tank.Values[0], tank.Values[2], tank.Values[3]], View._fuelValues.Select(amount => int.Parse(amount.Text)));
+        Assert.Equal([tank.Prices[2], tank.Prices[3]], cards.Skip(2).Take(2).Select(card => int.Parse(card.Price.Text)));
+        Assert.Equal((!waits, waits, waits ? 1 : 0), (cards[0].Button.Owner.Active, View._fuelTimerBtn.Timer.Owner.ActiveInScene, View._jerrycanFill.FillAmount < 1 ? 1 : 0));
+        Assert.Equal(
+            unlimited ? ["Video"] : ["1", "Video", "3", "4", "Unlimited"],
+            cards.Where(card => card.Button.IsReachable && card.Button.Owner.ActiveInScene || waits && card == cards[0]).Select(card => card.Button.Owner.Name));
+        Assert.Equal(unlimited ? ShopWindowModel.Unlimited : $"{fuel}", View._fuelText.Text);
+        Assert.Equal("icon_coins", View._switchIcon.SpriteName);
+        Assert.True(View._showGetFuelBtn.Owner.LocalPosition.X > View._showGetCoinsBtn.Owner.LocalPosition.X);
+    }
+
+    [Fact]
+    public void The_coins_tab_shows_the_video_s_coins_for_the_locations_open_and_the_tuned_packs_with_their_flags()
+    {
+        using var game = Open(isCoins: true, new(0, 50), () => Saves.Reach(Locations.Pompei, 2));
+        var tuning = PriceConfig.instance.currency;
+
+        Assert.Equal(
+            [2 * ConfigFormap.instance.currency.CollCoinZaREclamu, tuning.coinsPack2, tuning.coinsPack3, tuning.coinsPack4, tuning.coinsPack5, tuning.coinsPack6],
+            View._currencyPacksAmount.Select(amount => int.Parse(amount.Text)));
+        Assert.Equal(
+            [false, tuning.coinsPack3Benefit is not null, tuning.coinsPack4Benefit is not null, tuning.coinsPack5Benefit is not null, false],
+            View._buyCoinsBtns.Skip(1).Select(card => card.Flag.Owner.ActiveInScene));
+        Assert.Equal("icon_fuel", View._switchIcon.SpriteName);
+        Assert.True(View._showGetCoinsBtn.Owner.LocalPosition.X > View._showGetFuelBtn.Owner.LocalPosition.X);
+    }
+
     [Fact]
     public void Only_the_close_button_tells_the_opener_and_the_scene_is_loaded_once()
     {
