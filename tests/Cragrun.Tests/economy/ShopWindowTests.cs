@@ -61,6 +61,7 @@ public sealed class ShopWindowTests
 
         for (var video = 0; video < 3; video++) game.DoubleClick("WATCH").Wait(0.5);
         Assert.Null(game.FindButton("WATCH"));
+        Assert.Matches(@"^1[45]:[0-5]\d$", View._buyCoinsBtns[0].Timer.Text);
         game.Click(View._showCoinsFuelNewButton).DoubleClick("WATCH").Wait(0.5);
 
         new Holdings(3 * coins, 60).AreHeldIn(game);
