@@ -108,6 +108,15 @@ public sealed class OlderSettingsTests
         Assert.Equal((true, false), (Saved.isLeftHanded, Saved.isExtraControlls));
     }
 
+    [Fact]
+    public void Tilt_marks_neither_hand_and_each_page_shows_its_caption_alone()
+    {
+        using var game = Open(out var screen, () => (Saved.isTilt, Saved.isLeftHanded) = (true, true));
+        game.Click("CONTROLS");
+        Assert.Equal([ControlScheme.Tilt], screen.SchemeToggles.Where(toggle => toggle.Value.IsOn).Select(toggle => toggle.Key));
+        Assert.Equal([false, true], new[] { screen.settingsCaption, screen.controlsCaption }.Select(caption => caption.Active));
+    }
+
     private static Play Open(out SettingsInspector screen, Action? prepare = null)
     {
         var game = Play.Scene(OlderSettingsScene.Name, prepare).Click("SETTINGS");
