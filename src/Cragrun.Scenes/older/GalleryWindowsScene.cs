@@ -35,6 +35,8 @@ internal static class GalleryWindowsScene
             GalleryCanvasViewWindows.btnShopClick,
             () => GalleryCanvasViewWindows.LoadBuyCanvasWindow(isCoins: false));
         view.BackButton = canvas.AllBelow<Button>().First(button => button.Owner.Name == "back");
+        view.fortuneTimer = canvas.FindBelow<FortuneTimer>()!;
+        view.fortuneTimer.IsEnabled = false;
         var counters = totals.Row(spacing: 26).At(-50, 0);
         (view.cupsCountText, view.starsCountText) = (counters.Counter("cup", 160), counters.Counter("star", 160));
 

@@ -86,6 +86,7 @@ public sealed class GalleryWindowsTests
     public void Each_button_is_bound_once_by_the_view_and_a_missing_one_is_logged()
     {
         using var game = Arrive().Click("TOURNAMENT");
+        Assert.True(Windows.fortuneTimer!.IsEnabled);
         Assert.True(Windows.TurniresPanel.Active);
         game.Click(Windows.TurnireExitButton!);
         Assert.False(Windows.TurniresPanel.Active);

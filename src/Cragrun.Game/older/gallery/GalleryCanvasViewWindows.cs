@@ -38,6 +38,9 @@ public sealed partial class GalleryCanvasViewWindows : Component, ILevelsWindows
     public Button? btnLeaderboard;
     public Button? btnAchievements;
 
+    /// <summary>The wheel button's countdown, which this screen starts once it is set up.</summary>
+    public FortuneTimer? fortuneTimer;
+
     /// <summary>The tournament's level buttons have been bound.</summary>
     public bool TurnireInited;
 
@@ -90,6 +93,7 @@ public sealed partial class GalleryCanvasViewWindows : Component, ILevelsWindows
         SetCupsStar("", "");
         controller = cont;
         AttachButtons();
+        fortuneTimer?.IsEnabled = true;
         Save.game.activeLevelSelected = false;
     }
 
