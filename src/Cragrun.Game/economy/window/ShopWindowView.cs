@@ -73,6 +73,17 @@ public sealed class ShopWindowView : Component, IShopWindowView
     /// <summary>The coins of the video, then of the five packs.</summary>
     public IReadOnlyList<Label> _currencyPacksAmount => [.. _buyCoinsBtns.Select(card => card.Amount)];
 
+    /// <summary>The flags of the coin cards, which say how much better a buy the packs at positions 2 to 4 are.</summary>
+    public IReadOnlyList<Label> _currencyPacksBenefits => [.. _buyCoinsBtns.Select(card => card.Flag)];
+
+    /// <summary>The coins video's button and its cooldown, which stands in its place.</summary>
+    public SceneObject CoinsVideoTextObj => _buyCoinsBtns[CoinVideo].Button.Owner;
+    public SceneObject CoinsVideoTimerObj => _buyCoinsBtns[CoinVideo].Timer.Owner.Parent!;
+
+    /// <summary>The fuel video's button and its cooldown.</summary>
+    public SceneObject FuelVideoTextObj => _buyFuelBtns[FuelVideo].Button.Owner;
+    public SceneObject FuelVideoTimerObj => _buyFuelBtns[FuelVideo].Timer.Owner.Parent!;
+
     /// <summary>The fuel of the packs at positions 0, 2 and 3.</summary>
     public IReadOnlyList<Label> _fuelValues => [.. FuelPacks.Select(position => _buyFuelBtns[position].Amount)];
 
@@ -139,7 +150,8 @@ public sealed class ShopWindowView : Component, IShopWindowView
             var card = _buyCoinsBtns[position + 1];
             (_currencyPacksAmount[position + 1].Text, card.Price.Text) =
                 (Digits(pack.Coins), InAppManager.instance.GetPrice(pack.Product) ?? pack.DefaultPrice ?? "");
-            card.ShowFlag(pack.Benefit);
+            (_currencyPacksBenefits[position + 1].Key, _currencyPacksBenefits[position + 1].Owner.Parent!.Active) =
+                (pack.Benefit, pack.Benefit is not null);
         }
     }
 
@@ -207,8 +219,15 @@ public sealed class ShopWindowView : Component, IShopWindowView
 
         if (_restoreFuel) SetFirstFuelItem(Tank.IsFull);
         RefreshFuelText(IsInfinite ? ShopWindowModel.Unlimited : Digits(Tank.Energy));
-        _buyCoinsBtns[CoinVideo].ShowWait(VideoAllowance.Coins.Countdown());
-        _buyFuelBtns[FuelVideo].ShowWait(VideoAllowance.Fuel.Countdown());
+        ShowVideoWait(CoinsVideoTextObj, CoinsVideoTimerObj, _buyCoinsBtns[CoinVideo].Timer, VideoAllowance.Coins.Countdown());
+        ShowVideoWait(FuelVideoTextObj, FuelVideoTimerObj, _buyFuelBtns[FuelVideo].Timer, VideoAllowance.Fuel.Countdown());
+    }
+
+    /// <summary>A video that waits shows its cooldown in the button's place.</summary>
+    private static void ShowVideoWait(SceneObject caption, SceneObject timer, Label timerText, string? wait)
+    {
+        timerText.Text = wait ?? "";
+        (caption.Active, timer.Active) = (wait is null, wait is not null);
     }
 
     private void ShowCoinsAtOnce(int count)
