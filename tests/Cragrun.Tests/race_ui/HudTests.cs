@@ -195,6 +195,16 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void RivalsPlaceLabelsKeepOffEveryControlButton()
+    {
+        // A label pinned to the screen's edge at a low car's height would slide under a thumb's button, which cuts it.
+        using var game = Play.Race(1, 2);
+        var buttons = game.Run.Stage.FindAll<IGUIControllsButton>();
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, button => Assert.NotNull(button.Image!.Owner.Find<ClearOfPlaceLabels>()));
+    }
+
+    [Fact]
     public void ATurboHeldAsItRunsOutStaysOnUntilLetGo()
     {
         using var game = Play.Race(1, 2);
